@@ -1,0 +1,12 @@
+namespace Zumi.Engine.Input;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+}
+
+/// <summary>One finger in this frame, in canvas pixels.</summary>
+public readonly record struct Touch(int Id, TouchPhase Phase, Vector2 Position, Vector2 Delta);

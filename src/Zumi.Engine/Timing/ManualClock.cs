@@ -1,0 +1,17 @@
+namespace Zumi.Engine.Timing;
+
+/// <summary>A clock that moves only when told to. Setting the date is a player changing the system's clock.</summary>
+public sealed class ManualClock : IClock
+{
+    public DateTime UtcNow { get; set; } = new(2030, 3, 12, 9, 0, 0, DateTimeKind.Utc);
+
+    public TimeZoneInfo Zone { get; set; } = TimeZoneInfo.Utc;
+
+    public double Seconds { get; private set; }
+
+    public void Advance(double seconds)
+    {
+        Seconds += seconds;
+        UtcNow += TimeSpan.FromSeconds(seconds);
+    }
+}

@@ -1,0 +1,46 @@
+namespace Zumi.Engine.Timing;
+
+/// <summary>The running host's three clocks: scaled game time, real time since the start, and the date.</summary>
+public static class Time
+{
+    public const float FixedDelta = (float)FrameTime.FixedStep;
+
+    /// <summary>Scaled seconds that this frame covers, or <see cref="FixedDelta"/> within a fixed step.</summary>
+    public static float Delta => State is { InFixedStep: false } state ? state.ScaledDelta : FixedDelta;
+
+    public static float UnscaledDelta => State.UnscaledDelta;
+
+    /// <summary>Scaled seconds since the start.</summary>
+    public static double Scaled => State.Scaled;
+
+    /// <summary>Real seconds from the start to the beginning of this frame, including any gap in which no frame ran.</summary>
+    public static double Real => State.Real;
+
+    public static int Frame => State.Frame;
+
+    /// <summary>How fast game time runs. Frames go on at 0.</summary>
+    public static float Scale
+    {
+        get => State.Scale;
+        set => State.Scale = MathF.Max(value, 0);
+    }
+
+    /// <summary>Frames a second that the back end aims for; 0 is as many as it can.</summary>
+    public static int TargetFrameRate
+    {
+        get => State.TargetFrameRate;
+        set => State.TargetFrameRate = value;
+    }
+
+    public static DateTime UtcNow => State.Clock.UtcNow;
+
+    public static DateTime LocalNow => ToLocal(UtcNow);
+
+    public static TimeZoneInfo Zone => State.Clock.Zone;
+
+    public static long UnixSeconds => (long)(UtcNow - DateTime.UnixEpoch).TotalSeconds;
+
+    private static FrameTime State => Host.Current.Time;
+
+    public static DateTime ToLocal(DateTime utc) => TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), Zone);
+}
