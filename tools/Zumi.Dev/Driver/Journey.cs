@@ -1,0 +1,36 @@
+using System.Reflection;
+
+namespace Zumi.Dev.Driver;
+
+/// <summary>One scripted visit to the game, on a data folder of its own.</summary>
+public sealed record Journey(string Area, string Name, Action<Player> Script)
+{
+    public static IReadOnlyList<Journey> Matching(string filter)
+    {
+        var single = Catalog.Methods<JourneyAttribute>()
+            .Select(entry => new Journey(AreaOf(entry.Method), entry.Method.Name, entry.Method.CreateDelegate<Action<Player>>()));
+        var tables = Catalog.Methods<JourneyTableAttribute>().SelectMany(entry => (IEnumerable<Journey>)entry.Method.Invoke(null, null)!);
+        var wanted = filter.Split(',');
+        return [.. single.Concat(tables).Where(journey => wanted.Any(part => $"{journey}".Contains(part, StringComparison.OrdinalIgnoreCase)))];
+    }
+
+    public JourneyResult Play(IPlayerWindow? window = null, bool echoLog = false)
+    {
+        using var player = new Player(window) { Area = Area, EchoLog = echoLog };
+        try
+        {
+            Script(player);
+            player.Quit();
+            return new JourneyResult(this, player.Clock.Seconds, null);
+        }
+        catch (Exception failure)
+        {
+            return new JourneyResult(this, player.Clock.Seconds, player.Explain(failure));
+        }
+    }
+
+    public override string ToString() => $"{Area}/{Name}";
+
+    private static string AreaOf(MethodInfo method) =>
+        method.DeclaringType!.Namespace!.Split('.').SkipWhile(part => part != "Journeys").ElementAt(1).ToLowerInvariant();
+}

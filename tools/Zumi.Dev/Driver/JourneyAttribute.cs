@@ -1,0 +1,5 @@
+namespace Zumi.Dev.Driver;
+
+/// <summary>Marks a static method that takes a <see cref="Player"/>. Its folder under Journeys is its area.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class JourneyAttribute : Attribute;
