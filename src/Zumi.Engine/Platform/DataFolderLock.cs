@@ -1,0 +1,45 @@
+namespace Zumi.Engine.Platform;
+
+/// <summary>Keeps a second copy of the game off a data folder. The system releases it even after a crash.</summary>
+public sealed class DataFolderLock : IDisposable
+{
+    private const string FileName = ".lock";
+
+    private readonly FileStream file;
+
+    private DataFolderLock(FileStream file) => this.file = file;
+
+    /// <summary>Creates the folder when it is missing.</summary>
+    /// <exception cref="LaunchException">The folder cannot be written, or is in use.</exception>
+    public static DataFolderLock Take(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            ProveWritable(folder);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new LaunchException($"{App.Name} cannot write to its data folder {folder}: {failure.Message}", failure);
+        }
+
+        try
+        {
+            var path = Path.Combine(folder, FileName);
+            return new DataFolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new LaunchException($"Another copy of {App.Name} is already running on {folder}.", failure);
+        }
+    }
+
+    public void Dispose() => file.Dispose();
+
+    private static void ProveWritable(string folder)
+    {
+        using var probe = File.Create(Path.Combine(folder, $".probe-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose);
+        probe.WriteByte(0);
+        probe.Flush();
+    }
+}

@@ -1,0 +1,7 @@
+namespace Zumi.Engine.Platform;
+
+/// <summary>The system's clipboard.</summary>
+public interface IClipboard
+{
+    string Text { get; set; }
+}

@@ -1,0 +1,52 @@
+namespace Zumi.Engine.Platform.StandIns;
+
+/// <summary>Gives a host the stand-ins for the phone's basic services. Whatever the host was already given stays.</summary>
+public sealed class DesktopPlatform : FrameSystem
+{
+    private readonly FilePreferences preferences;
+    private readonly DataFolderLock? folderLock;
+
+    private DesktopPlatform(FilePreferences preferences, DataFolderLock? folderLock)
+    {
+        this.preferences = preferences;
+        this.folderLock = folderLock;
+    }
+
+    // Last of all: the folder stays ours until everything has been written.
+    public override int Order => int.MaxValue;
+
+    /// <summary>A headless host gets its <see cref="ScriptedDevice"/>. The lock is released when the host has quit.</summary>
+    public static void Install(LaunchOptions options, DataFolderLock? folderLock = null)
+    {
+        var host = Host.Current;
+        var preferences = new FilePreferences(Path.Combine(options.DataFolder, "preferences.json"));
+        var scripted = Host.Get<ScriptedDevice>();
+        host.Provide(options);
+        host.Provide(new DesktopPlatform(preferences, folderLock));
+
+        ProvideIfMissing<IPreferences>(preferences);
+        ProvideIfMissing<IClipboard>(scripted);
+        if (host.IsHeadless)
+        {
+            ProvideIfMissing<IDeviceInfo>(scripted);
+            ProvideIfMissing<IUrlOpener>(scripted);
+            ProvideIfMissing(new Settings(options.DataFolder, scripted.Environment.GetValueOrDefault));
+        }
+        else
+        {
+            ProvideIfMissing<IDeviceInfo>(new DesktopDevice(options.DataFolder, preferences));
+            ProvideIfMissing<IUrlOpener>(new SystemUrlOpener());
+            ProvideIfMissing(new Settings(options.DataFolder, Environment.GetEnvironmentVariable));
+        }
+    }
+
+    protected internal override void BetweenFrames() => preferences.SaveChanges();
+
+    protected internal override void Shutdown()
+    {
+        preferences.SaveChanges();
+        folderLock?.Dispose();
+    }
+
+    private static void ProvideIfMissing<T>(T standIn) where T : class => Host.Current.Provide(Host.Find<T>() ?? standIn);
+}

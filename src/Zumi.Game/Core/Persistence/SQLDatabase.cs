@@ -1,0 +1,199 @@
+using Zumi.Game.Core.Persistence.Sql;
+
+namespace Zumi.Game.Core.Persistence;
+
+/// <summary>One connection to a database file, with the worker that runs its queued requests.</summary>
+public sealed class SQLDatabase : IDatabase, IDisposable
+{
+    private readonly DatabaseWorkers workers = Host.Get<DatabaseWorkers>();
+    private readonly SqlConnection connection;
+    private readonly string databaseName;
+    private readonly string dbPath;
+
+    public SQLDatabase(string databaseName, string path, IReadOnlyList<Type> tableTypes)
+    {
+        this.databaseName = databaseName;
+        dbPath = path;
+
+        // Waiting for the disk guards against a power cut, which a scripted run need not survive.
+        connection = SqlConnection.OpenForPlay(path, waitForDisk: !Host.Current.IsHeadless);
+        try
+        {
+            CreateTables(tableTypes);
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+
+        Worker = new DatabaseWorker(connection);
+        workers.Add(this);
+    }
+
+    public bool IsDisposed { get; private set; }
+
+    internal DatabaseWorker Worker { get; }
+
+    public void CreateTable<T>() where T : class, new() => CreateTables([typeof(T)]);
+
+    public bool HasTable<T>() where T : class, new() => connection.ColumnsOf(typeof(T).Name).Count > 0;
+
+    public Task<bool> HasTableAsync<T>() where T : class, new() =>
+        Read(HasTable<T>, "{0}", $"Verifying table existence {typeof(T).Name} async");
+
+    public int Execute(string query)
+    {
+        try
+        {
+            lock (workers.DatabaseWriteLocker)
+            {
+                return connection.Execute(query);
+            }
+        }
+        catch (SqlException failure)
+        {
+            Log.Error(failure.Message);
+            return 0;
+        }
+    }
+
+    public void InsertDataAsync<T>(IEnumerable<T> objs) where T : class, new() => Insert([.. objs], $"List<{typeof(T).Name}>");
+
+    public void InsertDataAsync<T>(T obj) where T : class, new() => Insert([obj], typeof(T).Name);
+
+    public void DeleteDataAsync<T>(T obj) where T : class, new()
+    {
+        var table = TableMapping.Of(typeof(T));
+        var key = table.PrimaryKey?.ValueIn(obj);
+        Write(
+            () => connection.Execute(table.DeleteStatement, key),
+            reason => $"Failed to delete {table.Name} from DB {databaseName} with error {reason}",
+            Describe(table, [obj]));
+    }
+
+    public void ClearTableAsync<T>() where T : class, new() =>
+        Write(
+            () => connection.Execute(TableMapping.Of(typeof(T)).ClearStatement),
+            reason => $"Failed to clear DB {databaseName}, with error: {reason}",
+            debugInfo: null);
+
+    public Task<TableQuery<T>> GetTableAsync<T>() where T : class, new() =>
+        Read(
+            () => HasTable<T>() ? new TableQuery<T>(connection) : throw new DatabaseException($"no such table: {typeof(T).Name}"),
+            "{0}",
+            $"Getting table of type {typeof(T).Name} async");
+
+    public void WriteQueryAsync<T>(string query, string error = "{0}", params object?[] args) where T : class, new()
+    {
+        object?[] values = [.. args];
+        Write(() => connection.Execute(query, values), Formatted(error), $"Writting Query {query} to write type {typeof(T).Name} async");
+    }
+
+    public void WriteQueryAsync<T>(IEnumerable<string> queries, string error = "{0}") where T : class, new()
+    {
+        var statements = queries.ToList();
+        Write(
+            () => statements.ForEach(statement => connection.Execute(statement)),
+            Formatted(error),
+            $"Writting Query {string.Join("; ", statements)} to write type {typeof(T).Name} async");
+    }
+
+    public Task<List<T>> ReadQueryAsync<T>(string query, string error = "{0}", params object?[] args) where T : class, new()
+    {
+        object?[] values = [.. args];
+        return Read(() => connection.Query<T>(query, values), error, $"Reading Query {query} to get list of type {typeof(T).Name} async");
+    }
+
+    /// <summary>Writes what is still queued, then closes the connection.</summary>
+    public void Dispose()
+    {
+        if (IsDisposed)
+        {
+            Log.Warning("Cant close a null connection with: " + dbPath);
+            return;
+        }
+
+        IsDisposed = true;
+        workers.Remove(this);
+        if (Worker.Stop())
+        {
+            connection.Dispose();
+        }
+        else
+        {
+            Log.Error($"Gave up waiting for the last writes to DB {databaseName}");
+        }
+    }
+
+    private void CreateTables(IReadOnlyList<Type> rowTypes)
+    {
+        var outdated = rowTypes.Where(type => !IsUpToDate(type)).ToList();
+        if (outdated.Count == 0)
+        {
+            return;
+        }
+
+        // One transaction, so that a first start waits for the disk once rather than once for each table.
+        lock (workers.DatabaseWriteLocker)
+        {
+            connection.Begin();
+            outdated.ForEach(CreateTable);
+            connection.Commit();
+        }
+    }
+
+    private bool IsUpToDate(Type rowType) => !TableMapping.Of(rowType).ColumnsMissingFrom(connection.ColumnsOf(rowType.Name)).Any();
+
+    private void CreateTable(Type rowType)
+    {
+        try
+        {
+            var table = TableMapping.Of(rowType);
+            connection.Execute(table.CreateStatement);
+            foreach (var column in table.ColumnsMissingFrom(connection.ColumnsOf(table.Name)))
+            {
+                connection.Execute(table.AddColumnStatement(column));
+            }
+        }
+        catch (Exception failure) when (failure is SqlException or NotSupportedException)
+        {
+            Log.Error($"Failed to create table {rowType.Name} in DB {databaseName} with error {failure.Message}");
+        }
+    }
+
+    private void Insert<T>(List<T> rows, string what) where T : class
+    {
+        var table = TableMapping.Of(typeof(T));
+        var values = rows.ConvertAll(table.ValuesOf);
+        Write(
+            () => values.ForEach(row => connection.Execute(table.InsertStatement, row)),
+            reason => $"Failed to save {what} in DB {databaseName} with error {reason}",
+            Describe(table, rows));
+    }
+
+    private void Write(Action statements, Func<string, string> describeFailure, string? debugInfo)
+    {
+        Worker.Enqueue(new AsyncDatabaseRequest(InTransaction, describeFailure, debugInfo));
+
+        object? InTransaction()
+        {
+            connection.Begin();
+            statements();
+            connection.Commit();
+            return null;
+        }
+    }
+
+    private Task<T> Read<T>(Func<T> read, string error, string debugInfo)
+    {
+        var request = new AsyncDatabaseRequest(() => read(), Formatted(error), debugInfo);
+        Worker.Enqueue(request);
+        return request.WaitSucess<T>();
+    }
+
+    private string? Describe(TableMapping table, IEnumerable<object> rows) =>
+        workers.DebugMode ? string.Join("\n", rows.Select(table.Describe)) : null;
+
+    private static Func<string, string> Formatted(string error) => reason => error.Replace("{0}", reason);
+}

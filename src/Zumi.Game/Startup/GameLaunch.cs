@@ -1,0 +1,43 @@
+using Zumi.Engine.Platform.StandIns;
+
+namespace Zumi.Game.Startup;
+
+/// <summary>The one way into the game, for the window and for scripted players alike: <c>GameLaunch.Open(options).Start(host)</c>.</summary>
+public sealed class GameLaunch : IDisposable
+{
+    private readonly LaunchOptions options;
+    private readonly DataFolderLock folderLock;
+
+    private GameLaunch(LaunchOptions options, DataFolderLock folderLock)
+    {
+        this.options = options;
+        this.folderLock = folderLock;
+    }
+
+    /// <summary>Claims the data folder and checks the save in it. It needs no host, so it can come before the window opens.</summary>
+    /// <exception cref="LaunchException">The game must not start; every file is as it was.</exception>
+    public static GameLaunch Open(LaunchOptions options)
+    {
+        var folderLock = DataFolderLock.Take(options.DataFolder);
+        foreach (var save in Directory.GetFiles(options.DataFolder, "*.db"))
+        {
+            if (SaveFileCheck.FindDamage(save) is { } damage)
+            {
+                folderLock.Dispose();
+                throw new LaunchException($"{App.Name} cannot use its save {save} ({damage}). It was left as it is; move it away to start anew.");
+            }
+        }
+
+        return new GameLaunch(options, folderLock);
+    }
+
+    /// <summary>Starts the game on the host, whose frames then carry it on. The folder is released when the host quits.</summary>
+    public void Start(Host host)
+    {
+        using var scope = host.Enter();
+        DesktopPlatform.Install(options, folderLock);
+    }
+
+    /// <summary>Releases the folder of a game that never started.</summary>
+    public void Dispose() => folderLock.Dispose();
+}

@@ -1,0 +1,122 @@
+namespace Zumi.Tests.Game.Core;
+
+public sealed class DatabaseTests
+{
+    public sealed class Pet
+    {
+        [PrimaryKey]
+        public string Id { get; set; } = "";
+
+        [Column("isHappy")]
+        public bool IsHappy { get; set; }
+
+        public DayOfWeek Day { get; set; }
+        public long Steps { get; set; }
+        public float Weight { get; set; }
+        public DateTime Born { get; set; }
+        public string NotAColumn => Id;
+    }
+
+    public sealed class Text
+    {
+        public string Value { get; set; } = "";
+    }
+
+    [Fact]
+    public void RowsKeepTheirStoredFormAndSurviveAQuitInTheSameFrame()
+    {
+        using var save = new TestSave();
+        var pet = new Pet { Id = "a", IsHappy = true, Day = DayOfWeek.Friday, Steps = 1L << 40, Weight = .1f, Born = new(2024, 3, 3, 9, 5, 7, 250) };
+        Pets(save).InsertDataAsync(pet);
+        pet.Weight = 99;
+
+        save.Restart();
+
+        var read = Assert.Single(Rows(save));
+        Assert.Equal((true, DayOfWeek.Friday, 1L << 40, .1f), (read.IsHappy, read.Day, read.Steps, read.Weight));
+        Assert.Equal("2024-03-03 09:05:07", Select(save, "select Born as Value from Pet"));
+        Assert.Equal(
+            "CREATE TABLE \"Pet\"(\n\"Id\" varchar primary key not null ,\n\"isHappy\" integer ,\n\"Day\" integer ,\n\"Steps\" bigint ,\n"
+            + "\"Weight\" float ,\n\"Born\" datetime )",
+            Select(save, "select sql as Value from sqlite_master where name = 'Pet'"));
+    }
+
+    [Fact]
+    public void AnOlderTableGainsColumnsAndOnlyItsUnreadableRowIsSkipped()
+    {
+        using var save = new TestSave();
+        var database = save.Provider.GetDatabase();
+        database.Execute("create table Pet (Id varchar primary key, isHappy integer, Born datetime, Retired integer)");
+        database.Execute("insert into Pet values ('old', 2, null, 7), ('bad', 1, 'some day', 7)");
+
+        var read = Assert.Single(Rows(save));
+
+        Assert.Equal(("old", false, 0L), (read.Id, read.IsHappy, read.Steps));
+        Assert.Contains("Born", Assert.Single(save.Game.Errors));
+        Assert.Equal("2", Select(save, "select count(Retired) as Value from Pet"));
+    }
+
+    [Fact]
+    public void AFailedWriteLeavesNothingAFailedReadThrowsAndTheQueueGoesOn()
+    {
+        using var save = new TestSave();
+        Pets(save).InsertDataAsync(new List<Pet> { new() { Id = "half" }, new() { Id = null! } });
+        var badRead = Pets(save).ReadQueryAsync<Pet>("select * from Nowhere");
+        Pets(save).InsertDataAsync(new Pet { Id = "after" });
+
+        Assert.Throws<DatabaseException>(() => save.Game.Finish(badRead));
+        Assert.Equal("after", Assert.Single(Rows(save)).Id);
+        Assert.StartsWith("Failed to save List<Pet> in DB ZumiGameData with error", save.Game.Errors.First());
+    }
+
+    [Fact]
+    public void ThreadedWorkersOutlastABusyFileAndAreDrainedAtQuit()
+    {
+        using var save = new TestSave();
+        var blocker = Pets(save);
+        blocker.Execute("begin immediate");
+        using (var window = new Host(new ManualClock(), seed: 1, isHeadless: false))
+        using (window.Enter())
+        {
+            var database = new DatabaseProvider("ZumiGameData", save.SavePath).GetDatabase(typeof(Pet));
+            for (var i = 0; i < 20; i++)
+            {
+                database.InsertDataAsync(new Pet { Id = $"pet {i}" });
+            }
+
+            Thread.Sleep(250);
+            blocker.Execute("commit");
+        }
+
+        Assert.Equal(20, Rows(save).Count);
+    }
+
+    [Fact]
+    public void TheKeyValueStoreReadsWhatWasJustWrittenAndSkipsADamagedValue()
+    {
+        using var save = new TestSave();
+        var store = Services.Get<PersistenceDataWrapper>();
+        store.SetFloat("float", 1);
+        store.SetLong("long", long.MaxValue);
+        store.SetString("date", "2024-03-03T09:05:07");
+        store.SetString("none", null);
+
+        Assert.Equal(long.MaxValue, save.Game.Finish(store.GetLong("long")));
+        Assert.Equal("2024-03-03T09:05:07", save.Game.Finish(store.GetString("date")));
+        Assert.Null(save.Game.Finish(store.GetString("none", "default")));
+        Assert.Equal(7, save.Game.Finish(store.GetInt("FLOAT", 7)));
+        Assert.Equal("1.0", Select(save, "select Serialization as Value from PersistentDataDAO where Id = 'float'"));
+        Assert.Empty(save.Game.Errors);
+
+        Pets(save).Execute("insert into PersistentDataDAO values ('cut', '\"ab')");
+        Assert.Equal(7, save.Game.Finish(store.GetInt("cut", 7)));
+        Assert.Throws<DatabaseException>(() => save.Game.Finish(store.GetInt("date")));
+        Assert.Equal(2, save.Game.Errors.Count());
+    }
+
+    private static IDatabase Pets(TestSave save) => save.Provider.GetDatabase(typeof(Pet));
+
+    private static List<Pet> Rows(TestSave save) => save.Game.Finish(Pets(save).GetTableAsync<Pet>()).ToList();
+
+    private static string Select(TestSave save, string query) => save.Game.Finish(Pets(save).ReadQueryAsync<Text>(query))[0].Value;
+}

@@ -1,0 +1,97 @@
+using Zumi.Game.Core.Callbacks;
+using Timer = Zumi.Game.Core.Callbacks.Timer;
+
+namespace Zumi.Tests.Game.Core;
+
+public sealed class TimerTests
+{
+    [Fact]
+    public void FrameTimersCatchUpAndMayRemoveEachOtherAsTheyTick()
+    {
+        using var game = new TestHost();
+        var timers = new TimerSystem();
+        var ticks = new List<string>();
+        timers.AddTimerEntry("old", 1).OnTimerTick += () => ticks.Add("old");
+        timers.AddTimerEntry("removed", 1).OnTimerTick += () => ticks.Add("removed");
+        var fast = timers.AddTimerEntry("fast", 1);
+        fast.OnTimerTick += () => timers.RemoveTimerEntry("removed");
+        fast.OnTimerTick += () => ticks.Add("fast");
+        fast.LocalTimeScale = 3.5f * 30;
+
+        game.Frames();
+        Assert.Equal(["fast", "fast", "fast"], ticks);
+        timers.RemoveTimerEntry("fast");
+        game.Seconds(1.1);
+        Assert.Equal(["fast", "fast", "fast", "old"], ticks);
+
+        timers.RemoveTimerEntry("old");
+        timers.AddTimerEntry("again", 1, remainingTime: .25f).OnTimerTick += ticks.Clear;
+        game.Seconds(.3);
+        Assert.Empty(ticks);
+    }
+
+    [Theory]
+    [InlineData(.5, true, 1)]
+    [InlineData(1.25, false, 2)]
+    [InlineData(4.5, false, 5)]
+    public void AFixedIntervalClockKeepsItsGridAcrossARestart(double daysAway, bool isKept, int endsOnDay)
+    {
+        using var save = new TestSave();
+        var start = Time.UtcNow;
+        DailyClock(save).Setup();
+
+        save.Restart(after: TimeSpan.FromDays(daysAway));
+        var clock = DailyClock(save);
+        var resets = 0;
+        clock.TimerReset += () => resets++;
+
+        Assert.Equal(isKept, clock.Setup());
+        Assert.Equal(isKept ? 0 : 1, resets);
+        Assert.Equal(start.AddDays(endsOnDay), clock.Clock!.EndTime, TimeSpan.FromSeconds(1));
+
+        save.Game.Clock.UtcNow = clock.Clock.EndTime;
+        save.Game.Seconds(1.1);
+        Assert.Equal(start.AddDays(endsOnDay + 1), clock.Clock.EndTime, TimeSpan.FromSeconds(1));
+    }
+
+    [Fact]
+    public void ARemovedClockStaysGoneAndAnExpiredOneCycles()
+    {
+        using var save = new TestSave();
+        var clocks = Clocks(save);
+        clocks.SetClock("kept", 100);
+        clocks.SetClock("removed", 100);
+        clocks.RemoveClock("removed");
+
+        save.Restart(after: TimeSpan.FromSeconds(230));
+        clocks = Clocks(save);
+
+        Assert.Null(clocks.GetClock("removed"));
+        Assert.Equal(70, clocks.GetClock("kept")!.RemainingCycleTimeInSeconds, tolerance: 1);
+    }
+
+    [Fact]
+    public void CallbacksRunInRealTimeAndWaitOutAPause()
+    {
+        using var game = new TestHost();
+        var timer = new Timer(Stage.Spawn(new Node("Services")).Add(new TimerListener()));
+        var calls = new List<int>();
+        Time.Scale = 0;
+        var watch = timer.RunWithDelay(2, () => calls.Add((int)Math.Round(Time.Real)), repetitions: 2);
+        timer.RunWhenConditionOrTimeout(() => false, () => calls.Add(-(int)Math.Round(Time.Real)), timeoutSeconds: 1);
+
+        game.Seconds(3);
+        watch.Pause();
+        game.Seconds(5);
+        watch.Resume();
+        game.Seconds(5);
+
+        Assert.Equal([-1, 2, 9], calls);
+        Assert.False(watch.IsActive);
+    }
+
+    private static RealWorldClocks Clocks(TestSave save) =>
+        save.Game.Finish(RealWorldClocks.Create(new ClocksDatabase(save.Provider.GetDatabase(typeof(ClocksDAO)))));
+
+    private static FixedIntervalClock DailyClock(TestSave save) => new(Clocks(save), "daily", 1440);
+}
