@@ -1,0 +1,13 @@
+namespace Zumi.Engine.Rendering.Frames;
+
+/// <summary>One draw call: a mesh, or else a run of the frame's batched vertices, three for each triangle.</summary>
+public struct DrawCommand
+{
+    public Mesh? Mesh;
+    public Matrix4x4 ToWorld;
+    public Material? Material;
+    public Texture? Texture;
+    public RenderSpace Space;
+    public int FirstVertex;
+    public int VertexCount;
+}

@@ -1,0 +1,23 @@
+namespace Zumi.Engine.Rendering.Frames;
+
+/// <summary>A renderer with its place in the order of one pass.</summary>
+internal readonly struct QueuedRenderer : IComparable<QueuedRenderer>
+{
+    private readonly (int Stage, int Layer, int Order, float Distance, bool Follows, int Sequence) key;
+
+    public QueuedRenderer(Renderer renderer, Renderer leader, float depth, int sequence)
+    {
+        Renderer = renderer;
+        Space = leader.Space;
+
+        // Solid things go from near to far, so that the depth test spares the shading of what they hide.
+        key = renderer.IsSolid && leader.SortingLayer != SortingLayer.Background
+            ? (1, 0, 0, depth, false, sequence)
+            : (leader.SortingLayer == SortingLayer.Background ? 0 : 2, (int)leader.SortingLayer, leader.SortingOrder, -depth, leader != renderer, sequence);
+    }
+
+    public Renderer Renderer { get; }
+    public RenderSpace Space { get; }
+
+    public int CompareTo(QueuedRenderer other) => key.CompareTo(other.key);
+}

@@ -1,0 +1,75 @@
+using System.Runtime.InteropServices;
+
+namespace Zumi.Engine.Rendering.Frames;
+
+/// <summary>Everything to draw, in order, in a form that needs no knowledge of scenes. Off-screen passes come first.</summary>
+public sealed class RenderFrame
+{
+    private readonly List<RenderPass> passes = [];
+    private readonly List<DrawCommand> commands = [];
+    private readonly List<BatchVertex> vertices = [];
+
+    public ReadOnlySpan<RenderPass> Passes => CollectionsMarshal.AsSpan(passes);
+    public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
+    public ReadOnlySpan<BatchVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+
+    /// <summary>What the screen is cleared to.</summary>
+    public Color Background { get; private set; }
+
+    public int Triangles { get; private set; }
+
+    internal void Reset(Color background)
+    {
+        passes.Clear();
+        commands.Clear();
+        vertices.Clear();
+        Background = background;
+        Triangles = 0;
+    }
+
+    internal void BeginPass(RenderPass pass) => passes.Add(pass with { FirstCommand = commands.Count });
+
+    internal void AddMesh(Mesh mesh, Material material, in Matrix4x4 toWorld)
+    {
+        if (mesh.Indices.Length > 0 && material is { Dissolve: < 1, Color.A: > 0 })
+        {
+            Add(new DrawCommand { Mesh = mesh, Material = material, Texture = material.Texture, ToWorld = toWorld });
+            Triangles += mesh.Indices.Length / 3;
+        }
+    }
+
+    internal void AddFan(ReadOnlySpan<BatchVertex> corners, Texture texture, Material? material, RenderSpace space)
+    {
+        if (!ContinuesLastCommand(texture, material, space))
+        {
+            Add(new DrawCommand { Texture = texture, Material = material, Space = space, FirstVertex = vertices.Count });
+        }
+
+        for (var i = 2; i < corners.Length; i++)
+        {
+            vertices.Add(corners[0]);
+            vertices.Add(corners[i - 1]);
+            vertices.Add(corners[i]);
+        }
+
+        CollectionsMarshal.AsSpan(commands)[^1].VertexCount += (corners.Length - 2) * 3;
+        Triangles += corners.Length - 2;
+    }
+
+    private bool ContinuesLastCommand(Texture texture, Material? material, RenderSpace space)
+    {
+        if (Passes[^1].CommandCount == 0)
+        {
+            return false;
+        }
+
+        ref readonly var last = ref Commands[^1];
+        return last.Mesh is null && last.Texture == texture && last.Material == material && last.Space == space;
+    }
+
+    private void Add(in DrawCommand command)
+    {
+        commands.Add(command);
+        CollectionsMarshal.AsSpan(passes)[^1].CommandCount++;
+    }
+}

@@ -1,0 +1,24 @@
+using Zumi.Engine.Rendering.Frames;
+
+namespace Zumi.Engine.Rendering;
+
+/// <summary>The host's way to pictures: it composes frames for the back end and takes captures.</summary>
+public sealed class Graphics
+{
+    private readonly FrameComposer composer = new();
+
+    /// <summary>Absent without a window.</summary>
+    public IGraphicsDevice? Device { get; set; }
+
+    /// <summary>Lists what the screen shows now. The frame is valid until the next one is composed.</summary>
+    public RenderFrame Compose() => composer.ComposeScreen();
+
+    /// <summary>A picture of the whole screen; flat without a window.</summary>
+    public Texture CaptureScreen(int width = 540, int height = 960) => Capture(Compose(), width, height, Camera.Main?.Background ?? Color.White);
+
+    internal Texture Photograph(Camera camera, int width, int height) =>
+        Capture(composer.Compose(camera, (float)width / height), width, height, camera.Background);
+
+    private Texture Capture(RenderFrame frame, int width, int height, Color flat) =>
+        Device?.Capture(frame, width, height) ?? Texture.Flat(width, height, flat);
+}

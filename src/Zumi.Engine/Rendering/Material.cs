@@ -1,0 +1,86 @@
+namespace Zumi.Engine.Rendering;
+
+/// <summary>The look of a surface. It multiplies the vertex colours, so a plain material shows a model as it was painted.</summary>
+public sealed partial class Material
+{
+    public const int LayerCount = 3;
+
+    private TextureLayer?[] layers = new TextureLayer?[LayerCount];
+
+    public string Name { get; set; } = "";
+    public Color Color { get; set; } = Color.White;
+    public BlendMode Blend { get; set; }
+    public bool Lit { get; set; } = true;
+    public bool TwoSided { get; set; }
+
+    /// <summary>Draws it over whatever is nearer.</summary>
+    public bool IgnoresDepth { get; set; }
+
+    public Texture? Texture { get; set; }
+    public Vector2 Tiling { get; set; } = Vector2.One;
+    public Vector2 Offset { get; set; }
+
+    /// <summary>The texture as a sheet of cells, of which <see cref="Frame"/> is shown, counted in reading order.</summary>
+    public int Columns { get; set; } = 1;
+    public int Rows { get; set; } = 1;
+    public int Frame { get; set; }
+
+    /// <summary>Its alpha cuts the surface to shape.</summary>
+    public Texture? Mask { get; set; }
+
+    /// <summary>The strength of a shiny spot, from 0 to 1.</summary>
+    public float Gloss { get; set; }
+
+    /// <summary>Light of its own, added after shading and scaled by its alpha.</summary>
+    public Color Emission { get; set; } = Color.Clear;
+
+    /// <summary>Switches on a glow that is strongest at the rim; <see cref="RimAlpha"/> fades it.</summary>
+    public float Highlight { get; set; }
+    public float RimAlpha { get; set; } = 1;
+    public Color HighlightColor { get; set; } = new(1, .98f, .8f, 1);
+
+    /// <summary>From 0, in colour, to 1, grey.</summary>
+    public float Gray { get; set; }
+
+    /// <summary>Degrees round the colour wheel.</summary>
+    public float HueShift { get; set; }
+
+    /// <summary>Darkens above 0 and brightens below, up to 1 and -1.</summary>
+    public float Shade { get; set; }
+
+    /// <summary>From 0, whole, to 1, gone, crumbling along a glowing edge.</summary>
+    public float Dissolve { get; set; }
+
+    /// <summary>Draws only what lies between two world heights, as a liquid stays level in a tilted bottle.</summary>
+    public (float Low, float High)? HeightRange { get; set; }
+
+    public bool IsTransparent => Blend != BlendMode.Opaque || Color.A < 1 || Mask is not null || IgnoresDepth;
+
+    /// <summary>Scale (x, y) and offset (z, w) of the texture's UVs, the sheet's frame included.</summary>
+    public Vector4 UvTransform
+    {
+        get
+        {
+            var (columns, rows) = (Math.Max(1, Columns), Math.Max(1, Rows));
+            var frame = Math.Clamp(Frame, 0, columns * rows - 1);
+            var cell = new Vector2(1f / columns, 1f / rows);
+            var corner = (Offset + new Vector2(frame % columns, rows - 1 - frame / columns)) * cell;
+            return new Vector4(Tiling * cell, corner.X, corner.Y);
+        }
+    }
+
+    /// <summary>One of the pictures painted over the surface, the lowest first.</summary>
+    public TextureLayer Layer(int index) => layers[index] ??= new TextureLayer();
+
+    /// <summary>The layer, if it shows anything.</summary>
+    public TextureLayer? VisibleLayer(int index) => layers[index] is { IsVisible: true } layer ? layer : null;
+
+    public Material Clone()
+    {
+        var copy = (Material)MemberwiseClone();
+        copy.layers = Array.ConvertAll(layers, layer => layer?.Clone());
+        copy.otherValues = otherValues is null ? null : new(otherValues);
+        copy.otherTextures = otherTextures is null ? null : new(otherTextures);
+        return copy;
+    }
+}

@@ -1,0 +1,61 @@
+namespace Zumi.Engine.Rendering;
+
+/// <summary>
+/// Something that is drawn while it is enabled. Solid meshes come first; the rest go by sorting layer,
+/// then sorting order, then from far to near, then in the order in which they were enabled.
+/// </summary>
+public abstract class Renderer : Component
+{
+    private Material? material;
+    private bool ownsMaterial;
+
+    public SortingLayer SortingLayer { get; set; }
+    public int SortingOrder { get; set; }
+
+    public virtual RenderSpace Space => RenderSpace.World;
+
+    /// <summary>The only camera that draws it. Without one, a renderer in screen space is drawn over all cameras.</summary>
+    public Camera? Camera { get; set; }
+
+    /// <summary>The material in use, which other renderers may use too.</summary>
+    public Material? SharedMaterial
+    {
+        get => material;
+        set => (material, ownsMaterial) = (value, false);
+    }
+
+    /// <summary>A material that is this renderer's alone; the shared one is copied when it is first asked for.</summary>
+    public Material Material
+    {
+        get
+        {
+            if (!ownsMaterial)
+            {
+                (material, ownsMaterial) = (material?.Clone() ?? new Material(), true);
+            }
+
+            return material!;
+        }
+
+        set => (material, ownsMaterial) = (value, true);
+    }
+
+    /// <summary>The box round what it draws, in its node's space; without one it is never culled.</summary>
+    public virtual Bounds? LocalBounds => null;
+
+    /// <summary>The box round what it draws, in the world.</summary>
+    public Bounds Bounds => (LocalBounds ?? default).Transformed(Node.ToWorld);
+
+    /// <summary>Whether it hides all that lies behind it, so that its place in the order does not matter.</summary>
+    protected internal virtual bool IsSolid => false;
+
+    /// <summary>The renderer whose space and place in the order this one takes, to be drawn just after it.</summary>
+    protected internal virtual Renderer? Leader => null;
+
+    /// <summary>Writes this frame's shapes. Frames may go undrawn, so it must change nothing that the game reads.</summary>
+    public abstract void Draw(DrawBatch batch);
+
+    protected override void OnEnabled() => Live<Renderer>.Join(this);
+
+    protected override void OnDisabled() => Live<Renderer>.Leave(this);
+}
