@@ -3,7 +3,7 @@ using System.Reflection;
 namespace Zumi.Engine.Assets;
 
 /// <summary>An open set of named assets. Each is read and decoded when it is first asked for.</summary>
-public sealed class Bundle : IDisposable
+public sealed class Bundle
 {
     private readonly ContentStore store;
     private readonly BundleFile? file;
@@ -76,7 +76,7 @@ public sealed class Bundle : IDisposable
         }
     }
 
-    void IDisposable.Dispose() => file?.Dispose();
+    internal void Close() => file?.Dispose();
 
     private Type TypeOf(Slot slot) =>
         slot.Type ??= AssetTypes.Named(slot.Entry.TypeName)

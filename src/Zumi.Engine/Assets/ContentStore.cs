@@ -1,10 +1,13 @@
 namespace Zumi.Engine.Assets;
 
 /// <summary>The bundles that one host has opened.</summary>
-public sealed class ContentStore : IDataResolver, IDisposable
+public sealed class ContentStore : FrameSystem, IDataResolver
 {
     private readonly Dictionary<string, Bundle> bundles = [];
     private BundleManifest? manifest;
+
+    /// <summary>The files stay open until every other system has shut down.</summary>
+    public override int Order => int.MaxValue;
 
     /// <summary>The packer's output. It can be moved until the first asset is loaded.</summary>
     public string Folder
@@ -41,14 +44,6 @@ public sealed class ContentStore : IDataResolver, IDisposable
     /// <summary>A bundle that stands for scenes which, being code, need no data.</summary>
     public Bundle Empty(string name) => new(name, null, this);
 
-    public void Dispose()
-    {
-        foreach (IDisposable bundle in bundles.Values)
-        {
-            bundle.Dispose();
-        }
-    }
-
     Color? IDataResolver.ColorNamed(string name) => null;
 
     object? IDataResolver.Resolve(Type type, DataNode address) => Load(type, address.Text);
@@ -67,6 +62,14 @@ public sealed class ContentStore : IDataResolver, IDisposable
         }
 
         return bundles[file.Name] = new Bundle(file.Name, file, this);
+    }
+
+    protected internal override void Shutdown()
+    {
+        foreach (var bundle in bundles.Values)
+        {
+            bundle.Close();
+        }
     }
 
     private Bundle OpenShipped(string name)

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Zumi.Game.UiKit;
 
 namespace Zumi.Packer.Pipeline;
 
@@ -7,7 +8,7 @@ internal static class PaletteNames
 {
     private const BindingFlags Statics = BindingFlags.Public | BindingFlags.Static;
 
-    private static readonly Dictionary<string, Color> Colors = Collect(typeof(Color), Type.GetType("Zumi.Game.UiKit.Palette, Zumi.Game") ?? typeof(Color));
+    private static readonly Dictionary<string, Color> Colors = Collect(typeof(Color), typeof(Palette));
 
     public static Color? Find(string name) => Colors.TryGetValue(name.Replace("-", ""), out var color) ? color : null;
 
