@@ -33,4 +33,17 @@ public sealed class Sprite(Texture texture)
             PixelsPerUnit = PixelsPerUnit,
         };
     }
+
+    [AssetReader]
+    private static Sprite Read(BinaryReader reader)
+    {
+        var pixelsPerUnit = reader.ReadSingle();
+        var pivot = new Vector2(reader.ReadSingle(), reader.ReadSingle());
+        var border = new Vector4(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
+        var repeats = reader.ReadBoolean();
+        var name = reader.ReadString();
+        var texture = Texture.FromPng(reader.ReadBytes(reader.ReadInt32()), name);
+        texture.Repeats = repeats;
+        return new Sprite(texture) { PixelsPerUnit = pixelsPerUnit, Pivot = pivot, Border = border };
+    }
 }

@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
-using Sprite = Zumi.Engine.Rendering.Sprite;
 
 namespace Zumi.Packer.Pictures;
 
@@ -34,8 +33,6 @@ internal sealed class SvgPicture(SourceFile file, XElement root)
 
         void Write(BinaryWriter writer)
         {
-            writer.Write(width);
-            writer.Write(height);
             writer.Write(pixelsPerUnit);
             writer.Write(pivot[0]);
             writer.Write(pivot[1]);
@@ -45,6 +42,7 @@ internal sealed class SvgPicture(SourceFile file, XElement root)
             }
 
             writer.Write(repeats);
+            writer.Write(name);
             writer.Write(png.Length);
             writer.Write(png);
         }
