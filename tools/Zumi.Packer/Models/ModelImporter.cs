@@ -1,0 +1,102 @@
+using System.Runtime.InteropServices;
+
+namespace Zumi.Packer.Models;
+
+/// <summary>Makes the models of a ".model.yaml" file, and the icons that they ask for.</summary>
+internal static class ModelImporter
+{
+    public const string Extension = ".model.yaml";
+
+    // An icon is seen far larger than the thing is in a room.
+    private const float IconDetail = 2.5f;
+
+    [Importer(Extension)]
+    public static void Import(SourceFile file)
+    {
+        var yaml = file.Yaml.Allow("parts", "models", "define", "include", "colors", "detail", "icon");
+        if (yaml.Find("parts") is { } parts)
+        {
+            Add(file, file.Name, parts, yaml.Find("icon"));
+        }
+
+        foreach (var (name, model) in yaml.Find("models")?.Fields ?? [])
+        {
+            Add(file, name, model.IsMap ? model.Without("icon") : model, model.Has("icon") ? model["icon"] : yaml.Find("icon"));
+        }
+    }
+
+    private static void Add(SourceFile file, string name, DataNode model, DataNode? icon)
+    {
+        var root = ModelCompiler.Compile(file, name, model);
+        file.Add<Model>(name, writer => Write(writer, root), model.Line);
+        foreach (var options in IconsOf(icon))
+        {
+            var png = IconPainter.Paint(ModelCompiler.Compile(file, name, model, IconDetail), options)
+                ?? throw model.Error("nothing of this model shows in its icon");
+            file.Add<Sprite>(options.Name.Replace("*", name), writer => WriteSprite(writer, options.Size, png), model.Line);
+        }
+    }
+
+    private static IconOptions[] IconsOf(DataNode? icon) => icon switch
+    {
+        null => [],
+        { IsScalar: true } => icon.As<bool>() ? [new IconOptions()] : [],
+        { IsList: true } => icon.As<IconOptions[]>(),
+        _ => [icon.As<IconOptions>()],
+    };
+
+    private static void Write(BinaryWriter writer, BuiltPart part)
+    {
+        writer.Write(part.Name);
+        writer.Write(part.Hidden);
+        WriteAll(writer, [part.Position]);
+        WriteAll(writer, [part.Rotation]);
+        writer.Write(part.Pieces.Count);
+        foreach (var piece in part.Pieces.OrderBy(piece => piece.Finish.Blended))
+        {
+            Write(writer, piece);
+        }
+
+        writer.Write(part.Children.Count);
+        part.Children.ForEach(child => Write(writer, child));
+    }
+
+    private static void Write(BinaryWriter writer, BuiltPart.Piece piece)
+    {
+        var (finish, surface) = (piece.Finish, piece.Surface);
+        writer.Write(finish.Texture);
+        writer.Write(finish.Unlit);
+        writer.Write(finish.Blended);
+        writer.Write(finish.TwoSided);
+        writer.Write(finish.Gloss);
+        WriteAll(writer, [.. surface.Positions]);
+        WriteAll(writer, [.. surface.Normals]);
+        WriteAll(writer, [.. surface.Uvs]);
+        WriteAll(writer, [.. surface.Colors]);
+        WriteAll(writer, [.. surface.Indices.Select(index => (ushort)index)]);
+        writer.Write(piece.Morphs.Count);
+        foreach (var (name, morphed) in piece.Morphs)
+        {
+            writer.Write(name);
+            WriteAll(writer, [.. morphed.Positions.Zip(surface.Positions, Vector3.Subtract)]);
+            WriteAll(writer, [.. morphed.Normals.Zip(surface.Normals, Vector3.Subtract)]);
+        }
+    }
+
+    private static void WriteAll<T>(BinaryWriter writer, T[] values)
+        where T : unmanaged
+    {
+        writer.Write(values.Length);
+        writer.Write(MemoryMarshal.AsBytes(values.AsSpan()));
+    }
+
+    private static void WriteSprite(BinaryWriter writer, int size, byte[] png)
+    {
+        writer.Write(size);
+        writer.Write(size);
+        Array.ForEach([100f, 0.5f, 0.5f, 0, 0, 0, 0], writer.Write);
+        writer.Write(false);
+        writer.Write(png.Length);
+        writer.Write(png);
+    }
+}
