@@ -33,7 +33,8 @@ internal static class ModelImporter
         {
             var png = IconPainter.Paint(ModelCompiler.Compile(file, name, model, IconDetail), options)
                 ?? throw model.Error("nothing of this model shows in its icon");
-            file.Add<Sprite>(options.Name.Replace("*", name), writer => WriteSprite(writer, options.Size, png), model.Line);
+            var sprite = options.Name.Replace("*", name);
+            file.Add<Sprite>(sprite, writer => WriteSprite(writer, sprite, png), model.Line);
         }
     }
 
@@ -90,12 +91,11 @@ internal static class ModelImporter
         writer.Write(MemoryMarshal.AsBytes(values.AsSpan()));
     }
 
-    private static void WriteSprite(BinaryWriter writer, int size, byte[] png)
+    private static void WriteSprite(BinaryWriter writer, string name, byte[] png)
     {
-        writer.Write(size);
-        writer.Write(size);
         Array.ForEach([100f, 0.5f, 0.5f, 0, 0, 0, 0], writer.Write);
         writer.Write(false);
+        writer.Write(name);
         writer.Write(png.Length);
         writer.Write(png);
     }
