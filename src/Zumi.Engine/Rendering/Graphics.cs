@@ -10,6 +10,9 @@ public sealed class Graphics
     /// <summary>Absent without a window.</summary>
     public IGraphicsDevice? Device { get; set; }
 
+    /// <summary>The frame that was composed last.</summary>
+    public RenderFrame Latest => composer.Frame;
+
     /// <summary>Lists what the screen shows now. The frame is valid until the next one is composed.</summary>
     public RenderFrame Compose() => composer.ComposeScreen();
 

@@ -23,14 +23,14 @@ public static class JourneysCommand
         return command;
     }
 
-    private static int Run(IReadOnlyList<Journey> journeys, bool echoLog)
+    public static int Run(IReadOnlyList<Journey> journeys, bool echoLog, IPlayerWindow? window = null)
     {
         var watch = Stopwatch.StartNew();
         var results = new ConcurrentBag<JourneyResult>();
         var options = new ParallelOptions { MaxDegreeOfParallelism = echoLog ? 1 : Environment.ProcessorCount };
         Parallel.ForEach(Partitioner.Create(journeys, EnumerablePartitionerOptions.NoBuffering), options, journey =>
         {
-            var result = journey.Play(echoLog: echoLog);
+            var result = journey.Play(window, echoLog);
             results.Add(result);
             Console.WriteLine(result);
         });

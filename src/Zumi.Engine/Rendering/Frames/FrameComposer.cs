@@ -11,6 +11,8 @@ internal sealed class FrameComposer
 
     public FrameComposer() => batch = new DrawBatch(frame);
 
+    public RenderFrame Frame => frame;
+
     public RenderFrame ComposeScreen()
     {
         var main = Camera.Main;

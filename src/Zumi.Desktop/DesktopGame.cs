@@ -1,0 +1,49 @@
+using System.Runtime.InteropServices;
+using Zumi.Desktop.Windowing;
+using Zumi.Game.Startup;
+
+namespace Zumi.Desktop;
+
+/// <summary>The game in a window, from the claim on its data folder to the last write of its save.</summary>
+public static class DesktopGame
+{
+    /// <summary>Plays until the window closes or a signal asks it to stop, and gives the process's exit code.</summary>
+    public static int Run(LaunchOptions options, Action<Host>? beforeStart = null)
+    {
+        var clock = new SystemClock();
+        var host = new Host(clock, (ulong)clock.UtcNow.Ticks, isHeadless: false);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, host);
+        using var interrupt = QuitOn(PosixSignal.SIGINT, host);
+        using var hangUp = QuitOn(PosixSignal.SIGHUP, host);
+        try
+        {
+            using var display = Display.Connect();
+            using var launch = GameLaunch.Open(options);
+            using var window = new GameWindow();
+            using var scope = host.Enter();
+            using (host)
+            {
+                host.Logged += Print;
+                window.Attach(host);
+                beforeStart?.Invoke(host);
+                launch.Start(host);
+                new GameLoop(host, window, clock).Run();
+            }
+
+            return 0;
+        }
+        catch (LaunchException refusal)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            return 1;
+        }
+    }
+
+    private static void Print(LogEntry entry) => (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(entry);
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, Host host) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        host.RequestQuit();
+    });
+}

@@ -1,0 +1,171 @@
+using Zumi.Engine.Rendering.Frames;
+
+namespace Zumi.Desktop.Drawing;
+
+/// <summary>Turns one draw command and its material into shader inputs and a draw call.</summary>
+internal sealed unsafe class CommandPainter
+{
+    private static readonly Material Flat = new() { Lit = false };
+    private static readonly Matrix4x4 ScreenToClip = new(2f / Screen.Width, 0, 0, 0, 0, 2f / Screen.Height, 0, 0, 0, 0, 0, 0, -1, -1, 0, 1);
+
+    private readonly Gl gl;
+    private readonly TextureBinder textures;
+    private readonly GpuCache<Mesh, GpuMesh> meshes;
+    private readonly Dictionary<ShaderFeatures, ShaderProgram> programs = [];
+    private readonly uint batchLayout;
+    private readonly uint batchBuffer;
+
+    public CommandPainter(Gl gl, TextureBinder textures, int framesKept)
+    {
+        (this.gl, this.textures) = (gl, textures);
+        meshes = new(mesh => new GpuMesh(gl, mesh), framesKept);
+        batchLayout = Gl.Create(gl.GenVertexArrays);
+        batchBuffer = Gl.Create(gl.GenBuffers);
+        gl.BindVertexArray(batchLayout);
+        gl.BindBuffer(GlEnum.ArrayBuffer, batchBuffer);
+        gl.Attribute(0, 3, GlEnum.Float, sizeof(BatchVertex), 0);
+        gl.Attribute(1, 2, GlEnum.Float, sizeof(BatchVertex), 12);
+        gl.Attribute(2, 4, GlEnum.UnsignedByte, sizeof(BatchVertex), 20);
+        gl.Attribute(3, 3, GlEnum.UnsignedByte, sizeof(BatchVertex), 24);
+        gl.BlendFunc(GlEnum.One, GlEnum.OneMinusSourceAlpha);
+    }
+
+    public void BeginFrame(RenderFrame frame)
+    {
+        gl.BindBuffer(GlEnum.ArrayBuffer, batchBuffer);
+        gl.Upload(GlEnum.ArrayBuffer, frame.Vertices, GlEnum.StreamDraw);
+    }
+
+    public void EndFrame() => meshes.EndFrame();
+
+    public void Paint(in DrawCommand command, in RenderPass pass)
+    {
+        var material = command.Material ?? Flat;
+        var features = FeaturesOf(command, material, pass.Camera);
+        if (!programs.TryGetValue(features, out var program))
+        {
+            programs[features] = program = new ShaderProgram(gl, features);
+        }
+
+        program.Use();
+        SetPlace(program, command, pass);
+        SetPictures(program, command, material, features);
+        SetEffects(program, command, material, pass.Camera);
+
+        var solid = command.Mesh is not null && !material.IsTransparent;
+        gl.Switch(GlEnum.Blend, !solid || command.Texture is not null);
+        gl.Switch(GlEnum.DepthTest, command.Space == RenderSpace.World && !material.IgnoresDepth);
+        gl.Switch(GlEnum.CullFace, command.Mesh is not null && !material.TwoSided);
+        gl.DepthMask((byte)(command.Mesh is not null && material.Blend == BlendMode.Opaque ? 1 : 0));
+        if (command.Mesh is { } mesh)
+        {
+            gl.FrontFace(command.ToWorld.GetDeterminant() < 0 ? GlEnum.CounterClockwise : GlEnum.Clockwise);
+            meshes[mesh].Draw();
+        }
+        else
+        {
+            gl.BindVertexArray(batchLayout);
+            gl.DrawArrays(GlEnum.Triangles, command.FirstVertex, command.VertexCount);
+        }
+    }
+
+    private static ShaderFeatures FeaturesOf(in DrawCommand command, Material material, Camera? camera)
+    {
+        var lit = command.Mesh is not null && material.Lit;
+        var recolored = material.Gray != 0 || material.HueShift != 0 || material.Shade != 0;
+        var glows = material.Emission.A > 0 || material.Highlight * material.RimAlpha > 0;
+        return When(command.Mesh is not null, ShaderFeatures.Mesh)
+            | When(lit, ShaderFeatures.Lit)
+            | When(lit && camera?.Fog is not null, ShaderFeatures.Fogged)
+            | When(command.Texture is not null && command.Texture != Texture.White, ShaderFeatures.Textured)
+            | When(command.Texture is { IsDistanceField: true }, ShaderFeatures.DistanceField)
+            | When(material.Mask is not null, ShaderFeatures.Masked)
+            | When(recolored || glows, ShaderFeatures.Effects)
+            | When(material.Dissolve > 0 || material.HeightRange is not null, ShaderFeatures.CutAway)
+            | When(material.VisibleLayer(0) is not null, ShaderFeatures.FirstLayer)
+            | When(material.VisibleLayer(1) is not null, ShaderFeatures.SecondLayer)
+            | When(material.VisibleLayer(2) is not null, ShaderFeatures.ThirdLayer);
+
+        static ShaderFeatures When(bool needed, ShaderFeatures feature) => needed ? feature : ShaderFeatures.None;
+    }
+
+    private static void SetPlace(ShaderProgram program, in DrawCommand command, in RenderPass pass)
+    {
+        var toWorld = command.Mesh is null ? Matrix4x4.Identity : command.ToWorld;
+        var toView = toWorld * pass.View;
+        program.Set(Uniform.ToClip, command.Space == RenderSpace.Screen ? ScreenToClip : toView * pass.Projection);
+        program.Set(Uniform.ToView, toView);
+        program.Set(Uniform.ToWorld, toWorld);
+        if (program.Reads(Uniform.NormalToView))
+        {
+            program.Set(Uniform.NormalToView, Matrix4x4.Invert(toView, out var inverse) ? Matrix4x4.Transpose(inverse) : pass.View);
+        }
+    }
+
+    private static void SetEffects(ShaderProgram program, in DrawCommand command, Material material, Camera? camera)
+    {
+        var tint = material.Color.Premultiplied();
+        program.Set(Uniform.Tint, material.Blend == BlendMode.Additive ? tint with { W = 0 } : tint);
+        if (camera is not null && program.Reads(Uniform.Light))
+        {
+            program.Set(Uniform.Light, (camera.LightTint.Premultiplied() * camera.LightIntensity) with { W = material.Gloss });
+        }
+
+        if (camera?.Fog is { } fog)
+        {
+            program.Set(Uniform.FogColor, fog.Color.Premultiplied());
+            program.Set(Uniform.FogRange, new Vector4(fog.Start, 1 / MathF.Max(fog.End - fog.Start, 1e-3f), 0, 0));
+        }
+
+        if (program.Reads(Uniform.Recolor))
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(material.HueShift));
+            var glow = Math.Clamp(material.Highlight * material.RimAlpha, 0, 1);
+            program.Set(Uniform.Recolor, new Vector4(Math.Clamp(material.Gray, 0, 1), cos, sin, Math.Clamp(material.Shade, -1, 1)));
+            program.Set(Uniform.Emission, material.Emission.Premultiplied());
+            program.Set(Uniform.Glow, material.HighlightColor.Premultiplied() with { W = glow });
+        }
+
+        if (program.Reads(Uniform.Cut))
+        {
+            const float Blotches = 22;
+            var (low, high) = material.HeightRange ?? (float.MinValue, float.MaxValue);
+            var grain = Blotches / MathF.Max(command.Mesh?.Bounds.Size.Length() ?? 1, 1e-3f);
+            program.Set(Uniform.Cut, new Vector4(material.Dissolve * 1.001f, grain, low, high));
+        }
+    }
+
+    private void SetPictures(ShaderProgram program, in DrawCommand command, Material material, ShaderFeatures features)
+    {
+        if ((features & ShaderFeatures.Textured) != 0)
+        {
+            textures.Bind(TextureUnit.Picture, command.Texture!, tiled: material.Tiling.X > 1 || material.Tiling.Y > 1);
+            program.Set(Uniform.PictureUv, material.UvTransform);
+        }
+
+        if (material.Mask is { } mask)
+        {
+            textures.Bind(TextureUnit.Mask, mask);
+        }
+
+        if (!program.Reads(Uniform.LayerTint))
+        {
+            return;
+        }
+
+        Span<Vector4> uvs = stackalloc Vector4[Material.LayerCount];
+        Span<Vector4> tints = stackalloc Vector4[Material.LayerCount];
+        for (var i = 0; i < Material.LayerCount; i++)
+        {
+            if (material.VisibleLayer(i) is { } layer)
+            {
+                textures.Bind(TextureUnit.Layer0 + (uint)i, layer.Texture!);
+                uvs[i] = new Vector4(layer.Tiling, layer.Offset.X, layer.Offset.Y);
+                tints[i] = layer.Tint.Premultiplied() * MathF.Min(layer.Amount, 1);
+            }
+        }
+
+        program.Set(Uniform.LayerUv, uvs);
+        program.Set(Uniform.LayerTint, tints);
+    }
+}

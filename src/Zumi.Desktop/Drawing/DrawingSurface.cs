@@ -1,0 +1,106 @@
+namespace Zumi.Desktop.Drawing;
+
+/// <summary>An off-screen picture. It is drawn multisampled until it is resolved, and plainly from then on.</summary>
+internal sealed unsafe class DrawingSurface : IDisposable
+{
+    private readonly Gl gl;
+    private readonly uint picture;
+    private readonly uint plain;
+    private readonly uint smooth;
+    private readonly uint smoothColor;
+    private readonly uint smoothDepth;
+    private bool resolved;
+
+    public DrawingSurface(Gl gl, int width, int height, int samples)
+    {
+        (this.gl, Width, Height) = (gl, width, height);
+        picture = Gl.Create(gl.GenTextures);
+        BindPicture();
+        gl.TexImage2D(GlEnum.Texture2D, 0, GlEnum.Rgba8, width, height, 0, GlEnum.Rgba, GlEnum.UnsignedByte, null);
+        gl.TexParameteri(GlEnum.Texture2D, GlEnum.MaxLevel, 0);
+        plain = Gl.Create(gl.GenFramebuffers);
+        gl.BindFramebuffer(GlEnum.Framebuffer, plain);
+        gl.FramebufferTexture2D(GlEnum.Framebuffer, GlEnum.ColorAttachment, GlEnum.Texture2D, picture, 0);
+
+        smooth = Gl.Create(gl.GenFramebuffers);
+        gl.BindFramebuffer(GlEnum.Framebuffer, smooth);
+        smoothColor = AttachBuffer(GlEnum.ColorAttachment, GlEnum.Rgba8, samples);
+        smoothDepth = AttachBuffer(GlEnum.DepthAttachment, GlEnum.Depth24, samples);
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+
+    public void BindPicture() => gl.BindTexture(GlEnum.Texture2D, picture);
+
+    /// <summary>Clears it and makes it the place to draw. Only a multisampled start has a depth buffer.</summary>
+    public void Begin(Color background, bool multisampled)
+    {
+        resolved = !multisampled;
+        gl.BindFramebuffer(GlEnum.Framebuffer, multisampled ? smooth : plain);
+        gl.Viewport(0, 0, Width, Height);
+        Clear(background);
+    }
+
+    public void Resolve()
+    {
+        if (!resolved)
+        {
+            resolved = true;
+            gl.BindFramebuffer(GlEnum.DrawFramebuffer, plain);
+            gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, GlEnum.ColorBit, GlEnum.Nearest);
+            gl.BindFramebuffer(GlEnum.Framebuffer, plain);
+        }
+    }
+
+    /// <summary>Copies it into a rectangle of the window and fills the rest with a colour.</summary>
+    public void Show(Rect area, Color bars)
+    {
+        gl.BindFramebuffer(GlEnum.DrawFramebuffer, 0);
+        if (area.X > 0 || area.Y > 0)
+        {
+            Clear(bars);
+        }
+
+        var (x, y, width, height) = ((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+        gl.BindFramebuffer(GlEnum.ReadFramebuffer, plain);
+        gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + width, y + height, GlEnum.ColorBit, width == Width ? GlEnum.Nearest : GlEnum.Linear);
+    }
+
+    public Texture Read()
+    {
+        var pixels = new PackedColor[Width * Height];
+        gl.BindFramebuffer(GlEnum.ReadFramebuffer, plain);
+        fixed (PackedColor* start = pixels)
+        {
+            gl.ReadPixels(0, 0, Width, Height, GlEnum.Rgba, GlEnum.UnsignedByte, start);
+        }
+
+        return new Texture(Width, Height, DevicePixels.FromDevice(pixels, Width));
+    }
+
+    public void Dispose()
+    {
+        Gl.Delete(gl.DeleteFramebuffers, plain);
+        Gl.Delete(gl.DeleteFramebuffers, smooth);
+        Gl.Delete(gl.DeleteRenderbuffers, smoothColor);
+        Gl.Delete(gl.DeleteRenderbuffers, smoothDepth);
+        Gl.Delete(gl.DeleteTextures, picture);
+    }
+
+    private void Clear(Color color)
+    {
+        var premultiplied = color.Premultiplied();
+        gl.ClearColor(premultiplied.X, premultiplied.Y, premultiplied.Z, premultiplied.W);
+        gl.Clear(GlEnum.ColorBit);
+    }
+
+    private uint AttachBuffer(uint attachment, uint format, int samples)
+    {
+        var buffer = Gl.Create(gl.GenRenderbuffers);
+        gl.BindRenderbuffer(GlEnum.Renderbuffer, buffer);
+        gl.RenderbufferStorageMultisample(GlEnum.Renderbuffer, samples, format, Width, Height);
+        gl.FramebufferRenderbuffer(GlEnum.Framebuffer, attachment, GlEnum.Renderbuffer, buffer);
+        return buffer;
+    }
+}

@@ -1,0 +1,41 @@
+namespace Zumi.Desktop.Drawing;
+
+/// <summary>Keeps the device's copy of each engine object for as long as it is being drawn, so that nobody has to free one.</summary>
+internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> create, int framesKept)
+    where TKey : notnull
+    where TCopy : IDisposable
+{
+    private const int FramesBetweenSweeps = 15;
+
+    private readonly Dictionary<TKey, (TCopy Copy, int LastUsed)> copies = [];
+    private int frame;
+
+    public TCopy this[TKey key]
+    {
+        get
+        {
+            var copy = copies.TryGetValue(key, out var entry) ? entry.Copy : create(key);
+            copies[key] = (copy, frame);
+            return copy;
+        }
+    }
+
+    public bool Holds(TKey key) => copies.ContainsKey(key);
+
+    public void EndFrame()
+    {
+        if (++frame % FramesBetweenSweeps != 0)
+        {
+            return;
+        }
+
+        foreach (var (key, entry) in copies)
+        {
+            if (frame - entry.LastUsed > framesKept)
+            {
+                entry.Copy.Dispose();
+                copies.Remove(key);
+            }
+        }
+    }
+}

@@ -1,0 +1,54 @@
+namespace Zumi.Desktop.Drawing;
+
+/// <summary>Puts the engine's textures before the shader, uploading them as needed.</summary>
+internal sealed unsafe class TextureBinder
+{
+    private readonly Gl gl;
+    private readonly GpuCache<Texture, GpuTexture> pictures;
+    private readonly GpuCache<Texture, DrawingSurface> targets;
+    private readonly uint clamping;
+    private readonly uint repeating;
+
+    public TextureBinder(Gl gl, bool inSoftware, int framesKept)
+    {
+        this.gl = gl;
+        pictures = new(texture => new GpuTexture(gl, texture), framesKept);
+        targets = new(texture => new DrawingSurface(gl, texture.Width, texture.Height, GlDevice.Samples), framesKept);
+
+        // Blending two mipmaps doubles the cost of every textured pixel in software.
+        var filter = inSoftware ? GlEnum.LinearMipmapNearest : GlEnum.LinearMipmapLinear;
+        clamping = Sampler(filter, GlEnum.ClampToEdge);
+        repeating = Sampler(filter, GlEnum.Repeat);
+    }
+
+    public DrawingSurface SurfaceOf(Texture target) => targets[target];
+
+    public void Bind(TextureUnit unit, Texture texture, bool tiled = false)
+    {
+        gl.ActiveTexture(GlEnum.Texture0 + (uint)unit);
+        gl.BindSampler((uint)unit, tiled || texture.Repeats ? repeating : clamping);
+        if (texture.IsTarget && targets.Holds(texture))
+        {
+            targets[texture].BindPicture();
+        }
+        else
+        {
+            pictures[texture].Bind();
+        }
+    }
+
+    public void EndFrame()
+    {
+        pictures.EndFrame();
+        targets.EndFrame();
+    }
+
+    private uint Sampler(uint filter, uint wrap)
+    {
+        var sampler = Gl.Create(gl.GenSamplers);
+        gl.SamplerParameteri(sampler, GlEnum.MinFilter, filter);
+        gl.SamplerParameteri(sampler, GlEnum.WrapS, wrap);
+        gl.SamplerParameteri(sampler, GlEnum.WrapT, wrap);
+        return sampler;
+    }
+}

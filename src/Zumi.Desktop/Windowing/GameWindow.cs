@@ -1,0 +1,108 @@
+using Raylib_cs;
+using Zumi.Desktop.Drawing;
+using Texture = Zumi.Engine.Rendering.Texture;
+
+namespace Zumi.Desktop.Windowing;
+
+/// <summary>The one resizable window, with the game letterboxed in it. A <see cref="Display"/> must be connected first.</summary>
+public sealed class GameWindow : IDisposable
+{
+    /// <summary>Half the canvas: the size of shots, and the most that a software renderer is asked to fill.</summary>
+    public const int SmallWidth = Screen.Width / 2;
+    public const int SmallHeight = Screen.Height / 2;
+
+    private const float ShareOfMonitor = .86f;
+
+    private readonly GlDevice device;
+    private readonly WindowInput input;
+
+    /// <param name="fitsMonitor">Otherwise it has the small size.</param>
+    /// <param name="framesKept">How long a picture or mesh stays on the graphics device after it was last drawn.</param>
+    public GameWindow(bool fitsMonitor = true, int framesKept = 300)
+    {
+        // Only macOS measures windows in points; elsewhere the monitor's own pixels already make it sharp.
+        var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | density);
+        Raylib.InitWindow(SmallWidth, SmallHeight, App.Name);
+        if (!Raylib.IsWindowReady())
+        {
+            throw new LaunchException($"{App.Name} could not open its window: it needs OpenGL 3.3.");
+        }
+
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(SmallWidth / 3, SmallHeight / 3);
+        device = new GlDevice(framesKept);
+        input = new WindowInput();
+        if (fitsMonitor)
+        {
+            FitMonitor();
+        }
+    }
+
+    public IGraphicsDevice Device => device;
+
+    public bool IsMinimized => Raylib.IsWindowMinimized();
+
+    /// <summary>Makes the host draw here.</summary>
+    public void Attach(Host host)
+    {
+        using var scope = host.Enter();
+        var graphics = Host.Get<Graphics>();
+        graphics.Device = device;
+        host.Draw = () => Draw(graphics);
+        if (!host.IsHeadless)
+        {
+            host.Provide<IClipboard>(new WindowClipboard());
+        }
+    }
+
+    /// <summary>Hands the host its input, the focus, and the wish to close.</summary>
+    public void ReadEvents(Host host)
+    {
+        Raylib.PollInputEvents();
+        input.Forward(host.Input, Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        host.SetFocus(Raylib.IsWindowFocused() && !IsMinimized);
+        if (Raylib.WindowShouldClose())
+        {
+            host.RequestQuit();
+        }
+    }
+
+    public unsafe void SetIcon(Texture icon)
+    {
+        fixed (byte* pixels = icon.ReadPixels())
+        {
+            var format = PixelFormat.UncompressedR8G8B8A8;
+            Raylib.SetWindowIcon(new Raylib_cs.Image { Data = pixels, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = format });
+        }
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    private static Rect Letterbox(int width, int height)
+    {
+        var scale = MathF.Min((float)width / Screen.Width, (float)height / Screen.Height);
+        var size = Vector2.Round(Screen.Size * scale);
+        return new Rect(MathF.Floor((width - size.X) / 2), MathF.Floor((height - size.Y) / 2), size.X, size.Y);
+    }
+
+    private void Draw(Graphics graphics)
+    {
+        device.Show(graphics.Compose(), Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
+        Raylib.SwapScreenBuffer();
+    }
+
+    private void FitMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var steps = (int)(Math.Min(room.Y * ShareOfMonitor, device.InSoftware ? SmallHeight : Screen.Height) / 16);
+        if (steps > 0)
+        {
+            var corner = Raylib.GetMonitorPosition(monitor) + (room - new Vector2(9, 16) * steps) / 2;
+            Raylib.SetWindowSize(9 * steps, 16 * steps);
+            Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        }
+    }
+}

@@ -1,0 +1,41 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json;
+using Zumi.Desktop.Windowing;
+using Zumi.Dev.Driver;
+using Zumi.Dev.Windows;
+
+namespace Zumi.Dev.Commands;
+
+/// <summary>Measures the scenes that the journeys mark, one journey at a time, in a real window.</summary>
+public static class BenchCommand
+{
+    [DevCommand]
+    public static Command Create()
+    {
+        var filter = JourneysCommand.Filter();
+        var json = new Option<string>("--json") { Description = "Also write the figures to this file." };
+        var command = new Command("bench", "Measures start-up, frames and memory in a real window.") { filter, json };
+        command.SetAction(parsed => Run(Journey.Matching(parsed.GetValue(filter)!), parsed.GetValue(json)));
+        return command;
+    }
+
+    private static int Run(IReadOnlyList<Journey> journeys, string? jsonPath)
+    {
+        using var display = new ToolDisplay();
+        using var window = new GameWindow(fitsMonitor: false);
+        var bench = new BenchWindow(window);
+        var failures = journeys.Select(journey => journey.Play(bench)).Where(result => !result.Passed).ToList();
+        failures.ForEach(Console.WriteLine);
+
+        var peakRssMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+        Console.WriteLine($"peak memory {peakRssMb} MB, on {window.Device.Name}");
+        if (jsonPath is not null)
+        {
+            var options = new JsonSerializerOptions(JsonSerializerOptions.Web) { WriteIndented = true };
+            File.WriteAllText(jsonPath, JsonSerializer.Serialize(new { bench.Scenes, peakRssMb }, options));
+        }
+
+        return failures.Count == 0 ? 0 : 1;
+    }
+}

@@ -1,0 +1,10 @@
+namespace Zumi.Dev.Windows;
+
+/// <summary>What the frames of one benched scene cost. Draw calls and triangles are those of its heaviest frame.</summary>
+public sealed record SceneMeasurement(
+    string Name, double FrameP50Ms, double FrameP99Ms, double WorstMs, double LogicMs, long BytesPerFrame, int DrawCalls, int Triangles)
+{
+    public override string ToString() =>
+        $"{Name,-36} p50 {FrameP50Ms,5:0.0} ms  p99 {FrameP99Ms,5:0.0} ms  worst {WorstMs,5:0.0} ms  logic {LogicMs:0.00} ms  "
+        + $"{BytesPerFrame} B a frame  {DrawCalls} draw calls  {Triangles} triangles";
+}
