@@ -1,3 +1,5 @@
+using Zumi.Engine.Rendering;
+
 namespace Zumi.Engine.Animation.Clips;
 
 /// <summary>Finds what a track's property means on a given node.</summary>
@@ -12,10 +14,31 @@ internal static class NodeChannels
         ["rotation"] => new(() => new Vector4(node.LocalAngles, 0), value => node.LocalAngles = value.AsVector3(), Channel.Kind.Angles),
         ["active"] => Channel.Of(() => node.Active, value => node.Active = value),
         ["alpha"] => PropertyChannels.Open(node, "Alpha") ?? AlphaOf(Open(node, "color")),
-        ["color"] => PropertyChannels.Open(node, "Color"),
+        ["color"] => PropertyChannels.Open(node, "Color") ?? Open(node, "material._BaseColor"),
+        ["material", var name] => OfMaterials(RenderersOf<Renderer>(node), name),
+        ["morph", var index] => int.TryParse(index, out var morph) ? OfMorph(RenderersOf<MeshRenderer>(node), morph) : null,
         [var component, var member] => PropertyChannels.Open(node, member, component),
         _ => null,
     };
+
+    /// <summary>The node's own renderers, or if it has none, all those below it.</summary>
+    private static T[] RenderersOf<T>(Node node)
+        where T : Renderer => [.. node.Find<T>() is null ? node.AllBelow<T>(includeInactive: true) : node.Components.OfType<T>()];
+
+    private static Channel? OfMaterials(Renderer[] renderers, string name) =>
+        OfAll(renderers, renderer => renderer.Material.GetVector(name), (renderer, value) => renderer.Material.SetVector(name, value));
+
+    private static Channel? OfMorph(MeshRenderer[] renderers, int morph) =>
+        OfAll(renderers, renderer => new Vector4(renderer.GetMorph(morph)), (renderer, value) => renderer.SetMorph(morph, value.X));
+
+    private static Channel? OfAll<T>(T[] targets, Func<T, Vector4> get, Action<T, Vector4> set) =>
+        targets.Length == 0 ? null : new Channel(() => get(targets[0]), value =>
+        {
+            foreach (var target in targets)
+            {
+                set(target, value);
+            }
+        });
 
     private static Quaternion Turned(Quaternion rest, Vector3 by) => rest * Quaternion.Euler(by);
 
