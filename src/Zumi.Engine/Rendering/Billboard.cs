@@ -1,0 +1,16 @@
+namespace Zumi.Engine.Rendering;
+
+/// <summary>Keeps its node turned as the main camera is, so that flat things on it are seen from the front.</summary>
+public sealed class Billboard : Component
+{
+    /// <summary>Turns about the vertical axis only.</summary>
+    public bool StaysUpright { get; set; }
+
+    protected override void OnLateUpdate()
+    {
+        if (Camera.Main is { Node: var viewer })
+        {
+            Node.Rotation = StaysUpright ? Quaternion.Euler(0, viewer.Forward.Yaw, 0) : viewer.Rotation;
+        }
+    }
+}
