@@ -28,6 +28,8 @@ public abstract class Component : SceneObject
     /// <summary>Cancelled when the component is destroyed.</summary>
     public CancellationToken Lifetime => IsDestroyed ? new CancellationToken(true) : (lifetime ??= new()).Token;
 
+    internal Node? AttachedNode => node;
+
     internal bool HasStarted { get; private set; }
 
     internal Hooks Listed { get; set; }

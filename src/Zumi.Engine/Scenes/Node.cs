@@ -33,8 +33,12 @@ public sealed partial class Node : SceneObject
         get;
         set
         {
-            field = value;
-            SyncLive();
+            if (field != value)
+            {
+                field = value;
+                NoteTreeChange();
+                SyncLive();
+            }
         }
     } = true;
 
@@ -52,7 +56,7 @@ public sealed partial class Node : SceneObject
 
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
 
-    /// <summary>Grows whenever something at or below this node is added, removed, reordered or switched on or off.</summary>
+    /// <summary>Grows whenever something at or below this node is added, removed, reordered, switched on or off, or needs laying out.</summary>
     public int TreeVersion { get; private set; }
 
     public int SiblingIndex
@@ -229,7 +233,7 @@ public sealed partial class Node : SceneObject
         Parent = null;
     }
 
-    private void NoteTreeChange()
+    internal void NoteTreeChange()
     {
         for (var node = this; node is not null; node = node.Parent)
         {

@@ -1,0 +1,99 @@
+namespace Zumi.Engine.Ui;
+
+/// <summary>Follows one press from control to control: a press that travels may be taken over by a scroll view above it.</summary>
+internal sealed class PointerRouter
+{
+    private const float DragThreshold = 20;
+
+    private Control? held;
+    private Vector2 pressPoint;
+    private bool isDragging;
+
+    /// <summary>The control that was pressed last, which is the one that keys go to.</summary>
+    public Control? Focused { get; set; }
+
+    public void Route()
+    {
+        if (Mouse.Pressed)
+        {
+            Press(Mouse.Position);
+        }
+        else if (held is not null)
+        {
+            Follow(held, Mouse.Position);
+        }
+
+        if (Mouse.Wheel != 0)
+        {
+            var control = UiPointer.ControlAt(Mouse.Position);
+            while (control is not null && !(control.IsUsable && control.OnWheel(Mouse.Wheel)))
+            {
+                control = control.Outer;
+            }
+        }
+    }
+
+    private void Press(Vector2 point)
+    {
+        (pressPoint, isDragging) = (point, false);
+        Focused = held = UiPointer.ControlAt(point);
+        for (var control = held; control is not null; control = control.Outer)
+        {
+            if (control.InterceptsPress())
+            {
+                held = control;
+            }
+        }
+
+        held?.Press(point);
+    }
+
+    private void Follow(Control control, Vector2 point)
+    {
+        if (!control.IsLive)
+        {
+            held = null;
+            control.Release();
+            return;
+        }
+
+        if (!isDragging && Vector2.Distance(point, pressPoint) > DragThreshold)
+        {
+            control = held = HandOver(control, point);
+        }
+
+        if (control.IsPressed)
+        {
+            control.OnDragged(point);
+        }
+
+        if (!Mouse.Held)
+        {
+            held = null;
+            bool isClick = control.IsPressed && !isDragging && UiPointer.ControlAt(point) == control;
+            control.Release();
+            if (isClick && control.IsUsable)
+            {
+                control.OnClicked();
+            }
+        }
+    }
+
+    private Control HandOver(Control pressed, Vector2 point)
+    {
+        var taker = pressed;
+        while (taker is not null && !(taker.IsUsable && taker.TakesDrag(point - pressPoint)))
+        {
+            taker = taker.Outer;
+        }
+
+        isDragging = taker is not null;
+        if (taker is not null && taker != pressed)
+        {
+            pressed.Release();
+            taker.Press(pressPoint);
+        }
+
+        return taker ?? pressed;
+    }
+}

@@ -1,0 +1,20 @@
+namespace Zumi.Engine.Ui;
+
+/// <summary>Hands the pointer to the controls as a frame begins, and settles every layout before it is drawn.</summary>
+internal sealed class UiSystem : FrameSystem
+{
+    /// <summary>In the order in which they were enabled.</summary>
+    public List<Canvas> Canvases { get; } = [];
+
+    public PointerRouter Pointer { get; } = new();
+
+    protected internal override void BeginFrame() => Pointer.Route();
+
+    protected internal override void BeforeDraw()
+    {
+        for (int i = 0; i < Canvases.Count; i++)
+        {
+            Layout.Force(Canvases[i].Node);
+        }
+    }
+}
