@@ -22,6 +22,9 @@ public sealed class Image : Graphic
     /// <summary>Makes a gradient from <see cref="Graphic.Color"/> at the top down to this colour.</summary>
     public Color? BottomColor { get; set; }
 
+    /// <summary>A copy of the sprite in this colour, a little below it.</summary>
+    public Color? Shadow { get; set; }
+
     /// <summary>Draws inside the node's rectangle by these margins, or outside it by negative ones.</summary>
     public Insets Margins { get; set; }
 
@@ -55,11 +58,11 @@ public sealed class Image : Graphic
         var bottom = BottomColor is { } given ? given with { A = given.A * Color.A } : Color;
         if (Sprite is null)
         {
-            Host.Get<RoundedBoxes>().Draw(painter, area, Corner, Softness, bottom, Color);
+            painter.Box(area, Corner, bottom, Color, Softness);
         }
         else if (Sprite.Border != default)
         {
-            DrawSliced(painter, area, Sprite, bottom);
+            painter.Sprite(Sprite, area, bottom, Color, Corner);
         }
         else if (TileSize > 0)
         {
@@ -71,7 +74,7 @@ public sealed class Image : Graphic
         }
         else
         {
-            painter.Quad(Sprite.Texture, area, Sprite.Uv, bottom, Color);
+            DrawPlain(painter, area, Sprite, bottom);
         }
     }
 
@@ -89,13 +92,14 @@ public sealed class Image : Graphic
         _ => new Insets(Bottom: area.Height * (1 - Fill)),
     }).Inside(area);
 
-    private void DrawSliced(Painter painter, Rect area, Sprite sprite, Color bottom)
+    private void DrawPlain(Painter painter, Rect area, Sprite sprite, Color bottom)
     {
-        var pixels = new Insets(sprite.Border.X, sprite.Border.W, sprite.Border.Z, sprite.Border.Y);
-        float widest = MathF.Max(MathF.Max(pixels.Left, pixels.Right), MathF.Max(pixels.Top, pixels.Bottom));
-        float scale = MathF.Min(Corner > 0 ? Corner / widest : 1, MathF.Min(area.Width / pixels.Width, area.Height / pixels.Height));
-        var texel = Vector2.One / new Vector2(sprite.Texture.Width, sprite.Texture.Height);
-        painter.Sliced(sprite.Texture, area, pixels * new Vector2(scale), sprite.Uv, pixels * texel, bottom, Color);
+        if (Shadow is { } shadow)
+        {
+            painter.Quad(sprite.Texture, area with { Y = area.Y - (area.Height * .06f) }, sprite.Uv, shadow.WithAlpha(shadow.A * Alpha));
+        }
+
+        painter.Quad(sprite.Texture, area, sprite.Uv, bottom, Color);
     }
 
     private void DrawTiled(Painter painter, Rect area, Sprite sprite)

@@ -40,6 +40,17 @@ public sealed class Painter
         Vertex Corner(Vector2 at) => Place(rect.At(at), uv.At(at), color);
     }
 
+    /// <summary>A sprite, in slices if it has a border. The widest border takes <paramref name="corner"/>, or else its natural size.</summary>
+    public void Sprite(Sprite sprite, Rect rect, Color bottom, Color top, float corner = 0)
+    {
+        var pixels = new Insets(sprite.Border.X, sprite.Border.W, sprite.Border.Z, sprite.Border.Y);
+        float widest = MathF.Max(MathF.Max(pixels.Left, pixels.Right), MathF.Max(pixels.Top, pixels.Bottom));
+        float wanted = corner > 0 && widest > 0 ? corner / widest : 100 / sprite.PixelsPerUnit;
+        float scale = MathF.Min(wanted, MathF.Min(rect.Width / pixels.Width, rect.Height / pixels.Height));
+        var texel = Vector2.One / new Vector2(sprite.Texture.Width, sprite.Texture.Height);
+        Sliced(sprite.Texture, rect, pixels * new Vector2(scale), sprite.Uv, pixels * texel, bottom, top);
+    }
+
     /// <summary>Nine quads, of which the corners keep their size. <paramref name="uvBorder"/> is in the texture's fractions.</summary>
     public void Sliced(Texture texture, Rect rect, Insets border, Rect uv, Insets uvBorder, Color bottom, Color top)
     {
@@ -58,6 +69,10 @@ public sealed class Painter
 
         static Rect Cell(ReadOnlySpan<Vector2> at, int x, int y) => new(at[x].X, at[y].Y, at[x + 1].X - at[x].X, at[y + 1].Y - at[y].Y);
     }
+
+    /// <summary>A box with round corners, whose edge is blurred over <paramref name="softness"/>.</summary>
+    public void Box(Rect rect, float corner, Color bottom, Color top, float softness = 0) =>
+        Host.Get<RoundedBoxes>().Draw(this, rect, corner, softness, bottom, top);
 
     /// <summary>Covers a rectangle except for a round hole.</summary>
     public void Wipe(Rect rect, Vector2 center, float radius, Color color)

@@ -30,6 +30,9 @@ public sealed class UiRect : Component
 
     public bool FitsHeight { get; set => Change(ref field, value); }
 
+    /// <summary>Lets a fitted width exceed the parent's, as content that scrolls sideways does.</summary>
+    public bool IsUnbounded { get; set => Change(ref field, value); }
+
     /// <summary>The least that fitting may give.</summary>
     public Vector2 MinSize { get; set => Change(ref field, value); }
 
@@ -90,7 +93,7 @@ public sealed class UiRect : Component
 
         if (measuredWidth.Version != Node.TreeVersion || measuredWidth.Available != available)
         {
-            float content = Layout.ContentWidth(Node, MathF.Min(available, MaxSize.X));
+            float content = Layout.ContentWidth(Node, IsUnbounded ? MaxSize.X : MathF.Min(available, MaxSize.X));
             measuredWidth = (Node.TreeVersion, available, Math.Clamp(content, MinSize.X, MaxSize.X));
         }
 

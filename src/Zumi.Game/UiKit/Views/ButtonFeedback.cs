@@ -1,0 +1,66 @@
+namespace Zumi.Game.UiKit;
+
+/// <summary>Makes its node's button squash under the pointer, click, and fade to grey while it is not interactable.</summary>
+public sealed class ButtonFeedback : Component
+{
+    private const string ClickSound = "button_click";
+    private const float PressedScale = .95f;
+
+    private Button button = null!;
+    private bool looksInteractable = true;
+    private Vector3 restScale;
+    private Tween? squash;
+
+    /// <summary>The part that moves and fades.</summary>
+    public required Node Look { get; init; }
+
+    /// <summary>Has the bool "Held". Without it, the look simply shrinks a little.</summary>
+    public Animator? Motion { get; init; }
+
+    public bool IsSilent { get; set; }
+
+    /// <summary>Off for a button that is locked for a moment, or that shows its state in its own way.</summary>
+    public bool FadesWhenLocked { get; set; } = true;
+
+    protected override void OnCreated()
+    {
+        button = Node.Get<Button>();
+        button.Pressed += Squash;
+        button.Released += SpringBack;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (FadesWhenLocked && looksInteractable != button.Interactable)
+        {
+            looksInteractable = button.Interactable;
+            var group = Look.Find<UiGroup>() ?? Look.Add(new UiGroup());
+            group.Gray = looksInteractable ? 0 : .85f;
+        }
+    }
+
+    private void Squash()
+    {
+        if (!IsSilent && Services.TryGet(out IAudioService? audio))
+        {
+            audio.PlayAudio(ClickSound, new SoundPlayerProperties(), "SFX");
+        }
+
+        restScale = squash is { IsAlive: true } ? restScale : Look.LocalScale;
+        Show(held: true, PressedScale, .06f, Ease.OutQuad);
+    }
+
+    private void SpringBack() => Show(held: false, 1, .2f, Ease.OutBack);
+
+    private void Show(bool held, float scale, float seconds, Ease ease)
+    {
+        if (Motion is not null)
+        {
+            Motion.SetBool("Held", held);
+            return;
+        }
+
+        squash?.Kill();
+        squash = Look.TweenScale(restScale * scale, seconds).WithEase(ease).Unscaled();
+    }
+}
