@@ -103,11 +103,16 @@ public sealed class Canvas : Renderer
 
     protected override void OnEnabled()
     {
+        base.OnEnabled();
         Host.Get<UiSystem>().Canvases.Add(this);
         Layout.Force(Node);
     }
 
     protected override void OnStarted() => Layout.Force(Node);
 
-    protected override void OnDisabled() => Host.Get<UiSystem>().Canvases.Remove(this);
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        Host.Get<UiSystem>().Canvases.Remove(this);
+    }
 }

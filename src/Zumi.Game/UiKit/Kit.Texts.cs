@@ -1,3 +1,5 @@
+using Zumi.Game.Presentation.Localizing;
+
 namespace Zumi.Game.UiKit;
 
 // A key is shown in the player's language, with the values in its placeholders. An empty key leaves the text to the code.
@@ -28,6 +30,8 @@ public static partial class Kit
     private static Node Localized(string key, object[] values, float size)
     {
         var label = new Label { FontSize = size, Color = Palette.Ink };
-        return Fitted(key.Length > 0 ? key : "Text", label, new TextLocalize(key, values));
+        var localize = new TextLocalize { Key = key };
+        localize.SetValues(values.Select(value => $"{value}"));
+        return Fitted(key.Length > 0 ? key : "Text", label, localize);
     }
 }

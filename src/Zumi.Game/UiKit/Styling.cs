@@ -36,7 +36,7 @@ public static class Styling
         }
 
         /// <summary>Makes a button close the popup that it lies in.</summary>
-        public Node ClosesPopup() => node.Change<Button>(button => button.Clicked += () => node.Scene?.Root.FindBelow<PopupBase>()?.ClosePopup());
+        public Node ClosesPopup() => node.Change<Button>(button => button.Clicked += () => node.FindAbove<CloseTarget>()?.Close());
 
         /// <summary>Puts a close button on a panel's corner. Without an action it closes the popup.</summary>
         public Node Closable(Action? onClose = null) => node.With(Kit.CloseButton(onClose).Pinned(Anchor.TopRight, -34, -34));

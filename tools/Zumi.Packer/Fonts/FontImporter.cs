@@ -16,7 +16,7 @@ internal static class FontImporter
         file.Yaml.Allow("families", "sprites");
         var characters = Enumerable.Range(0x20, 0x5F).Concat(Enumerable.Range(0xA0, 0x60)).Select(code => (char)code).Concat(Punctuation);
         using var typeface = Find(file.Yaml["families"].As<string[]>()) ?? throw file.Error(1, "the system has no font at all");
-        var glyphs = characters.Where(character => typeface.ContainsGlyph(character)).ToArray()
+        var glyphs = characters.Where(character => Has(typeface, character)).ToArray()
             .AsParallel().Select(character => GlyphPicture.Render(character, typeface))
             .OrderByDescending(glyph => glyph.Height).ThenBy(glyph => glyph.Character).ToArray();
         string sprites = string.Join(' ', file.Yaml["sprites"].As<string[]>());
@@ -26,7 +26,13 @@ internal static class FontImporter
     private static SKTypeface? Find(string[] families) =>
         families.Intersect(SKFontManager.Default.FontFamilies).Append("sans-serif")
             .Select(family => SKTypeface.FromFamilyName(family, SKFontStyle.Bold))
-            .FirstOrDefault(typeface => typeface?.ContainsGlyph('H') == true);
+            .FirstOrDefault(typeface => typeface is not null && Has(typeface, 'H'));
+
+    private static bool Has(SKTypeface typeface, char character)
+    {
+        using var font = new SKFont(typeface);
+        return font.ContainsGlyph(character);
+    }
 
     private static void Write(BinaryWriter writer, GlyphPicture[] glyphs, string sprites)
     {

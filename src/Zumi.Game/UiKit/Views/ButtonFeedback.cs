@@ -3,7 +3,6 @@ namespace Zumi.Game.UiKit;
 /// <summary>Makes its node's button squash under the pointer, click, and fade to grey while it is not interactable.</summary>
 public sealed class ButtonFeedback : Component
 {
-    private const string ClickSound = "button_click";
     private const float PressedScale = .95f;
 
     private Button button = null!;
@@ -41,11 +40,6 @@ public sealed class ButtonFeedback : Component
 
     private void Squash()
     {
-        if (!IsSilent && Services.TryGet(out IAudioService? audio))
-        {
-            audio.PlayAudio(ClickSound, new SoundPlayerProperties(), "SFX");
-        }
-
         restScale = squash is { IsAlive: true } ? restScale : Look.LocalScale;
         Show(held: true, PressedScale, .06f, Ease.OutQuad);
     }
