@@ -1,0 +1,61 @@
+namespace Zumi.Game.Presentation.Gestures;
+
+/// <summary>A way of touching a node's collider, started and ended by the scene's <see cref="Gestures.InputGestureEnabler"/>.</summary>
+public abstract class InputGesture : Component
+{
+    private const int LookupMilliseconds = 500;
+
+    private bool registered;
+
+    public InputGestureEnabler? InputGestureEnabler { get; private set; }
+
+    public bool IsTouching { get; set; }
+
+    /// <summary>A touch that starts this gesture starts none behind it, and no background gesture.</summary>
+    public bool BlockTriggersBehind { get; set; }
+
+    /// <summary>Starts on any touch that nothing blocks, whether or not its own collider is hit.</summary>
+    public bool BackGroundTouch { get; set; }
+
+    /// <summary>The dispatcher's camera; there is one from the first touch on.</summary>
+    protected Camera Camera => InputGestureEnabler!.Camera;
+
+    public abstract void TouchStarted();
+
+    public abstract void TouchEnded();
+
+    public abstract void InputDisabled();
+
+    public void ForceEnd()
+    {
+        IsTouching = false;
+        TouchEnded();
+    }
+
+    protected sealed override void OnEnabled() => Register().Forget();
+
+    protected sealed override void OnDisabled()
+    {
+        if (registered)
+        {
+            registered = false;
+            InputGestureEnabler!.RemoveActiveInput(this);
+        }
+
+        InputDisabled();
+    }
+
+    private async Task Register()
+    {
+        while (IsLive && !registered)
+        {
+            InputGestureEnabler = InputGestureEnabler.OrNull() ?? Live<InputGestureEnabler>.All.LastOrDefault();
+            registered = InputGestureEnabler is not null;
+            InputGestureEnabler?.AddActiveInput(this);
+            if (!registered)
+            {
+                await Wait.Milliseconds(LookupMilliseconds);
+            }
+        }
+    }
+}
