@@ -25,7 +25,7 @@ internal sealed class SceneSet
 
     public Scene Active
     {
-        get => active is { IsLoaded: true } ? active : Loaded.FirstOrDefault() ?? Persistent;
+        get => active is { IsLoaded: true } ? active : Loaded.LastOrDefault() ?? Persistent;
         set => active = value;
     }
 

@@ -18,7 +18,7 @@ public static class Stage
     /// <summary>Oldest first, without the persistent scene.</summary>
     public static IReadOnlyList<Scene> Loaded => Scenes.Loaded;
 
-    /// <summary>The scene that <see cref="Spawn"/> adds to: the chosen one while it lasts, else the oldest.</summary>
+    /// <summary>The scene that <see cref="Spawn"/> adds to: the chosen one while it lasts, else the newest.</summary>
     public static Scene Active
     {
         get => Scenes.Active;

@@ -1,4 +1,5 @@
 using Zumi.Engine.Platform.StandIns;
+using Zumi.Game.Startup.Boot;
 
 namespace Zumi.Game.Startup;
 
@@ -36,6 +37,7 @@ public sealed class GameLaunch : IDisposable
     {
         using var scope = host.Enter();
         DesktopPlatform.Install(options, folderLock);
+        Stage.LoadNow(BootScene.Name, LoadMode.Single, beforeHooks: Main.GameStart);
     }
 
     /// <summary>Releases the folder of a game that never started.</summary>

@@ -1,6 +1,7 @@
 namespace Zumi.Game.Core.Logging;
 
 /// <summary>What the tagged log writes. A tag that is not listed is written at every level; none may be listed twice.</summary>
+[Config]
 public sealed class LoggerConfig
 {
     public List<PackagesActiveTag> PackagesActiveTags { get; init; } = [];

@@ -4,7 +4,7 @@ namespace Zumi.Game.Core.Persistence;
 /// A queue of reads and writes that run in order, off the frame. A write takes the rows as they are at the call and is never awaited;
 /// its failure is only logged. A read that cannot be done throws, so that nobody saves an empty result over stored data.
 /// </summary>
-public interface IDatabase
+public interface IDatabase : IDisposable
 {
     /// <summary>Creates the table, or adds its missing columns, at once.</summary>
     void CreateTable<T>() where T : class, new();

@@ -3,7 +3,7 @@ using Zumi.Game.Core.Persistence.Sql;
 namespace Zumi.Game.Core.Persistence;
 
 /// <summary>One connection to a database file, with the worker that runs its queued requests.</summary>
-public sealed class SQLDatabase : IDatabase, IDisposable
+public sealed class SQLDatabase : IDatabase
 {
     private readonly DatabaseWorkers workers = Host.Get<DatabaseWorkers>();
     private readonly SqlConnection connection;

@@ -1,0 +1,67 @@
+namespace Zumi.Game.Presentation.ScreenFlow;
+
+public sealed partial class SceneStackManager
+{
+    /// <summary>By scene name, every scene that the screen flow has begun to load and not yet to unload.</summary>
+    public static IReadOnlyDictionary<string, SceneLoadRequest> SceneLoadRequests => Records;
+
+    private static Dictionary<string, SceneLoadRequest> Records => Host.Get<Dictionary<string, SceneLoadRequest>>();
+
+    public static async Task LoadScene(BundledSceneWeakReference scene, LoadMode mode)
+    {
+        if (mode == LoadMode.Single)
+        {
+            Records.Clear();
+        }
+
+        await (Records[scene.SceneName] = BundleResources.LoadScene(scene.BundleName, scene.SceneName, mode));
+    }
+
+    private static async Task UnloadScene(BundledSceneWeakReference scene)
+    {
+        // A popup may be closed while its scene is still on its way.
+        var wasLoadedHere = Records.Remove(scene.SceneName, out var request);
+        await Wait.Until(() => request?.Task.IsCompleted != false);
+        if (Stage.FindScene(scene.SceneName) is { } loaded)
+        {
+            await (wasLoadedHere ? BundleResources.UnloadScene(scene.BundleName, loaded) : Stage.Unload(loaded).Task);
+        }
+    }
+
+    private static async Task Instantiate(StackableScreenConfig config)
+    {
+        if (config is { IsPopup: false, Scenes: [] })
+        {
+            throw Refusal($"Screen: {config.ScreenName}, dont have any scene configured");
+        }
+
+        foreach (var scene in config.Scenes)
+        {
+            await LoadScene(scene, LoadMode.Additive);
+            if (!config.IsPopup && Stage.FindScene(config.Scenes[0].SceneName) is { } first)
+            {
+                Stage.Active = first;
+            }
+        }
+    }
+
+    private async Task ShowLoadingScene()
+    {
+        await LoadScene(ManagerConfig.LoadingScene, ManagerConfig.IsLoadingSceneAnimated ? LoadMode.Additive : LoadMode.Single);
+        if (ManagerConfig.IsLoadingSceneAnimated)
+        {
+            await Wait.Milliseconds(ManagerConfig.DelayAfterLoading);
+        }
+    }
+
+    private async Task HideLoadingScene()
+    {
+        if (ManagerConfig.IsLoadingSceneAnimated)
+        {
+            Log.Guard(() => OnUnloadingLoadingScene?.Invoke());
+            await Wait.Milliseconds(ManagerConfig.DelayBeforeUnloading);
+        }
+
+        await UnloadScene(ManagerConfig.LoadingScene);
+    }
+}

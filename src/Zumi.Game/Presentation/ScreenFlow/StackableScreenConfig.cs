@@ -1,0 +1,22 @@
+namespace Zumi.Game.Presentation.ScreenFlow;
+
+/// <summary>A screen or popup that can be opened by name. Most come from a <see cref="ScreenAttribute"/> on their scene's builder.</summary>
+[Config]
+public sealed class StackableScreenConfig
+{
+    public required string ScreenName { get; init; }
+
+    /// <summary>Loaded in this order. The first of a full screen becomes the active scene.</summary>
+    public required BundledSceneWeakReference[] Scenes { get; init; }
+
+    public bool IsPopup { get; init; }
+
+    /// <summary>Opening it forgets the screens below, so that nothing can be popped back to.</summary>
+    public bool IsRoot { get; init; }
+
+    public bool AllowStackOverSelf { get; init; }
+
+    public bool Lists(string sceneName) => Array.Exists(Scenes, scene => scene.SceneName == sceneName);
+
+    public override string ToString() => ScreenName;
+}

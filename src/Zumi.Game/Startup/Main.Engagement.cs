@@ -1,0 +1,32 @@
+using Zumi.Game.Core.Callbacks;
+using Zumi.Game.Engagement.Onboarding;
+using Zumi.Game.Engagement.PopupQueue;
+using Zumi.Game.Engagement.Tutorial;
+using Zumi.Game.Presentation.Identifiers;
+using Timer = Zumi.Game.Core.Callbacks.Timer;
+
+namespace Zumi.Game.Startup;
+
+public sealed partial class Main
+{
+    private static async Task StartOnboarding()
+    {
+        var onBoarding = new OnBoardingService(Database);
+        await onBoarding.Init();
+
+        var identifiers = new ObjectIdentifierService(waitForTaskDelay: 10);
+        var script = BundleResources.LoadAsset<TutorialConfig>("scriptable-obj/tutorial-datasheet", "TutorialConfig");
+        var tutorial = new TutorialWrapper(script, Database, identifiers);
+        await tutorial.Init();
+
+        Register(onBoarding);
+        Register(identifiers);
+        Register(tutorial);
+        Register(new PopUpFlowService());
+    }
+
+    private static void StartDeviceServices()
+    {
+        Register(new Timer(Get<TimerListener>()));
+    }
+}

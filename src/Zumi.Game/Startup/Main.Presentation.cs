@@ -1,0 +1,21 @@
+using Zumi.Game.Presentation.House;
+using Zumi.Game.Presentation.Localizing;
+
+namespace Zumi.Game.Startup;
+
+public sealed partial class Main
+{
+    private static IScreenFlowController ScreenFlow => Get<IScreenFlowController>();
+
+    private static async Task StartPresentation()
+    {
+        var contexts = new SpaceContextManager(HouseContextEnum.Lobby, Database);
+        await contexts.Init();
+        Register(contexts);
+
+        Register<IScreenFlowController>(new ScreenFlowController(new SceneStackManager(), new BackKeyService()));
+        BackKeyTrigger.Create(ScreenFlow);
+
+        Register<ILocalization>(new VantorLocalizationWrapper(await TextAssetProvider.Instantiate()));
+    }
+}

@@ -1,0 +1,69 @@
+namespace Zumi.Game.Startup;
+
+/// <summary>
+/// Start-up: builds every service once, in a fixed order. A stage may ask for any service of an earlier one. A stage that fails
+/// ends start-up with a line in the log.
+/// </summary>
+public sealed partial class Main : Component
+{
+    public const int TargetFrameRate = 30;
+
+    private readonly TaskCompletionSource<bool> initialization = new();
+
+    /// <summary>Completes when the game may be entered.</summary>
+    public static Task<bool> InitializationTask => Host.Require<Main>().initialization.Task;
+
+    /// <summary>Called once the boot scene stands, before any of its hooks has run.</summary>
+    public static void GameStart()
+    {
+        var main = Host.Current.Provide(new Main());
+        Stage.Persist(new Node("Services", main));
+        main.StartEverything().Forget();
+    }
+
+    private async Task StartEverything()
+    {
+        StartBasics();
+        Reached(Milestone.Analytics);
+        Reached(Milestone.RemoteConfig);
+
+        OpenSave();
+        Reached(Milestone.Save);
+
+        await StartClocks();
+        Reached(Milestone.Wallet);
+
+        await StartOnboarding();
+        await StartPresentation();
+        Reached(Milestone.Gameplay);
+
+        Reached(Milestone.Outside);
+
+        StartDeviceServices();
+        Reached(Milestone.Characters);
+
+        Reached(Milestone.SoundAndAds);
+
+        Reached(Milestone.DailyOffers);
+
+        Reached(Milestone.Downloads);
+
+        Reached(Milestone.Prompts);
+
+        Time.TargetFrameRate = TargetFrameRate;
+        initialization.SetResult(true);
+    }
+
+    private void Reached(Milestone milestone)
+    {
+        Logger.Log(GameLogTags.GAME, $"Start-up reached {milestone} in frame {Time.Frame}");
+    }
+
+    private static T Register<T>(T service) where T : class
+    {
+        Services.Register(service);
+        return service;
+    }
+
+    private static T Get<T>() where T : class => Services.Get<T>();
+}

@@ -1,0 +1,118 @@
+using System.ComponentModel;
+
+namespace Zumi.Tests.Game.Presentation;
+
+public sealed class ScreenFlowTests
+{
+    [Fact]
+    public void ScreensStackAndPopAndTakeTheirPopupsWithThem()
+    {
+        using var game = new TestHost();
+        var flow = StartFlow(game);
+        game.Finish(flow.PushScreen("TestShop"));
+        game.Finish(flow.PushPopup("TestNote"));
+        var noteClosed = flow.GetScreenClosePromise("TestNote");
+
+        game.Finish(flow.PopScreen());
+
+        Assert.True(noteClosed.IsCompleted);
+        Assert.Equal("Test TestHome", Scenes());
+        Assert.Equal("TestHome", Stage.Active.Name);
+        Assert.Equal(["TestHome", "TestShop", "TestNote", "TestHome"], flow.GetScreenConfigsHistory().Select(config => config.ScreenName));
+
+        var reload = flow.ReloadScreen();
+        Assert.Throws<WarningException>(() => game.Finish(flow.PushPopup("TestNote")));
+        game.Finish(reload);
+        game.Finish(flow.PushPopup("TestNote"));
+        Assert.Equal("Test TestHome TestNote", Scenes());
+        Assert.Equal("Trying to call PushPopup while in Transition", Assert.Single(game.Log, entry => entry.Level > LogLevel.Info).Message);
+    }
+
+    [Theory]
+    [InlineData("TestBroken")]
+    [InlineData("TestBrokenNote")]
+    [InlineData("Unregistered")]
+    [InlineData(null)]
+    public void AFailedTransitionLeavesThePlayerOnAWorkingScreen(string? target)
+    {
+        using var game = new TestHost();
+        var flow = StartFlow(game);
+
+        var change = target is null ? flow.PopScreen() : flow.PushScreen(target);
+        game.Until(() => change.IsCompleted);
+
+        Assert.True(change.IsFaulted);
+        Assert.Equal("Test TestHome", Scenes());
+        Assert.Equal("TestHome", Assert.Single(flow.GetCurrentOpenScreens()).ScreenName);
+        game.Finish(flow.PushScreen("TestShop"));
+    }
+
+    [Fact]
+    public void APopupClosedWhileItLoadsLeavesNothingBehindEvenWithNoScreenOpen()
+    {
+        using var game = new TestHost();
+        var flow = new ScreenFlowController(new SceneStackManager(), new BackKeyService());
+        var pops = 0;
+        flow.OnPopupPop += () => pops++;
+
+        game.Finish(Task.WhenAll(flow.PushPopup("TestNote"), flow.PopTopPopup()));
+
+        Assert.Equal((1, "Test"), (pops, Scenes()));
+    }
+
+    [Fact]
+    public void TheBackKeyRunsTheLastActionUnlessLockedOrJustUsed()
+    {
+        using var game = new TestHost();
+        var flow = StartFlow(game);
+        var ran = "";
+        Action upper = () => ran += "upper ";
+        flow.PushBackButtonAction(() => ran += "lower ");
+        flow.PushBackButtonAction(upper);
+
+        flow.CallBackKeyAction();
+        game.Seconds(.2);
+        flow.CallBackKeyAction();
+        flow.PopBackButtonAction(upper);
+        game.Seconds(.2);
+        flow.LockBackButton(this);
+        flow.CallBackKeyAction();
+        Assert.Equal("upper ", ran);
+
+        flow.UnlockBackButton(this);
+        flow.CallBackKeyAction();
+        Assert.Equal("upper lower ", ran);
+    }
+
+    private static string Scenes() => string.Join(' ', Stage.Loaded);
+
+    private static ScreenFlowController StartFlow(TestHost game)
+    {
+        var flow = new ScreenFlowController(new SceneStackManager(), new BackKeyService());
+        Services.Register<IScreenFlowController>(flow);
+        Services.Register<ILogger>(new Logger(new LoggerConfig()));
+        game.Finish(flow.PushScreen("TestHome"));
+        return flow;
+    }
+
+    [Screen("TestHome", IsRoot = true)]
+    public class Home : SceneBuilder
+    {
+        public override Node Build() => new("Content");
+    }
+
+    [Screen("TestShop")]
+    public sealed class Shop : Home;
+
+    [Popup("TestNote")]
+    public sealed class Note : Home;
+
+    [Screen("TestBroken", IsRoot = true)]
+    public class Broken : SceneBuilder
+    {
+        public override Node Build() => throw new InvalidOperationException("It cannot be built.");
+    }
+
+    [Popup("TestBrokenNote")]
+    public sealed class BrokenNote : Broken;
+}
