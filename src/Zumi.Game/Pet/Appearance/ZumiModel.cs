@@ -13,6 +13,12 @@ public sealed class ZumiModel : Component
     private const int FaceLayer = 1;
     private const int DirtLayer = 2;
 
+    /// <summary>The eyes sit on a round face, so they turn inward by these degrees to look straight ahead.</summary>
+    private const float Squint = 10;
+
+    /// <summary>A little warm light of its own keeps the shaded belly from going grey.</summary>
+    private const float Glow = 0.05f;
+
     private static readonly Vector3 EyeShape = new(1, 1.14f, 0.42f);
 
     private readonly Texture plainPattern = Look("belly");
@@ -31,6 +37,7 @@ public sealed class ZumiModel : Component
         Pupils = [.. RenderersOf(model, "Iris")];
         (LeftEye, RightEye) = (model.Child("EyeL/Gaze"), model.Child("EyeR/Gaze"));
         LeftEye.Parent!.LocalScale = RightEye.Parent!.LocalScale = EyeShape;
+        (LeftEye.LocalAngles, RightEye.LocalAngles) = (new Vector3(0, -Squint, 0), new Vector3(0, Squint, 0));
 
         Body.Material.Layer(DirtLayer).Texture = Look("dirt");
         Body.Material.Layer(DirtLayer).Amount = 0;
@@ -63,6 +70,7 @@ public sealed class ZumiModel : Component
             foreach (var renderer in Skin)
             {
                 renderer.Material.Color = value;
+                renderer.Material.Emission = Palette.Wall.WithAlpha(Glow);
             }
         }
     }
