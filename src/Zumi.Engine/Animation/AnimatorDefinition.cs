@@ -40,6 +40,9 @@ public sealed class AnimatorDefinition : IReadsData<AnimatorDefinition>
 
     public static AnimatorDefinition Read(DataNode node) => new(node);
 
+    /// <summary>Whether every node that its tracks name is there.</summary>
+    public bool Fits(Node root) => clips.Values.SelectMany(clip => clip.Tracks).All(track => track.Target == "" || root.FindChild(track.Target) != null);
+
     internal Clip? FindClip(string name) => clips.GetValueOrDefault(name);
 
     private static LayerDefinition ReadLayer(string name, DataNode layer, DataNode? poses)

@@ -37,7 +37,8 @@ public abstract class ClipPlayer : Component
         (rig, NeedsPose) = (null, true);
     }
 
-    internal void Pose()
+    /// <summary>Poses the nodes as they are now, without letting time pass.</summary>
+    public void Pose()
     {
         NeedsPose = false;
         var bound = rig ??= Bind();
@@ -63,12 +64,7 @@ public abstract class ClipPlayer : Component
 
     private Rig Bind()
     {
-        var bound = new Rig(Node);
-        foreach (var clip in Clips)
-        {
-            bound.Bind(clip);
-        }
-
+        var bound = new Rig(Node, Clips);
         foreach (var fault in bound.Faults)
         {
             Log.Error(fault);

@@ -24,11 +24,12 @@ public static class PreviewCommand
     private static readonly Option<string> Eye = new("--eye") { Description = "x,y,z of a portrait camera, for rooms and sets." };
     private static readonly Option<string> Look = new("--look") { Description = "x,y,z that it looks at.", DefaultValueFactory = _ => "0,1,0" };
     private static readonly Option<float?> Fov = new("--fov") { Description = "Its field of view." };
+    private static readonly Option<string> States = new("--states") { Description = "Show only these states of an animator: Walk,Bath." };
 
     [DevCommand]
     public static Command Create()
     {
-        var command = new Command("preview", "Draws models, pictures, effects and clips into a PNG.") { Addresses, Out, Size, Turn, Eye, Look, Fov };
+        var command = new Command("preview", "Draws models, pictures, effects and clips into a PNG.") { Addresses, Out, Size, Turn, Eye, Look, Fov, States };
         command.SetAction(Run);
         return command;
     }
@@ -49,7 +50,8 @@ public static class PreviewCommand
             return 1;
         }
 
-        var tiles = Tiles([.. addresses.SelectMany(Matching)], oneViewEach: eye is not null || parsed.GetValue(Turn) is not null);
+        var states = parsed.GetValue(States)?.Split(',') ?? [];
+        var tiles = Tiles([.. addresses.SelectMany(Matching)], states, oneViewEach: eye is not null || parsed.GetValue(Turn) is not null);
         var side = parsed.GetValue(Size) ?? tiles.Count switch { <= 1 => 800, <= 12 => 440, <= 36 => 290, _ => 190 };
         var (width, height) = eye is null ? (side, side) : (GameWindow.SmallWidth, GameWindow.SmallHeight);
         var studio = new PreviewStudio(player, width, height)
@@ -64,11 +66,11 @@ public static class PreviewCommand
         return 0;
     }
 
-    private static List<PreviewTile> Tiles((string Address, Type Type)[] assets, bool oneViewEach) =>
+    private static List<PreviewTile> Tiles((string Address, Type Type)[] assets, string[] states, bool oneViewEach) =>
     [
         .. assets.SelectMany(asset => (IEnumerable<PreviewTile>)PreviewerOf(asset.Type)!.Invoke(
             null,
-            [Host.Get<ContentStore>().Load(asset.Type, asset.Address), new PreviewRequest(asset.Address, assets.Length == 1 && !oneViewEach)])!),
+            [Host.Get<ContentStore>().Load(asset.Type, asset.Address), new PreviewRequest(asset.Address, assets.Length == 1 && !oneViewEach) { States = states }])!),
     ];
 
     private static IEnumerable<(string Address, Type Type)> Matching(string wanted)

@@ -1,17 +1,25 @@
 namespace Zumi.Engine.Animation.Clips;
 
 /// <summary>The properties below one node that a set of clips drives.</summary>
-internal sealed class Rig(Node root)
+internal sealed class Rig
 {
+    private readonly Node root;
     private readonly Dictionary<(Node, string), int> indices = [];
     private readonly Dictionary<Clip, Binding[]> bindings = [];
+
+    public Rig(Node root, IEnumerable<Clip> clips)
+    {
+        this.root = root;
+        foreach (var clip in clips)
+        {
+            bindings[clip] = [.. clip.Tracks.SelectMany(Bind)];
+        }
+    }
 
     public List<Channel> Channels { get; } = [];
 
     /// <summary>One line for each track that found nothing to drive.</summary>
     public SortedSet<string> Faults { get; } = [];
-
-    public void Bind(Clip clip) => bindings[clip] = [.. clip.Tracks.SelectMany(Bind)];
 
     /// <summary>Fills a pose with the clip as it is <paramref name="elapsed"/> seconds after its start.</summary>
     public void Sample(Clip clip, float elapsed, Span<PoseValue> pose)
