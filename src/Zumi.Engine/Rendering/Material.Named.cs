@@ -18,6 +18,8 @@ public sealed partial class Material
     public Vector4 GetVector(string name) => name switch
     {
         "_BaseColor" => Color.Vector,
+        "_PatternColor" => Layer(0).Tint.Vector,
+        "_FaceColor" => Layer(1).Tint.Vector,
         "_Emission" => Emission.Vector,
         "_Offset" => new Vector4(Offset, 0, 0),
         "_Highlight" or "_highlight" => Vector4.UnitX * Highlight,
@@ -38,6 +40,12 @@ public sealed partial class Material
         {
             case "_BaseColor":
                 Color = Color.From(value);
+                break;
+            case "_PatternColor":
+                Layer(0).Tint = Color.From(value);
+                break;
+            case "_FaceColor":
+                Layer(1).Tint = Color.From(value);
                 break;
             case "_Emission":
                 Emission = Color.From(value);
@@ -81,6 +89,8 @@ public sealed partial class Material
     public Texture? GetTexture(string name) => name switch
     {
         "_BaseMap" or "_MainTex" => Texture,
+        "_Pattern" => Layer(0).Texture,
+        "_Face" => Layer(1).Texture,
         "_Mask" => Mask,
         _ => otherTextures?.GetValueOrDefault(name),
     };
@@ -91,6 +101,12 @@ public sealed partial class Material
         {
             case "_BaseMap" or "_MainTex":
                 Texture = texture;
+                break;
+            case "_Pattern":
+                Layer(0).Texture = texture;
+                break;
+            case "_Face":
+                Layer(1).Texture = texture;
                 break;
             case "_Mask":
                 Mask = texture;

@@ -13,4 +13,7 @@ public sealed class UiGroup : Component
 
     /// <summary>When false, the controls below still catch the pointer but do nothing.</summary>
     public bool Interactable { get; set; } = true;
+
+    /// <summary>The node's group; a node without one is given one.</summary>
+    public static UiGroup Of(Node node) => node.Find<UiGroup>() ?? node.Add(new UiGroup());
 }

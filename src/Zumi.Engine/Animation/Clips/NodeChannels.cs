@@ -1,5 +1,3 @@
-using Zumi.Engine.Rendering;
-
 namespace Zumi.Engine.Animation.Clips;
 
 /// <summary>Finds what a track's property means on a given node.</summary>
@@ -7,12 +5,14 @@ internal static class NodeChannels
 {
     public static Channel? Open(Node node, string property) => property.Split('.', 2) switch
     {
+        ["move"] when node.Find<UiRect>() is { } rect => MoveOf(rect),
         ["move"] => Relative(() => node.LocalPosition, value => node.LocalPosition = value, (rest, by) => rest + by, Channel.Kind.Plain),
         ["scale"] => Relative(() => node.LocalScale, value => node.LocalScale = value, (rest, by) => rest * by, Channel.Kind.Factor),
         ["turn"] => Relative(() => node.LocalRotation, value => node.LocalRotation = value, Turned, Channel.Kind.Angles),
         ["position"] => new(() => new Vector4(node.LocalPosition, 0), value => node.LocalPosition = value.AsVector3()),
         ["rotation"] => new(() => new Vector4(node.LocalAngles, 0), value => node.LocalAngles = value.AsVector3(), Channel.Kind.Angles),
         ["active"] => Channel.Of(() => node.Active, value => node.Active = value),
+        ["alpha"] when node.Find<UiRect>() is not null && node.Children.Count > 0 => AlphaOf(UiGroup.Of(node)),
         ["alpha"] => PropertyChannels.Open(node, "Alpha") ?? AlphaOf(Open(node, "color")),
         ["color"] => PropertyChannels.Open(node, "Color") ?? Open(node, "material._BaseColor"),
         ["material", var name] => OfMaterials(RenderersOf<Renderer>(node), name),
@@ -41,6 +41,12 @@ internal static class NodeChannels
         });
 
     private static Quaternion Turned(Quaternion rest, Vector3 by) => rest * Quaternion.Euler(by);
+
+    // From the anchors, so that a parent that changes size carries the rest pose along.
+    private static Channel MoveOf(UiRect rect) =>
+        Relative(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, (rest, by) => rest + new Vector2(by.X, by.Y), Channel.Kind.Plain);
+
+    private static Channel AlphaOf(UiGroup group) => new(() => new Vector4(group.Alpha), value => group.Alpha = value.X);
 
     private static Channel? AlphaOf(Channel? color) =>
         color is null ? null : new(() => new Vector4(color.Read().W), value => color.Write(color.Read() with { W = value.X }));

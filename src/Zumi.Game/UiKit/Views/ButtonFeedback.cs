@@ -33,7 +33,7 @@ public sealed class ButtonFeedback : Component
         if (FadesWhenLocked && looksInteractable != button.Interactable)
         {
             looksInteractable = button.Interactable;
-            var group = Look.Find<UiGroup>() ?? Look.Add(new UiGroup());
+            var group = UiGroup.Of(Look);
             group.Gray = looksInteractable ? 0 : .85f;
         }
     }
