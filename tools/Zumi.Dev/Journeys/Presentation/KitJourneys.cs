@@ -25,15 +25,14 @@ public static class KitJourneys
         player.Shot("kit-list");
         player.Bench("kit-list");
 
-        player.Flick(PlaceOf(shop, "bell/Buy"), PlaceOf(shop, "bell/Buy") + new Vector2(0, 600));
+        player.Flick(player.PointOf("bell/Buy"), player.PointOf("bell/Buy") + new Vector2(0, 600));
         player.Wait(2);
         player.ExpectEqual(1, shop.FindBelow<ScrollView>()!.Position);
-        player.Tap(PlaceOf(shop, "hammer/Buy"));
+        player.Tap("hammer/Buy");
         player.ExpectEqual("hammer", string.Join(' ', bought));
 
-        player.Wheel(30);
-        player.Wait(1);
-        player.Tap(PlaceOf(shop, "gift/Buy"));
+        player.DoesNotSee("gift/Buy");
+        player.Tap("gift/Buy");
         player.ExpectEqual("hammer gift", string.Join(' ', bought));
     }
 
@@ -44,24 +43,22 @@ public static class KitJourneys
         KitGallery.Show(player, () => page = Kit.Screen(KitGallery.Controls()));
         Time.Scale = 0;
 
-        player.Tap(PlaceOf(page, "Toggle"));
-        player.Drag(PlaceOf(page, "Slider"), PlaceOf(page, "Slider") + new Vector2(600, 40));
-        player.Tap(PlaceOf(page, "TextField"));
+        player.Tap("Toggle");
+        player.Drag(player.PointOf("Slider"), player.PointOf("Slider") + new Vector2(600, 40));
+        player.Tap("TextField");
         player.Type("Hello <b>!");
         player.PressKey(Key.Left);
         player.PressKey(Key.Backspace);
         player.PressKey(Key.Enter);
         player.Shot("kit-controls");
-        player.Tap(PlaceOf(page, "DropDown"));
+        player.Tap("DropDown");
         player.Shot("kit-drop-down");
-        player.Tap(PlaceOf(page, "Español"));
+        player.Tap("Español");
 
         player.Expect(page.FindBelow<Toggle>()!.IsOn);
         player.ExpectEqual(1, page.FindBelow<Slider>()!.Value);
         player.ExpectEqual("Hello <b\n!", page.FindBelow<TextField>()!.Text);
-        player.ExpectEqual("Español", page.FindBelow<DropDown>()!.Caption.Text);
-        player.Expect(page.FindChild("Options") is null);
+        player.Sees("DropDown", "Español");
+        player.DoesNotSee("Options");
     }
-
-    private static Vector2 PlaceOf(Node root, string path) => root.Child(path).Rect.ScreenArea.Center;
 }
