@@ -25,6 +25,7 @@ public static class DesktopGame
             {
                 host.Logged += Print;
                 window.Attach(host);
+                window.SetIcon(Resources.Load<Sprite>("AppIcon").Texture);
                 beforeStart?.Invoke(host);
                 launch.Start(host);
                 new GameLoop(host, window, clock).Run();

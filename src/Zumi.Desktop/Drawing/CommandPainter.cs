@@ -52,8 +52,8 @@ internal sealed unsafe class CommandPainter
         SetPictures(program, command, material, features);
         SetEffects(program, command, material, pass.Camera);
 
-        var solid = command.Mesh is not null && !material.IsTransparent;
-        gl.Switch(GlEnum.Blend, !solid || command.Texture is not null);
+        var solid = command.IsCover || (command is { Mesh: not null, Texture: null } && !material.IsTransparent);
+        gl.Switch(GlEnum.Blend, !solid);
         gl.Switch(GlEnum.DepthTest, command.Space == RenderSpace.World && !material.IgnoresDepth);
         gl.Switch(GlEnum.CullFace, command.Mesh is not null && !material.TwoSided);
         gl.DepthMask((byte)(command.Mesh is not null && material.Blend == BlendMode.Opaque ? 1 : 0));

@@ -3,6 +3,8 @@ namespace Zumi.Desktop.Drawing;
 /// <summary>An off-screen picture. It is drawn multisampled until it is resolved, and plainly from then on.</summary>
 internal sealed unsafe class DrawingSurface : IDisposable
 {
+    public const int SmoothSamples = 4;
+
     private readonly Gl gl;
     private readonly uint picture;
     private readonly uint plain;
@@ -13,7 +15,7 @@ internal sealed unsafe class DrawingSurface : IDisposable
 
     public DrawingSurface(Gl gl, int width, int height, int samples)
     {
-        (this.gl, Width, Height) = (gl, width, height);
+        (this.gl, Width, Height, Samples) = (gl, width, height, samples);
         picture = Gl.Create(gl.GenTextures);
         BindPicture();
         gl.TexImage2D(GlEnum.Texture2D, 0, GlEnum.Rgba8, width, height, 0, GlEnum.Rgba, GlEnum.UnsignedByte, null);
@@ -30,6 +32,7 @@ internal sealed unsafe class DrawingSurface : IDisposable
 
     public int Width { get; }
     public int Height { get; }
+    public int Samples { get; }
 
     public void BindPicture() => gl.BindTexture(GlEnum.Texture2D, picture);
 

@@ -5,8 +5,6 @@ namespace Zumi.Desktop.Drawing;
 /// <summary>Draws composed frames with OpenGL, into the window or into a picture.</summary>
 internal sealed unsafe class GlDevice : IGraphicsDevice
 {
-    public const int Samples = 4;
-
     private static readonly Color Bars = new(.2f, .16f, .28f, 1);
 
     private readonly Gl gl = new();
@@ -28,13 +26,14 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     public bool InSoftware { get; }
 
     /// <summary>Draws into a rectangle of the window, given in pixels.</summary>
-    public void Show(RenderFrame frame, Rect area)
+    public void Show(RenderFrame frame, Rect area, bool smooth)
     {
         var (width, height) = (Math.Max(1, (int)area.Width), Math.Max(1, (int)area.Height));
-        if (screen is null || (screen.Width, screen.Height) != (width, height))
+        var samples = smooth ? DrawingSurface.SmoothSamples : 0;
+        if (screen is null || (screen.Width, screen.Height, screen.Samples) != (width, height, samples))
         {
             screen?.Dispose();
-            screen = new DrawingSurface(gl, width, height, Samples);
+            screen = new DrawingSurface(gl, width, height, samples);
         }
 
         Draw(frame, screen);
@@ -43,15 +42,15 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
 
     public Texture Capture(RenderFrame frame, int width, int height)
     {
-        using var surface = new DrawingSurface(gl, width, height, Samples);
+        using var surface = new DrawingSurface(gl, width, height, DrawingSurface.SmoothSamples);
         Draw(frame, surface);
         return surface.Read();
     }
 
     /// <summary>Only the world needs multisampling: the flat pictures over it have smooth edges of their own and cost far less without.</summary>
-    private static int LastCommandInWorld(RenderFrame frame)
+    private static int LastCommandInWorld(RenderFrame frame, in RenderPass lastPass)
     {
-        var last = frame.Commands.Length - 1;
+        var last = lastPass.FirstCommand + lastPass.CommandCount - 1;
         while (last >= 0 && frame.Commands[last].Space == RenderSpace.Screen)
         {
             last--;
@@ -64,12 +63,12 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     {
         painter.BeginFrame(frame);
         var passes = frame.Passes;
-        for (; passes is [{ Target: { } target }, ..]; passes = passes[1..])
+        for (; passes is [.., { Target: { } target }]; passes = passes[..^1])
         {
-            DrawPasses(frame, passes[..1], textures.SurfaceOf(target), passes[0].Camera!.Background, int.MaxValue);
+            DrawPasses(frame, passes[^1..], textures.SurfaceOf(target), passes[^1].Camera!.Background, int.MaxValue);
         }
 
-        DrawPasses(frame, passes, surface, frame.Background, LastCommandInWorld(frame));
+        DrawPasses(frame, passes, surface, frame.Background, LastCommandInWorld(frame, passes[^1]));
         painter.EndFrame();
         textures.EndFrame();
     }

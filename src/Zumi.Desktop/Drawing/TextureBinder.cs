@@ -13,7 +13,7 @@ internal sealed unsafe class TextureBinder
     {
         this.gl = gl;
         pictures = new(texture => new GpuTexture(gl, texture), framesKept);
-        targets = new(texture => new DrawingSurface(gl, texture.Width, texture.Height, GlDevice.Samples), framesKept);
+        targets = new(texture => new DrawingSurface(gl, texture.Width, texture.Height, DrawingSurface.SmoothSamples), framesKept);
 
         // Blending two mipmaps doubles the cost of every textured pixel in software.
         var filter = inSoftware ? GlEnum.LinearMipmapNearest : GlEnum.LinearMipmapLinear;

@@ -73,7 +73,7 @@ void main()
     vec3 normal = normalize(gl_FrontFacing ? surfaceExtra : -surfaceExtra);
     float rim = 1. - abs(normal.z);
 #else
-    float rim = .55;
+    float rim = .35;
     color.rgb = greyed(color, surfaceExtra.x);
 #endif
 
@@ -86,14 +86,14 @@ void main()
 
 #ifdef Lit
     color.rgb *= mix(Shadow, Sunlit, smoothstep(-.35, .75, dot(normal, ToLight)));
-    float shine = smoothstep(.94, .985, dot(normal, normalize(ToLight + vec3(0., 0., -1.))));
-    color.rgb += (rim * rim * rim * .07 + shine * Light.a * .6) * color.a;
+    float shine = smoothstep(.93, .995, dot(normal, normalize(ToLight + vec3(0., 0., -1.))));
+    color.rgb += (rim * rim * rim * .07 + shine * Light.a * .5) * color.a;
     color.rgb *= Light.rgb;
 #endif
 
 #ifdef Effects
     color.rgb += Emission.rgb * color.a;
-    color.rgb = mix(color.rgb, Glow.rgb * color.a, Glow.a * (.22 + .78 * rim * rim));
+    color.rgb = mix(color.rgb, Glow.rgb * color.a, Glow.a * min(.3 + rim * rim * 1.3, 1.));
 #endif
 
 #ifdef Fogged

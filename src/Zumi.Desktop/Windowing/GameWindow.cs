@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 using Zumi.Desktop.Drawing;
 using Texture = Zumi.Engine.Rendering.Texture;
@@ -15,6 +16,7 @@ public sealed class GameWindow : IDisposable
 
     private readonly GlDevice device;
     private readonly WindowInput input;
+    private readonly EdgeSmoothing smoothing = new();
 
     /// <param name="fitsMonitor">Otherwise it has the small size.</param>
     /// <param name="framesKept">How long a picture or mesh stays on the graphics device after it was last drawn.</param>
@@ -41,6 +43,8 @@ public sealed class GameWindow : IDisposable
     }
 
     public IGraphicsDevice Device => device;
+
+    public bool SmoothsEdges => smoothing.IsOn;
 
     public bool IsMinimized => Raylib.IsWindowMinimized();
 
@@ -89,8 +93,13 @@ public sealed class GameWindow : IDisposable
 
     private void Draw(Graphics graphics)
     {
-        device.Show(graphics.Compose(), Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
+        var start = Stopwatch.GetTimestamp();
+        device.Show(graphics.Compose(), Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), smoothing.IsOn);
         Raylib.SwapScreenBuffer();
+        if (device.InSoftware)
+        {
+            smoothing.Record(Stopwatch.GetElapsedTime(start));
+        }
     }
 
     private void FitMonitor()

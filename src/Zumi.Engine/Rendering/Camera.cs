@@ -3,8 +3,6 @@ namespace Zumi.Engine.Rendering;
 /// <summary>Looks along its node's forward axis. The screen shows the main camera and then that camera's overlays.</summary>
 public sealed class Camera : Component
 {
-    public const int AllLayers = ~0;
-
     /// <summary>The enabled camera of the highest priority, the newest among equals; never an overlay or an off-screen one.</summary>
     public static Camera? Main
     {
@@ -36,7 +34,7 @@ public sealed class Camera : Component
     public float Far { get; set; } = 300;
 
     /// <summary>One bit for each node layer that it sees.</summary>
-    public int CullingMask { get; set; } = AllLayers;
+    public int CullingMask { get; set; } = Layers.Everything;
 
     public Color Background { get; set; } = new(.29f, .23f, .39f, 1);
 
@@ -54,7 +52,7 @@ public sealed class Camera : Component
     /// <summary>The cameras drawn over this one, in order.</summary>
     public List<Camera> Overlays { get; } = [];
 
-    /// <summary>A texture from <see cref="Texture.Target"/> that it draws into on each frame, in place of the screen.</summary>
+    /// <summary>A texture from <see cref="Texture.Target"/> that it draws into, in place of the screen, while that is on show.</summary>
     public Texture? Target { get; set; }
 
     /// <summary>Limits what it sees to one node and all below it.</summary>
@@ -91,6 +89,18 @@ public sealed class Camera : Component
     {
         var origin = ScreenToWorld(point, Near);
         return new Ray(origin, Vector3.Normalize(ScreenToWorld(point, Near + 100) - origin));
+    }
+
+    /// <summary>Stands back, turned as given, until the box just fits the picture.</summary>
+    public void Frame(Bounds bounds, Quaternion rotation, float margin = 1.06f)
+    {
+        bounds = bounds == Bounds.Empty ? Bounds.Around(Vector3.Zero, Vector3.One) : bounds;
+        var half = bounds.Transformed(Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation))).Size / 2;
+        OrthographicSize = MathF.Max(half.X / Aspect, half.Y) * margin;
+        var distance = OrthographicSize / MathF.Tan(FieldOfView / 2 * Scalar.ToRadians) + half.Z / 3;
+        Node.Rotation = rotation;
+        Node.Position = bounds.Center + rotation * Vector3.Back * distance;
+        (Near, Far) = (distance / 10, distance * 10);
     }
 
     /// <summary>Draws what it sees now, enabled or not, and reads it back. Without a window the picture is flat.</summary>

@@ -91,6 +91,21 @@ public sealed partial class DrawBatch(RenderFrame frame)
         return count;
     }
 
+    private static bool FillsScreen(ReadOnlySpan<BatchVertex> corners)
+    {
+        var reached = 0;
+        foreach (var corner in corners)
+        {
+            var fromCentre = corner.Position.XY - Screen.Center;
+            if (Vector2.GreaterThanOrEqualAll(Vector2.Abs(fromCentre), Screen.Center))
+            {
+                reached |= 1 << ((fromCentre.X > 0 ? 1 : 0) + (fromCentre.Y > 0 ? 2 : 0));
+            }
+        }
+
+        return reached == 0b1111 && corners.Length == 4;
+    }
+
     private void Polygon(Texture? texture, ReadOnlySpan<Vertex> corners)
     {
         if (Clip is not { } clip)
@@ -131,9 +146,14 @@ public sealed partial class DrawBatch(RenderFrame frame)
             packed[i] = new BatchVertex(Vector3.Transform(corners[i].Position, transform), corners[i].Uv, premultiplied, style);
         }
 
-        if (opacity > 0)
+        texture ??= Texture.White;
+        if (opacity == 4 && !adds && space == RenderSpace.Screen && texture == Texture.White && Material is null && FillsScreen(packed))
         {
-            frame.AddFan(packed, texture ?? Texture.White, Material, space);
+            frame.AddCover(packed);
+        }
+        else if (opacity > 0)
+        {
+            frame.AddFan(packed, texture, Material, space);
         }
     }
 }

@@ -83,4 +83,7 @@ public sealed partial class Material
         copy.otherTextures = otherTextures is null ? null : new(otherTextures);
         return copy;
     }
+
+    internal bool Shows(Texture texture) =>
+        Mask == texture || layers[0]?.Texture == texture || layers[1]?.Texture == texture || layers[2]?.Texture == texture;
 }

@@ -52,6 +52,11 @@ public abstract class Renderer : Component
     /// <summary>The renderer whose space and place in the order this one takes, to be drawn just after it.</summary>
     protected internal virtual Renderer? Leader => null;
 
+    /// <summary>The box in the world round all that a node and its active children draw.</summary>
+    public static Bounds BoundsOf(Node node) => node.AllBelow<Renderer>()
+        .Where(renderer => renderer.LocalBounds is not null)
+        .Aggregate(Bounds.Empty, (all, renderer) => all.Including(renderer.Bounds));
+
     /// <summary>Writes this frame's shapes. Frames may go undrawn, so it must change nothing that the game reads.</summary>
     public abstract void Draw(DrawBatch batch);
 

@@ -24,8 +24,12 @@ public abstract class Ribbon : Renderer
         for (var i = 0; i < points.Length && points.Length > 1; i++)
         {
             var along = (float)i / (points.Length - 1);
-            var heading = (points[Math.Min(i + 1, points.Length - 1)] - points[i]).Normalized + (points[i] - points[Math.Max(i - 1, 0)]).Normalized;
-            var side = Vector3.Cross(view, heading).Normalized * (Width / 2 * (WidthAlong?.Evaluate(along) ?? 1));
+            var ahead = (points[Math.Min(i + 1, points.Length - 1)] - points[i]).Normalized;
+            var behind = (points[i] - points[Math.Max(i - 1, 0)]).Normalized;
+
+            // A corner is widened, up to a point, so that the band keeps its width on both sides of it.
+            var mitre = ahead == Vector3.Zero || behind == Vector3.Zero ? 1 : 2 / MathF.Max((ahead + behind).Length(), 1);
+            var side = Vector3.Cross(view, ahead + behind).Normalized * (Width / 2 * mitre * (WidthAlong?.Evaluate(along) ?? 1));
             var color = Color * (ColorAlong?.Evaluate(along) ?? Color.White);
             var left = new Vertex(points[i] + side, new Vector2(along, 1), color);
             var right = new Vertex(points[i] - side, new Vector2(along, 0), color);

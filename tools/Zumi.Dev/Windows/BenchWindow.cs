@@ -45,7 +45,7 @@ public sealed class BenchWindow(GameWindow window) : IPlayerWindow
         if (measured.Count > 0)
         {
             Scenes.Add(Summarise($"{player.Area}/{name}", measured));
-            Console.WriteLine(Scenes[^1]);
+            Console.WriteLine(window.SmoothsEdges ? $"{Scenes[^1]}" : $"{Scenes[^1]}  (too slow for smooth edges)");
         }
     }
 

@@ -10,4 +10,7 @@ public struct DrawCommand
     public RenderSpace Space;
     public int FirstVertex;
     public int VertexCount;
+
+    /// <summary>It is solid and fills the picture, so it needs no blending.</summary>
+    public bool IsCover;
 }

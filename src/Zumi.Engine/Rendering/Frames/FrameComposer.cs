@@ -17,14 +17,6 @@ internal sealed class FrameComposer
     {
         var main = Camera.Main;
         frame.Reset((main?.Background ?? Blank) with { A = 1 });
-        foreach (var camera in Live<Camera>.All)
-        {
-            if (camera.Target is not null)
-            {
-                AddCamera(camera, camera.Aspect, camera.Target);
-            }
-        }
-
         if (main is not null)
         {
             AddCamera(main, main.Aspect, null);
@@ -38,6 +30,7 @@ internal sealed class FrameComposer
         }
 
         AddScreen(main);
+        AddTargetsOnShow();
         return frame;
     }
 
@@ -45,6 +38,7 @@ internal sealed class FrameComposer
     {
         frame.Reset(camera.Background);
         AddCamera(camera, aspect, null);
+        AddTargetsOnShow();
         return frame;
     }
 
@@ -60,7 +54,18 @@ internal sealed class FrameComposer
             return renderer.SortingLayer == SortingLayer.Background && camera == Camera.Main;
         }
 
-        return (camera.CullingMask & (1 << renderer.Node.Layer)) != 0 && (camera.Subject is null || renderer.Node.IsWithin(camera.Subject));
+        return Layers.Includes(camera.CullingMask, renderer.Node.Layer) && (camera.Subject is null || renderer.Node.IsWithin(camera.Subject));
+    }
+
+    private void AddTargetsOnShow()
+    {
+        foreach (var camera in Live<Camera>.All)
+        {
+            if (camera.Target is { } target && frame.Shows(target))
+            {
+                AddCamera(camera, camera.Aspect, target);
+            }
+        }
     }
 
     private void AddCamera(Camera camera, float aspect, Texture? target)

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Zumi.Engine.Rendering.Frames;
 
-/// <summary>Everything to draw, in order, in a form that needs no knowledge of scenes. Off-screen passes come first.</summary>
+/// <summary>Everything to draw, in order, in a form that needs no knowledge of scenes. Off-screen passes are listed last.</summary>
 public sealed class RenderFrame
 {
     private readonly List<RenderPass> passes = [];
@@ -16,7 +16,7 @@ public sealed class RenderFrame
     /// <summary>What the screen is cleared to.</summary>
     public Color Background { get; private set; }
 
-    public int Triangles { get; private set; }
+    public int Triangles => commands.Sum(static command => (command.Mesh?.Indices.Length ?? command.VertexCount) / 3);
 
     internal void Reset(Color background)
     {
@@ -24,7 +24,6 @@ public sealed class RenderFrame
         commands.Clear();
         vertices.Clear();
         Background = background;
-        Triangles = 0;
     }
 
     internal void BeginPass(RenderPass pass) => passes.Add(pass with { FirstCommand = commands.Count });
@@ -34,7 +33,6 @@ public sealed class RenderFrame
         if (mesh.Indices.Length > 0 && material is { Dissolve: < 1, Color.A: > 0 })
         {
             Add(new DrawCommand { Mesh = mesh, Material = material, Texture = material.Texture, ToWorld = toWorld });
-            Triangles += mesh.Indices.Length / 3;
         }
     }
 
@@ -53,7 +51,34 @@ public sealed class RenderFrame
         }
 
         CollectionsMarshal.AsSpan(commands)[^1].VertexCount += (corners.Length - 2) * 3;
-        Triangles += corners.Length - 2;
+    }
+
+    /// <summary>Adds a solid quad that fills the picture, and forgets what it hides: a full screen over the house costs no house.</summary>
+    internal void AddCover(ReadOnlySpan<BatchVertex> corners)
+    {
+        var pass = passes[^1];
+        if (pass.Target is null)
+        {
+            Reset(Background);
+            BeginPass(pass);
+        }
+
+        Add(new DrawCommand { Texture = Texture.White, Space = RenderSpace.Screen, FirstVertex = vertices.Count });
+        AddFan(corners, Texture.White, null, RenderSpace.Screen);
+        CollectionsMarshal.AsSpan(commands)[^1].IsCover = true;
+    }
+
+    internal bool Shows(Texture texture)
+    {
+        foreach (ref readonly var command in Commands)
+        {
+            if (command.Texture == texture || command.Material?.Shows(texture) == true)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private bool ContinuesLastCommand(Texture texture, Material? material, RenderSpace space)
@@ -64,7 +89,7 @@ public sealed class RenderFrame
         }
 
         ref readonly var last = ref Commands[^1];
-        return last.Mesh is null && last.Texture == texture && last.Material == material && last.Space == space;
+        return last is { Mesh: null, IsCover: false } && last.Texture == texture && last.Material == material && last.Space == space;
     }
 
     private void Add(in DrawCommand command)

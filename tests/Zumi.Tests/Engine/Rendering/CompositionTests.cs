@@ -1,0 +1,145 @@
+using Zumi.Engine.Rendering.Frames;
+
+namespace Zumi.Tests.Engine.Rendering;
+
+public sealed class CompositionTests : IDisposable
+{
+    private readonly TestHost host = new();
+    private readonly Camera camera = new() { CullingMask = Layers.Mask(Layers.Default) };
+
+    public CompositionTests() => Stage.Spawn(new Node("Camera", camera).At(0, 0, -10));
+
+    private static RenderFrame Frame => Host.Get<Graphics>().Compose();
+
+    private static string[] Drawn => [.. Frame.Commands.ToArray().Select(command => command.Mesh?.Name ?? command.Texture!.Name)];
+
+    [Fact]
+    public void SolidsComeFirstThenLayersOrdersAndDistance()
+    {
+        Add(new Sketch(batch => batch.Sprite(Picture("hud"), new Rect(0, 0, 9, 9), Color.White)));
+        Add(new SpriteRenderer { Sprite = Picture("ordered"), SortingOrder = 1 }).At(0, 0, 9);
+        Add(new SpriteRenderer { Sprite = Picture("near") });
+        Add(new SpriteRenderer { Sprite = Picture("far") }).At(0, 0, 5);
+        Add(Box("solid"));
+        Add(new SpriteRenderer { Sprite = Picture("backdrop"), SortingLayer = SortingLayer.Background });
+        Add(Box("out of view")).At(40, 0, 0);
+        Add(Box("other layer")).Layer = Layers.Light;
+        Add(Box("inactive")).Active = false;
+
+        Assert.Equal(["backdrop", "solid", "far", "near", "ordered", "hud"], Drawn);
+    }
+
+    [Fact]
+    public void OnlyASolidFullScreenSparesTheWorld()
+    {
+        var (area, color) = (Screen.Area, Color.White.WithAlpha(.9f));
+        Add(Box("room"));
+        Add(new Sketch(batch => batch.Fill(area, color)));
+        Assert.Contains("room", Drawn);
+
+        (area, color) = (Screen.Area with { Y = 1 }, Color.White);
+        Assert.Contains("room", Drawn);
+
+        area = Screen.Area;
+        Assert.DoesNotContain("room", Drawn);
+    }
+
+    [Fact]
+    public void AnOffScreenCameraDrawsItsSubjectOnlyWhileItsPictureShows()
+    {
+        var target = Texture.Target(8, 8);
+        Add(Box("bystander")).At(0, 500, 0);
+        Stage.Spawn(new Node("Studio", new Camera { Target = target, Subject = Add(Box("sitter")).At(0, 500, 0) }).At(0, 500, -5));
+        Assert.Empty(Drawn);
+        Assert.Same(camera, Camera.Main);
+
+        Add(new SpriteRenderer { Sprite = new Sprite(target) });
+
+        Assert.Equal(["", "sitter"], Drawn);
+    }
+
+    [Fact]
+    public void ClippingCutsThePictureWithTheShape()
+    {
+        Add(new Sketch(batch =>
+        {
+            batch.Clip = new Rect(25, 0, 25, 500);
+            batch.Sprite(Picture("cut"), new Rect(0, 0, 100, 100), Color.White);
+            batch.Sprite(Picture("outside"), new Rect(60, 0, 100, 100), Color.White);
+        }));
+
+        Assert.Equal(["cut"], Drawn);
+        Assert.All(Frame.Vertices.ToArray(), vertex => Assert.Equal(vertex.Position.X / 100, vertex.Uv.X, .001f));
+        Assert.Equal([25, 50], Frame.Vertices.ToArray().Select(vertex => MathF.Round(vertex.Position.X)).Distinct().Order());
+    }
+
+    [Fact]
+    public void OwnMaterialsAndMorphsLeaveWhatIsSharedAlone()
+    {
+        var mesh = Meshes.Quad(1, 1);
+        mesh.Morphs = [new MorphTarget("up", [.. mesh.Positions.Select(_ => Vector3.Up)], [])];
+        var shared = new Material();
+        shared.Layer(0).Amount = .5f;
+        var renderer = new MeshRenderer { Mesh = mesh, SharedMaterial = shared };
+        Add(renderer);
+
+        renderer.Material.SetFloat("_Gray", 1);
+        renderer.Material.Layer(0).Amount = 1;
+        renderer.SetMorph(0, .5f);
+
+        var drawn = Frame.Commands[0];
+        Assert.Equal((1, .5f), (drawn.Material!.Gray, drawn.Mesh!.Bounds.Center.Y));
+        Assert.Equal((0, .5f, 0), (shared.Gray, shared.Layer(0).Amount, mesh.Bounds.Center.Y));
+    }
+
+    [Fact]
+    public void ComposingAllocatesNothing()
+    {
+        Add(Box("solid"));
+        Add(new SpriteRenderer { Sprite = Picture("sprite") });
+        Add(new BlobShadow());
+        Add(new Sketch(static batch => batch.Wipe(Screen.Area, Screen.Center, 200, Color.Black)));
+        _ = Frame;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _ = Frame;
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void RunTimeMeshesFaceOutward()
+    {
+        Mesh[] meshes =
+        [
+            Meshes.Quad(1, 2), Meshes.Plane(1, 2), Meshes.Box(new(1, 2, 3)), Meshes.RoundedBox(new(1, 2, 3), .2f),
+            Meshes.Sphere(1), Meshes.Cylinder(1, 2), Meshes.RingSector(1, 2, .5f, 30, 100),
+        ];
+
+        Assert.All(meshes, mesh => Assert.All(mesh.Indices.Chunk(3), corners =>
+        {
+            var facing = Vector3.Cross(mesh.Positions[corners[1]] - mesh.Positions[corners[0]], mesh.Positions[corners[2]] - mesh.Positions[corners[0]]);
+            Assert.True(Vector3.Dot(facing, mesh.Normals[corners[0]] + mesh.Normals[corners[1]] + mesh.Normals[corners[2]]) > -1e-6f);
+        }));
+    }
+
+    public void Dispose() => host.Dispose();
+
+    private static Node Add(Renderer renderer) => Stage.Spawn(new Node("Thing", renderer));
+
+    private static Sprite Picture(string name) => new(new Texture(1, 1, new byte[4]) { Name = name });
+
+    private static MeshRenderer Box(string name)
+    {
+        var mesh = Meshes.Box(Vector3.One);
+        mesh.Name = name;
+        return new MeshRenderer { Mesh = mesh };
+    }
+
+    private sealed class Sketch(Action<DrawBatch> draw) : Renderer
+    {
+        public override RenderSpace Space => RenderSpace.Screen;
+
+        public override void Draw(DrawBatch batch) => draw(batch);
+    }
+}
