@@ -1,0 +1,19 @@
+using Zumi.Game.Presentation.House.Movers;
+
+namespace Zumi.Game.Presentation.House.Controls;
+
+/// <summary>Makes a tap on a piece of furniture lead to its context, once the pet stands still.</summary>
+public class ContextTouchSensor : TapSensor
+{
+    public required HouseContextEnum ContextName { get; init; }
+    public IReadOnlyList<HouseContextEnum> ContextIgnoreList { get; init; } = [];
+    public MoveToTarget? ZumiMoveObject { get; init; }
+
+    protected override void OnTap(Vector3 point)
+    {
+        if (ZumiMoveObject is not { IsMoving: true } && !ContextIgnoreList.Contains(Manager.CurrentContext))
+        {
+            Manager.ChangeContext(ContextName);
+        }
+    }
+}

@@ -1,0 +1,17 @@
+using Zumi.Game.Presentation.Localization;
+
+namespace Zumi.Game.Presentation.House.Reactions;
+
+/// <summary>The text key of a context's name.</summary>
+public sealed record ContextStringConfig(HouseContextEnum Context, string LocalizationKey);
+
+/// <summary>Shows the name of the current context on its node's label.</summary>
+public sealed class ContextNameText : ContextListener
+{
+    public required IReadOnlyList<ContextStringConfig> ContextNames { get; init; }
+
+    protected override void OnChangeContext(HouseContextEnum context) =>
+        Node.Get<Label>().Text = ContextNames.FirstOrDefault(config => config.Context == context) is { } config
+            ? Services.Get<ILocalization>().Get(config.LocalizationKey)
+            : $"{context}";
+}
