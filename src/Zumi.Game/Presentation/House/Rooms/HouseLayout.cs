@@ -1,0 +1,55 @@
+namespace Zumi.Game.Presentation.House.Rooms;
+
+/// <summary>The rooms of the house, what can be tapped in them, and where the pet and the camera go in each context.</summary>
+[Config]
+public sealed class HouseLayout
+{
+    public const string Address = "house/layout";
+
+    public required float RoomWidth { get; init; }
+    public required float FieldOfView { get; init; }
+
+    /// <summary>How far the camera draws back from a room's view while the pet walks.</summary>
+    public required Vector3 WalkingPullBack { get; init; }
+
+    public required List<Room> Rooms { get; init; }
+
+    /// <summary>Text keys of the contexts that have no view of their own.</summary>
+    public required Dictionary<HouseContextEnum, string> OtherNames { get; init; }
+
+    /// <summary>The contexts that are screens outside the house.</summary>
+    public required Dictionary<HouseContextEnum, string> Screens { get; init; }
+
+    public IEnumerable<View> Views => Rooms.SelectMany(room => room.Views);
+
+    public List<HouseContextEnum> RoomOrder => [.. Rooms.Select(room => room.Context)];
+
+    /// <summary>One room. Its first view shows it whole; the others are close-ups, each listed after the one it goes back to.</summary>
+    public sealed class Room
+    {
+        public required Model Model { get; init; }
+
+        /// <summary>The context to which a tap on a part of the model leads.</summary>
+        public required Dictionary<string, HouseContextEnum> Taps { get; init; }
+
+        public required List<View> Views { get; init; }
+
+        public HouseContextEnum Context => Views[0].Context;
+    }
+
+    /// <summary>How one context is shown.</summary>
+    public sealed class View
+    {
+        public required HouseContextEnum Context { get; init; }
+
+        /// <summary>The text key of its title.</summary>
+        public required string Name { get; init; }
+
+        public required Vector3 Pet { get; init; }
+        public required Vector3 Camera { get; init; }
+        public required float Pitch { get; init; }
+
+        /// <summary>Where the back button leads; a whole room has none.</summary>
+        public HouseContextEnum? Back { get; init; }
+    }
+}
