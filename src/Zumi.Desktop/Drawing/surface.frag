@@ -23,7 +23,7 @@ uniform vec4 Cut;       // dissolve, its grain, lowest and highest height
 out vec4 result;
 
 // Up, left and toward the viewer.
-const vec3 ToLight = normalize(vec3(-.45, .72, -.55));
+const vec3 ToLight = normalize(vec3(-.42, .62, -.68));
 const vec3 Shadow = vec3(.72, .66, .84);
 const vec3 Sunlit = vec3(1.04, 1.01, .96);
 

@@ -9,7 +9,7 @@ public sealed class IconPainter
 {
     private const int Supersampling = 3;
 
-    private static readonly Vector3 Light = Vector3.Normalize(new Vector3(-0.45f, 0.75f, -0.55f));
+    private static readonly Vector3 Light = Vector3.Normalize(new Vector3(-0.42f, 0.62f, -0.68f));
     private static readonly Vector3 Halfway = Vector3.Normalize(Light - Vector3.UnitZ);
 
     private readonly int side;

@@ -1,4 +1,4 @@
-using Zumi.Game.Presentation.Localization;
+using Zumi.Game.Presentation.Localizing;
 
 namespace Zumi.Game.Presentation.House.Reactions;
 

@@ -1,4 +1,4 @@
-using Zumi.Game.Pet.Model;
+using Zumi.Game.Pet.Appearance;
 using Zumi.Game.Presentation.House.Movers;
 using Zumi.Game.Presentation.House.Reactions;
 
