@@ -9,7 +9,7 @@ public class ContextTouchSensor : TapSensor
     public IReadOnlyList<HouseContextEnum> ContextIgnoreList { get; init; } = [];
     public MoveToTarget? ZumiMoveObject { get; init; }
 
-    protected override void OnTap(Vector3 point)
+    protected override void OnTap(Vector2 point)
     {
         if (ZumiMoveObject is not { IsMoving: true } && !ContextIgnoreList.Contains(Manager.CurrentContext))
         {

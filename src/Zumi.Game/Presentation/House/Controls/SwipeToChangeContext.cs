@@ -21,7 +21,7 @@ public sealed class SwipeToChangeContext : Component
         Gesture.OnSwipeRight -= Step;
     }
 
-    private void Step(Vector3 stroke)
+    private void Step(Vector2 stroke)
     {
         var manager = Services.Get<SpaceContextManager>();
         var position = ContextOrder.IndexOf(manager.CurrentContext);

@@ -13,5 +13,5 @@ public abstract class TapSensor : Component
 
     protected override void OnDisabled() => Gesture.OnTap -= OnTap;
 
-    protected abstract void OnTap(Vector3 point);
+    protected abstract void OnTap(Vector2 point);
 }

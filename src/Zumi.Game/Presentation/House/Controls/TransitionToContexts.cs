@@ -7,7 +7,7 @@ public sealed class TransitionToContexts : TapSensor
 
     public required IReadOnlyList<ContextTransitionData> ContextTransitionDatas { get; init; }
 
-    protected override void OnTap(Vector3 point)
+    protected override void OnTap(Vector2 point)
     {
         if (ContextTransitionDatas.Count == 0)
         {

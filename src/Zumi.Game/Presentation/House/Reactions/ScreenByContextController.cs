@@ -13,7 +13,27 @@ public sealed class ScreenByContextController : ContextListener
         var screens = Services.Get<IScreenFlowController>();
         if (ContextConfigs.FirstOrDefault(config => config.Context == context) is { } config && screens.GetCurrentScreenName() != config.ScreenName)
         {
-            screens.PushScreen(config.ScreenName).Forget();
+            Open(screens, config).Forget();
+        }
+    }
+
+    // A screen that fails to open must not leave the player in a context that this scene has no controls for.
+    private async Task Open(IScreenFlowController screens, ScreenContextConfig config)
+    {
+        try
+        {
+            await screens.PushScreen(config.ScreenName);
+        }
+        catch
+        {
+            // The other listeners have yet to hear of the change that is to be undone.
+            await Wait.NextFrame;
+            if (IsLive && Manager.CurrentContext == config.Context)
+            {
+                Manager.ChangeToPreviousContext();
+            }
+
+            throw;
         }
     }
 }

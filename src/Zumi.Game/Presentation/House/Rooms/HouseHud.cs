@@ -7,13 +7,13 @@ public sealed class HouseHud
     public const float TitleHeight = 140;
     public const float BottomHeight = 280;
 
-    private const float Margin = 40;
+    private const float Margin = Kit.Margin;
 
     internal HouseHud(Camera camera)
     {
         // Tied to the camera, it leaves the screen with the rooms when a popup brings a camera of its own.
         var canvas = new Canvas { SortingLayer = SortingLayer.Foreground, Camera = camera };
-        Root = new Node("Hud", canvas, Activity, Title, LeftRail, RightRail, Top, Bottom, Overlay);
+        Root = new Node("Hud", canvas, Activity, Title, LeftRail, RightRail, Top, Bottom, Overlay) { Layer = Layers.Ui };
     }
 
     public Node Root { get; }
@@ -39,5 +39,5 @@ public sealed class HouseHud
     /// <summary>The whole screen, in front of the rest: for flying coins and the tutorial's hand.</summary>
     public Node Overlay { get; } = new Node("Overlay").Stretched();
 
-    private static Node Rail(string name) => new(name, new ColumnLayout { Spacing = 20 });
+    private static Node Rail(string name) => new(name, new ColumnLayout { Gap = 20 });
 }

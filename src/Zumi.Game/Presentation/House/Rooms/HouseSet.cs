@@ -7,6 +7,9 @@ namespace Zumi.Game.Presentation.House.Rooms;
 /// <summary>The house while it is being built: the rooms, the pet and the HUD, to which each <see cref="HousePieceAttribute"/> adds.</summary>
 public sealed class HouseSet
 {
+    /// <summary>The object id of <see cref="PetModel"/>.</summary>
+    public const string PetId = "ZumiHouseScene_Zumi_Model";
+
     private readonly Dictionary<HouseContextEnum, (Node Room, Node Point, VirtualCamera Camera)> places = [];
     private readonly Node rooms = new("Rooms");
     private readonly Node features = new("Features");
@@ -22,7 +25,7 @@ public sealed class HouseSet
         Pet = new Node("Pet", Mover, PetModel).At(PetPoint(HouseContextEnum.Lobby).Position);
 
         // The pet wakes first: on a return from another screen it resets the context before anything else reads it.
-        Root = new Node("House", Pet, new Node("Camera", Camera), rooms, features, Hud.Root);
+        Root = new Node("House", Pet, new Node("Camera", Camera, new CameraDirector()), rooms, features, Hud.Root);
     }
 
     public HouseLayout Layout { get; } = Content.Load<HouseLayout>(HouseLayout.Address);

@@ -1,0 +1,24 @@
+using Zumi.Engine.Particles;
+using Zumi.Game.Presentation.Gestures;
+using Zumi.Game.Presentation.Intro;
+
+namespace Zumi.Game.Presentation.House.Rooms;
+
+/// <summary>What moves and sounds in the house by itself.</summary>
+internal static class HouseLife
+{
+    [HousePiece(-80)]
+    public static void Props(HouseSet house)
+    {
+        house.Part("Stove/Steam").Add(new ParticleEmitter("house/steam"));
+        house.Part("Tub/Duck").Add(new Animator("house/duck"));
+    }
+
+    [HousePiece(-80)]
+    public static void Door(HouseSet house)
+    {
+        var door = house.Part("Door");
+        var sparkle = door.Add(new Node("Sparkle", new ParticleEmitter("house/door-sparkle")) { Active = false }.At(0, 1.7f, -.5f));
+        door.Add(new DoorUnlockedEffects { DoorKnockParticle = sparkle, TapGesture = door.Get<TapGesture>() });
+    }
+}

@@ -1,0 +1,84 @@
+using Zumi.Game.Presentation.Gestures;
+using Zumi.Game.Presentation.House.Controls;
+using Zumi.Game.Presentation.House.Reactions;
+using Zumi.Game.Presentation.Identifiers;
+using Zumi.Game.Presentation.ScreenFlow.BackKey;
+using Zumi.Game.Presentation.Widgets.Buttons;
+
+namespace Zumi.Game.Presentation.House.Rooms;
+
+/// <summary>How the player gets about: arrows and swipes between rooms, taps on furniture, and the way back from a close-up.</summary>
+internal static class HouseNavigation
+{
+    private const float SignWidth = 460;
+    private const float ButtonOffset = (SignWidth / 2) + 84;
+
+    [HousePiece(-90)]
+    public static void TitleRow(HouseSet house)
+    {
+        var rooms = house.Layout.RoomOrder;
+        house.Hud.Title.With(Sign(house.Layout), house.OnlyIn(Arrows(rooms), rooms), Back(house));
+        house.OnlyIn(house.Hud.LeftRail, rooms);
+        house.OnlyIn(house.Hud.RightRail, rooms);
+        house.Add(new Node("Swipe", new SwipeGesture { BackGroundTouch = true }, new SwipeToChangeContext { ContextOrder = rooms }));
+    }
+
+    [HousePiece(-90)]
+    public static void Furniture(HouseSet house)
+    {
+        foreach (var room in house.Layout.Rooms)
+        {
+            foreach (var (name, context) in room.Taps)
+            {
+                var bounds = room.Model.Find(name)!.Bounds;
+                bounds = bounds with { Min = bounds.Min with { Y = 0 } };
+                house.Room(room.Context).Child(name).With(
+                    new BoxCollider { Center = bounds.Center, Size = bounds.Size, IsTrigger = true },
+                    new TapGesture(),
+                    new ContextTouchSensor
+                    {
+                        ContextName = context,
+                        ContextIgnoreList = [.. Enum.GetValues<HouseContextEnum>().Where(other => other != room.Context)],
+                        ZumiMoveObject = house.Mover,
+                    },
+                    new ShaderAttributeValueByContext { EnabledContexts = [room.Context], ShineIntervalTime = 6 },
+                    new ObjectIdentifier($"House_{name}"));
+            }
+        }
+    }
+
+    private static Node Sign(HouseLayout layout)
+    {
+        var names = new ContextNameText
+        {
+            ContextNames =
+            [
+                .. layout.Views.Select(view => new ContextStringConfig(view.Context, view.Name)),
+                .. layout.OtherNames.Select(entry => new ContextStringConfig(entry.Key, entry.Value)),
+            ],
+        };
+        var label = Kit.Text("", 52).Named("RoomName").Stretched(new Insets(30, 0, 30, 10)).With(names);
+        return new Node("Sign", new Plate { Color = Palette.Panel, Corner = 50 }, label).Sized(SignWidth, 104);
+    }
+
+    private static Node Arrows(List<HouseContextEnum> rooms) => new Node(
+        "Arrows",
+        Arrow("Left", -1).Out(out Button left),
+        Arrow("Right", 1).Out(out Button right),
+        new ButtonToCycleContext { ContextOrder = rooms, ButtonLeft = left, ButtonRight = right }).Stretched();
+
+    private static Node Arrow(string side, int direction) => Kit.IconButton($"icons/arrow-{side.ToLowerInvariant()}")
+        .Named($"Room{side}")
+        .Pinned(Anchor.Center, direction * ButtonOffset)
+        .With(new ObjectIdentifier($"House_Room{side}"));
+
+    private static Node Back(HouseSet house)
+    {
+        ContextTransition[] ways = [.. house.Layout.Views.Where(view => view.Back is not null).Select(view => new ContextTransition(view.Context, view.Back!.Value))];
+        var button = Kit.IconButton("icons/back", ButtonType.Warning)
+            .Named("RoomBack")
+            .Pinned(Anchor.Center, -ButtonOffset)
+            .With(new SpecificContextChangeButton { ContextTransitions = ways }, new BackKeyButtonOverload(), new ObjectIdentifier("House_RoomBack"));
+        return house.OnlyIn(button, [.. ways.Select(way => way.FromContext)]);
+    }
+}

@@ -1,0 +1,43 @@
+using Zumi.Engine.Particles;
+using Zumi.Game.Presentation.Audio;
+
+namespace Zumi.Game.Presentation.Intro;
+
+/// <summary>Shows the egg's answer to each tap: a wobble and one more crack, and at last the Zumi.</summary>
+public sealed class EggView : Component
+{
+    public required EggHatching Hatching { get; init; }
+    public required Animator Baby { get; init; }
+    public required Node Prompt { get; init; }
+
+    public void Knock()
+    {
+        Hatching.TouchTrigger();
+        if (Hatching.Counter < Hatching.TouchesToHatch)
+        {
+            Node.FindChild($"Crack{Hatching.Counter - 1}")?.Active = true;
+            Node.Get<Animator>().SetTrigger("Knock");
+            ParticleEmitter.Burst("effects/sparkle", Node, Node.Position + new Vector3(0, 1, -.8f));
+        }
+    }
+
+    protected override void OnEnabled() => Hatching.OnHatchingOver += Hatch;
+
+    protected override void OnDisabled() => Hatching.OnHatchingOver -= Hatch;
+
+    private void Hatch()
+    {
+        Prompt.Active = false;
+        Node.Get<Animator>().SetTrigger("Hatch");
+        ParticleEmitter.Burst("effects/confetti", Node, Node.Position + Vector3.Up);
+        Sfx.Play("egg_hatch");
+        Run(Greet());
+    }
+
+    private IEnumerator<Wait> Greet()
+    {
+        yield return Wait.Seconds(.8);
+        Baby.SetTrigger("wave");
+        Sfx.Play("zumi_hello");
+    }
+}

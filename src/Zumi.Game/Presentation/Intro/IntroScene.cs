@@ -1,0 +1,69 @@
+using Zumi.Engine.Particles;
+using Zumi.Game.Pet.Appearance;
+using Zumi.Game.Presentation.Audio;
+using Zumi.Game.Presentation.Widgets.Buttons;
+
+namespace Zumi.Game.Presentation.Intro;
+
+/// <summary>A new game's first minute: a star falls into a nest, and the player taps the egg until it hatches.</summary>
+[Popup(Name, scene: SceneName)]
+public sealed class IntroScene : SceneBuilder
+{
+    public const string Name = "IntroScene";
+    public const string SceneName = "IntroSceneNew";
+    public const int TouchesToHatch = 5;
+
+    // The house is loaded too, so the meadow lies out of its sight.
+    private static readonly Vector3 Site = new(0, 500, 0);
+
+    public override Node Build()
+    {
+        var (story, hatching) = (Story(), Hatching().Hidden());
+        var timeline = new TimelinePlayer("intro/story");
+        var skipButton = Kit.Button("intro_skip", ButtonType.Default, size: ButtonHierarchy.Tertiary).Named("Skip").Hidden();
+        var skipEnableButton = Kit.Blocker().Named("ShowSkip").With(new Button(() => skipButton.Active = true));
+        var skip = new IntroSkip { ObjectsToActivate = [hatching], ObjectsToDeactivate = [story, skipButton, skipEnableButton], Player = timeline };
+        skipButton.Get<Button>().Clicked += skip.Skip;
+
+        var camera = new Camera { Priority = 10, Far = 80, Background = Color.Hex(0xFFB9C0), BackgroundTop = Color.Hex(0x3D3785) };
+        return new Node(
+            "Intro",
+            new Node("Camera", camera, new CameraDirector()),
+            Model.Build("intro/meadow"),
+            Layer(0, Kit.Blocker(), skipEnableButton, skipButton.At(Anchor.BottomRight, -Kit.Margin, Kit.Margin)),
+            story,
+            hatching,
+            timeline,
+            skip,
+            new AudioPlay(),
+            new IntroSignalsFunctions { SkipButton = skipButton, SkipEnableButton = skipEnableButton }).At(Site);
+    }
+
+    private static Node Story() => new(
+        "Story",
+        new Node("StoryCamera", new VirtualCamera { Priority = 200 }).At(0, 3, -12).Turned(-22, 0, 0),
+        Model.Build("intro/falling-star").At(-6, 13, 6).With(new ParticleEmitter("intro/stardust")),
+        Layer(1, Kit.Group("Night", Caption("intro_night")).Stretched(), Kit.Group("Fall", Caption("intro_fall")).Stretched()));
+
+    private static Node Hatching()
+    {
+        var twinkle = new Node("Twinkle", new ParticleEmitter("effects/twinkle")).At(0, 1.1f, -.5f);
+        var baby = new Node("Baby", ZumiModel.Build().Scaled(.85f)).At(0, .3f, 0).Hidden();
+        var fade = new Node("Fade", Kit.Box(Palette.White, 0).Named("White").Stretched(), Caption("intro_hello").Named("Hello"));
+        var hatching = new EggHatching { TouchesToHatch = TouchesToHatch, Particles = twinkle, Fade = fade.Add(new Animator("intro/fade")) };
+        var hand = Kit.Picture("icons/hand", 190).With(new Animator("animators/pulse")).Pinned(Anchor.Center, 230, -260);
+        var prompt = new Node("Prompt", Caption("intro_tap"), hand).Stretched();
+        var view = new EggView { Hatching = hatching, Baby = baby.FindBelow<Animator>(includeInactive: true)!, Prompt = prompt };
+        return new Node(
+            "Hatching",
+            new Node("EggCamera", new VirtualCamera { Priority = 201, BlendSeconds = 1.2f }).At(0, 2.7f, -7.8f).Turned(9, 0, 0),
+            Model.Build("intro/egg").With(baby, new Animator("intro/egg"), view),
+            twinkle,
+            hatching,
+            Layer(2, new Node("Egg", new Image { Color = Color.Clear }, new Button(view.Knock)).Sized(760, 900), prompt, fade.Stretched().Hidden()));
+    }
+
+    private static Node Caption(string key) => Kit.Title(key).Wide(900).Pinned(Anchor.Top, 0, -340);
+
+    private static Node Layer(int order, params ReadOnlySpan<SceneObject?> parts) => Kit.Canvas("Canvas", SortingLayer.Screen, order, parts);
+}
