@@ -13,8 +13,7 @@ public sealed class IntroScene : SceneBuilder
     public const string SceneName = "IntroSceneNew";
     public const int TouchesToHatch = 5;
 
-    // The house is loaded too, so the meadow lies out of its sight.
-    private static readonly Vector3 Site = new(0, 500, 0);
+    private readonly Node root = new("Intro");
 
     public override Node Build()
     {
@@ -25,10 +24,7 @@ public sealed class IntroScene : SceneBuilder
         var skip = new IntroSkip { ObjectsToActivate = [hatching], ObjectsToDeactivate = [story, skipButton, skipEnableButton], Player = timeline };
         skipButton.Get<Button>().Clicked += skip.Skip;
 
-        var camera = new Camera { Priority = 10, Far = 80, Background = Color.Hex(0xFFB9C0), BackgroundTop = Color.Hex(0x3D3785) };
-        return new Node(
-            "Intro",
-            new Node("Camera", camera, new CameraDirector()),
+        return root.With(
             Model.Build("intro/meadow"),
             Layer(0, Kit.Blocker(), skipEnableButton, skipButton.At(Anchor.BottomRight, -Kit.Margin, Kit.Margin)),
             story,
@@ -36,16 +32,16 @@ public sealed class IntroScene : SceneBuilder
             timeline,
             skip,
             new AudioPlay(),
-            new IntroSignalsFunctions { SkipButton = skipButton, SkipEnableButton = skipEnableButton }).At(Site);
+            new IntroSignalsFunctions { SkipButton = skipButton, SkipEnableButton = skipEnableButton });
     }
 
-    private static Node Story() => new(
+    private Node Story() => new(
         "Story",
-        new Node("StoryCamera", new VirtualCamera { Priority = 200 }).At(0, 3, -12).Turned(-22, 0, 0),
+        new Node("StoryCamera", NewCamera(priority: 10)).At(0, 3, -12).Turned(-22, 0, 0),
         Model.Build("intro/falling-star").At(-6, 13, 6).With(new ParticleEmitter("intro/stardust")),
         Layer(1, Kit.Group("Night", Caption("intro_night")).Stretched(), Kit.Group("Fall", Caption("intro_fall")).Stretched()));
 
-    private static Node Hatching()
+    private Node Hatching()
     {
         var twinkle = new Node("Twinkle", new ParticleEmitter("effects/twinkle")).At(0, 1.1f, -.5f);
         var baby = new Node("Baby", ZumiModel.Build().Scaled(.85f)).At(0, .3f, 0).Hidden();
@@ -56,12 +52,16 @@ public sealed class IntroScene : SceneBuilder
         var view = new EggView { Hatching = hatching, Baby = baby.FindBelow<Animator>(includeInactive: true)!, Prompt = prompt };
         return new Node(
             "Hatching",
-            new Node("EggCamera", new VirtualCamera { Priority = 201, BlendSeconds = 1.2f }).At(0, 2.7f, -7.8f).Turned(9, 0, 0),
+            new Node("EggCamera", NewCamera(priority: 11)).At(0, 2.7f, -7.8f).Turned(9, 0, 0),
             Model.Build("intro/egg").With(baby, new Animator("intro/egg"), view),
             twinkle,
             hatching,
             Layer(2, new Node("Egg", new Image { Color = Color.Clear }, new Button(view.Knock)).Sized(760, 900), prompt, fade.Stretched().Hidden()));
     }
+
+    // The house is loaded in the same place, so the camera is told to see the meadow alone.
+    private Camera NewCamera(int priority) =>
+        new() { Priority = priority, Subject = root, FieldOfView = 40, Background = Color.Hex(0xFFB9C0), BackgroundTop = Color.Hex(0x3D3785) };
 
     private static Node Caption(string key) => Kit.Title(key).Wide(900).Pinned(Anchor.Top, 0, -340);
 
