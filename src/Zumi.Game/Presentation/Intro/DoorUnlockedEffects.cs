@@ -1,5 +1,4 @@
 using Zumi.Game.Engagement.Tutorial;
-using Zumi.Game.Presentation.Audio;
 using Zumi.Game.Presentation.Gestures;
 
 namespace Zumi.Game.Presentation.Intro;
@@ -9,7 +8,6 @@ public sealed class DoorUnlockedEffects : Component
 {
     public const string WentOutsideKey = "WentOutside";
 
-    private const string AudioKnockName = "knock_door";
 
     private readonly PersistenceDataWrapper store = Services.Get<PersistenceDataWrapper>();
 
@@ -31,7 +29,7 @@ public sealed class DoorUnlockedEffects : Component
     {
         if (await store.GetInt(WentOutsideKey, 0) == 0 && IsLive)
         {
-            Run(Beckon(Services.Get<TutorialWrapper>()));
+            _ = Run(Beckon(Services.Get<TutorialWrapper>()));
         }
     }
 
@@ -41,7 +39,6 @@ public sealed class DoorUnlockedEffects : Component
         DoorKnockParticle.Active = true;
         while (true)
         {
-            Services.Get<IAudioService>().PlayAudio(AudioKnockName, new SoundPlayerProperties { Additively = false }, "SFX");
             yield return Wait.Seconds(Rng.Range(AudioDelayRange.X, AudioDelayRange.Y));
         }
     }

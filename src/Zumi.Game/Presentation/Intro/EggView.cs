@@ -1,5 +1,4 @@
 using Zumi.Engine.Particles;
-using Zumi.Game.Presentation.Audio;
 
 namespace Zumi.Game.Presentation.Intro;
 
@@ -30,7 +29,6 @@ public sealed class EggView : Component
         Prompt.Active = false;
         Node.Get<Animator>().SetTrigger("Hatch");
         ParticleEmitter.Burst("effects/confetti", Node, Node.Position + Vector3.Up);
-        Sfx.Play("egg_hatch");
         Run(Greet());
     }
 
@@ -38,6 +36,5 @@ public sealed class EggView : Component
     {
         yield return Wait.Seconds(.8);
         Baby.SetTrigger("wave");
-        Sfx.Play("zumi_hello");
     }
 }

@@ -1,6 +1,5 @@
 using Zumi.Engine.Particles;
 using Zumi.Game.Pet.Appearance;
-using Zumi.Game.Presentation.Audio;
 using Zumi.Game.Presentation.Widgets.Buttons;
 
 namespace Zumi.Game.Presentation.Intro;
@@ -31,7 +30,6 @@ public sealed class IntroScene : SceneBuilder
             hatching,
             timeline,
             skip,
-            new AudioPlay(),
             new IntroSignalsFunctions { SkipButton = skipButton, SkipEnableButton = skipEnableButton });
     }
 

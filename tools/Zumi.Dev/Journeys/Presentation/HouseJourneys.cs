@@ -66,7 +66,7 @@ public static class HouseJourneys
         player.ExpectEqual(KitchenTable, player.Context);
         player.DoesNotSee("RoomRight");
 
-        player.PressKey(Key.Escape);
+        player.PressKey(Key.Back);
         player.ExpectEqual(Kitchen, player.Context);
         player.Expect(!player.IsOpen(ExitPopupScene.Name));
     }
@@ -92,7 +92,7 @@ public static class HouseJourneys
         player.Start(Saves.AfterTutorial);
         var sofa = player.Reach("Lobby/Sofa");
 
-        player.PressKey(Key.Escape);
+        player.PressKey(Key.Back);
         player.WaitForScreen(ExitPopupScene.Name);
         player.Wait(1);
         player.Shot("exit-popup");
@@ -101,8 +101,8 @@ public static class HouseJourneys
 
         var closes = 0;
         player.Flow.OnPopupPop += () => closes++;
-        player.PressKey(Key.Escape);
-        player.PressKey(Key.Escape);
+        player.PressKey(Key.Back);
+        player.PressKey(Key.Back);
         player.Wait(2);
         player.ExpectEqual(1, closes);
         player.Expect(!player.IsOpen(ExitPopupScene.Name));

@@ -63,7 +63,7 @@ public sealed class MoveToTargetNavMeshAgent : MoveToTarget
         if (!IsMoving && CanRotate)
         {
             SetCanRotate(false);
-            ZumiAgent.Node.TweenRotate(RotationTargetVector, TurnSeconds);
+            ZumiAgent.Node.TweenRotate(RotationTargetVector.Angles, TurnSeconds);
         }
     }
 

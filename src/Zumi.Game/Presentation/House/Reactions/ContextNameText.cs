@@ -12,6 +12,6 @@ public sealed class ContextNameText : ContextListener
 
     protected override void OnChangeContext(HouseContextEnum context) =>
         Node.Get<Label>().Text = ContextNames.FirstOrDefault(config => config.Context == context) is { } config
-            ? Services.Get<ILocalization>().Get(config.LocalizationKey)
+            ? Services.Get<ILocalization>().Get(config.LocalizationKey) ?? config.LocalizationKey
             : $"{context}";
 }

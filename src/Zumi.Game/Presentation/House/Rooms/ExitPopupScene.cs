@@ -1,3 +1,4 @@
+using Zumi.Game.Presentation.ScreenFlow.BackKey;
 using Zumi.Game.Presentation.ScreenFlow.Triggers;
 using Zumi.Game.Presentation.Widgets.Buttons;
 
@@ -15,5 +16,5 @@ public sealed class ExitPopupScene : PopupScene<PopupBase>
         Kit.Paragraph("exit_text"),
         Kit.Row(
             Kit.Button("exit_quit", ButtonType.Decline).Named("Quit").With(new ExitGameButton()),
-            Kit.Button("exit_stay", ButtonType.Confirm, popup.ClosePopup).Named("Stay")));
+            Kit.Button("exit_stay", ButtonType.Confirm, popup.ClosePopup).Named("Stay").With(new BackKeyButtonOverload())));
 }
