@@ -12,6 +12,8 @@ internal sealed partial class ParticleCloud(ParticleEffect effect, ParticleEmitt
 
     public int Count => particles.Count;
 
+    public bool HasFollowUp => onDeath is not null;
+
     public bool IsEmitting { get; private set; }
 
     /// <summary>Only other particles' ends feed it.</summary>
@@ -23,16 +25,18 @@ internal sealed partial class ParticleCloud(ParticleEffect effect, ParticleEmitt
 
     public void Clear() => particles.Clear();
 
-    public void SetRemainingLife(float seconds)
+    public void SetRemainingLife(float least, float most)
     {
         // The share of its life that a particle has had is kept, so that its curves go on without a jump.
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
             var lived = MathF.Min(particle.Age / particle.Life, .999f);
-            particle.Life = MathF.Max(seconds, Scalar.Epsilon) / (1 - lived);
+            particle.Life = MathF.Max(random.Range(least, most), Scalar.Epsilon) / (1 - lived);
             particle.Age = particle.Life * lived;
         }
     }
+
+    public void TriggerFollowUp() => particles.ForEach(particle => FollowUp(particle));
 
     public void Step(float delta)
     {
@@ -63,6 +67,8 @@ internal sealed partial class ParticleCloud(ParticleEffect effect, ParticleEmitt
             });
         }
     }
+
+    private void FollowUp(in Particle particle) => onDeath?.Emit(effect.OnDeath!.Burst, WorldPositionOf(particle));
 
     private Vector3 WorldPositionOf(in Particle particle) => effect.Attached ? particle.Position + emitter.Node.Position : particle.Position;
 
@@ -110,7 +116,7 @@ internal sealed partial class ParticleCloud(ParticleEffect effect, ParticleEmitt
             }
             else
             {
-                onDeath?.Emit(effect.OnDeath!.Burst, WorldPositionOf(particle));
+                FollowUp(particle);
             }
         }
 

@@ -74,7 +74,14 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Renderer
     public void Clear(bool withChildren = true) => ForClouds(withChildren, static cloud => cloud.Clear());
 
     /// <summary>Lets every particle that is out end after so many seconds.</summary>
-    public void SetRemainingLife(float seconds, bool withChildren = true) => ForClouds(withChildren, cloud => cloud.SetRemainingLife(seconds));
+    public void SetRemainingLife(float seconds, bool withChildren = true) =>
+        ForClouds(withChildren, cloud => cloud.SetRemainingLife(seconds, seconds));
+
+    /// <summary>Gives each particle that is out a time of its own between the two.</summary>
+    public void SetRemainingLife(float least, float most) => Clouds.ForEach(cloud => cloud.SetRemainingLife(least, most));
+
+    /// <summary>Sets off an <c>onDeath</c> effect, counted in the order of the layers, from particles that go on living.</summary>
+    public void TriggerFollowUp(int index) => Clouds.Where(cloud => cloud.HasFollowUp).ElementAtOrDefault(index)?.TriggerFollowUp();
 
     /// <summary>Adds particles of the first layer at once, playing or not.</summary>
     public void Emit(int count, Vector3? worldPosition = null) => Clouds[0].Emit(count, worldPosition ?? Node.Position);

@@ -1,11 +1,15 @@
+using Zumi.Game.Engagement.Tutorial;
 using Zumi.Game.Presentation.House;
 using Zumi.Game.Presentation.Localizing;
+using Zumi.Game.Presentation.Widgets;
 
 namespace Zumi.Game.Startup;
 
 public sealed partial class Main
 {
     private static IScreenFlowController ScreenFlow => Get<IScreenFlowController>();
+
+    private static void StartActionBlocker() => Register(new ActionBlockerService(Get<TutorialWrapper>()));
 
     private static async Task StartPresentation()
     {

@@ -46,6 +46,7 @@ public sealed partial class Main : Component
 
         Reached(Milestone.DailyOffers);
 
+        StartActionBlocker();
         Reached(Milestone.Downloads);
 
         Reached(Milestone.Prompts);

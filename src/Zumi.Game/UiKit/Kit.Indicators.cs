@@ -1,3 +1,5 @@
+using Zumi.Game.Presentation.Widgets;
+
 namespace Zumi.Game.UiKit;
 
 // Pieces that show an amount or a state.
@@ -9,6 +11,10 @@ public static partial class Kit
     /// <summary>A bar with a text on it, such as "3 / 5".</summary>
     public static Node Bar(out Slider slider, out Label label, Color color, float height = 56) =>
         Bar(out slider, color, height).With(Text(out label, size: MathF.Max(34, height * .6f)).Stretched(Insets.Of(16, 0)));
+
+    /// <summary>A bar that counts down to the end of something.</summary>
+    public static Node Countdown(out TimerBar timer, Color color, float height = 56) =>
+        Bar(out var slider, out var label, color, height).Named("Countdown").With(new TimerBar { Slider = slider, TimerText = label }, out timer);
 
     /// <summary>A counter of the HUD: a cream capsule with its "Icon" over the left end.</summary>
     public static Node Pill(string icon, out Label label, float width = 300)

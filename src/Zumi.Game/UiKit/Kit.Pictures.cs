@@ -9,6 +9,18 @@ public static partial class Kit
 
     public static Node Picture(out Image image, float size = 160) => Picture("", size).Out(out image);
 
+    /// <summary>A live picture of a 3D node, such as the Zumi with its animator.</summary>
+    public static Node Stage(Node? subject, float size = 520)
+    {
+        var stage = new ModelStage((int)size);
+        if (subject is not null)
+        {
+            stage.Show(subject);
+        }
+
+        return Picture("", size).Named("Model").With(stage);
+    }
+
     /// <summary>A picture on a pale rounded square.</summary>
     public static Node Tile(string address, Color color, float size = 160) => Tile(Picture(address, size * .76f), color, size);
 

@@ -60,7 +60,7 @@ public static partial class Kit
     public static Node Blocker() => new Node("Blocker", new Image { Color = Color.Clear, BlocksPointer = true }).Stretched();
 
     /// <summary>Darkens what lies behind and swallows the pointer.</summary>
-    public static Node Dim() => Blocker().Named("Dim").Tinted(Palette.Ink.WithAlpha(.66f));
+    public static Node Dim() => Blocker().Named("Dim").Tinted(Color.Blend(Palette.Ink, Palette.Special, .1f).Shaded().WithAlpha(.7f));
 
     private static Node Fitted(string name, params ReadOnlySpan<SceneObject?> parts) =>
         new Node(name, new UiRect { FitsWidth = true, FitsHeight = true }).With(parts);

@@ -41,6 +41,13 @@ public static class Styling
         /// <summary>Puts a close button on a panel's corner. Without an action it closes the popup.</summary>
         public Node Closable(Action? onClose = null) => node.With(Kit.CloseButton(onClose).Pinned(Anchor.TopRight, -34, -34));
 
+        /// <summary>Adds pieces to the right of a page's title, such as the player's coins.</summary>
+        public Node InHeader(params ReadOnlySpan<SceneObject?> parts)
+        {
+            node.Child("Header").With(parts);
+            return node;
+        }
+
         /// <summary>Gives a panel's ribbon another colour.</summary>
         public Node Themed(Color color)
         {

@@ -3,8 +3,8 @@ namespace Zumi.Engine.Ui;
 /// <summary>Text that wraps to its rectangle's width and shrinks when it still does not fit.</summary>
 public sealed class Label : Graphic, IMeasured
 {
-    private const float RegularWeight = .012f;
-    private const float BoldWeight = .028f;
+    private const float RegularWeight = .005f;
+    private const float BoldWeight = .019f;
     private const float ShrinkStep = .95f;
 
     private readonly TextBlock block = new();

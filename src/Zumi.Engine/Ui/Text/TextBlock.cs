@@ -7,7 +7,7 @@ internal sealed class TextBlock
     public const float SpriteAdvance = 1.2f;
 
     // The drawn strokes are a little heavier than the typeface's own, and need room for it.
-    private const float Tracking = .012f;
+    private const float Tracking = .018f;
     private const float Tolerance = .001f;
 
     private float wrappedAt = float.NaN;
@@ -35,7 +35,7 @@ internal sealed class TextBlock
     {
         { Sprite: not null } => SpriteAdvance,
         { Character: < ' ' } => 0,
-        var letter => Font[letter.Character].Advance + (letter.IsBold ? Tracking * 3 : Tracking),
+        var letter => Font[letter.Character].Advance + (letter.IsBold ? Tracking * 2 : Tracking),
     };
 
     public void Wrap(float width)

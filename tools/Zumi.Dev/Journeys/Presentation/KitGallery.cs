@@ -54,8 +54,8 @@ internal static class KitGallery
             i == 1 ? Kit.Tag("kit_new", Palette.Alert).At(Anchor.TopLeft, -6, 10) : null).Named(name));
         return Kit.Page("kit_shop", Palette.Info, null,
             Kit.Tabs(out _, Kit.Tab("kit_treats", "icons/hunger"), Kit.Tab("kit_toys", "icons/fun").With(Kit.Badge("2"))),
-            Kit.Scroll(Kit.Grid(3, [.. cards])),
-            Kit.Pill("icons/coin", out _).At(Anchor.TopRight, y: 188).Change<Label>(label => label.Text = "1,250"));
+            Kit.Scroll(Kit.Grid(3, [.. cards])))
+            .InHeader(Kit.Pill("icons/coin", out _).Change<Label>(label => label.Text = "1,250"));
     }
 
     public static Node Quests() =>
@@ -68,7 +68,7 @@ internal static class KitGallery
                 Kit.Amount("icons/coin", "40", 42)))])).Themed(Palette.Orange).Closable();
 
     public static Node Controls() =>
-        Kit.Page("kit_level", Palette.Zumi, null,
+        Kit.Page("kit_toys", Palette.Zumi, null,
             Kit.Setting("icons/music", "kit_music", Kit.Toggle(out _)),
             Kit.Setting("icons/globe", "kit_language", Kit.DropDown(out _).Change<DropDown>(list => list.Options = ["English", "Español"])),
             Kit.Strip(Kit.Slider(out _, Palette.Info).Change<Slider>(slider => slider.Value = .3f)).Padded(44),
