@@ -1,4 +1,5 @@
 using Zumi.Game.Core.Callbacks;
+using Zumi.Game.Startup.Boot;
 
 namespace Zumi.Game.Startup;
 
@@ -16,6 +17,8 @@ public sealed partial class Main
     {
         Register(Node.Add(new TimerListener()));
         Register<ILogger>(new Logger(BundleResources.LoadAsset<LoggerConfig>("scriptable-obj/ov-logger", "LoggerConfig")!));
+        progress.Init(Logger, Enum.GetValues<Milestone>().Length);
+        OnBootScreen<ServicesUserIdText>().Initialize(Task.FromResult(Device.Info.Id));
     }
 
     private static void OpenSave()

@@ -1,8 +1,10 @@
 using Zumi.Game.Core.Callbacks;
+using Zumi.Game.Engagement.Consent;
 using Zumi.Game.Engagement.Onboarding;
 using Zumi.Game.Engagement.PopupQueue;
 using Zumi.Game.Engagement.Tutorial;
 using Zumi.Game.Presentation.Identifiers;
+using Zumi.Game.Presentation.Localizing;
 using Timer = Zumi.Game.Core.Callbacks.Timer;
 
 namespace Zumi.Game.Startup;
@@ -27,6 +29,18 @@ public sealed partial class Main
 
     private static void StartDeviceServices()
     {
+        Register(new PrivacyPolicyGDPR(Database, Get<ILocalization>()));
         Register(new Timer(Get<TimerListener>()));
+    }
+
+    private static async Task AskForConsentOnce()
+    {
+        if (await Get<PrivacyPolicyGDPR>().GetConsent() == ConsentStatus.NotAnswered)
+        {
+            // The popup may stay for long, and nothing is left that a free frame rate would speed up.
+            Time.TargetFrameRate = TargetFrameRate;
+            await ScreenFlow.PushPopup(GDPRPopup.Name);
+            await GDPRPopup.ConsentSetTask;
+        }
     }
 }

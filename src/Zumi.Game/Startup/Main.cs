@@ -1,3 +1,5 @@
+using Zumi.Game.Startup.Boot;
+
 namespace Zumi.Game.Startup;
 
 /// <summary>
@@ -9,6 +11,7 @@ public sealed partial class Main : Component
     public const int TargetFrameRate = 30;
 
     private readonly TaskCompletionSource<bool> initialization = new();
+    private readonly ServicesLoadingPercentageText progress = OnBootScreen<ServicesLoadingPercentageText>();
 
     /// <summary>Completes when the game may be entered.</summary>
     public static Task<bool> InitializationTask => Host.Require<Main>().initialization.Task;
@@ -51,6 +54,7 @@ public sealed partial class Main : Component
 
         Reached(Milestone.Prompts);
 
+        await AskForConsentOnce();
         Time.TargetFrameRate = TargetFrameRate;
         initialization.SetResult(true);
     }
@@ -58,7 +62,11 @@ public sealed partial class Main : Component
     private void Reached(Milestone milestone)
     {
         Logger.Log(GameLogTags.GAME, $"Start-up reached {milestone} in frame {Time.Frame}");
+        progress.IncreaseProgress();
     }
+
+    private static T OnBootScreen<T>() where T : class =>
+        Stage.Find<T>() ?? throw new InvalidOperationException($"The boot scene has no {typeof(T).Name}.");
 
     private static T Register<T>(T service) where T : class
     {

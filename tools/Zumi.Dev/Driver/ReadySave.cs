@@ -1,3 +1,4 @@
+using Zumi.Game.Engagement.Consent;
 using Zumi.Game.Engagement.Onboarding;
 using Zumi.Game.Engagement.Tutorial;
 
@@ -77,7 +78,8 @@ public sealed class ReadySave
     private static void SkipFirstDay(Player player)
     {
         player.Launch();
-        player.WaitUntil(Services.IsRegistered<TutorialWrapper>);
+        player.WaitUntil(() => player.IsOpen(GDPRPopup.Name));
+        player.Finish(Services.Get<PrivacyPolicyGDPR>().SetConsent(agree: true));
         Services.Get<TutorialWrapper>().SkipTutorial();
         Services.Get<OnBoardingService>().CompletedOnBoarding(OnBoardingService.Intro);
         player.Quit();

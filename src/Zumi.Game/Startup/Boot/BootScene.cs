@@ -1,10 +1,21 @@
+using Zumi.Game.Presentation.ScreenFlow.Loading;
+
 namespace Zumi.Game.Startup.Boot;
 
-/// <summary>What the player sees while the game starts.</summary>
+/// <summary>What the player sees while the game starts. It is built before any service exists.</summary>
 [Screen(Name)]
 public sealed class BootScene : SceneBuilder
 {
     public const string Name = "StartingScene";
 
-    public override Node Build() => new("Boot", new Camera(), new StartingScene());
+    public override Node Build() => new(
+        "Boot",
+        new Node("Camera", new Camera { Background = Palette.Sky }),
+        Kit.Screen(
+            Splash.Build(out var bar, out var percentage),
+            Kit.Picture("brand/logo").Named("Logo").Sized(940, 442).Pinned(Anchor.Top, y: -560).With(new Animator("brand/logo-sway")),
+            Kit.Text(out var userId, size: 34).Named("UserId").Tinted(Palette.Ink.WithAlpha(.55f)).At(Anchor.Bottom, y: Kit.Margin)),
+        new ServicesLoadingPercentageText { Label = percentage, Bar = bar },
+        new ServicesUserIdText { IdText = userId },
+        new StartingScene());
 }
