@@ -61,6 +61,41 @@ public sealed class ScreenFlowTests
     }
 
     [Fact]
+    public void APopupUnderAnotherClosesItselfOnceEvenAtTimeScaleZero()
+    {
+        using var game = new TestHost();
+        var flow = StartFlow(game);
+        game.Finish(flow.PushPopup("TestPage"));
+        game.Finish(flow.PushPopup("TestNote"));
+        var page = Stage.Find<PopupBase>()!;
+        var (closes, pops) = (0, 0);
+        page.OnClose = () => closes++;
+        flow.OnPopupPop += () => pops++;
+
+        Time.Scale = 0;
+        page.ClosePopup();
+        page.ClosePopup();
+        game.Seconds(1);
+
+        Assert.Equal((1, 1, "Test TestHome TestNote"), (closes, pops, Scenes()));
+    }
+
+    [Fact]
+    public void TheSceneBehindAFullScreenPopupIsDrawnAgainHoweverThePopupGoes()
+    {
+        using var game = new TestHost();
+        var flow = StartFlow(game);
+        var camera = Stage.Spawn(new Node("Camera", new Camera(), new CameraMainStackOrder())).Get<Camera>();
+        game.Finish(flow.PushPopup("TestPage"));
+        game.Seconds(1);
+        Assert.False(Layers.Includes(camera.CullingMask, Layers.Default));
+
+        game.Finish(flow.RemovePopupAtIndex(0));
+
+        Assert.Equal(Layers.Everything, camera.CullingMask);
+    }
+
+    [Fact]
     public void TheBackKeyRunsTheLastActionUnlessLockedOrJustUsed()
     {
         using var game = new TestHost();
@@ -106,6 +141,14 @@ public sealed class ScreenFlowTests
 
     [Popup("TestNote")]
     public sealed class Note : Home;
+
+    [Popup("TestPage")]
+    public sealed class Page : PopupScene
+    {
+        protected override bool IsFullScreen => true;
+
+        protected override Node Content() => new("Page");
+    }
 
     [Screen("TestBroken", IsRoot = true)]
     public class Broken : SceneBuilder
