@@ -1,4 +1,6 @@
 using Zumi.Game.Engagement.Consent;
+using Zumi.Game.Presentation.House;
+using Zumi.Game.Startup.Boot;
 
 namespace Zumi.Dev.Journeys.Presentation;
 
@@ -30,5 +32,45 @@ public static class BootJourneys
 
         player.Launch();
         player.WaitForScreen(GDPRPopup.Name);
+    }
+
+    [Journey]
+    public static void ANewPlayerGoesFromTheAnswerThroughTheLoadingSceneToTheEgg(Player player)
+    {
+        player.Start(Saves.Empty);
+        var refuse = player.Reach("Refuse");
+        player.Tap(refuse);
+        player.Tap(refuse);
+
+        player.Sees("Loading/Percentage", "50%");
+        player.Sees("Loading/Percentage", "100%");
+        player.Shot("loading");
+        player.WaitForScreen(StartingScene.IntroPopup);
+        player.ExpectEqual("HouseScreen IntroSceneNew", string.Join(' ', Stage.Loaded));
+        player.ExpectEqual(HouseContextEnum.Lobby, player.Context);
+
+        player.Restart();
+        player.ExpectEqual(ConsentStatus.Refused, player.Finish(Services.Get<PrivacyPolicyGDPR>().GetConsent()));
+        player.WaitForScreen(StartingScene.IntroPopup);
+    }
+
+    [Journey]
+    public static void DamagedRowsAndFilesDoNotKeepThePlayerOut(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        var save = Services.Get<IDatabaseProvider>().GetDatabase();
+        save.Execute("insert into ClocksDAO values ('damaged', 'yesterday', null)");
+        save.Execute("update UserConsentDao set UserConsent = 'perhaps'");
+        player.Quit();
+        File.WriteAllText(Path.Combine(player.DataFolder, "preferences.json"), "{ \"cut");
+        File.WriteAllText(Path.Combine(player.DataFolder, Settings.FileName), "[");
+        Array.ForEach(["Skipped a row", "preferences.json", Settings.FileName], player.ExpectError);
+
+        player.Launch();
+        player.Tap("Agree");
+        player.WaitForHouse();
+
+        player.Expect(player.HasLogged("Skipped a row of ClocksDAO"));
+        player.Expect(!player.IsOpen(StartingScene.IntroPopup));
     }
 }

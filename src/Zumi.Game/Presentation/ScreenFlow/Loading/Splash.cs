@@ -11,15 +11,15 @@ public static class Splash
         var shadow = new Node("Shadow", new Image { Color = Palette.Leaf.WithAlpha(.45f), Corner = 30, Softness = 14 });
         return new Node(
             "Splash",
-            new Image { Color = Palette.Info.Paled(.25f), BottomColor = Palette.Panel, BlocksPointer = true },
+            new Image { Color = Palette.Info.Paled(.25f), BottomColor = Palette.White, BlocksPointer = true },
             Cloud(0, 300, -330, -170),
             Cloud(1, 380, 360, -330),
             Cloud(2, 230, -370, -850),
             new Node("Meadow", new Image { Source = "brand/meadow" }).Sized(Screen.Width, 900).At(Anchor.Bottom),
             shadow.Sized(300, 56).Pinned(Anchor.Bottom, y: Ground + 10),
             mascot,
-            Kit.Bar(out bar, Palette.Reward, height: 64).Wide(720).Pinned(Anchor.Bottom, y: 380),
-            Kit.Text(out percentage, "0%", size: 72).Named("Percentage").Outlined().Pinned(Anchor.Bottom, y: 280),
+            Kit.Bar(out bar, Palette.Reward, height: 64).Wide(720).Pinned(Anchor.Bottom, y: 318),
+            Kit.Text(out percentage, "0%", size: 72).Named("Percentage").Outlined().Pinned(Anchor.Bottom, y: 216),
             new Animator("brand/splash")).Stretched();
     }
 
