@@ -37,7 +37,7 @@ public sealed class GameLaunch : IDisposable
     {
         using var scope = host.Enter();
         DesktopPlatform.Install(options, folderLock);
-        Stage.LoadNow(BootScene.Name, LoadMode.Single, beforeHooks: Main.GameStart);
+        Stage.Active = Stage.LoadNow(BootScene.Name, LoadMode.Single, beforeHooks: Main.GameStart);
     }
 
     /// <summary>Releases the folder of a game that never started.</summary>
