@@ -26,7 +26,7 @@ public sealed class RenderFrame
         Background = background;
     }
 
-    internal void BeginPass(RenderPass pass) => passes.Add(pass with { FirstCommand = commands.Count });
+    internal void BeginPass(RenderPass pass) => passes.Add(pass with { FirstCommand = commands.Count, CommandCount = 0 });
 
     internal void AddMesh(Mesh mesh, Material material, in Matrix4x4 toWorld)
     {

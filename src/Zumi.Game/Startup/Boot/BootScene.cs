@@ -13,7 +13,6 @@ public sealed class BootScene : SceneBuilder
         new Node("Camera", new Camera { Background = Palette.Sky }),
         Kit.Screen(
             Splash.Build(out var bar, out var percentage),
-            Kit.Picture("brand/logo").Named("Logo").Sized(940, 442).Pinned(Anchor.Top, y: -560).With(new Animator("brand/logo-sway")),
             Kit.Text(out var userId, size: 34).Named("UserId").Tinted(Palette.Ink.WithAlpha(.55f)).At(Anchor.Bottom, y: Kit.Margin)),
         new ServicesLoadingPercentageText { Label = percentage, Bar = bar },
         new ServicesUserIdText { IdText = userId },

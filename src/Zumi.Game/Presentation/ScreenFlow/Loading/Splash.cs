@@ -1,6 +1,6 @@
 namespace Zumi.Game.Presentation.ScreenFlow.Loading;
 
-/// <summary>The meadow with the hopping Zumi and a progress bar. The boot and loading screens share it, so one melts into the other.</summary>
+/// <summary>The logo, the hopping Zumi and a progress bar. The boot and loading screens share it, so one melts into the other.</summary>
 public static class Splash
 {
     private const float Ground = 540;
@@ -18,6 +18,7 @@ public static class Splash
             new Node("Meadow", new Image { Source = "brand/meadow" }).Sized(Screen.Width, 900).At(Anchor.Bottom),
             shadow.Sized(300, 56).Pinned(Anchor.Bottom, y: Ground + 10),
             mascot,
+            Kit.Picture("brand/logo").Named("Logo").Sized(940, 442).Pinned(Anchor.Top, y: -560).With(new Animator("brand/logo-sway")),
             Kit.Bar(out bar, Palette.Reward, height: 64).Wide(720).Pinned(Anchor.Bottom, y: 318),
             Kit.Text(out percentage, "0%", size: 72).Named("Percentage").Outlined().Pinned(Anchor.Bottom, y: 216),
             new Animator("brand/splash")).Stretched();
