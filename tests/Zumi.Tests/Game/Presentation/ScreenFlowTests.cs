@@ -1,4 +1,5 @@
 using System.ComponentModel;
+using Zumi.Game.Presentation.ScreenFlow.Triggers;
 
 namespace Zumi.Tests.Game.Presentation;
 
@@ -93,6 +94,25 @@ public sealed class ScreenFlowTests
         game.Finish(flow.RemovePopupAtIndex(0));
 
         Assert.Equal(Layers.Everything, camera.CullingMask);
+    }
+
+    [Fact]
+    public void APopButtonOutlivesAClickInATransitionAndPopsAScreenThatReloadedItsOwnScene()
+    {
+        using var game = new TestHost();
+        var flow = StartFlow(game);
+        var button = Stage.Persist(new Node("Back", new Button(), new PopScreenButton { PopMode = PopScreenMode.Scene })).Get<Button>();
+        var push = flow.PushScreen("TestShop");
+        button.Click();
+        game.Finish(push);
+        game.Finish(SceneStackManager.LoadScene(new() { SceneName = "TestShop" }, LoadMode.Single));
+
+        button.Click();
+        game.Seconds(2);
+        button.Click();
+
+        Assert.Equal("TestHome", Scenes());
+        Assert.Empty(game.Errors);
     }
 
     [Fact]
