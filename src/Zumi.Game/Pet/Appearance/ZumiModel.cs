@@ -1,5 +1,4 @@
 using Zumi.Game.Presentation.Animations;
-using Zumi.Game.UiKit;
 
 namespace Zumi.Game.Pet.Appearance;
 

@@ -1,5 +1,4 @@
 using Zumi.Game.Pet.Appearance;
-using Zumi.Game.UiKit;
 
 namespace Zumi.Dev.Journeys.Pet;
 
@@ -10,6 +9,7 @@ public static class AppearanceJourneys
     {
         var zumi = OnStage(player);
         Shot(player, "look-plain");
+        player.Bench("zumi");
 
         zumi.SetPattern(Look("spots"));
         zumi.SetFace(Look("freckles"), Palette.Clay);
