@@ -1,5 +1,4 @@
 using Zumi.Engine.Audio;
-using Zumi.Game.Presentation.Audio;
 
 namespace Zumi.Packer.Sounds;
 
