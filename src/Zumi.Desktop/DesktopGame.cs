@@ -20,6 +20,7 @@ public static class DesktopGame
             using var display = Display.Connect();
             using var launch = GameLaunch.Open(options);
             using var window = new GameWindow();
+            using var sound = new SoundDevice(host);
             using var scope = host.Enter();
             using (host)
             {

@@ -22,4 +22,12 @@ public sealed partial class Main
 
         Register<ILocalization>(new VantorLocalizationWrapper(await TextAssetProvider.Instantiate()));
     }
+
+    private static async Task StartSound()
+    {
+        var audio = new AudioService();
+        await audio.Setup(Database, Content.Load<SoundConfig>(SoundConfig.Address), poolSize: 100);
+        Register<IAudioService>(audio);
+        Register<IAudioControlSystem>(new AudioControlSystem(audio));
+    }
 }

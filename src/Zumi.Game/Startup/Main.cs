@@ -45,6 +45,7 @@ public sealed partial class Main : Component
         StartDeviceServices();
         Reached(Milestone.Characters);
 
+        await StartSound();
         Reached(Milestone.SoundAndAds);
 
         Reached(Milestone.DailyOffers);

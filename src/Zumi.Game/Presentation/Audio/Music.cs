@@ -8,7 +8,7 @@ public static class Music
     private static readonly SoundPlayerProperties[] IntroThenLoop = [new() { Additively = false }, new() { Loop = true, Additively = false }];
 
     /// <summary>Plays the tune of a ".music.yaml" file. One that already plays goes on.</summary>
-    public static void Play(string tune) => Play($"{tune}_intro", $"{tune}_loop");
+    public static void Play(string tune) => AudioStructureInfo.Tune(tune).PlayAsMusic();
 
     public static void Play(string introName, string musicName) => Transition([introName, musicName]);
 

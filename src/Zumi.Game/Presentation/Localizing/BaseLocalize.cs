@@ -7,6 +7,7 @@ public abstract class BaseLocalize : Component
     private bool isCreated;
 
     /// <summary>Setting it shows the plain text; values are put in again by the next insertion or change of language.</summary>
+    [TextKey]
     public string Key
     {
         get;
