@@ -1,6 +1,7 @@
 namespace Zumi.Tests;
 
 /// <summary>A headless host on the calling thread, with an empty scene. Tests that use it are synchronous and step it themselves.</summary>
+/// <remarks>A test of code that awaits must make it in its own body: the runner replaces a context set in a constructor, and then hangs.</remarks>
 public sealed class TestHost : IDisposable
 {
     private const double FrameSeconds = 1.0 / 30;

@@ -46,6 +46,7 @@ public sealed partial class Player(IPlayerWindow? window = null) : IDisposable
         host = new Host(Clock, Seed + (launches++ << 32), isHeadless: true);
         host.Logged += Record;
         scope = host.Enter();
+        Listen();
         window?.Attach(host);
     }
 

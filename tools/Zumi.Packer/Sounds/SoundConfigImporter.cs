@@ -9,7 +9,7 @@ internal static class SoundConfigImporter
     public static void Import(IReadOnlyList<SourceFile> files, PackedContent content)
     {
         var clips = content.Assets.Where(asset => asset.Bundle == SoundConfig.ClipBundle && asset.Is(typeof(AudioClip))).Select(clip => clip.Name);
-        var sounds = clips.GroupBy(clip => clip.Split(SoundImporter.VariantMark)[0]).ToList();
+        var sounds = clips.GroupBy(SoundImporter.SoundOf).ToList();
         foreach (var file in files)
         {
             var source = file.Yaml.Source;

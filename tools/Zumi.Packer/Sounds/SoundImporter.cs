@@ -3,9 +3,9 @@ using Zumi.Engine.Audio;
 namespace Zumi.Packer.Sounds;
 
 /// <summary>Synthesises sound effects: one in a ".sound.yaml" file, or many by name in a ".sounds.yaml" file.</summary>
-internal static class SoundImporter
+public static class SoundImporter
 {
-    public const char VariantMark = '#';
+    private const char VariantMark = '#';
 
     private const float DefaultStep = .08f;
 
@@ -20,6 +20,9 @@ internal static class SoundImporter
             Import(file, name, sound);
         }
     }
+
+    /// <summary>The name that plays a clip, which its variants share.</summary>
+    public static string SoundOf(string clip) => clip.Split(VariantMark)[0];
 
     /// <summary>Every clip goes into the one bundle that the audio service loads from, wherever it was written.</summary>
     public static void AddClip(SourceFile file, string name, DataNode written, float[] samples, double? length = null) =>

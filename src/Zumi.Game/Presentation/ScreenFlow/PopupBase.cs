@@ -36,6 +36,7 @@ public class PopupBase : Component
 
     protected override void OnStarted()
     {
+        Sfx.Play("popup_open", new SoundPlayerProperties { Additively = false });
         if (IsScreenPopup)
         {
             Run(HideSceneBehindOnceCovered());
@@ -48,6 +49,7 @@ public class PopupBase : Component
     {
         ShowSceneBehind();
         Services.Get<ILogger>().Log(GameLogTags.POPUP_BASE, "Close Popup");
+        Sfx.Play("popup_close");
         await PlayExit(OverlayAnimator);
         await PlayExit(PopupAnimator);
 

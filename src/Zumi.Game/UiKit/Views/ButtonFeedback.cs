@@ -26,6 +26,10 @@ public sealed class ButtonFeedback : Component
         button = Node.Get<Button>();
         button.Pressed += Squash;
         button.Released += SpringBack;
+        if (!IsSilent && Node.Find<AudioButton>() is null && Node.Find<PlaySoundButton>() is null)
+        {
+            Node.Add(new AudioButton());
+        }
     }
 
     protected override void OnLateUpdate()
