@@ -5,10 +5,10 @@ using Zumi.Game.Startup;
 namespace Zumi.Desktop;
 
 /// <summary>The game in a window, from the claim on its data folder to the last write of its save.</summary>
-public static class DesktopGame
+internal static class DesktopGame
 {
     /// <summary>Plays until the window closes or a signal asks it to stop, and gives the process's exit code.</summary>
-    public static int Run(LaunchOptions options, Action<Host>? beforeStart = null)
+    public static int Run(LaunchOptions options)
     {
         var clock = new SystemClock();
         var host = new Host(clock, (ulong)clock.UtcNow.Ticks, isHeadless: false);
@@ -27,7 +27,6 @@ public static class DesktopGame
                 host.Logged += Print;
                 window.Attach(host);
                 window.SetIcon(Resources.Load<Sprite>("AppIcon").Texture);
-                beforeStart?.Invoke(host);
                 launch.Start(host);
                 new GameLoop(host, window, clock).Run();
             }

@@ -23,6 +23,9 @@ public static class BenchCommand
     private static int Run(IReadOnlyList<Journey> journeys, string? jsonPath)
     {
         using var display = new ToolDisplay();
+        var startMs = MeasureStart();
+        Console.WriteLine($"start to the house {startMs} ms");
+
         using var window = new GameWindow(fitsMonitor: false);
         var bench = new BenchWindow(window);
         var failures = journeys.Select(journey => journey.Play(bench)).Where(result => !result.Passed).ToList();
@@ -33,9 +36,26 @@ public static class BenchCommand
         if (jsonPath is not null)
         {
             var options = new JsonSerializerOptions(JsonSerializerOptions.Web) { WriteIndented = true };
-            File.WriteAllText(jsonPath, JsonSerializer.Serialize(new { bench.Scenes, peakRssMb }, options));
+            File.WriteAllText(jsonPath, JsonSerializer.Serialize(new { startMs, bench.Scenes, peakRssMb }, options));
         }
 
         return failures.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>The middle one of three starts of the real program, for a returning player.</summary>
+    private static long MeasureStart()
+    {
+        using var player = new Player();
+        player.Load(ReadySave.StartedAt(DateTime.UtcNow.AddHours(-1), Saves.AfterTutorial));
+        return Enumerable.Range(0, 3).Select(_ =>
+        {
+            var watch = Stopwatch.StartNew();
+            using var game = new GameProcess(player.DataFolder);
+            game.WaitForHouse();
+            var elapsed = watch.ElapsedMilliseconds;
+            game.Signal("TERM");
+            game.WaitForExit();
+            return elapsed;
+        }).Order().ElementAt(1);
     }
 }

@@ -7,6 +7,7 @@ public sealed class StartingScene : Component
 {
     public const string FirstScreen = "HouseScreen";
     public const string IntroPopup = "IntroScene";
+    public const string ReadyMessage = "The house is ready.";
 
     protected override void OnCreated() => EnterGame().Forget();
 
@@ -16,6 +17,7 @@ public sealed class StartingScene : Component
         var flow = Services.Get<IScreenFlowController>();
         var isNewPlayer = !Services.Get<OnBoardingService>().CheckCompleted(OnBoardingService.Intro);
         await flow.PushScreen(FirstScreen);
+        Log.Info(ReadyMessage);
         if (isNewPlayer)
         {
             await flow.PushPopup(IntroPopup);

@@ -1,0 +1,35 @@
+using System.CommandLine;
+using Zumi.Desktop.Windowing;
+using Zumi.Dev.Driver;
+using Zumi.Dev.Windows;
+
+namespace Zumi.Dev.Commands;
+
+/// <summary>Runs the real window and the real program on a virtual display of their own.</summary>
+public static class CheckWindowCommand
+{
+    [DevCommand]
+    public static Command Create()
+    {
+        var command = new Command("check-window", "Checks drawing, input, start-up and quitting in a real window (Linux).");
+        command.SetAction(_ => Run());
+        return command;
+    }
+
+    private static int Run()
+    {
+        using var display = new ToolDisplay(alwaysVirtual: true);
+        using var window = new GameWindow(fitsMonitor: false);
+        var inWindow = new WindowChecks(window);
+        Action<Player>[] checks =
+        [
+            inWindow.DrawsTheWorldUprightWithTheInterfaceOverIt,
+            inWindow.AnInstantClickAndKeyArriveInALetterboxedWindow,
+            ProcessChecks.PlaysAloneOnItsFolderAndQuitsOnASignal,
+            ProcessChecks.RefusesInOneLineWhereItCannotRun,
+        ];
+        var results = Array.ConvertAll(checks, check => new Journey("window", check.Method.Name, check).Play());
+        Array.ForEach(results, Console.WriteLine);
+        return results.All(result => result.Passed) ? 0 : 1;
+    }
+}

@@ -1,0 +1,61 @@
+using System.Diagnostics;
+using Zumi.Dev.Driver;
+using Zumi.Game.Startup.Boot;
+
+namespace Zumi.Dev.Windows;
+
+/// <summary>The real program, started as a player starts it.</summary>
+public sealed class GameProcess : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly Process process;
+    private readonly Task<string> errors;
+    private readonly TaskCompletionSource<bool> reachedHouse = new();
+
+    public GameProcess(string dataFolder, bool hasDisplay = true)
+    {
+        // Its own build, which lies beside this tool's: the copy in this folder would find the tools' assemblies too.
+        var here = new DirectoryInfo(AppContext.BaseDirectory);
+        var program = Path.Combine(here.Parent!.Parent!.FullName, "Zumi.Desktop", here.Name, "Zumi.Desktop.dll");
+        var start = new ProcessStartInfo("dotnet", [program, "--data", dataFolder]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        if (!hasDisplay)
+        {
+            start.Environment.Remove("DISPLAY");
+        }
+
+        process = Process.Start(start)!;
+        process.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data is null || line.Data.Contains(StartingScene.ReadyMessage))
+            {
+                reachedHouse.TrySetResult(line.Data is not null);
+            }
+        };
+        process.BeginOutputReadLine();
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    public void WaitForHouse()
+    {
+        if (!reachedHouse.Task.Wait(Patience) || !reachedHouse.Task.Result)
+        {
+            process.Kill();
+            throw new JourneyFailedException($"The game did not reach the house. {errors.Result}");
+        }
+    }
+
+    public void Signal(string name) => Shell.Run("sh", "-c", $"kill -{name} {process.Id}");
+
+    /// <summary>Its exit code and the lines that it wrote to standard error.</summary>
+    public (int ExitCode, string[] Errors) WaitForExit() => process.WaitForExit(Patience)
+        ? (process.ExitCode, errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries))
+        : throw new JourneyFailedException("The game did not quit.");
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}

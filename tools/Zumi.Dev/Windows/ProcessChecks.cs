@@ -1,0 +1,44 @@
+using Zumi.Dev.Driver;
+
+namespace Zumi.Dev.Windows;
+
+/// <summary>What only the real program can show: that it starts, refuses and quits as it should.</summary>
+public static class ProcessChecks
+{
+    public static void PlaysAloneOnItsFolderAndQuitsOnASignal(Player player)
+    {
+        foreach (var signal in new[] { "TERM", "INT" })
+        {
+            using var game = new GameProcess(player.DataFolder);
+            game.WaitForHouse();
+            ExpectRefusal(player, new GameProcess(player.DataFolder), "already running");
+
+            game.Signal(signal);
+
+            var (exitCode, errors) = game.WaitForExit();
+            player.ExpectEqual(0, exitCode);
+            player.ExpectEqual("", string.Join('\n', errors.Where(line => line.StartsWith($"{LogLevel.Error}:"))));
+            player.Expect(Directory.GetFiles(player.DataFolder, "*.db").Length > 0, "a save");
+            player.Expect(Directory.GetFiles(player.DataFolder, "*-wal").Length == 0, "the save to be closed");
+        }
+    }
+
+    public static void RefusesInOneLineWhereItCannotRun(Player player)
+    {
+        ExpectRefusal(player, new GameProcess(player.DataFolder, hasDisplay: false), "needs a display");
+        player.Expect(Directory.GetFileSystemEntries(player.DataFolder).Length == 0, "the folder to be left alone");
+
+        var obstacle = Path.Combine(player.DataFolder, "file");
+        File.WriteAllText(obstacle, "");
+        ExpectRefusal(player, new GameProcess(Path.Combine(obstacle, "save")), "cannot write");
+    }
+
+    private static void ExpectRefusal(Player player, GameProcess game, string reason)
+    {
+        using (game)
+        {
+            var (exitCode, errors) = game.WaitForExit();
+            player.Expect(exitCode == 1 && errors is [var line] && line.Contains(reason), $"\"{reason}\", but got {exitCode}: {string.Join('\n', errors)}");
+        }
+    }
+}

@@ -1,0 +1,69 @@
+using System.Diagnostics;
+using Zumi.Desktop.Windowing;
+using Zumi.Dev.Driver;
+
+namespace Zumi.Dev.Windows;
+
+/// <summary>What only a real window can show: its pixels, and the system's own mouse and keyboard.</summary>
+public sealed class WindowChecks(GameWindow window)
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Green = new(0, 1, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    public void DrawsTheWorldUprightWithTheInterfaceOverIt(Player player)
+    {
+        Start(player);
+        var flag = new Sprite(Texture.Paint(16, 16, uv => uv is { X: > .5f, Y: > .5f } ? Green : Color.Clear));
+        var veil = new Node("Veil", new Image { Color = Color.White.WithAlpha(.5f) }).Sized(300, 300).At(Anchor.BottomLeft, 0, 0);
+        Stage.LoadNow("Pixels", () => new Node(
+            "Pixels",
+            new Node("Camera", new Camera { Orthographic = true, OrthographicSize = 8, Background = Blue }).At(0, 0, -10),
+            new Node("Box", new MeshRenderer { Mesh = Meshes.Box(new Vector3(2)), Material = { Color = Red } }).At(-2.25f, 4, 0),
+            new Node("Flag", new SpriteRenderer { Sprite = flag, Size = new Vector2(9, 16) }).At(0, 0, 1),
+            new Node("Hidden", new SpriteRenderer { Size = Vector2.One }).At(-2.25f, 4, 3),
+            new Node("Canvas", new Canvas(), veil)));
+        player.Frames();
+
+        var picture = Host.Get<Graphics>().CaptureScreen(90, 160);
+
+        ExpectPixel(player, picture, 22, 120, new Color(.97f, 0, 0));
+        ExpectPixel(player, picture, 68, 120, Green);
+        ExpectPixel(player, picture, 68, 40, Blue);
+        ExpectPixel(player, picture, 10, 10, new Color(.5f, .5f, 1));
+    }
+
+    public void AnInstantClickAndKeyArriveInALetterboxedWindow(Player player)
+    {
+        Start(player);
+        var id = Shell.Run("xdotool", "search", "--name", $"^{App.Name}$");
+        Shell.Run("xdotool", "windowsize", "--sync", id, "1000", "480", "windowfocus", "--sync", id);
+        Shell.Run("xdotool", "mousemove", "--window", id, "527", "120", "mousedown", "1", "mouseup", "1", "key", "--delay", "0", "Escape");
+
+        var (press, released, wentBack) = (Vector2.Zero, false, false);
+        for (var watch = Stopwatch.StartNew(); !(released && wentBack) && watch.Elapsed.TotalSeconds < 10;)
+        {
+            window.ReadEvents(player.Host);
+            player.Host.RunFrame(Player.FrameSeconds);
+            press = Mouse.Pressed ? Mouse.Position : press;
+            released |= Mouse.Released;
+            wentBack |= Keyboard.Pressed(Key.Back);
+        }
+
+        player.ExpectEqual(new Vector2(648, 1440), Vector2.Round(press));
+        player.Expect(released && wentBack && !player.Host.QuitRequested);
+    }
+
+    private static void ExpectPixel(Player player, Texture picture, int x, int y, Color expected)
+    {
+        var rgba = picture.Crop(new Rect(x, y, 1, 1)).ReadPixels();
+        var seen = Color.From(new Vector4(rgba[0], rgba[1], rgba[2], rgba[3]) / 255);
+        player.Expect(Vector4.Distance(seen.Vector, expected.Vector) < .05f, $"{expected} at {x}, {y}, but it is {seen}");
+    }
+
+    private void Start(Player player)
+    {
+        player.StartEmpty();
+        window.Attach(player.Host);
+    }
+}
