@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Zumi.Desktop.Windowing;
 using Zumi.Game.Startup;
@@ -19,6 +20,7 @@ internal static class DesktopGame
         {
             using var display = Display.Connect();
             using var launch = GameLaunch.Open(options);
+            WarmUp(options.DataFolder);
             using var window = new GameWindow();
             using var sound = new SoundDevice(host);
             using var scope = host.Enter();
@@ -38,6 +40,14 @@ internal static class DesktopGame
             Console.Error.WriteLine(refusal.Message);
             return 1;
         }
+    }
+
+    /// <summary>While the window opens, other cores compile what the last start needed and list the game's types.</summary>
+    private static void WarmUp(string dataFolder)
+    {
+        ProfileOptimization.SetProfileRoot(Path.GetFullPath(dataFolder));
+        ProfileOptimization.StartProfile("startup.profile");
+        _ = Task.Run(Catalog.Types<SceneAttribute>);
     }
 
     private static void Print(LogEntry entry) => (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(entry);

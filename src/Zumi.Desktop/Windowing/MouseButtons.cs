@@ -12,6 +12,7 @@ internal sealed unsafe class MouseButtons
     private const int XLeft = 1;
     private const int XBack = 8;
 
+    private readonly Queue<ButtonChange> changes = new();
     private readonly Decoder? listener;
     private readonly delegate* unmanaged<nint, X11.ButtonEvent*, nint, int> decode;
 
@@ -28,8 +29,6 @@ internal sealed unsafe class MouseButtons
 
     private delegate int Decoder(nint display, X11.ButtonEvent* decoded, nint wire);
 
-    public Queue<ButtonChange> Changes { get; } = new();
-
     /// <summary>Call it after each poll of the window's events.</summary>
     public void Update()
     {
@@ -42,9 +41,16 @@ internal sealed unsafe class MouseButtons
         {
             if (Raylib.IsMouseButtonPressed(button) || Raylib.IsMouseButtonReleased(button))
             {
-                Changes.Enqueue(new ButtonChange(button, Raylib.IsMouseButtonDown(button), Raylib.GetMousePosition()));
+                changes.Enqueue(new ButtonChange(button, Raylib.IsMouseButtonDown(button), Raylib.GetMousePosition()));
             }
         }
+    }
+
+    /// <summary>An overheard change waits until the window library has caught up with the moves and resizes before it.</summary>
+    public bool TryTake(out ButtonChange change)
+    {
+        change = default;
+        return changes.Count > 0 && (listener is null || X11.XQLength(X11.CurrentDisplay()) == 0) && changes.TryDequeue(out change);
     }
 
     private int Overhear(nint display, X11.ButtonEvent* decoded, nint wire)
@@ -53,7 +59,7 @@ internal sealed unsafe class MouseButtons
         if (decoded->Button is XLeft or XBack)
         {
             var button = decoded->Button == XLeft ? MouseButton.Left : MouseButton.Side;
-            Changes.Enqueue(new ButtonChange(button, decoded->Type == X11.ButtonPress, new Vector2(decoded->X, decoded->Y)));
+            changes.Enqueue(new ButtonChange(button, decoded->Type == X11.ButtonPress, new Vector2(decoded->X, decoded->Y)));
         }
 
         return kept;

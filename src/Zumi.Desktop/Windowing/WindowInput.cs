@@ -62,7 +62,7 @@ internal sealed class WindowInput
     private void ForwardMouse(InputQueue input, Rect area)
     {
         buttons.Update();
-        while (buttons.Changes.TryDequeue(out var change))
+        while (buttons.TryTake(out var change))
         {
             if (change.Button != MouseButton.Left)
             {

@@ -15,6 +15,10 @@ internal static class X11
     [DllImport(Library)]
     public static extern int XCloseDisplay(nint display);
 
+    /// <summary>How many events have arrived and not been handled yet.</summary>
+    [DllImport(Library)]
+    public static extern int XQLength(nint display);
+
     /// <summary>Replaces the function that decodes one kind of event, and gives the one it replaced.</summary>
     [DllImport(Library)]
     public static extern nint XESetWireToEvent(nint display, int eventType, nint decode);

@@ -53,7 +53,7 @@ public static class BenchCommand
             using var game = new GameProcess(player.DataFolder);
             game.WaitForHouse();
             var elapsed = watch.ElapsedMilliseconds;
-            game.Signal("TERM");
+            game.Terminate();
             game.WaitForExit();
             return elapsed;
         }).Order().ElementAt(1);

@@ -45,7 +45,7 @@ public sealed class GameProcess : IDisposable
         }
     }
 
-    public void Signal(string name) => Shell.Run("sh", "-c", $"kill -{name} {process.Id}");
+    public void Terminate() => Shell.Run("sh", "-c", $"kill -TERM {process.Id}");
 
     /// <summary>Its exit code and the lines that it wrote to standard error.</summary>
     public (int ExitCode, string[] Errors) WaitForExit() => process.WaitForExit(Patience)

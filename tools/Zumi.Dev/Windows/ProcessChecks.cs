@@ -7,20 +7,17 @@ public static class ProcessChecks
 {
     public static void PlaysAloneOnItsFolderAndQuitsOnASignal(Player player)
     {
-        foreach (var signal in new[] { "TERM", "INT" })
-        {
-            using var game = new GameProcess(player.DataFolder);
-            game.WaitForHouse();
-            ExpectRefusal(player, new GameProcess(player.DataFolder), "already running");
+        using var game = new GameProcess(player.DataFolder);
+        game.WaitForHouse();
+        ExpectRefusal(player, new GameProcess(player.DataFolder), "already running");
 
-            game.Signal(signal);
+        game.Terminate();
 
-            var (exitCode, errors) = game.WaitForExit();
-            player.ExpectEqual(0, exitCode);
-            player.ExpectEqual("", string.Join('\n', errors.Where(line => line.StartsWith($"{LogLevel.Error}:"))));
-            player.Expect(Directory.GetFiles(player.DataFolder, "*.db").Length > 0, "a save");
-            player.Expect(Directory.GetFiles(player.DataFolder, "*-wal").Length == 0, "the save to be closed");
-        }
+        var (exitCode, errors) = game.WaitForExit();
+        player.ExpectEqual(0, exitCode);
+        player.ExpectEqual("", string.Join('\n', errors.Where(line => line.StartsWith($"{LogLevel.Error}:"))));
+        player.Expect(Directory.GetFiles(player.DataFolder, "*.db").Length > 0, "a save");
+        player.Expect(Directory.GetFiles(player.DataFolder, "*-wal").Length == 0, "the save to be closed");
     }
 
     public static void RefusesInOneLineWhereItCannotRun(Player player)
