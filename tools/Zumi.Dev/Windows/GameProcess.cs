@@ -7,7 +7,7 @@ namespace Zumi.Dev.Windows;
 /// <summary>The real program, started as a player starts it.</summary>
 public sealed class GameProcess : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private readonly Process process;
     private readonly Task<string> errors;

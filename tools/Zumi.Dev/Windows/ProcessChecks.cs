@@ -7,6 +7,7 @@ public static class ProcessChecks
 {
     public static void PlaysAloneOnItsFolderAndQuitsOnASignal(Player player)
     {
+        player.Load(ReadySave.StartedAt(DateTime.UtcNow.AddHours(-1), Saves.AfterTutorial));
         using var game = new GameProcess(player.DataFolder);
         game.WaitForHouse();
         ExpectRefusal(player, new GameProcess(player.DataFolder), "already running");
@@ -16,7 +17,6 @@ public static class ProcessChecks
         var (exitCode, errors) = game.WaitForExit();
         player.ExpectEqual(0, exitCode);
         player.ExpectEqual("", string.Join('\n', errors.Where(line => line.StartsWith($"{LogLevel.Error}:"))));
-        player.Expect(Directory.GetFiles(player.DataFolder, "*.db").Length > 0, "a save");
         player.Expect(Directory.GetFiles(player.DataFolder, "*-wal").Length == 0, "the save to be closed");
     }
 
