@@ -33,12 +33,13 @@ public sealed partial class Player
         }
     }
 
-    /// <summary>Waits until the pet has stopped walking and the camera has come to rest.</summary>
+    /// <summary>Waits until the pet has stopped and turned, and the camera has come to rest.</summary>
     public void WaitForPet()
     {
         var (mover, director) = (Stage.Find<MoveToTarget>(), Stage.Find<CameraDirector>());
         WaitUntil(() => mover is not { IsMoving: true }, what: "the pet to arrive");
         Frames(2);
         WaitUntil(() => director is not { IsBlending: true }, what: "the camera to arrive");
+        Eventually(() => mover is null || MathF.Abs(Scalar.AngleBetween(mover.Node.Angles.Y, mover.RotationTarget)) < 1, within: 1);
     }
 }

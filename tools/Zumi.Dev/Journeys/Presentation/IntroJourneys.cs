@@ -1,0 +1,64 @@
+using Zumi.Game.Engagement.Onboarding;
+using Zumi.Game.Presentation.House.Rooms;
+using Zumi.Game.Presentation.Intro;
+
+namespace Zumi.Dev.Journeys.Presentation;
+
+public static class IntroJourneys
+{
+    [Journey]
+    public static void AStarFallsAndTheEggHatches(Player player)
+    {
+        StartNewGame(player);
+        player.Wait(1.2);
+        player.Shot("intro-night");
+        player.Wait(2.3);
+        player.Shot("intro-star");
+        player.Reach("Egg");
+        player.Wait(.8);
+        player.Shot("intro-egg");
+
+        for (var tap = 1; tap < IntroScene.TouchesToHatch; tap++)
+        {
+            player.Tap("Egg");
+            player.Sees($"Crack{tap - 1}");
+        }
+
+        player.Wait(.6);
+        player.Shot("intro-cracked");
+        player.DoesNotSee("Baby");
+        player.Tap("Egg");
+        player.Wait(1.6);
+        player.Shot("intro-hatched");
+        player.Sees("Baby");
+        player.Expect(!Services.Get<OnBoardingService>().CheckCompleted(OnBoardingService.Intro));
+
+        player.WaitUntilClosed(IntroScene.Name, within: 3);
+        player.Expect(Services.Get<OnBoardingService>().CheckCompleted(OnBoardingService.Intro));
+        player.Sees("Lobby/Sofa");
+    }
+
+    [Journey]
+    public static void TheStoryCanBeSkippedAndTheIntroEndsUnderTheExitPopup(Player player)
+    {
+        StartNewGame(player);
+        player.Tap(Screen.Center);
+        player.Tap("Skip");
+        player.Sees("Prompt", within: .2);
+        for (var tap = 0; tap < IntroScene.TouchesToHatch; tap++)
+        {
+            player.Tap("Egg");
+        }
+
+        player.PressKey(Key.Back);
+        player.WaitUntilClosed(IntroScene.Name);
+        player.Tap("Stay");
+        player.WaitUntilClosed(ExitPopupScene.Name);
+    }
+
+    private static void StartNewGame(Player player)
+    {
+        player.Start(Saves.Empty);
+        player.WaitForScreen(IntroScene.Name);
+    }
+}
