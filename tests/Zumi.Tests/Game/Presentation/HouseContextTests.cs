@@ -87,7 +87,7 @@ public sealed class HouseContextTests : IDisposable
     public void ATimedChainIgnoresTapsWhileItRuns()
     {
         var tap = new TapGesture();
-        Place(tap, new TransitionToContexts { ContextTransitionDatas = [new(Lobby, [new(Bedroom, .5f), new(Bed, 1)]), new(Bedroom, [new(Sofa, 0)])] });
+        Place(new Camera(), new InputGestureEnabler(), tap, new TransitionToContexts { ContextTransitionDatas = [new(Lobby, [new(Bedroom, .5f), new(Bed, 1)]), new(Bedroom, [new(Sofa, 0)])] });
 
         foreach (var seconds in (double[])[.7, .6])
         {
