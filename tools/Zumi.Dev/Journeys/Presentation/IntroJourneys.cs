@@ -59,6 +59,7 @@ public static class IntroJourneys
     private static void StartNewGame(Player player)
     {
         player.Start(Saves.Empty);
+        player.Tap("Agree");
         player.WaitForScreen(IntroScene.Name);
     }
 }

@@ -1,5 +1,4 @@
 using Zumi.Game.Presentation.Animations;
-using Zumi.Game.Presentation.Gestures;
 
 namespace Zumi.Game.Presentation.House.Rooms;
 
@@ -10,16 +9,11 @@ internal static class BouncyProps
     public static void Add(HouseSet house)
     {
         MakeBouncy(house, HouseContextEnum.Kitchen, "Stove");
+        MakeBouncy(house, HouseContextEnum.Bathroom, "MedicineCabinet");
         MakeBouncy(house, HouseContextEnum.Bedroom, "Lamp");
         MakeBouncy(house, HouseContextEnum.Bedroom, "Mirror");
     }
 
-    private static void MakeBouncy(HouseSet house, HouseContextEnum room, string part)
-    {
-        var bounds = house.Layout.Rooms.First(each => each.Context == room).Model.Find(part)!.Bounds;
-        house.Room(room).Child(part).With(
-            new BoxCollider { Center = bounds.Center, Size = bounds.Size, IsTrigger = true },
-            new TapGesture(),
-            new TapBounce { ScaleTime = .5f, Vibrato = 10, ContextIgnoreList = [.. Enum.GetValues<HouseContextEnum>().Except([room])] });
-    }
+    private static void MakeBouncy(HouseSet house, HouseContextEnum room, string part) => house.Tappable(room, part).Add(
+        new TapBounce { ScaleTime = .5f, Vibrato = 10, ContextIgnoreList = [.. Enum.GetValues<HouseContextEnum>().Except([room])] });
 }

@@ -30,11 +30,7 @@ internal static class HouseNavigation
         {
             foreach (var (name, context) in room.Taps)
             {
-                var bounds = room.Model.Find(name)!.Bounds;
-                bounds = bounds with { Min = bounds.Min with { Y = 0 } };
-                house.Room(room.Context).Child(name).With(
-                    new BoxCollider { Center = bounds.Center, Size = bounds.Size, IsTrigger = true },
-                    new TapGesture(),
+                house.Tappable(room.Context, name).With(
                     new ContextTouchSensor
                     {
                         ContextName = context,
@@ -74,7 +70,8 @@ internal static class HouseNavigation
 
     private static Node Back(HouseSet house)
     {
-        ContextTransition[] ways = [.. house.Layout.Views.Where(view => view.Back is not null).Select(view => new ContextTransition(view.Context, view.Back!.Value))];
+        var closeUps = house.Layout.Views.Where(view => view.Back is not null);
+        ContextTransition[] ways = [.. closeUps.Select(view => new ContextTransition(view.Context, view.Back!.Value))];
         var button = Kit.IconButton("icons/back", ButtonType.Warning)
             .Named("RoomBack")
             .Pinned(Anchor.Center, -ButtonOffset)

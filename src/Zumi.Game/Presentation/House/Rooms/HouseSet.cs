@@ -1,4 +1,5 @@
 using Zumi.Game.Pet.Appearance;
+using Zumi.Game.Presentation.Gestures;
 using Zumi.Game.Presentation.House.Movers;
 using Zumi.Game.Presentation.House.Reactions;
 
@@ -50,6 +51,15 @@ public sealed class HouseSet
 
     /// <summary>A named part of a room's model, such as "Table", "Tub/Water" or "Lamp/Glow".</summary>
     public Node Part(string path) => rooms.Child(path);
+
+    /// <summary>Gives a named part of a room a collider and a <see cref="TapGesture"/>, and returns it.</summary>
+    public Node Tappable(HouseContextEnum room, string name)
+    {
+        var part = Room(room).Child(name);
+        var bounds = Layout.Rooms.First(each => each.Context == room).Model.Find(name)!.Bounds;
+        var aboveFloor = bounds with { Min = bounds.Min with { Y = MathF.Max(bounds.Min.Y, -part.Position.Y) } };
+        return part.With(new BoxCollider { Center = aboveFloor.Center, Size = aboveFloor.Size, IsTrigger = true }, new TapGesture());
+    }
 
     public Node PetPoint(HouseContextEnum context) => places[context].Point;
 
