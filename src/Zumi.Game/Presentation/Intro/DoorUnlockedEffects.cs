@@ -1,4 +1,5 @@
 using Zumi.Game.Engagement.Tutorial;
+using Zumi.Game.Presentation.Audio;
 using Zumi.Game.Presentation.Gestures;
 
 namespace Zumi.Game.Presentation.Intro;
@@ -8,6 +9,7 @@ public sealed class DoorUnlockedEffects : Component
 {
     public const string WentOutsideKey = "WentOutside";
 
+    private const string AudioKnockName = "knock_door";
 
     private readonly PersistenceDataWrapper store = Services.Get<PersistenceDataWrapper>();
 
@@ -39,6 +41,7 @@ public sealed class DoorUnlockedEffects : Component
         DoorKnockParticle.Active = true;
         while (true)
         {
+            Sfx.Play(AudioKnockName, new SoundPlayerProperties { Additively = false });
             yield return Wait.Seconds(Rng.Range(AudioDelayRange.X, AudioDelayRange.Y));
         }
     }

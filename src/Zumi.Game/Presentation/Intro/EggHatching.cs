@@ -1,9 +1,11 @@
+using Zumi.Game.Presentation.Audio;
 
 namespace Zumi.Game.Presentation.Intro;
 
 /// <summary>Counts the taps on the egg, hatches it, and ends the intro when the fade has played.</summary>
 public sealed class EggHatching : Component
 {
+    private const string EggCrackingAudioName = "egg_cracking";
 
     private bool touchEnabled = true;
 
@@ -18,6 +20,7 @@ public sealed class EggHatching : Component
     public void TouchTrigger()
     {
         Counter++;
+        Sfx.Play(EggCrackingAudioName);
     }
 
     protected override void OnUpdate()

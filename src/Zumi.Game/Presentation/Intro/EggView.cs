@@ -1,4 +1,5 @@
 using Zumi.Engine.Particles;
+using Zumi.Game.Presentation.Audio;
 
 namespace Zumi.Game.Presentation.Intro;
 
@@ -29,6 +30,7 @@ public sealed class EggView : Component
         Prompt.Active = false;
         Node.Get<Animator>().SetTrigger("Hatch");
         ParticleEmitter.Burst("effects/confetti", Node, Node.Position + Vector3.Up);
+        Sfx.Play("egg_hatch");
         Run(Greet());
     }
 
@@ -36,5 +38,6 @@ public sealed class EggView : Component
     {
         yield return Wait.Seconds(.8);
         Baby.SetTrigger("wave");
+        Sfx.Play("zumi_hello");
     }
 }

@@ -35,9 +35,12 @@ public sealed class IntroScene : SceneBuilder
 
     private Node Story() => new(
         "Story",
-        new Node("StoryCamera", NewCamera(priority: 10)).At(0, 3, -12).Turned(-22, 0, 0),
-        Model.Build("intro/falling-star").At(-6, 13, 6).With(new ParticleEmitter("intro/stardust")),
-        Layer(1, Kit.Group("Night", Caption("intro_night")).Stretched(), Kit.Group("Fall", Caption("intro_fall")).Stretched()));
+        new Node("StoryCamera", NewCamera(priority: 10)).At(0, 3, -12).Turned(-9, 0, 0),
+        Model.Build("intro/falling-star").At(-6, 7, 4).With(new ParticleEmitter("intro/stardust")),
+        Layer(
+            1,
+            Kit.Group("Night", Caption("intro_night")).Stretched(),
+            Kit.Group("Fall", Caption("intro_fall").Pinned(Anchor.Bottom, 0, 220)).Stretched()));
 
     private Node Hatching()
     {
@@ -54,7 +57,7 @@ public sealed class IntroScene : SceneBuilder
             Model.Build("intro/egg").With(baby, new Animator("intro/egg"), view),
             twinkle,
             hatching,
-            Layer(2, new Node("Egg", new Image { Color = Color.Clear }, new Button(view.Knock)).Sized(760, 900), prompt, fade.Stretched().Hidden()));
+            Layer(2, new Node("Egg", new Button(view.Knock)).Sized(760, 900), prompt, fade.Stretched().Hidden()));
     }
 
     // The house is loaded in the same place, so the camera is told to see the meadow alone.

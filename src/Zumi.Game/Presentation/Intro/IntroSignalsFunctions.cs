@@ -1,4 +1,5 @@
 using Zumi.Game.Engagement.Onboarding;
+using Zumi.Game.Presentation.Audio;
 
 namespace Zumi.Game.Presentation.Intro;
 
@@ -9,6 +10,8 @@ public sealed class IntroSignalsFunctions : Component
     public required Node SkipEnableButton { get; init; }
 
     public void EggReached() => SkipButton.Active = SkipEnableButton.Active = false;
+
+    public void PlaySound(string name) => Sfx.Play(name);
 
     public void EndIntro() => Finish();
 

@@ -18,6 +18,7 @@ public static class HouseJourneys
         {
             player.GoTo(context);
             player.Expect(Pet.Position.Near(Stage.FindNode($"{context}Point")!.Position));
+            player.Hears(context == Bed ? "music_lullaby_intro" : "music_theme_intro");
             player.Shot($"house-{context}".ToLowerInvariant());
             if (rooms.Contains(context))
             {
@@ -104,7 +105,27 @@ public static class HouseJourneys
         player.PressKey(Key.Back);
         player.PressKey(Key.Back);
         player.Wait(2);
-        player.ExpectEqual(1, closes);
+        player.ExpectEqual((1, 1), (closes, player.TimesHeard("popup_close")));
         player.Expect(!player.IsOpen(ExitPopupScene.Name));
+    }
+
+    [Journey]
+    public static void TheDoorBeckonsUntilItHasBeenTapped(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        player.Sees("Door/Sparkle");
+        player.Wait(10.5);
+        player.Expect(player.TimesHeard("knock_door") is >= 3 and <= 6);
+
+        // What lies behind the door, and whether it opens, is no concern of this journey.
+        player.ExpectError("OutsideScreen");
+        player.Tap("Lobby/Door");
+        player.Wait(3);
+        player.Restart();
+
+        var knocks = player.TimesHeard("knock_door");
+        player.Wait(6);
+        player.ExpectEqual((Lobby, knocks), (player.Context, player.TimesHeard("knock_door")));
+        player.Expect(!player.CanSee("Door/Sparkle"));
     }
 }

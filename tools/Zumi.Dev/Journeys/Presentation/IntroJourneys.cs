@@ -31,6 +31,7 @@ public static class IntroJourneys
         player.Wait(1.6);
         player.Shot("intro-hatched");
         player.Sees("Baby");
+        player.ExpectEqual(IntroScene.TouchesToHatch, player.TimesHeard("egg_cracking"));
         player.Expect(!Services.Get<OnBoardingService>().CheckCompleted(OnBoardingService.Intro));
 
         player.WaitUntilClosed(IntroScene.Name, within: 3);
