@@ -47,16 +47,5 @@ public sealed class ModelStage : Component
 
     protected override void OnDestroyed() => stage.Destroy();
 
-    private void Frame()
-    {
-        var shapes = stage.AllBelow<MeshRenderer>().Select(renderer => renderer.Bounds).ToList();
-        if (shapes.Count > 0)
-        {
-            var bounds = shapes.Aggregate((all, next) => all.Including(next));
-            float half = MathF.Max(bounds.Size.X, bounds.Size.Y) / 2 / Zoom;
-            camera.Node.Rotation = Quaternion.Euler(Elevation, 0, 0);
-            float distance = (half / MathF.Tan(FieldOfView / 2 * Scalar.ToRadians)) + (bounds.Size.Z / 4);
-            camera.Node.Position = bounds.Center - (camera.Node.Forward * distance);
-        }
-    }
+    private void Frame() => camera.Frame(Renderer.BoundsOf(stage), Quaternion.Euler(Elevation, 0, 0), 1 / Zoom);
 }

@@ -34,6 +34,7 @@ public sealed class CompositionTests : IDisposable
     {
         var (area, color) = (Screen.Area, Color.White.WithAlpha(.9f));
         Add(Box("room"));
+        Add(new Sketch(batch => batch.Sprite(Picture("hud"), new Rect(0, 0, 9, 9), Color.White)));
         Add(new Sketch(batch => batch.Fill(area, color)));
         Assert.Contains("room", Drawn);
 
@@ -41,6 +42,17 @@ public sealed class CompositionTests : IDisposable
         Assert.Contains("room", Drawn);
 
         area = Screen.Area;
+        Assert.Single(Drawn);
+        Assert.Equal([(0, 1)], Frame.Passes.ToArray().Select(pass => (pass.FirstCommand, pass.CommandCount)));
+    }
+
+    [Fact]
+    public void TheKitsBackdropIsSuchAScreen()
+    {
+        Add(Box("room"));
+        Stage.Spawn(Kit.Screen(Kit.Backdrop(Palette.Info)));
+        host.Frames();
+
         Assert.DoesNotContain("room", Drawn);
     }
 
