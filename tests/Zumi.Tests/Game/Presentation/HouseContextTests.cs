@@ -33,7 +33,8 @@ public sealed class HouseContextTests : IDisposable
     public void VetoesAndTheBlockRefuseSilentlyAndLeaveTheArrowsTrue()
     {
         var (left, right) = (new Button(), new Button());
-        Place(new Node("Left", left), new Node("Right", right), new ButtonToCycleContext { ContextOrder = [Lobby, Bedroom], ButtonLeft = left, ButtonRight = right });
+        var arrows = new ButtonToCycleContext { ContextOrder = [Lobby, Bedroom], ButtonLeft = left, ButtonRight = right };
+        Place(new Node("Left", left), new Node("Right", right), arrows);
         Func<bool> veto = () => false;
 
         manager.AddExtraCheck(Bedroom, veto);
@@ -87,7 +88,10 @@ public sealed class HouseContextTests : IDisposable
     public void ATimedChainIgnoresTapsWhileItRuns()
     {
         var tap = new TapGesture();
-        Place(new Camera(), new InputGestureEnabler(), tap, new TransitionToContexts { ContextTransitionDatas = [new(Lobby, [new(Bedroom, .5f), new(Bed, 1)]), new(Bedroom, [new(Sofa, 0)])] });
+        Place(new Camera(), new InputGestureEnabler(), tap, new TransitionToContexts
+        {
+            ContextTransitionDatas = [new(Lobby, [new(Bedroom, .5f), new(Bed, 1)]), new(Bedroom, [new(Sofa, 0)])],
+        });
 
         foreach (var seconds in (double[])[.7, .6])
         {

@@ -3,7 +3,7 @@ using Zumi.Game.Presentation.Localizing;
 namespace Zumi.Game.Presentation.House.Reactions;
 
 /// <summary>The text key of a context's name.</summary>
-public sealed record ContextStringConfig(HouseContextEnum Context, string LocalizationKey);
+public sealed record ContextStringConfig(HouseContextEnum Context, [property: TextKey] string LocalizationKey);
 
 /// <summary>Shows the name of the current context on its node's label.</summary>
 public sealed class ContextNameText : ContextListener

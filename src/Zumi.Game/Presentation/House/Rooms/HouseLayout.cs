@@ -1,3 +1,5 @@
+using Zumi.Game.Presentation.Localizing;
+
 namespace Zumi.Game.Presentation.House.Rooms;
 
 /// <summary>The rooms of the house, what can be tapped in them, and where the pet and the camera go in each context.</summary>
@@ -42,7 +44,7 @@ public sealed class HouseLayout
     {
         public required HouseContextEnum Context { get; init; }
 
-        /// <summary>The text key of its title.</summary>
+        [TextKey]
         public required string Name { get; init; }
 
         public required Vector3 Pet { get; init; }
