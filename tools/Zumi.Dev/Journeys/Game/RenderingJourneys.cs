@@ -22,6 +22,26 @@ public static class RenderingJourneys
         player.Shot("renderer-gallery");
     }
 
+    [Journey]
+    public static void FogNightShadowsAndTrailsAreDrawn(Player player)
+    {
+        player.StartEmpty();
+        var camera = new Camera { Background = Palette.Lilac, BackgroundTop = Palette.Ink, LightTint = Palette.Lilac, Fog = new(Palette.Lilac, 8, 45) };
+        var ball = new Node("Ball", new MeshRenderer { Mesh = Meshes.Sphere(.5f), Material = { Color = Palette.Alert } })
+            .With(new BlobShadow { Radius = .8f, GroundHeight = 0 }, new Trail { Width = .6f, Color = Palette.Lemon });
+        var ground = new Node("Ground", new MeshRenderer { Mesh = Meshes.Plane(200, 200), Material = { Color = Palette.Go } });
+        var posts = Enumerable.Range(0, 8).Select(i => Solid(Meshes.Cylinder(.5f, 3), new Material { Color = Palette.Clay }).At(2, 1, i * 5));
+        Stage.LoadNow("Dusk", () => new Node("Dusk", [new Node("Camera", camera).At(0, 4, -9).Turned(12, 0, 0), ground, ball, .. posts]));
+
+        for (var angle = 0; angle <= 140; angle += 10)
+        {
+            ball.Position = new Vector3(-1 - Scalar.Cos(angle) * 1.5f, .5f + Scalar.Sin(angle) * 2, 0);
+            player.Frames();
+        }
+
+        player.Shot("renderer-dusk");
+    }
+
     private static Vector3 PlaceOf(int index) => new Vector3(index % Columns - 1.5f, 3 - index / Columns, 0) * Spacing;
 
     private static Sprite Picture(string name) => Content.Load<Sprite>($"effects/{name}");
