@@ -64,6 +64,8 @@ public abstract class ClipPlayer : Component
 
     private Rig Bind()
     {
+        // On a canvas, the rest pose is where the layout puts the nodes.
+        Layout.Force(Node);
         var bound = new Rig(Node, Clips);
         foreach (var fault in bound.Faults)
         {

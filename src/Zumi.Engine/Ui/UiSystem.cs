@@ -8,6 +8,9 @@ internal sealed class UiSystem : FrameSystem
 
     public PointerRouter Pointer { get; } = new();
 
+    /// <summary>Late, since posing an animator may show or hide a piece.</summary>
+    public override int Order => 100;
+
     protected internal override void BeginFrame() => Pointer.Route();
 
     protected internal override void BeforeDraw()

@@ -65,8 +65,7 @@ public static partial class Kit
     {
         var options = dropDown.Options.Select((option, index) => Box(index == dropDown.Value ? Palette.Info.Paled() : Color.Clear)
             .Named(option).FullWidth().Tall(104).With(Text(option, 42).Stretched(12)).Clickable(() => dropDown.Choose(index)));
-        var list = Scroll([.. options]).FullWidth().Gap(0).Padded(0);
-        list.Rect.MaxSize = new Vector2(float.MaxValue, 680);
+        var list = Scroll([.. options]).FullWidth().Gap(0).Padded(0).AtMost(height: 680);
         return Card(list).Named("List").Padded(new Insets(14, 14, 14, 24));
     }
 }

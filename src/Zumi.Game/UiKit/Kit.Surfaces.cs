@@ -13,16 +13,16 @@ public static partial class Kit
     public static Node Panel(params ReadOnlySpan<SceneObject?> parts)
     {
         var plate = new Plate { Color = Palette.Panel, Corner = 72, Lip = 20, Shadow = 36, BlocksPointer = true };
-        return Fitted("Panel", new UiGroup(), plate, new ColumnLayout { Gap = 32, Padding = new Insets(56, 56, 56, 68) }).Wide(920).With(parts);
+        var column = new ColumnLayout { Gap = 32, Padding = new Insets(56, 56, 56, 68) };
+        return Fitted("Panel", new UiGroup(), plate, column).Wide(920).AtMost(height: 1660).With(parts);
     }
 
     /// <summary>A title on a banner with folded ends. Its text is the node "Title".</summary>
     public static Node Ribbon(string key, Color color)
     {
         var title = Title(key).Named("Title").FontSize(64).Lines(1).Outlined(color.Shaded().Shaded());
-        var ribbon = Fitted("Ribbon", new Ornament("ui/ribbon") { Color = color }, new RowLayout { Padding = new Insets(104, 0, 104, 38) }, title);
-        ribbon.Rect.MaxSize = new Vector2(750, float.MaxValue);
-        return ribbon.Tall(160).AtLeast(620);
+        var ribbon = Fitted("Ribbon", new Ornament("ui/ribbon") { Color = color }, new RowLayout { Padding = new Insets(100, 0, 100, 38) }, title);
+        return ribbon.Tall(160).AtMost(750).AtLeast(640);
     }
 
     /// <summary>A whole screen: a patterned backdrop, a back button, a title, and a column for the rest.</summary>
@@ -40,7 +40,7 @@ public static partial class Kit
     public static Node Backdrop(Color color) => new Node(
         "Backdrop",
         new Image { Color = color.Paled(.72f), BottomColor = color.Paled(.45f), BlocksPointer = true },
-        new Image { Source = "ui/pattern", TileSize = 360, Color = Color.White.WithAlpha(.3f) }).Stretched();
+        new Wallpaper { Color = Color.White.WithAlpha(.35f) }).Stretched();
 
     /// <summary>A white column with a lip, for a cell of a grid.</summary>
     public static Node Card(params ReadOnlySpan<SceneObject?> parts) =>
@@ -70,9 +70,7 @@ public static partial class Kit
     public static Node Bubble(params ReadOnlySpan<SceneObject?> parts)
     {
         var tail = Decoration("Tail", "ui/bubble-tail", Color.White).Sized(72, 56).Pinned(Anchor.Bottom, y: -12);
-        var bubble = Card(parts).Named("Bubble").Padded(new Insets(40, 28, 40, 38)).With(tail).AtLeast(170);
-        bubble.Rect.MaxSize = new Vector2(820, float.MaxValue);
-        return bubble;
+        return Card(parts).Named("Bubble").Padded(new Insets(40, 28, 40, 38)).With(tail).AtLeast(170).AtMost(820);
     }
 
     private static Plate Sunken(float corner) => new() { Color = Color.Blend(Palette.Panel, Palette.Lip, .45f), Corner = corner, Lip = -6, Shadow = 0 };

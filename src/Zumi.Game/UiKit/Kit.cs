@@ -42,9 +42,7 @@ public static partial class Kit
         content.Rect.AnchorMax = Anchor.TopRight;
         content.Rect.Pivot = Anchor.Top;
         var view = new ScrollView { Content = content.Rect };
-        var scroll = Fitted("Scroll", view, new UiMask(), new ScrollThumb { View = view }, content).FullWidth(-24).Grows();
-        scroll.Rect.MaxSize = new Vector2(float.MaxValue, 1000);
-        return scroll;
+        return Fitted("Scroll", view, new UiMask(), new ScrollThumb { View = view }, content).FullWidth(-24).Grows().AtMost(height: 1100);
     }
 
     /// <summary>A row that scrolls sideways.</summary>
@@ -60,14 +58,8 @@ public static partial class Kit
     public static Node Blocker() => new Node("Blocker", new Image { Color = Color.Clear, BlocksPointer = true }).Stretched();
 
     /// <summary>Darkens what lies behind and swallows the pointer.</summary>
-    public static Node Dim() => Blocker().Named("Dim").Tinted(Color.Blend(Palette.Ink, Palette.Special, .1f).Shaded().WithAlpha(.7f));
+    public static Node Dim() => Blocker().Named("Dim").Tinted(Color.Hex(0x3A2A78).WithAlpha(.58f));
 
     private static Node Fitted(string name, params ReadOnlySpan<SceneObject?> parts) =>
         new Node(name, new UiRect { FitsWidth = true, FitsHeight = true }).With(parts);
-
-    private static Node AtLeast(this Node node, float width, float height = 0)
-    {
-        node.Rect.MinSize = new Vector2(width, height);
-        return node;
-    }
 }

@@ -65,7 +65,7 @@ public sealed class TextField : Control
 
     private void ReadKeys()
     {
-        Insert(Keyboard.Typed);
+        Insert(Keyboard.Held(Key.Control) && Keyboard.Pressed(Key.V) ? Pasted() : Keyboard.Typed);
         if (Strikes(Key.Backspace) && cursor > 0)
         {
             Edit(text.Remove(cursor - 1, 1), cursor - 1);
@@ -83,6 +83,8 @@ public sealed class TextField : Control
             Enter();
         }
     }
+
+    private string Pasted() => Device.Clipboard.Text.ReplaceLineEndings(IsMultiLine ? "\n" : " ");
 
     private void Enter()
     {

@@ -10,6 +10,9 @@ public sealed class Painter
     /// <summary>Cuts the quads of the current graphic, in its own space.</summary>
     public Rect? Crop { get; set; }
 
+    /// <summary>Leaves the middle of sliced shapes out, for a shadow whose middle will be covered anyway.</summary>
+    public bool IsHollow { get; set; }
+
     /// <summary>Where the outline of a distance field lies: .5 is the true shape, and less is fatter.</summary>
     public float Edge
     {
@@ -61,7 +64,7 @@ public sealed class Painter
         {
             var lower = Color.Blend(bottom, top, (cuts[row].Y - rect.Y) / rect.Height);
             var upper = Color.Blend(bottom, top, (cuts[row + 1].Y - rect.Y) / rect.Height);
-            for (int column = 0; column < 3; column++)
+            for (int column = 0; column < 3; column += IsHollow && row == 1 ? 2 : 1)
             {
                 Quad(texture, Cell(cuts, column, row), Cell(uvs, column, row), lower, upper);
             }
@@ -155,7 +158,7 @@ public sealed class Painter
         {
             if (node.Components[i] is Graphic { Enabled: true, Alpha: > 0 } graphic)
             {
-                (toCanvas, alpha, Crop, Edge) = (place, opacity, null, .5f);
+                (toCanvas, alpha, Crop, IsHollow, Edge) = (place, opacity, null, false, .5f);
                 batch.Gray = MathF.Max(gray, graphic.Gray);
                 graphic.Draw(this, area);
             }

@@ -50,6 +50,20 @@ public static class Placing
             return node;
         }
 
+        /// <summary>Limits a size that follows the content.</summary>
+        public Node AtLeast(float width = 0, float height = 0)
+        {
+            node.Rect.MinSize = new Vector2(width, height);
+            return node;
+        }
+
+        /// <summary>Limits a size that follows the content.</summary>
+        public Node AtMost(float width = float.MaxValue, float height = float.MaxValue)
+        {
+            node.Rect.MaxSize = new Vector2(width, height);
+            return node;
+        }
+
         /// <summary>Takes a share of the spare length of its row or column.</summary>
         public Node Grows(float share = 1)
         {

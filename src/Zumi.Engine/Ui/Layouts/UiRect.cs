@@ -94,7 +94,7 @@ public sealed class UiRect : Component
         if (measuredWidth.Version != Node.TreeVersion || measuredWidth.Available != available)
         {
             float content = Layout.ContentWidth(Node, IsUnbounded ? MaxSize.X : MathF.Min(available, MaxSize.X));
-            measuredWidth = (Node.TreeVersion, available, Math.Clamp(content, MinSize.X, MaxSize.X));
+            measuredWidth = (Node.TreeVersion, available, MathF.Min(MathF.Max(content, MinSize.X), MaxSize.X));
         }
 
         return measuredWidth.Value;
@@ -109,7 +109,8 @@ public sealed class UiRect : Component
 
         if (measuredHeight.Version != Node.TreeVersion || measuredHeight.Width != width)
         {
-            measuredHeight = (Node.TreeVersion, width, Math.Clamp(Layout.ContentHeight(Node, width), MinSize.Y, MaxSize.Y));
+            float content = Layout.ContentHeight(Node, width);
+            measuredHeight = (Node.TreeVersion, width, MathF.Min(MathF.Max(content, MinSize.Y), MaxSize.Y));
         }
 
         return measuredHeight.Value;

@@ -3,13 +3,13 @@ namespace Zumi.Engine.Ui;
 /// <summary>Text that wraps to its rectangle's width and shrinks when it still does not fit.</summary>
 public sealed class Label : Graphic, IMeasured
 {
-    private const float RegularWeight = .005f;
+    private const float RegularWeight = .007f;
     private const float BoldWeight = .019f;
     private const float ShrinkStep = .95f;
 
     private readonly TextBlock block = new();
     private string? parsed;
-    private (Vector2 Room, float Wanted, int Lines, float Size)? fit;
+    private (Vector2 Room, float Wanted, int Lines, float Size, float Measure)? fit;
 
     public string Text { get; set => Layout.Change(this, ref field, value ?? ""); } = "";
 
@@ -80,10 +80,10 @@ public sealed class Label : Graphic, IMeasured
                 size *= ShrinkStep;
             }
 
-            fit = known = (room, FontSize, MaxLines, size);
+            fit = known = (room, FontSize, MaxLines, size, MaxLines == 1 ? float.MaxValue : Balanced(room.X / size));
         }
 
-        text.Wrap(MaxLines == 1 ? float.MaxValue : room.X / known.Size);
+        text.Wrap(known.Measure);
         return known.Size;
     }
 
@@ -130,6 +130,20 @@ public sealed class Label : Graphic, IMeasured
         // The gap above the first line and below the last may stick out.
         float height = (block.Height - TextBlock.LineHeight + 1) * size;
         return !block.HasBrokenWord && height <= room.Y && (MaxLines == 0 || block.Lines.Count <= MaxLines);
+    }
+
+    /// <summary>For centred text, the narrowest measure that takes no more lines, so that no word is left alone on the last.</summary>
+    private float Balanced(float measure)
+    {
+        block.Wrap(measure);
+        int lines = block.Lines.Count;
+        for (float step = measure / 4; lines > 1 && Align.X == .5f && step > .25f; step /= 2)
+        {
+            block.Wrap(measure - step);
+            measure -= block.Lines.Count == lines && !block.HasBrokenWord ? step : 0;
+        }
+
+        return measure;
     }
 
     private Vector2 LineStart(int row, Rect area, float size) => new(

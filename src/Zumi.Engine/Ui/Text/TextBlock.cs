@@ -7,7 +7,7 @@ internal sealed class TextBlock
     public const float SpriteAdvance = 1.2f;
 
     // The drawn strokes are a little heavier than the typeface's own, and need room for it.
-    private const float Tracking = .018f;
+    private const float Tracking = .016f;
     private const float Tolerance = .001f;
 
     private float wrappedAt = float.NaN;

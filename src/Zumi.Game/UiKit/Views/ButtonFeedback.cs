@@ -1,6 +1,6 @@
 namespace Zumi.Game.UiKit;
 
-/// <summary>Makes its node's button squash under the pointer, click, and fade to grey while it is not interactable.</summary>
+/// <summary>Makes its node's button squash under the pointer, click, and lose its colour while it is not interactable.</summary>
 public sealed class ButtonFeedback : Component
 {
     private const float PressedScale = .95f;
@@ -37,8 +37,20 @@ public sealed class ButtonFeedback : Component
         if (FadesWhenLocked && looksInteractable != button.Interactable)
         {
             looksInteractable = button.Interactable;
-            var group = UiGroup.Of(Look);
-            group.Gray = looksInteractable ? 0 : .85f;
+            ShowLocked(!looksInteractable);
+        }
+    }
+
+    private void ShowLocked(bool locked)
+    {
+        if (Node.Find<SkinnableUIButton>() is { } skin)
+        {
+            skin.LooksLocked = locked;
+            skin.UpdateSkinUI();
+        }
+        else
+        {
+            UiGroup.Of(Look).Gray = locked ? .8f : 0;
         }
     }
 

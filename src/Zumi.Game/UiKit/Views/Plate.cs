@@ -27,7 +27,9 @@ public sealed class Plate : Graphic
         if (Shadow > 0)
         {
             var shadow = Palette.Ink.WithAlpha(.3f * Alpha);
-            painter.Box((area with { Y = area.Y - (Shadow * .45f) }).Grown(Shadow * .3f), Corner, shadow, shadow, Shadow);
+            painter.IsHollow = true;
+            painter.Box((area with { Y = area.Y - (Shadow * .45f) }).Grown(Shadow * .3f), MathF.Max(Corner, Shadow), shadow, shadow, Shadow);
+            painter.IsHollow = false;
         }
 
         if (Ring is { } ring)

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Zumi.Game.Pet.Appearance;
 using Zumi.Game.Presentation.Localizing;
 
 namespace Zumi.Dev.Journeys.Presentation;
@@ -9,7 +10,7 @@ internal static class KitGallery
     private static readonly Dictionary<string, string> Texts = new()
     {
         ["gift_title"] = "Daily gift",
-        ["gift_text"] = "Zumi found something in the garden. Come back <b>tomorrow</b> for more!",
+        ["gift_text"] = "Zumi dug up a surprise! Come back <b>tomorrow</b> for more.",
         ["claim"] = "Claim",
         ["double"] = "Double it",
         ["shop"] = "Shop",
@@ -27,7 +28,7 @@ internal static class KitGallery
 
     public static void Show(Player player, Func<Node> build)
     {
-        player.StartEmpty();
+        player.Start(Saves.AfterTutorial);
         var english = Texts.ToDictionary(entry => $"kit_{entry.Key}", entry => entry.Value);
         Localization.Instance.AddLocalizationStrings([new TextAsset(JsonConvert.SerializeObject(new { en = english }))]);
         Stage.LoadNow("Gallery", build);
@@ -84,6 +85,16 @@ internal static class KitGallery
                 Kit.Link("kit_claim"),
                 Kit.IconButton("icons/play", ButtonType.Confirm).Change<Button>(button => button.Interactable = false)),
             Kit.Text("12,345", 200).Outlined());
+
+    public static Node Showcase()
+    {
+        var toys = Enumerable.Range(1, 9).Select(i => Kit.Card(Kit.Tile("icons/star", Palette.Info), Kit.Text($"{i}")).Named($"Toy{i}").Clickable());
+        return Kit.Panel("kit_toys",
+            Kit.Hero(Kit.Stage(ZumiModel.Build(), 420)),
+            Kit.Carousel([.. toys]),
+            Kit.Divider(),
+            Kit.Caption("kit_long")).Themed(Palette.Go);
+    }
 
     public static Node Icons() =>
         Kit.Page("kit_toys", Palette.Special, null, Kit.Grid(7, [.. Content.LoadAll<Sprite>("icons").Select(icon => Kit.Picture(icon, 120))]));

@@ -5,9 +5,13 @@ public static class KitJourneys
     [Journey]
     public static void TheKitShowsItsPieces(Player player)
     {
-        Show("kit-popup", () => Kit.Screen(Kit.Backdrop(Palette.Clay), Kit.Dim(), KitGallery.Gift()));
-        Show("kit-quests", () => Kit.Screen(Kit.Backdrop(Palette.Clay), Kit.Dim(), KitGallery.Quests()));
+        Show("kit-popup", () => Kit.Screen(Kit.Dim(), KitGallery.Gift()));
+        Show("kit-quests", () => Kit.Screen(Kit.Dim(), KitGallery.Quests()));
         Show("kit-icons", () => Kit.Screen(KitGallery.Icons()));
+        Show("kit-wipe", () => Kit.Screen(new CircleWipe { Color = Palette.Ink, Radius = .4f, CenterY = .35f }));
+        Show("kit-showcase", () => Kit.Screen(Kit.Dim(), KitGallery.Showcase()));
+        player.Tap("Toy9");
+        player.DoesNotSee("Toy1");
 
         void Show(string shot, Func<Node> build)
         {
@@ -34,6 +38,18 @@ public static class KitJourneys
         player.DoesNotSee("gift/Buy");
         player.Tap("gift/Buy");
         player.ExpectEqual("hammer gift", string.Join(' ', bought));
+    }
+
+    [Journey]
+    public static void AKitBubbleInTheRoomIsClickedThroughTheCamera(Player player)
+    {
+        int clicks = 0;
+        KitGallery.Show(player, () => Kit.InWorld(.3f, Kit.Bubble(Kit.Line("kit_quest", 3), Kit.Button("kit_claim", onClick: () => clicks++)))
+            .At(Camera.Main!.ScreenToWorld(Screen.Center, 8)).Turned(0, 25, 0));
+        player.Shot("kit-in-world");
+        player.Tap("kit_claim");
+        player.ExpectEqual(1, clicks);
+        player.Expect(!UiPointer.IsOverUi(player.PointOf("kit_claim") - new Vector2(0, 400)));
     }
 
     [Journey]

@@ -11,6 +11,9 @@ public sealed class SkinnableUIButton(ButtonType buttonType) : Component
     public required Image HighlightImage { get; init; }
     public required Animator Animator { get; init; }
 
+    /// <summary>Wears the deactivated colours without losing its role.</summary>
+    public bool LooksLocked { get; set; }
+
     public ButtonType GetButtonType() => buttonType;
 
     public void ChangeType(ButtonType type)
@@ -22,9 +25,14 @@ public sealed class SkinnableUIButton(ButtonType buttonType) : Component
     public void UpdateSkinUI()
     {
         var skin = SkinData.ActiveSkin;
-        (BaseImage.Sprite, FaceImage.Sprite, HighlightImage.Sprite, Animator.Overrides) = skin.SetFor(ButtonHiearquy);
+        (BaseImage.Sprite, FaceImage.Sprite, HighlightImage.Sprite, var motion) = skin.SetFor(ButtonHiearquy);
+        if (Animator.Overrides != motion)
+        {
+            Animator.Overrides = motion;
+        }
+
         FaceImageStroke.Sprite = FaceImage.Sprite;
-        if (skin.ColorsFor(buttonType) is var (face, stroke))
+        if (skin.ColorsFor(LooksLocked ? ButtonType.Deactivated : buttonType) is var (face, stroke))
         {
             (FaceImage.Color, FaceImageStroke.Color) = (face, stroke);
             foreach (var label in FaceImage.Node.AllBelow<Label>(includeInactive: true))

@@ -1,0 +1,53 @@
+namespace Zumi.Tests.Engine.Ui;
+
+public sealed class PointerTests : IDisposable
+{
+    private readonly TestHost game = new();
+    private readonly List<string> events = [];
+    private readonly Button button = new();
+
+    public PointerTests()
+    {
+        button.Pressed += () => events.Add("press");
+        button.Released += () => events.Add("release");
+        button.Clicked += () => events.Add("click");
+        Stage.Spawn(new Node("Canvas", new Canvas(), new Node("Group", new UiGroup(), new Node("Button", button).Sized(200)).Sized(100)));
+    }
+
+    [Theory]
+    [InlineData("nothing", "press release click")]
+    [InlineData("flattened", "press release click")]
+    [InlineData("slides off", "press release")]
+    [InlineData("hidden while held", "press release")]
+    [InlineData("locked while held", "press release")]
+    [InlineData("locked group", "")]
+    [InlineData("masked", "")]
+    [InlineData("covered by a later canvas", "")]
+    [InlineData("covered by a lower layer", "press release click")]
+    [InlineData("covered by a group that lets through", "press release click")]
+    public void AClickIsAPressAndAReleaseOnAnUncoveredButton(string twist, string expected)
+    {
+        var group = button.Node.Parent!;
+        button.Node.LocalScale = new Vector3(1, 1, twist == "flattened" ? 0 : 1);
+        group.Get<UiGroup>().Interactable = twist != "locked group";
+        group.With(twist == "masked" ? new UiMask() : null);
+        if (twist.StartsWith("covered"))
+        {
+            var cover = new Canvas { SortingOrder = twist.Contains("lower") ? -1 : 0 };
+            Stage.Spawn(new Node("Cover", cover, new UiGroup { BlocksPointer = !twist.Contains("through") }, new Image { BlocksPointer = true }));
+        }
+
+        game.Host.Input.MovePointer(Screen.Center + new Vector2(80, 0));
+        game.Host.Input.SetPointer(down: true);
+        game.Frames();
+        button.Node.Active = twist != "hidden while held";
+        button.Interactable = twist != "locked while held";
+        game.Host.Input.MovePointer(Screen.Center + new Vector2(twist == "slides off" ? 120 : 82, 0));
+        game.Host.Input.SetPointer(down: false);
+        game.Frames();
+
+        Assert.Equal(expected, string.Join(' ', events));
+    }
+
+    public void Dispose() => game.Dispose();
+}
