@@ -1,14 +1,16 @@
 namespace Zumi.Tests.Engine.Ui;
 
-public sealed class LabelTests : IDisposable
+public sealed class LabelTests
 {
-    private readonly TestHost game = new();
-
     [Theory]
     [InlineData("<b>Hi</b> <color=#FF0000FF>you</color><br>there", "Hi you\nthere")]
     [InlineData("<color=\"yellow\">5 <sprite index=0></color><sprite=1></color>", "5 ")]
     [InlineData("1 < 2 <tag> <color=none>x <sprite=99> <", "1 < 2 <tag> <color=none>x <sprite=99> <")]
-    public void MarkupIsReadAndAnythingElseIsText(string text, string read) => Assert.Equal(read, new Label { Text = text }.PlainText);
+    public void MarkupIsReadAndAnythingElseIsText(string text, string read)
+    {
+        using var game = new TestHost();
+        Assert.Equal(read, new Label { Text = text }.PlainText);
+    }
 
     [Theory]
     [InlineData("one two", 1000, 1)]
@@ -16,12 +18,16 @@ public sealed class LabelTests : IDisposable
     [InlineData("one\n\ntwo\n", 1000, 4)]
     [InlineData("", 0, 1)]
     [InlineData("WWW", 1, 3)]
-    public void TextWrapsAtSpacesAndBreaksAWordOnlyWhenItMust(string text, float width, int lines) =>
+    public void TextWrapsAtSpacesAndBreaksAWordOnlyWhenItMust(string text, float width, int lines)
+    {
+        using var game = new TestHost();
         Assert.Equal(lines * 50, new Label { Text = text, FontSize = 40, ShrinksTo = 1 }.WantedHeight(width));
+    }
 
     [Fact]
     public void TextShrinksRatherThanBreakAWordOrOverflow()
     {
+        using var game = new TestHost();
         var word = new Label { Text = "Configuración", FontSize = 60 };
         float natural = word.WantedWidth(1000);
         Assert.Equal(60, word.SizeIn(new Vector2(natural, 60)));
@@ -30,7 +36,9 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
-    public void TheFontHasTheLettersOfSpanishAndPortuguese() => Assert.All("¿¡áéíóúüñÑãõçâêôàÇ…’", letter => Assert.True(Font.Default.Has(letter)));
-
-    public void Dispose() => game.Dispose();
+    public void TheFontHasTheLettersOfSpanishAndPortuguese()
+    {
+        using var game = new TestHost();
+        Assert.All("¿¡áéíóúüñÑãõçâêôàÇ…’", letter => Assert.True(Font.Default.Has(letter)));
+    }
 }

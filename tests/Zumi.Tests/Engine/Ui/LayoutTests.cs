@@ -1,13 +1,12 @@
 namespace Zumi.Tests.Engine.Ui;
 
-public sealed class LayoutTests : IDisposable
+public sealed class LayoutTests
 {
-    private readonly TestHost game = new();
-    private readonly Node canvas = Stage.Spawn(new Node("Canvas", new Canvas()));
-
     [Fact]
     public void AnchorsPlaceANodeInPixelsAndAMoveFromOutsideIsKept()
     {
+        using var game = new TestHost();
+        var canvas = Stage.Spawn(new Node("Canvas", new Canvas()));
         var frame = canvas.Add(new Node("Frame").Stretched(new Insets(100, 200, 0, 20)));
         var corner = frame.Add(new Node("Corner").Sized(80, 40).At(Anchor.TopRight, -10, -10));
         Assert.Equal(new Rect(100, 20, 980, 1700), frame.Rect.ScreenArea);
@@ -23,6 +22,8 @@ public sealed class LayoutTests : IDisposable
     [Fact]
     public void AColumnFitsItsActiveChildrenAndFollowsTheirOrder()
     {
+        using var game = new TestHost();
+        var canvas = Stage.Spawn(new Node("Canvas", new Canvas()));
         var (a, b, c) = (new Node("A").Sized(200, 100), new Node("B").FullWidth().Tall(50), new Node("C").Sized(300, 30));
         var column = canvas.Add(new Node("Column", new ColumnLayout { Gap = 10, Padding = 20 }, a, b, c).At(Anchor.BottomLeft));
         Assert.Equal(new Rect(0, 0, 340, 240), column.Rect.ScreenArea);
@@ -36,6 +37,8 @@ public sealed class LayoutTests : IDisposable
     [Fact]
     public void ARowSharesSpareWidthAndItsTextGivesWayWhenThereIsNone()
     {
+        using var game = new TestHost();
+        var canvas = Stage.Spawn(new Node("Canvas", new Canvas()));
         var label = new Label { Text = "Hi" };
         var (icon, text, space) = (new Node("Icon").Sized(100), new Node("Text", label), new Node("Space").Sized(0).Grows());
         canvas.Add(new Node("Row", new RowLayout(), icon, text, space).Wide(400).At(Anchor.BottomLeft));
@@ -50,6 +53,8 @@ public sealed class LayoutTests : IDisposable
     [Fact]
     public void AGridGrowsAsCellsArriveAndTheirAnimatorsRestInTheirSlots()
     {
+        using var game = new TestHost();
+        var canvas = Stage.Spawn(new Node("Canvas", new Canvas()));
         var grid = canvas.Add(new Node("Grid", new GridLayout { Columns = 2, Gap = 20 }).Wide(420).At(Anchor.TopLeft));
         game.Frames();
         var cells = Enumerable.Range(0, 3).Select(_ => grid.Add(new Node("Cell").Tall(100))).ToList();
@@ -63,6 +68,8 @@ public sealed class LayoutTests : IDisposable
     [Fact]
     public void ACanvasAtRestNeitherAllocatesNorLaysOut()
     {
+        using var game = new TestHost();
+        var canvas = Stage.Spawn(new Node("Canvas", new Canvas()));
         canvas.Add(Kit.Panel(Kit.Text("Hello"), Kit.Scroll(Kit.PriceButton(5), Kit.Toggle(out _))));
         game.Seconds(1);
         var (version, allocated) = (canvas.TreeVersion, GC.GetAllocatedBytesForCurrentThread());
@@ -70,6 +77,4 @@ public sealed class LayoutTests : IDisposable
 
         Assert.Equal((version, allocated), (canvas.TreeVersion, GC.GetAllocatedBytesForCurrentThread()));
     }
-
-    public void Dispose() => game.Dispose();
 }

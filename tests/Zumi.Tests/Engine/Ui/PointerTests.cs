@@ -1,19 +1,7 @@
 namespace Zumi.Tests.Engine.Ui;
 
-public sealed class PointerTests : IDisposable
+public sealed class PointerTests
 {
-    private readonly TestHost game = new();
-    private readonly List<string> events = [];
-    private readonly Button button = new();
-
-    public PointerTests()
-    {
-        button.Pressed += () => events.Add("press");
-        button.Released += () => events.Add("release");
-        button.Clicked += () => events.Add("click");
-        Stage.Spawn(new Node("Canvas", new Canvas(), new Node("Group", new UiGroup(), new Node("Button", button).Sized(200)).Sized(100)));
-    }
-
     [Theory]
     [InlineData("nothing", "press release click")]
     [InlineData("flattened", "press release click")]
@@ -27,7 +15,13 @@ public sealed class PointerTests : IDisposable
     [InlineData("covered by a group that lets through", "press release click")]
     public void AClickIsAPressAndAReleaseOnAnUncoveredButton(string twist, string expected)
     {
-        var group = button.Node.Parent!;
+        using var game = new TestHost();
+        List<string> events = [];
+        var button = new Button(() => events.Add("click"));
+        button.Pressed += () => events.Add("press");
+        button.Released += () => events.Add("release");
+        var group = new Node("Group", new UiGroup(), new Node("Button", button).Sized(200)).Sized(100);
+        Stage.Spawn(new Node("Canvas", new Canvas(), group));
         button.Node.LocalScale = new Vector3(1, 1, twist == "flattened" ? 0 : 1);
         group.Get<UiGroup>().Interactable = twist != "locked group";
         group.With(twist == "masked" ? new UiMask() : null);
@@ -48,6 +42,4 @@ public sealed class PointerTests : IDisposable
 
         Assert.Equal(expected, string.Join(' ', events));
     }
-
-    public void Dispose() => game.Dispose();
 }

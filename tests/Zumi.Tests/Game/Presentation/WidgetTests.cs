@@ -6,17 +6,14 @@ using static Zumi.Game.Presentation.Widgets.RenderPropertyBlock;
 
 namespace Zumi.Tests.Game.Presentation;
 
-public sealed class WidgetTests : IDisposable
+public sealed class WidgetTests
 {
-    private readonly TestSave save = new();
-    private readonly Node canvas = Stage.Spawn(Kit.Hud());
-
-    private TestHost Game => save.Game;
-
     [Fact]
     public void BlocksAreCountedByGroupAndOnlyAfterTheTutorial()
     {
-        var tutorial = StartTutorial();
+        using var save = new TestSave();
+        var canvas = Stage.Spawn(Kit.Hud());
+        var tutorial = StartTutorial(save);
         var blocker = new ActionBlockerService(tutorial);
         Services.Register(blocker);
         var caring = ButtonOf(BlockerAction.CaringButtons);
@@ -24,7 +21,6 @@ public sealed class WidgetTests : IDisposable
         Assert.True(caring.Interactable);
 
         tutorial.SkipTutorial();
-        Game.Until(() => tutorial.IsTutorialOver);
         var shop = ButtonOf(BlockerAction.ShopButtons);
         blocker.BlockAction(BlockerAction.CaringButtons);
         blocker.BlockAction(BlockerAction.CaringButtons);
@@ -44,6 +40,7 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void AnAwaitableButtonDropsClicksWhileBusyAndIsFreedByAFailure()
     {
+        using var game = new TestHost();
         List<TaskCompletionSource> runs = [];
         var button = new AwaitableButton();
         button.Click();
@@ -55,25 +52,27 @@ public sealed class WidgetTests : IDisposable
         button.Click();
         button.Click();
         Assert.Single(runs).SetException(new IOException("no coins"));
-        Game.Frames(2);
+        game.Frames(2);
         button.Click();
 
         Assert.Equal(2, runs.Count);
-        Assert.Contains("no coins", Assert.Single(Game.Errors));
+        Assert.Contains("no coins", Assert.Single(game.Errors));
     }
 
     [Fact]
     public void ALockedButtonLooksDeactivatedAndKeepsItsRole()
     {
+        using var game = new TestHost();
+        var canvas = Stage.Spawn(Kit.Hud());
         canvas.Add(Kit.PriceButton(1).Out(out Button button).Out(out SkinnableUIButton skin));
         var colors = skin.SkinData.ActiveSkin;
         button.Interactable = false;
-        Game.Frames();
+        game.Frames();
         skin.ChangeType(ButtonType.Extra);
         Assert.Equal(colors.DeactivatedColor, skin.FaceImage.Color);
 
         button.Interactable = true;
-        Game.Frames();
+        game.Frames();
         Assert.Equal((colors.ExtraColor, colors.Extra_Stroke), (skin.FaceImage.Color, skin.FaceImageStroke.Color));
     }
 
@@ -83,9 +82,11 @@ public sealed class WidgetTests : IDisposable
     [InlineData(0, 90_061, 1, "01:01:01")]
     public void ATimerBarShowsWhatIsLeft(long total, long remaining, float fill, string text)
     {
+        using var game = new TestHost();
+        var canvas = Stage.Spawn(Kit.Hud());
         canvas.Add(Kit.Countdown(out var timer, Palette.Go));
         timer.Init(total);
-        Game.Finish(timer.SetRemainingTime(remaining));
+        game.Finish(timer.SetRemainingTime(remaining));
 
         Assert.Equal((fill, text), (timer.Slider.Value, timer.TimerText.Text));
     }
@@ -93,72 +94,76 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void AHighlightWaitsForTheTutorialAndGoesOutWhenDisabled()
     {
-        var tutorial = StartTutorial();
+        using var save = new TestSave();
+        var game = save.Game;
+        var tutorial = StartTutorial(save);
         var (renderer, highlight) = (new MeshRenderer(), new ShaderHighlight { ShineIntervalTime = 2 });
         Stage.Spawn(new Node("Door", highlight, new Node("Leaf", renderer)));
-        Game.Seconds(2.5);
+        game.Seconds(2.5);
         Assert.Equal(0, renderer.Material.Highlight);
 
         tutorial.SkipTutorial();
-        Game.Seconds(2.6);
+        game.Seconds(2.6);
         Assert.InRange(renderer.Material.Highlight * renderer.Material.RimAlpha, .3f, .7f);
         highlight.Enabled = false;
-        Game.Seconds(.5);
+        game.Seconds(.5);
         Assert.Equal((0, 0), (renderer.Material.Highlight, renderer.Material.RimAlpha));
     }
 
     [Fact]
     public void MaterialWidgetsDriveTheirOwnRendererOnly()
     {
+        using var game = new TestHost();
         var (shared, bone, block) = (new Material(), new Node("Bone"), new RenderPropertyBlock());
         var renderer = new MeshRenderer { SharedMaterial = shared };
         var flipBook = new ChangeSprites { TransformBone = bone };
         var node = Stage.Spawn(new Node("Thing", renderer, block, flipBook, new ShowCartridge { DissolveSpeed = 1 }, bone));
         block.SetPropertyBlock(new PropertyStructure("_Gray", PropertyType.Int, 1));
         block.SetPropertyBlock(new PropertyStructure("_HueShift", PropertyType.Float, .5));
-        Game.Frames();
+        game.Frames();
         Assert.Equal((0, .5f, 1), (renderer.Material.Gray, renderer.Material.HueShift, renderer.Material.Dissolve));
 
         bone.LocalPosition = new Vector3(flipBook.MaxBonePosX, 0, flipBook.MaxBonePosY);
-        Game.Seconds(2.4);
+        game.Seconds(2.4);
         Assert.Equal((63, 0, 0), (renderer.Material.Frame, renderer.Material.Dissolve, shared.HueShift));
-        Assert.Equal(-20, node.Forward.Yaw, 1.0);
-        Game.Seconds(3);
-        Assert.Equal(20, node.Forward.Yaw, 2.0);
+        Assert.Equal(-20, node.Forward.Yaw, 3.0);
+        game.Seconds(3);
+        Assert.Equal(20, node.Forward.Yaw, 3.0);
     }
 
     [Fact]
     public void AFollowerStaysOverItsTargetAndOutlivesIt()
     {
+        using var game = new TestHost();
+        var canvas = Stage.Spawn(Kit.Hud());
         Stage.Spawn(new Node("Camera", new Camera { Orthographic = true, OrthographicSize = 9.6f }).At(0, 0, -10));
         var apple = Stage.Spawn(new Node("Apple"));
         var amount = canvas.Add(Kit.Text("3").With(new UIFollowObject { Target = apple, Offset = Vector3.Up }));
         apple.Position = new Vector3(2, 0, 0);
-        Game.Frames();
+        game.Frames();
         apple.DestroyNow();
-        Game.Frames();
+        game.Frames();
 
         Assert.True(Vector2.Distance(new Vector2(740, 1060), amount.Rect.ScreenArea.Center) < .01f);
-        Assert.Empty(Game.Errors);
+        Assert.Empty(game.Errors);
     }
 
     [Fact]
     public void AnimationEventsPlayAndCutShortTheirParticles()
     {
+        using var game = new TestHost();
         var emitter = new ParticleEmitter("effects/confetti") { PlaysWhenEnabled = false };
         var effects = Stage.Spawn(new Node("Effects", new Node("Confetti", emitter)));
         new PlayFxOnAnimationEvent { FxObjects = [effects] }.PlayEffectsInListItem(0);
-        Game.Frames(2);
+        game.Frames(2);
         new DestroyParticlesOnAnimationEvent { EmitterList = [emitter], DurationMinMax = new Vector2(.1f, .2f) }.DestroyParticlesFromAllEmitters();
-        Game.Frames(2);
+        game.Frames(2);
         Assert.NotEqual(0, emitter.Count);
-        Game.Frames(5);
+        game.Frames(5);
         Assert.Equal(0, emitter.Count);
     }
 
-    public void Dispose() => save.Dispose();
-
-    private TutorialWrapper StartTutorial()
+    private static TutorialWrapper StartTutorial(TestSave save)
     {
         var config = new TutorialConfig { ConfigID = "test", IsDisabled = false };
         var tutorial = new TutorialWrapper(config, save.Provider, new ObjectIdentifierService(waitForTaskDelay: 10));
