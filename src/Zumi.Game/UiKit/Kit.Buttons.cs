@@ -6,12 +6,14 @@ public static partial class Kit
     private const string Skin = "ui/skin";
 
     public static Node Button(
-        string key, ButtonType type = ButtonType.Confirm, Action? onClick = null, string? icon = null, ButtonHierarchy size = ButtonHierarchy.Primary) =>
+        string key, ButtonType type = ButtonType.Confirm, Action? onClick = null, string? icon = null,
+        ButtonHierarchy size = ButtonHierarchy.Primary) =>
         Button(type, size, onClick, icon is null ? null : ButtonIcon(icon, HeightOf(size) * .54f), ButtonLabel(Line(key), size))
             .Named(key.Length > 0 ? key : "Button");
 
     /// <summary>A button that takes no further click until its action has finished.</summary>
-    public static Node Button(string key, ButtonType type, ButtonAction onClick, string? icon = null, ButtonHierarchy size = ButtonHierarchy.Primary) =>
+    public static Node Button(
+        string key, ButtonType type, ButtonAction onClick, string? icon = null, ButtonHierarchy size = ButtonHierarchy.Primary) =>
         Button(key, type, icon: icon, size: size).Change<AwaitableButton>(button => button.OnButtonClick += onClick);
 
     /// <summary>A button with any row of pieces on its face.</summary>
@@ -27,14 +29,16 @@ public static partial class Kit
     }
 
     /// <summary>Without an action it closes the popup that it lies in.</summary>
-    public static Node CloseButton(Action? onClick = null) => Leaving(IconButton("icons/close", ButtonType.Decline, onClick, 112), onClick).Named("Close");
+    public static Node CloseButton(Action? onClick = null) =>
+        Leaving(IconButton("icons/close", ButtonType.Decline, onClick, 112), onClick).Named("Close");
 
     /// <inheritdoc cref="CloseButton"/>
     public static Node BackButton(Action? onClick = null) => Leaving(IconButton("icons/back", ButtonType.Warning, onClick), onClick).Named("Back");
 
     /// <summary>A coin and an amount.</summary>
     public static Node PriceButton(int price, Action? onClick = null, ButtonHierarchy size = ButtonHierarchy.Tertiary) =>
-        Button(ButtonType.Confirm, size, onClick, ButtonIcon("icons/coin", HeightOf(size) * .58f), ButtonLabel(Text($"{price:N0}"), size)).Named("Buy");
+        Button(ButtonType.Confirm, size, onClick, ButtonIcon("icons/coin", HeightOf(size) * .58f), ButtonLabel(Text($"{price:N0}"), size))
+            .Named("Buy");
 
     /// <summary>Words alone that can be clicked, for the lesser choice under a button.</summary>
     public static Node Link(string key, Action? onClick = null) =>

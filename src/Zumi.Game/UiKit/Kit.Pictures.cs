@@ -5,7 +5,8 @@ public static partial class Kit
 {
     public static Node Picture(string address, float size = 160) => Picture(address.Length > 0 ? Content.Load<Sprite>(address) : null, size);
 
-    public static Node Picture(Sprite? sprite, float size = 160) => new Node("Picture", new Image { Sprite = sprite, KeepsAspect = true }).Sized(size);
+    public static Node Picture(Sprite? sprite, float size = 160) =>
+        new Node("Picture", new Image { Sprite = sprite, KeepsAspect = true }).Sized(size);
 
     public static Node Picture(out Image image, float size = 160) => Picture("", size).Out(out image);
 
@@ -49,7 +50,8 @@ public static partial class Kit
     public static Node Rays(Color color, float size) => Decoration("Rays", "ui/rays", color).Sized(size).With(new Animator("ui/rays"));
 
     /// <summary>Says that something is on its way.</summary>
-    public static Node Spinner(float size = 130) => Decoration("Spinner", "ui/spinner", Palette.Special).Sized(size).With(new Animator("ui/spinner"));
+    public static Node Spinner(float size = 130) =>
+        Decoration("Spinner", "ui/spinner", Palette.Special).Sized(size).With(new Animator("ui/spinner"));
 
     /// <summary>A plain rounded box of colour.</summary>
     public static Node Box(Color color, float corner = 32) => Fitted("Box", new Image { Color = color, Corner = corner });

@@ -32,7 +32,10 @@ public static partial class Kit
         var heading = Title(title).Named("Title").FontSize(76).Lines(1).Outlined(color.Shaded().Shaded()).Aligned(Anchor.Left).Grows();
         var header = Row(BackButton(onBack), heading).Named("Header").FullWidth(Margin).Tall(124).At(Anchor.Top, y: -Margin);
         var band = new Node("Band", new Plate { Color = color, Corner = 64, Lip = 14 }).FullWidth().Tall(300).At(Anchor.Top, y: 80);
-        var body = Column(parts).Named("Body").Aligned(Anchor.Top).Stretched(new Insets(Margin, 256, Margin, Margin));
+
+        // A list at the end runs off the screen, which says that there is more.
+        float bottom = parts is [.., Node last] && last.Find<ScrollView>() is { IsHorizontal: false } ? 0 : Margin;
+        var body = Column(parts).Named("Body").Aligned(Anchor.Top).Stretched(new Insets(Margin, 256, Margin, bottom));
         return new Node("Page", new UiGroup(), Backdrop(color), body, band, header).Stretched();
     }
 
@@ -73,5 +76,6 @@ public static partial class Kit
         return Card(parts).Named("Bubble").Padded(new Insets(40, 28, 40, 38)).With(tail).AtLeast(170).AtMost(820);
     }
 
-    private static Plate Sunken(float corner) => new() { Color = Color.Blend(Palette.Panel, Palette.Lip, .45f), Corner = corner, Lip = -6, Shadow = 0 };
+    private static Plate Sunken(float corner) =>
+        new() { Color = Color.Blend(Palette.Panel, Palette.Lip, .45f), Corner = corner, Lip = -6, Shadow = 0 };
 }

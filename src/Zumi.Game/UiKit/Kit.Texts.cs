@@ -16,7 +16,8 @@ public static partial class Kit
     public static Node Line(string key, params object[] values) => Localized(key, values, 44).Lines(1);
 
     /// <summary>Small print.</summary>
-    public static Node Caption(string key, params object[] values) => Localized(key, values, 36).Tinted(Color.Blend(Palette.Muted, Palette.Ink, .35f));
+    public static Node Caption(string key, params object[] values) =>
+        Localized(key, values, 36).Tinted(Color.Blend(Palette.Muted, Palette.Ink, .35f));
 
     /// <summary>One line that is not translated: a number, a name, a time.</summary>
     public static Node Text(string text, float size = 48) =>

@@ -70,7 +70,8 @@ public sealed partial class Player
 
     /// <summary>Waits until any visible label contains the words.</summary>
     public void SeesText(string words) => WaitUntil(
-        () => Stage.Loaded.SelectMany(scene => scene.Root.AllBelow<Label>()).Any(label => label.PlainText.Contains(words) && Sight.IsVisible(label.Node)),
+        () => Stage.Loaded.SelectMany(scene => scene.Root.AllBelow<Label>())
+            .Any(label => label.PlainText.Contains(words) && Sight.IsVisible(label.Node)),
         Patience,
         $"the words \"{words}\"");
 

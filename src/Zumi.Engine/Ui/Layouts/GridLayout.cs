@@ -28,7 +28,9 @@ public sealed class GridLayout : Layout
             float x = inner.X + ((inner.Width - Span(inRow, cell.X)) * Align.X) + (column * (cell.X + Gap));
             float y = top - (row * (cell.Y + Gap)) - cell.Y;
             var item = Items[i];
-            var size = new Vector2(item.FitsWidth || item.StretchesX ? cell.X : item.Size.X, item.FitsHeight || item.StretchesY ? cell.Y : item.Size.Y);
+            var size = new Vector2(
+                item.FitsWidth || item.StretchesX ? cell.X : item.Size.X,
+                item.FitsHeight || item.StretchesY ? cell.Y : item.Size.Y);
             item.PlaceInSlot(area, new Rect(x + ((cell.X - size.X) / 2), y + ((cell.Y - size.Y) / 2), size.X, size.Y));
         }
     }

@@ -10,7 +10,7 @@ internal static class KitGallery
     private static readonly Dictionary<string, string> Texts = new()
     {
         ["gift_title"] = "Daily gift",
-        ["gift_text"] = "Zumi dug up a surprise! Come back <b>tomorrow</b> for more.",
+        ["gift_text"] = "Zumi dug up a surprise!\nCome back <b>tomorrow</b> for more.",
         ["claim"] = "Claim",
         ["double"] = "Double it",
         ["shop"] = "Shop",
@@ -34,6 +34,8 @@ internal static class KitGallery
         Stage.LoadNow("Gallery", build);
         player.Wait(.6);
     }
+
+    public static Node AsPopup(Node content, bool isFullScreen = false) => new Frame(content, isFullScreen).Build();
 
     public static Node Gift() =>
         Kit.Panel("kit_gift_title",
@@ -98,4 +100,11 @@ internal static class KitGallery
 
     public static Node Icons() =>
         Kit.Page("kit_toys", Palette.Special, null, Kit.Grid(7, [.. Content.LoadAll<Sprite>("icons").Select(icon => Kit.Picture(icon, 120))]));
+
+    private sealed class Frame(Node content, bool isFullScreen) : PopupScene
+    {
+        protected override bool IsFullScreen => isFullScreen;
+
+        protected override Node Content() => content;
+    }
 }

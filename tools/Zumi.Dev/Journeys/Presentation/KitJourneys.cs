@@ -5,11 +5,11 @@ public static class KitJourneys
     [Journey]
     public static void TheKitShowsItsPieces(Player player)
     {
-        Show("kit-popup", () => Kit.Screen(Kit.Dim(), KitGallery.Gift()));
-        Show("kit-quests", () => Kit.Screen(Kit.Dim(), KitGallery.Quests()));
+        Show("kit-popup", () => KitGallery.AsPopup(KitGallery.Gift()));
+        Show("kit-quests", () => KitGallery.AsPopup(KitGallery.Quests()));
         Show("kit-icons", () => Kit.Screen(KitGallery.Icons()));
         Show("kit-wipe", () => Kit.Screen(new CircleWipe { Color = Palette.Ink, Radius = .4f, CenterY = .35f }));
-        Show("kit-showcase", () => Kit.Screen(Kit.Dim(), KitGallery.Showcase()));
+        Show("kit-showcase", () => KitGallery.AsPopup(KitGallery.Showcase()));
         player.Tap("Toy9");
         player.DoesNotSee("Toy1");
 
@@ -25,7 +25,7 @@ public static class KitJourneys
     {
         List<string> bought = [];
         Node shop = null!;
-        KitGallery.Show(player, () => shop = Kit.Screen(KitGallery.Shop(bought.Add)));
+        KitGallery.Show(player, () => shop = KitGallery.AsPopup(KitGallery.Shop(bought.Add), isFullScreen: true));
         player.Shot("kit-list");
         player.Bench("kit-list");
 
