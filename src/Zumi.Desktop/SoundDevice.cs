@@ -29,6 +29,7 @@ internal sealed class SoundDevice : IDisposable
 
     private static unsafe AudioStream? Open(Host host)
     {
+        QuietenAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -41,6 +42,20 @@ internal sealed class SoundDevice : IDisposable
         Raylib.PlayAudioStream(stream);
         host.Post(() => AudioMixer.Current.Output = Output);
         return stream;
+    }
+
+    /// <summary>Linux's sound library prints dozens of lines while it looks for a card that is not there.</summary>
+    private static unsafe void QuietenAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Ignore()
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -1,40 +1,46 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
 
 namespace Zumi.Packer.Pipeline;
 
 /// <summary>
-/// Tells when an importer's code has changed, from its sources: its own folder and the engine folders that it uses.
+/// Tells when an importer's code has changed, from its sources: its own folder and the engine types that it names.
 /// An assembly's hash would not do, as that changes with every edit to the game.
 /// </summary>
-internal static class CodeFingerprint
+internal static partial class CodeFingerprint
 {
-    private const string EngineUsing = "using Zumi.Engine.";
-
     private static readonly ConcurrentDictionary<string, Lazy<string>> Known = new();
-    private static readonly string PackerFolder = Path.GetFullPath(Path.Combine(ThisFile(), "..", ".."));
+    private static readonly string PipelineFolder = Path.GetDirectoryName(ThisFile())!;
+    private static readonly string EngineFolder = Path.GetFullPath(Path.Combine(PipelineFolder, "../../../src/Zumi.Engine"));
+    private static readonly ILookup<string, string> EngineFiles = FilesIn(EngineFolder).ToLookup(path => Path.GetFileName(path).Split('.')[0]);
 
-    public static string OfPipeline { get; } = Hash.Of(Sources(Path.Combine(PackerFolder, "Pipeline")).Concat(EngineSources("Assets")));
+    public static string OfPipeline { get; } = Of(FilesIn(PipelineFolder).Concat(FilesIn(Path.Combine(EngineFolder, "Assets"))));
 
     public static string OfImporter(string sourcePath) =>
         Known.GetOrAdd(Path.GetDirectoryName(sourcePath)!, folder => new Lazy<string>(() => OfFolder(folder))).Value;
 
     private static string OfFolder(string folder)
     {
-        var own = Sources(folder).ToList();
-        var used = own.SelectMany(source => source.Split('\n', StringSplitOptions.TrimEntries))
-            .Where(line => line.StartsWith(EngineUsing, StringComparison.Ordinal))
-            .Select(line => line[EngineUsing.Length..].Split('.', ';')[0])
-            .Distinct();
-        return Hash.Of(own.Concat(used.SelectMany(EngineSources)).Append(OfPipeline));
+        var own = FilesIn(folder);
+        var words = own.SelectMany(path => TypeName().Matches(File.ReadAllText(path))).Select(match => match.Value).Distinct();
+        var named = words.SelectMany(word => EngineFiles[word]).ToList();
+
+        // An engine type that writes its own format may do so through its neighbours.
+        var neighbours = named.Where(path => File.ReadAllText(path).Contains(nameof(BinaryWriter)))
+            .SelectMany(path => FilesIn(Path.GetDirectoryName(path)!));
+        return Hash.Of(OfPipeline, Of(own.Union(named).Union(neighbours)));
     }
 
-    private static IEnumerable<string> EngineSources(string folder) => Sources(Path.Combine(PackerFolder, "../../src/Zumi.Engine", folder));
+    /// <summary>A packer that has been moved away from its sources can only go by its own build.</summary>
+    private static string Of(IEnumerable<string> paths) =>
+        Hash.Of(paths.Select(File.ReadAllText).DefaultIfEmpty(typeof(CodeFingerprint).Module.ModuleVersionId.ToString()));
 
-    private static IEnumerable<string> Sources(string folder) =>
-        Directory.Exists(folder)
-            ? Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories).Order(StringComparer.Ordinal).Select(File.ReadAllText)
-            : [typeof(CodeFingerprint).Module.ModuleVersionId.ToString()];
+    private static string[] FilesIn(string folder) =>
+        Directory.Exists(folder) ? [.. Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories).Order(StringComparer.Ordinal)] : [];
 
     private static string ThisFile([CallerFilePath] string path = "") => path;
+
+    [GeneratedRegex("[A-Z][A-Za-z0-9]+")]
+    private static partial Regex TypeName();
 }

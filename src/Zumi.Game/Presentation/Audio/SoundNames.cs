@@ -1,0 +1,60 @@
+namespace Zumi.Game.Presentation.Audio;
+
+/// <summary>Names set aside for clips of the game and its minigames. A sound that is played is named by its own content file.</summary>
+public static class SoundNames
+{
+    public const string MUS_TAVLIN_MAINTHEME_LOOP = "mus_tavlin_maintheme_loop";
+    public const string MUS_TAVLIN_MINIGAME_NEW_LOOP = "mus_tavlin_minigame_new_loop";
+    public const string SND_PET_HUNGRY_LOOP_ = "snd_pet_hungry_loop_";
+    public const string SND_PET_SICK_ = "snd_pet_sick_";
+    public const string SND_PET_TIRED_ = "snd_pet_tired_";
+    public const string SND_PET_EATING = "snd_pet_eating";
+    public const string SND_PET_OPENING_MOUTH_FOR_FOOD_ = "snd_pet_opening_mouth_for_food_";
+    public const string SND_PET_TRICK_JUMP_ = "snd_pet_trick_jump_";
+    public const string SND_PLAY_ROPE_JUMP_ = "snd_play_rope_jump_";
+    public const string SND_PET_HAPPY_ = "snd_pet_happy_";
+    public const string SND_PET_SUPER_HAPPY_ = "snd_pet_super_happy_";
+    public const string SND_PET_REFUSING_ = "snd_pet_refusing_";
+    public const string SND_PET_OPENING_MOUTH_SAD_ = "snd_pet_opening_mouth_sad_";
+    public const string SND_PET_SLEEPING_LOOP = "snd_pet_sleeping_loop";
+    public const string SND_BUTTON_WOOD_CLICK = "snd_button_wood_click";
+    public const string SND_GET_COIN_ = "snd_get_coin_";
+    public const string SND_INTRO_RAIN_LOOP = "snd_intro_rain_loop";
+    public const string BALLCOLLECTED = "ballCollected";
+    public const string BRICKHIT = "brickHit";
+    public const string BUTTONCLICK = "buttonClick";
+    public const string GAMEOVERSOUND = "gameOverSound";
+    public const string STARCOLLECTED = "starCollected";
+    public const string BLEEP_SOUND = "Bleep_sound";
+    public const string DIAMOND = "Diamond";
+    public const string FLASH = "Flash";
+    public const string GAME_OVER = "Game_over";
+    public const string IMPACT = "Impact";
+    public const string JUMP_SOUND = "Jump_sound";
+    public const string PLOP = "Plop";
+    public const string POWERUP = "Powerup";
+    public const string SHOOT_CONFETTI = "Shoot_confetti";
+    public const string SUCCES_SOUND = "Succes_sound";
+    public const string VICTORY = "Victory";
+    public const string PERFECT = "perfect";
+    public const string SPLIT = "split";
+    public const string UI = "UI";
+    public const string SCORE = "score";
+    public const string EXPLOSION = "explosion";
+    public const string MUSIC = "music";
+    public const string FAILED = "failed";
+    public const string FCOIN = "fcoin";
+    public const string REWARDED = "rewarded";
+    public const string SOUNDTRACK = "soundtrack";
+    public const string TICK = "tick";
+    public const string UNLOCK = "unlock";
+    public const string WRONG = "wrong";
+    public const string BUTTON = "button";
+    public const string HITBALL = "hitball";
+    public const string JUMP = "jump";
+    public const string MUSIC_CALM = "music_calm";
+    public const string LOGO_INTRO__ZUMI__ = "logo_intro__zumi__";
+    public const string INCOMING_MESSAGE__ZUMI__ = "incoming_message__zumi__";
+    public const string TRIANGLE__ZUMI__ = "triangle__zumi__";
+    public const string MENU_SELECTION_CLICK__ZUMI__ = "menu_selection_click__zumi__";
+}
