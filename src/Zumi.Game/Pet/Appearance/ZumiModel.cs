@@ -20,6 +20,13 @@ public sealed class ZumiModel : Component
 
     private static readonly Vector3 EyeShape = new(1, 1.14f, 0.42f);
 
+    /// <summary>What a pose's event "TryPlaySound happy" can say.</summary>
+    private static readonly AudioTriggerInfo[] Voice =
+    [
+        .. new[] { "hello", "happy", "delighted", "giggle", "curious", "surprised", "sad", "refuse", "hungry", "yawn" }
+            .Select(word => new AudioTriggerInfo(word, $"zumi_{word}", RandomPitch: true)),
+    ];
+
     private readonly Texture plainPattern = Look("belly");
     private readonly Texture plainPupil = Look("pupil");
     private readonly Node[] slots;
@@ -90,7 +97,8 @@ public sealed class ZumiModel : Component
         var node = Model.Build("pet/zumi");
         var animator = new Animator("pet/zumi-poses");
         node.Name = "Zumi";
-        return node.With(animator, new AnimationBasedSpeedControl(), new ZumiModel(node, animator));
+        var voice = new AudioPlay { AudioTriggerList = Voice };
+        return node.With(animator, voice, new AnimationBasedSpeedControl(), new ZumiModel(node, animator));
     }
 
     /// <summary>Wraps a picture round the body; with none, the plain pale belly.</summary>
