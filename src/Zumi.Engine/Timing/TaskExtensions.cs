@@ -4,7 +4,9 @@ namespace Zumi.Engine.Timing;
 public static class TaskExtensions
 {
     /// <summary>Does not wait for the task, but logs the exception that ends it.</summary>
-    public static async void Forget(this Task task)
+    public static void Forget(this Task task) => _ = LogFailure(task);
+
+    private static async Task LogFailure(Task task)
     {
         try
         {

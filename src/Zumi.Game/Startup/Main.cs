@@ -36,10 +36,12 @@ public sealed partial class Main : Component
         await StartClocks();
         Reached(Milestone.Wallet);
 
+        StartFeedback();
         await StartOnboarding();
         await StartPresentation();
         Reached(Milestone.Gameplay);
 
+        await StartBadges();
         Reached(Milestone.Outside);
 
         StartDeviceServices();
