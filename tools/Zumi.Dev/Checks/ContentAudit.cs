@@ -75,7 +75,8 @@ public sealed class ContentAudit
     {
         if (entry.Level == LogLevel.Error)
         {
-            var place = entry.Exception?.StackTrace?.Split('\n').FirstOrDefault(line => line.Contains("Zumi.Game") || line.Contains("Zumi.Minigames"));
+            var place = entry.Exception?.StackTrace?.Split('\n')
+                .FirstOrDefault(line => line.Contains("Zumi.Game") || line.Contains("Zumi.Minigames"));
             Report(current, $"{entry.Message} {place?.Trim()}".TrimEnd());
         }
     }

@@ -47,9 +47,13 @@ public static partial class SourceChecks
     [GeneratedRegex("""(?:Music\.Play|AudioStructureInfo\.Tune)\("([^"]+)"\)""")]
     private static partial Regex Tune();
 
-    [GeneratedRegex("""(?:Kit\.(?:Title|Heading|Paragraph|Line|Caption|Button|Link|Tag|Tab|Ribbon|Panel)|GetAndFormat|ocalization(?:>\(\)|\.Instance)?\.Get)\("([^"]+)"[,)]""")]
+    [GeneratedRegex(
+        """(?:Kit\.(?:Title|Heading|Paragraph|Line|Caption|Button|Link|Tag|Tab|Ribbon|Panel)"""
+        + """|GetAndFormat|ocalization(?:>\(\)|\.Instance)?\.Get)\("([^"]+)"[,)]""")]
     private static partial Regex Text();
 
-    [GeneratedRegex("""(?:Content\.Load<\w+>|Model\.Build|Kit\.(?:Picture|IconButton|Pill)|new (?:Animator|TimelinePlayer|ParticleEmitter))\("([^"]+)"[,)]""")]
+    [GeneratedRegex(
+        """(?:Content\.Load<\w+>|Model\.Build|Kit\.(?:Picture|IconButton|Pill)"""
+        + """|new (?:Animator|TimelinePlayer|ParticleEmitter))\("([^"]+)"[,)]""")]
     private static partial Regex Address();
 }

@@ -56,7 +56,8 @@ internal sealed class SvgPicture(SourceFile file, XElement root)
         }
 
         var (width, height) = (Numbers("width", 1)?[0], Numbers("height", 1)?[0]);
-        var scale = width / viewWidth ?? height / viewHeight ?? Math.Clamp(LongestDefaultSide / Math.Max(viewWidth, viewHeight), 1, PixelsPerViewUnit);
+        var usual = Math.Clamp(LongestDefaultSide / Math.Max(viewWidth, viewHeight), 1, PixelsPerViewUnit);
+        var scale = width / viewWidth ?? height / viewHeight ?? usual;
         var size = (Width: (int)MathF.Round(width ?? viewWidth * scale), Height: (int)MathF.Round(height ?? viewHeight * scale));
         return size is { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide }
             ? size

@@ -14,11 +14,12 @@ internal static class BundleWriter
         var bundles = content.Assets.GroupBy(asset => asset.Bundle).OrderBy(assets => assets.Key, StringComparer.Ordinal).ToList();
         Parallel.ForEach(bundles.Where(assets => !cloudPaths.ContainsKey(assets.Key)), Ship);
 
-        var manifest = new BundleManifest(
-            [.. bundles.Select(each => new BundleManifest.Entry(each.Key, links.DependenciesOf(each.Key), cloudPaths.GetValueOrDefault(each.Key, "")))]);
+        var manifest = new BundleManifest([.. bundles.Select(assets => EntryOf(assets.Key))]);
         PackedAsset[] own = [PackedAsset.Of(typeof(BundleManifest), $"{PackedFolder.Platform}/{PackedFolder.ManifestAsset}", manifest.Write)];
         Ship(own.GroupBy(asset => asset.Bundle).Single());
         output.DeleteTheRest();
+
+        BundleManifest.Entry EntryOf(string bundle) => new(bundle, links.DependenciesOf(bundle), cloudPaths.GetValueOrDefault(bundle, ""));
 
         void Ship(IGrouping<string, PackedAsset> assets) => output.Write(PackedFolder.ShippedBundle(packed, assets.Key), Compose(assets));
     }

@@ -45,7 +45,8 @@ internal sealed class Track
 
     public float Setting(string name, float fallback) => settings.Get(name, fallback);
 
-    public float Positive(string name, float fallback) => Setting(name, fallback) is > 0 and var value ? value : throw Error($"{name} must be above 0");
+    public float Positive(string name, float fallback) =>
+        Setting(name, fallback) is > 0 and var value ? value : throw Error($"{name} must be above 0");
 
     public ContentException Error(string problem) => line.Error(problem);
 

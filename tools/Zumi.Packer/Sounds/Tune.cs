@@ -84,6 +84,7 @@ internal sealed class Tune
         var seconds = barSeconds / perBar;
         var isOffBeat = perBar > beats && step % 2 == 1;
         var semitones = track.Semitones(note, chords[bar % chords.Length]);
-        recording.Add(track.Instrument, semitones, (step + (isOffBeat ? swing : 0)) * seconds, (float)(note.Steps * seconds), isOffBeat ? OffBeatStrength : 1);
+        var at = (step + (isOffBeat ? swing : 0)) * seconds;
+        recording.Add(track.Instrument, semitones, at, (float)(note.Steps * seconds), isOffBeat ? OffBeatStrength : 1);
     }
 }

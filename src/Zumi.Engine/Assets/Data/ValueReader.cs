@@ -42,7 +42,9 @@ internal static class ValueReader
     private static DataNode NotEmpty(DataNode node) => node.IsScalar || node.Items.Count > 0 ? node : throw node.Error("the list is empty");
 
     private static double Number(DataNode node) =>
-        double.TryParse(node.Text, NumberStyles.Float, Invariant, out var number) && double.IsFinite(number) ? number : throw Expected("a number", node);
+        double.TryParse(node.Text, NumberStyles.Float, Invariant, out var number) && double.IsFinite(number)
+            ? number
+            : throw Expected("a number", node);
 
     private static object Exact(Type type, DataNode node)
     {

@@ -18,7 +18,8 @@ public sealed class Localization
     private Localization(IEnumerable<TextAsset> localizationStrings, IDatabaseProvider? dbProvider, LanguagesMap languagesMap)
     {
         this.languagesMap = languagesMap;
-        Languages = [.. languagesMap.Languages.Where(each => each.Active).Select(each => each.LanguageName).Union([languagesMap.DefaultLanguageName])];
+        var active = languagesMap.Languages.Where(each => each.Active).Select(each => each.LanguageName);
+        Languages = [.. active.Union([languagesMap.DefaultLanguageName])];
         database = dbProvider?.GetDatabase(typeof(LocalizationDao));
         AddLocalizationStrings(localizationStrings);
         if (database is not null)
