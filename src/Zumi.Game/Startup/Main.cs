@@ -34,10 +34,12 @@ public sealed partial class Main : Component
         Reached(Milestone.Save);
 
         await StartClocks();
+        await StartWallet();
         Reached(Milestone.Wallet);
 
         StartFeedback();
         await StartOnboarding();
+        await StartPet();
         await StartPresentation();
         Reached(Milestone.Gameplay);
 
