@@ -39,6 +39,7 @@ public sealed partial class Main : Component
 
         StartFeedback();
         await StartOnboarding();
+        await StartExperience();
         await StartPet();
         await StartPresentation();
         Reached(Milestone.Gameplay);
@@ -47,6 +48,7 @@ public sealed partial class Main : Component
         Reached(Milestone.Outside);
 
         StartDeviceServices();
+        StartRewards();
         Reached(Milestone.Characters);
 
         await StartSound();

@@ -38,7 +38,7 @@ public sealed class FeedbackTrigger : IFeedbackTrigger
     {
         if (queue)
         {
-            Enqueue(effectId, valueId, value, numberType);
+            QueueFeedback(effectId, valueId, () => value, numberType);
         }
         else if (!string.IsNullOrWhiteSpace(valueId) && GetFeedbackValue(valueId) is { } target)
         {
@@ -54,9 +54,9 @@ public sealed class FeedbackTrigger : IFeedbackTrigger
         }
     }
 
-    private void Enqueue(string? effectId, string valueId, double value, ParticleQuantityTypeEnum numberType)
+    public void QueueFeedback(string? effectId, string valueId, Func<double> value, ParticleQuantityTypeEnum numberType)
     {
-        pending.Enqueue(() => NotifyFeedback(effectId, valueId, value, numberType));
+        pending.Enqueue(() => NotifyFeedback(effectId, valueId, value(), numberType));
         if (!isQueueRunning)
         {
             RunQueue().Forget();

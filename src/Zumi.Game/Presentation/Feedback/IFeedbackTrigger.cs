@@ -20,4 +20,7 @@ public interface IFeedbackTrigger
 
     /// <summary>Sets the real value and shows it through the effect, or at once without one. Queued changes come a second apart.</summary>
     void NotifyFeedback(string? effectId, string valueId, double value, ParticleQuantityTypeEnum numberType, bool queue = false);
+
+    /// <summary>A queued change whose value is read when its turn comes.</summary>
+    void QueueFeedback(string? effectId, string valueId, Func<double> value, ParticleQuantityTypeEnum numberType);
 }

@@ -1,0 +1,23 @@
+namespace Zumi.Game.Progression;
+
+/// <summary>What rewards, quests and fun mode need of the pet's wardrobe. Without one registered, they leave wardrobe items out.</summary>
+public interface IWardrobe
+{
+    event Action<string>? OnItemBought;
+
+    /// <summary>Every category but the body colours, which are never discounted.</summary>
+    IEnumerable<string> DiscountableCategoryIds { get; }
+
+    IEnumerable<string> CategoryIds { get; }
+
+    IEnumerable<string> ItemIdsOf(string categoryId);
+
+    bool IsItemUnlocked(string itemId);
+
+    bool IsItemBought(string itemId);
+
+    /// <summary>Gives the item to the player, and marks it as new.</summary>
+    void UnlockItem(string itemId);
+
+    Sprite? GetItemIcon(string itemId);
+}

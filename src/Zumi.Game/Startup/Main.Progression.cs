@@ -1,0 +1,18 @@
+using Zumi.Game.Pet.Items;
+using Zumi.Game.Presentation.Feedback;
+using Zumi.Game.Progression.Levels;
+using Zumi.Game.Progression.Rewards;
+
+namespace Zumi.Game.Startup;
+
+public sealed partial class Main
+{
+    private static async Task StartExperience()
+    {
+        var progression = new ExperienceProgression(Content.Load<LevelProgressionConfig>(LevelProgressionConfig.Address), Get<IFeedbackTrigger>());
+        await progression.Init(Database);
+        Register(progression);
+    }
+
+    private static void StartRewards() => Register(new RewardsService(Get<Inventory>(), Get<ExperienceProgression>(), ScreenFlow));
+}
