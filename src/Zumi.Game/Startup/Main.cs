@@ -62,6 +62,7 @@ public sealed partial class Main : Component
         Reached(Milestone.Prompts);
 
         await AskForConsentOnce();
+        StartQaTools();
         Time.TargetFrameRate = TargetFrameRate;
         initialization.SetResult(true);
     }
