@@ -22,7 +22,7 @@ public sealed class Label : Graphic, IMeasured
     public int MaxLines { get; set => Layout.Change(this, ref field, value); }
 
     /// <summary>Whether markup is read. Off for text that comes from outside the game.</summary>
-    public bool IsRich { get; init; } = true;
+    public bool IsRich { get; set; } = true;
 
     public Vector2 Align { get; set; } = Anchor.Center;
 
