@@ -25,6 +25,9 @@ public static class Stage
         set => Scenes.Active = value;
     }
 
+    /// <summary>The scene that outlives every load.</summary>
+    public static Scene Persistent => Scenes.Persistent;
+
     private static SceneSet Scenes => Host.Current.Scenes;
 
     /// <summary>Loads at the beginning of the next frame, in the order asked; done when the scene's components have started.</summary>
@@ -62,8 +65,8 @@ public static class Stage
 
     public static Node Spawn(Node node) => Active.Root.Add(node);
 
-    /// <summary>Adds or moves a node to the scene that outlives every load.</summary>
-    public static Node Persist(Node node) => Scenes.Persistent.Root.Add(node);
+    /// <summary>Adds or moves a node to the persistent scene.</summary>
+    public static Node Persist(Node node) => Persistent.Root.Add(node);
 
     /// <summary>Every node of every scene. Searching is slow: wire by builder where you can.</summary>
     public static IEnumerable<Node> Nodes(bool includeInactive = false) => Scenes.Nodes(includeInactive);

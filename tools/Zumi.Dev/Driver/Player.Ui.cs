@@ -70,7 +70,7 @@ public sealed partial class Player
 
     /// <summary>Waits until any visible label contains the words.</summary>
     public void SeesText(string words) => WaitUntil(
-        () => Stage.Loaded.SelectMany(scene => scene.Root.AllBelow<Label>())
+        () => Stage.All<Label>()
             .Any(label => label.PlainText.Contains(words) && Sight.IsVisible(label.Node)),
         Patience,
         $"the words \"{words}\"");
@@ -85,7 +85,8 @@ public sealed partial class Player
     private static IEnumerable<Node> Matches(string path)
     {
         string[] steps = path.Split('/');
-        var found = Stage.Loaded.Reverse().SelectMany(scene => scene.Name == steps[0] ? [scene.Root] : Below(scene.Root, steps[0]));
+        var found = Stage.Loaded.Append(Stage.Persistent).Reverse()
+            .SelectMany(scene => scene.Name == steps[0] ? [scene.Root] : Below(scene.Root, steps[0]));
         return steps.Skip(1).Aggregate(found, (nodes, step) => nodes.SelectMany(node => Below(node, step)));
 
         static IEnumerable<Node> Below(Node top, string name) =>
