@@ -13,11 +13,13 @@ public static class JourneysCommand
         DefaultValueFactory = _ => "",
     };
 
+    public static Option<bool> LogOption() => new("--log") { Description = "Print the game's log as it plays." };
+
     [DevCommand]
     public static Command Create()
     {
         var filter = Filter();
-        var verbose = new Option<bool>("--log") { Description = "Print the game's log as it plays." };
+        var verbose = LogOption();
         var command = new Command("journeys", "Plays the journeys without a window.") { filter, verbose };
         command.SetAction(parsed => Run(Journey.Matching(parsed.GetValue(filter)!), parsed.GetValue(verbose)));
         return command;

@@ -1,0 +1,78 @@
+using Zumi.Game.Pet.Items;
+using Zumi.Game.Presentation.House;
+using Zumi.Game.Progression.Levels;
+
+namespace Zumi.Dev.Journeys.Game;
+
+public static class DamageJourneys
+{
+    private const string StrayKey = "9999";
+
+    [JourneyTable]
+    public static IEnumerable<Journey> StrayRows() =>
+    [
+        new("game", "AnUnreadableRowInEveryTableIsSkipped", player => Survives(player, () => AddRows(player, _ => "'garbage'"))),
+        new("game", "ARowOfNonsenseInEveryTableDoesNoHarm", player => Survives(player, () => AddRows(player, NonsenseOf))),
+    ];
+
+    [Journey]
+    public static void EveryLooseFileCanBeGarbage(Player player) => Survives(player, () =>
+    {
+        foreach (var file in Directory.GetFiles(player.DataFolder, "*", SearchOption.AllDirectories).Where(file => !file.EndsWith(".db")))
+        {
+            File.WriteAllText(file, "{\"garbage\0");
+        }
+    });
+
+    [Journey]
+    public static void ACutSaveIsRefusedAndLeftAsItIs(Player player)
+    {
+        player.Load(ReadySave.Of(Saves.Level10));
+        var path = SaveFile.PathIn(player.DataFolder);
+        var cut = File.ReadAllBytes(path)[..^9000];
+        File.WriteAllBytes(path, cut);
+        try
+        {
+            player.Launch();
+            player.Expect(false, "the game to refuse");
+        }
+        catch (LaunchException refusal)
+        {
+            player.Expect(refusal.Message.Contains("cannot use its save") && File.ReadAllBytes(path).SequenceEqual(cut));
+        }
+    }
+
+    private static void Survives(Player player, Action damage)
+    {
+        player.Start(Saves.Everything);
+        var before = Progress();
+        player.Quit();
+        damage();
+
+        player.ExpectError("");
+        player.Restart();
+        player.GoTo(HouseContextEnum.KitchenTable);
+        player.Restart();
+        player.ExpectEqual(before, Progress());
+        player.ExpectEqual(null, player.Log.FirstOrDefault(entry => entry.Exception is not null));
+
+        static (double, int) Progress() => (Services.Get<Inventory>().GetCoins(), Services.Get<ExperienceProgression>().GetCurrentLevel());
+    }
+
+    private static string NonsenseOf(string type) => type.ToLowerInvariant() switch
+    {
+        "datetime" => "'9999-12-31 23:59:59'",
+        "varchar" => "'nonsense'",
+        _ => "-7",
+    };
+
+    private static void AddRows(Player player, Func<string, string> valueOfType)
+    {
+        using var save = new SaveFile(player.DataFolder);
+        foreach (var table in save.Tables)
+        {
+            var types = save.Column($"select case when pk then '' else type end from pragma_table_info('{table}')");
+            save.Column($"insert into {table} values ({string.Join(", ", types.Select(type => type.Length == 0 ? StrayKey : valueOfType(type)))})");
+        }
+    }
+}
