@@ -21,11 +21,11 @@ public sealed record Journey(string Area, string Name, Action<Player> Script)
         {
             Script(player);
             player.Quit();
-            return new JourneyResult(this, player.Clock.Seconds, null);
+            return new JourneyResult(this, player.SecondsPlayed, null);
         }
         catch (Exception failure)
         {
-            return new JourneyResult(this, player.Clock.Seconds, player.Explain(failure));
+            return new JourneyResult(this, player.SecondsPlayed, player.Explain(failure));
         }
     }
 

@@ -22,6 +22,9 @@ public sealed partial class Player(IPlayerWindow? window = null) : IDisposable
 
     public ManualClock Clock { get; } = new();
 
+    /// <summary>The time covered by frames, without the jumps of the clock.</summary>
+    public double SecondsPlayed { get; private set; }
+
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("zumi-").FullName;
 
     public Host Host => host ?? throw new JourneyFailedException("The game is not running.");
@@ -62,6 +65,7 @@ public sealed partial class Player(IPlayerWindow? window = null) : IDisposable
         for (var frame = 0; frame < count; frame++)
         {
             Clock.Advance(FrameSeconds);
+            SecondsPlayed += FrameSeconds;
             if (window is null)
             {
                 Host.RunFrame(FrameSeconds, draw: false);
@@ -197,7 +201,7 @@ public sealed partial class Player(IPlayerWindow? window = null) : IDisposable
 
         if (EchoLog)
         {
-            Console.WriteLine($"  {Clock.Seconds,7:0.00} {entry}");
+            Console.WriteLine($"  {SecondsPlayed,7:0.00} {entry}");
         }
     }
 

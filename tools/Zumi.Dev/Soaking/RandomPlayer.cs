@@ -71,7 +71,7 @@ public sealed class RandomPlayer
 
     private void Note(string move)
     {
-        recent.Enqueue($"{player.Clock.Seconds:0.0} s: {move}");
+        recent.Enqueue($"{player.SecondsPlayed:0.0} s: {move}");
         if (recent.Count > Remembered)
         {
             recent.Dequeue();

@@ -49,9 +49,9 @@ public sealed record Soak(Saves Save, ulong Seed, double Minutes)
         var random = new RandomPlayer(player, Seed);
         try
         {
-            while (player.Clock.Seconds < Minutes * 60)
+            while (player.SecondsPlayed < Minutes * 60)
             {
-                PlayUntil(player, random, Math.Min(player.Clock.Seconds + SecondsBetweenHomecomings, Minutes * 60));
+                PlayUntil(player, random, Math.Min(player.SecondsPlayed + SecondsBetweenHomecomings, Minutes * 60));
 
                 // The tutorial holds a player on purpose; its own journeys show that it can be finished from every step.
                 if (HasStarted && Services.Get<TutorialWrapper>().IsTutorialOver)
@@ -71,7 +71,7 @@ public sealed record Soak(Saves Save, ulong Seed, double Minutes)
 
     private static void PlayUntil(Player player, RandomPlayer random, double seconds)
     {
-        while (player.Clock.Seconds < seconds)
+        while (player.SecondsPlayed < seconds)
         {
             random.Move();
             if (HasStarted)
