@@ -1,5 +1,4 @@
 using Zumi.Game.Core.Callbacks;
-using Zumi.Game.Startup.Boot;
 
 namespace Zumi.Game.Startup;
 
@@ -18,7 +17,6 @@ public sealed partial class Main
         Register(Node.Add(new TimerListener()));
         Register<ILogger>(new Logger(BundleResources.LoadAsset<LoggerConfig>("scriptable-obj/ov-logger", "LoggerConfig")!));
         progress.Init(Logger, Enum.GetValues<Milestone>().Length);
-        OnBootScreen<ServicesUserIdText>().Initialize(Task.FromResult(Device.Info.Id));
     }
 
     private static void OpenSave()

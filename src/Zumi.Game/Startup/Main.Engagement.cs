@@ -29,7 +29,7 @@ public sealed partial class Main
 
     private static void StartDeviceServices()
     {
-        Register(new PrivacyPolicyGDPR(Database, Get<ILocalization>()));
+        Register(new PrivacyPolicyGDPR(Database, Get<ILocalization>(), Analytics.Analytics));
         Register(new Timer(Get<TimerListener>()));
     }
 

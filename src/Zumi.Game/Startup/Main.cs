@@ -27,12 +27,16 @@ public sealed partial class Main : Component
     private async Task StartEverything()
     {
         StartBasics();
+        StartAnalytics();
         Reached(Milestone.Analytics);
+
+        await StartRemoteConfig();
         Reached(Milestone.RemoteConfig);
 
         OpenSave();
         Reached(Milestone.Save);
 
+        Analytics.SetupSessionEvents();
         await StartClocks();
         await StartWallet();
         Reached(Milestone.Wallet);
@@ -52,13 +56,17 @@ public sealed partial class Main : Component
         Reached(Milestone.Characters);
 
         await StartSound();
+        await StartAds();
         Reached(Milestone.SoundAndAds);
 
         Reached(Milestone.DailyOffers);
 
         StartActionBlocker();
+        Analytics.SetupServicesEvents();
         Reached(Milestone.Downloads);
 
+        await WaitForRemoteConfig();
+        StartABTests();
         Reached(Milestone.Prompts);
 
         await AskForConsentOnce();

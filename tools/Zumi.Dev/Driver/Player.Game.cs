@@ -52,6 +52,7 @@ public sealed partial class Player
     {
         StartEmpty();
         Host.Provide(Device);
+        ProvideAds();
         BeforeLaunch?.Invoke(Host);
         GameLaunch.Open(new LaunchOptions(DataFolder, IsDevelopmentBuild)).Start(Host);
     }

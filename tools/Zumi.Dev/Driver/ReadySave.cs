@@ -1,3 +1,4 @@
+using Zumi.Engine.Platform.StandIns;
 using Zumi.Game.Engagement.Consent;
 using Zumi.Game.Engagement.Onboarding;
 using Zumi.Game.Engagement.Tutorial;
@@ -16,6 +17,7 @@ public sealed class ReadySave
     {
         ClosedAt = player.Clock.UtcNow;
         files = Directory.GetFiles(player.DataFolder, "*", SearchOption.AllDirectories)
+            .Where(path => Path.GetExtension(path) != JsonLinesFile.Extension)
             .ToDictionary(path => Path.GetRelativePath(player.DataFolder, path), File.ReadAllBytes);
     }
 

@@ -1,3 +1,5 @@
+using Zumi.Engine.Platform.Online;
+
 namespace Zumi.Engine.Platform.StandIns;
 
 /// <summary>Gives a host the stand-ins for the phone's basic services. Whatever the host was already given stays.</summary>
@@ -26,6 +28,7 @@ public sealed class DesktopPlatform : FrameSystem
 
         ProvideIfMissing<IPreferences>(preferences);
         ProvideIfMissing<IClipboard>(scripted);
+        ProvideCloud(options.DataFolder);
         if (host.IsHeadless)
         {
             ProvideIfMissing<IDeviceInfo>(scripted);
@@ -46,6 +49,17 @@ public sealed class DesktopPlatform : FrameSystem
     {
         preferences.SaveChanges();
         folderLock?.Dispose();
+    }
+
+    private static void ProvideCloud(string dataFolder)
+    {
+        var account = new LocalAccount();
+        ProvideIfMissing<ICloudSdk>(account);
+        ProvideIfMissing<ISignIn>(account);
+        ProvideIfMissing<IEventCollector>(new FileEventCollector(dataFolder));
+        ProvideIfMissing<ICrashReports>(new FileCrashReports(dataFolder));
+        ProvideIfMissing<ISocialEvents>(new FileSocialEvents(dataFolder));
+        ProvideIfMissing<IRemoteValues>(new FileRemoteValues(dataFolder));
     }
 
     private static void ProvideIfMissing<T>(T standIn) where T : class => Host.Current.Provide(Host.Find<T>() ?? standIn);

@@ -6,9 +6,11 @@ namespace Zumi.Game.Engagement.Consent;
 public sealed class PrivacyPolicyGDPR
 {
     private readonly IDatabase database;
+    private readonly IAnalytics analytics;
 
-    public PrivacyPolicyGDPR(IDatabaseProvider databaseProvider, ILocalization localizationService)
+    public PrivacyPolicyGDPR(IDatabaseProvider databaseProvider, ILocalization localizationService, IAnalytics analytics)
     {
+        this.analytics = analytics;
         database = databaseProvider.GetDatabase(typeof(UserConsentDao));
         localizationService.AddLocalizationStrings([Resources.Load<TextAsset>("gdpr-strings")]);
     }
@@ -24,6 +26,7 @@ public sealed class PrivacyPolicyGDPR
         UserConsentDao.SetConsentStatus(database, newConsent);
         if (oldConsent != newConsent)
         {
+            analytics.SendEvent("gdpr_consent_changed", ("old_consent", (int)oldConsent), ("new_consent", (int)newConsent));
             OnConsentChanged?.Invoke();
         }
     }

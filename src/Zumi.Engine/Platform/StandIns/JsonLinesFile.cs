@@ -1,0 +1,38 @@
+using Newtonsoft.Json;
+
+namespace Zumi.Engine.Platform.StandIns;
+
+/// <summary>A journal of one JSON object a line. A full one replaces the older one beside it. Safe on any thread.</summary>
+public sealed class JsonLinesFile(string path, long maxBytes = 1_000_000)
+{
+    public const string Extension = ".jsonl";
+
+    private readonly Lock gate = new();
+    private bool hasWarned;
+
+    public void Append(object entry)
+    {
+        var line = JsonConvert.SerializeObject(entry) + "\n";
+        lock (gate)
+        {
+            try
+            {
+                if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > maxBytes)
+                {
+                    File.Move(path, Path.ChangeExtension(path, ".old" + Extension), overwrite: true);
+                }
+
+                File.AppendAllText(path, line);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                // Not an error: errors are themselves written to such a file.
+                if (!hasWarned)
+                {
+                    hasWarned = true;
+                    Log.Warning($"Cannot write to {path}: {failure.Message}");
+                }
+            }
+        }
+    }
+}

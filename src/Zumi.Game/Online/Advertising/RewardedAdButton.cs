@@ -1,0 +1,95 @@
+namespace Zumi.Game.Online.Advertising;
+
+/// <summary>Offers a rewarded ad: follows whether one is ready, shows it, and tells its owner and analytics how it went.</summary>
+public sealed class RewardedAdButton : Component
+{
+    private bool? currentState;
+    private Routine? wait;
+
+    /// <summary>Raised with the first answer to whether an ad is ready, and with every change of it.</summary>
+    public event Action<bool>? OnRewardedAdOffered;
+
+    public event Action? OnRewardedAdWatched;
+
+    /// <summary>The ad was skipped, failed, or did not begin in time.</summary>
+    public event Action? OnRewardedAdCancel;
+
+    public string PlacementId { get; set; } = "default";
+
+    public string AnalyticsSubType { get; set; } = "";
+
+    /// <summary>The two looks are switched only when both are set.</summary>
+    public Node? ActiveButton { get; set; }
+
+    public Node? DisabledButton { get; set; }
+
+    /// <summary>The seconds that an ad has to begin.</summary>
+    public float TimeOut { get; set; } = 10;
+
+    private IAdsService Ads => field ??= Services.Get<IAdsService>();
+
+    private AnalyticsService Analytics => field ??= Services.Get<AnalyticsService>();
+
+    public void ShowRewardedVideo()
+    {
+        if (wait is not { IsRunning: true } && IsLive)
+        {
+            wait = Run(WaitForAd());
+        }
+
+        Ads.ShowRewardedVideo(PlacementId, OnResult);
+    }
+
+    protected override void OnEnabled() => CheckAvailability();
+
+    protected override void OnLateUpdate() => CheckAvailability();
+
+    protected override void OnDisabled() => wait?.Stop();
+
+    private void CheckAvailability()
+    {
+        var available = Ads.HasRewardedVideo();
+        if (available == currentState)
+        {
+            return;
+        }
+
+        currentState = available;
+        if (ActiveButton is not null && DisabledButton is not null)
+        {
+            (ActiveButton.Active, DisabledButton.Active) = (available, !available);
+        }
+
+        Analytics.SendEventRewardedAd("rewarded_video_offered", PlacementId, AnalyticsSubType, available);
+        wait?.Stop();
+        Ads.OnRewardedAdOffered(available);
+        OnRewardedAdOffered?.Invoke(available);
+    }
+
+    private IEnumerator<Wait> WaitForAd()
+    {
+        yield return Wait.RealSeconds(TimeOut);
+        Cancel();
+    }
+
+    private void OnResult(bool watched)
+    {
+        wait?.Stop();
+        Services.Get<ILogger>().Log(GameLogTags.REWARDED_AD, watched ? "Rewarded Ad Watched!" : "Rewarded Ad Canceled!");
+        if (!watched)
+        {
+            Cancel();
+            return;
+        }
+
+        Analytics.AddWatchedRewardedAdsUserProperty().Forget();
+        Analytics.SendEventRewardedAd("rewarded_video_complete", PlacementId, AnalyticsSubType);
+        OnRewardedAdWatched?.Invoke();
+    }
+
+    private void Cancel()
+    {
+        Analytics.SendEventRewardedAd("rewarded_video_fail", PlacementId, AnalyticsSubType);
+        OnRewardedAdCancel?.Invoke();
+    }
+}
