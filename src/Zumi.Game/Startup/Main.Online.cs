@@ -20,7 +20,7 @@ public sealed partial class Main
     private static async Task StartAds()
     {
         Host.Current.Provide(Host.Find<IAdNetwork>() ?? new InHouseAdNetwork());
-        Register<IAdsService>(await AdsServiceProvider.Instantiate(() => 1));
+        Register<IAdsService>(await AdsServiceProvider.Instantiate());
     }
 
     private static Task WaitForRemoteConfig() => Get<RemoteConfig>().Initialized;

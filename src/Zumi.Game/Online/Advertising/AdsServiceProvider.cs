@@ -2,6 +2,7 @@ using Zumi.Game.Engagement.Consent;
 using Zumi.Game.Online.Advertising.Mediation;
 using Zumi.Game.Online.Configuration;
 using Zumi.Game.Presentation.House;
+using Zumi.Game.Progression.Levels;
 
 namespace Zumi.Game.Online.Advertising;
 
@@ -12,7 +13,7 @@ public sealed class AdsServiceProvider : IAdsService, IDisposable
 
     private readonly SpaceContextManager contexts = Services.Get<SpaceContextManager>();
     private readonly AdsConfig config = Services.Get<RemoteConfig>().GetValue<AdsConfig>("Ads")!;
-    private readonly Func<int> currentLevel;
+    private readonly ExperienceProgression experience = Services.Get<ExperienceProgression>();
     private readonly ContextualInterstitialConfigs rules =
         BundleResources.LoadAsset<ContextualInterstitialConfigs>("ads/contextual-interstitial-config", nameof(ContextualInterstitialConfigs))!;
 
@@ -20,12 +21,10 @@ public sealed class AdsServiceProvider : IAdsService, IDisposable
     private RewardedMediator? rewarded;
     private string? scheduledIntertitialId;
 
-    private AdsServiceProvider(Func<int> currentLevel) => this.currentLevel = currentLevel;
-
     /// <summary>When the ad network is slow to answer, the game starts without ads and gets them once it does.</summary>
-    public static async Task<AdsServiceProvider> Instantiate(Func<int> currentLevel)
+    public static async Task<AdsServiceProvider> Instantiate()
     {
-        var provider = new AdsServiceProvider(currentLevel);
+        var provider = new AdsServiceProvider();
         var init = provider.Init(await GetAds());
         init.Forget();
         if (!init.IsCompleted && await Task.WhenAny(init, Wait.RealSeconds(StartUpPatience).AsTask()) != init)
@@ -109,7 +108,7 @@ public sealed class AdsServiceProvider : IAdsService, IDisposable
         rewarded.LoadRewardedAd();
     }
 
-    private bool ShouldShowInterstitial() => currentLevel() >= config.ZumiMinimalLevel && interstitials?.ShouldShow() == true;
+    private bool ShouldShowInterstitial() => experience.GetCurrentLevel() >= config.ZumiMinimalLevel && interstitials?.ShouldShow() == true;
 
     private void OnRewardedAdWatched(bool watched)
     {

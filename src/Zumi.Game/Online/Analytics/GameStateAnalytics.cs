@@ -1,4 +1,7 @@
+using Zumi.Game.Pet.Energies;
+using Zumi.Game.Pet.Items;
 using Zumi.Game.Presentation.House;
+using Zumi.Game.Progression.Levels;
 
 namespace Zumi.Game.Online.Analytics;
 
@@ -8,13 +11,21 @@ internal sealed class GameStateAnalytics : IDisposable
     private const string House = "HouseScreen";
     private const string Outside = "OutsideScreen";
 
+    private readonly Inventory inventory = Services.Get<Inventory>();
+    private readonly IEnergyService energies = Services.Get<IEnergyService>();
+    private readonly ExperienceProgression experience = Services.Get<ExperienceProgression>();
     private readonly SpaceContextManager contexts = Services.Get<SpaceContextManager>();
     private readonly IScreenFlowController flow = Services.Get<IScreenFlowController>();
     private readonly AnalyticsService service;
+    private (int Hunger, int Dirt, int Tiredness)? reportedStatus;
 
     public GameStateAnalytics(AnalyticsService service)
     {
         this.service = service;
+        inventory.OnCoinsChangeQuantity += UpdateCurrentWalletSCUserProperty;
+        inventory.OnItemChangeQuantity += UpdateCurrentWalletItemsUserProperty;
+        energies.OnEnergyUpdate += UpdateCurrentZumiStatusUserProperty;
+        experience.OnLevelUpEvent += SendLevelUpEvent;
         contexts.OnChangeContext += service.CaringAnalytics.UpdateCaringEvents;
         flow.OnScreenPush += OnPush;
         flow.OnPopupPush += OnPush;
@@ -26,11 +37,50 @@ internal sealed class GameStateAnalytics : IDisposable
 
     public void Dispose()
     {
+        inventory.OnCoinsChangeQuantity -= UpdateCurrentWalletSCUserProperty;
+        inventory.OnItemChangeQuantity -= UpdateCurrentWalletItemsUserProperty;
+        energies.OnEnergyUpdate -= UpdateCurrentZumiStatusUserProperty;
+        experience.OnLevelUpEvent -= SendLevelUpEvent;
         contexts.OnChangeContext -= service.CaringAnalytics.UpdateCaringEvents;
         flow.OnScreenPush -= OnPush;
         flow.OnPopupPush -= OnPush;
         flow.OnScreenPop -= UpdateScreenHistory;
         flow.OnPopupPop -= UpdateScreenHistory;
+    }
+
+    private void UpdateCurrentWalletSCUserProperty(string itemId, double amount) => Analytics.SetUserProperty("current_wallet_sc", $"{amount}");
+
+    private void UpdateCurrentWalletItemsUserProperty(string itemId, double amount)
+    {
+        UpdateFamily<FoodItem>("current_wallet_foodItems", itemId);
+        UpdateFamily<SoapItem>("current_wallet_soapItems", itemId);
+    }
+
+    private void UpdateFamily<T>(string property, string changedItemId) where T : Item
+    {
+        var family = inventory.GetAll<T>();
+        if (family.Exists(item => item.ItemId == changedItemId))
+        {
+            Analytics.SetUserProperty(property, $"{family.Sum(item => (long)inventory.GetAmount(item.ItemId))}");
+        }
+    }
+
+    private void UpdateCurrentZumiStatusUserProperty()
+    {
+        var status = (Hunger: Rounded(EnergyType.Hunger), Dirt: Rounded(EnergyType.Dirt), Tiredness: Rounded(EnergyType.Tiredness));
+        if (status != reportedStatus)
+        {
+            reportedStatus = status;
+            Analytics.SetUserProperty("current_zumi_status", $"{status.Hunger} | {status.Dirt} | {status.Tiredness} | 0");
+        }
+    }
+
+    private int Rounded(EnergyType energy) => (int)MathF.Round(energies.GetEnergyAmount(energy));
+
+    private void SendLevelUpEvent(int level)
+    {
+        Analytics.SetUserProperty("current_zumi_xp_level", $"{level}");
+        Analytics.SendEvent("zumi_levelup");
     }
 
     private void OnPush(StackableScreenConfig pushed)
