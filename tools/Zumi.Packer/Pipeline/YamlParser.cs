@@ -5,7 +5,7 @@ using Scalar = YamlDotNet.Core.Events.Scalar;
 namespace Zumi.Packer.Pipeline;
 
 /// <summary>Reads one YAML document into data nodes, with anchors and "&lt;&lt;" merges. A key given twice is an error.</summary>
-internal sealed class YamlParser(IParser parser, DataSource source)
+public sealed class YamlParser(IParser parser, DataSource source)
 {
     private const string MergeKey = "<<";
 
