@@ -17,7 +17,8 @@ public sealed class AudioPlay : Component
 
     public bool IsMuted { get; set; }
 
-    private static bool IsOffStage =>
+    /// <summary>The pet is hidden by the loading scene or not yet hatched, and should not be heard.</summary>
+    public static bool IsOffStage =>
         Stage.IsLoaded("LoadingScene")
         || Stage.IsLoaded("IntroSceneNew")
         || !Services.TryGet<OnBoardingService>(out var onboarding)

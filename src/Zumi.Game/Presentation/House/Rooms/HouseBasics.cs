@@ -20,7 +20,6 @@ internal static class HouseBasics
             AvailableContextToStart = Content.Load<AvailableContextToStart>($"{AvailableContextToStart.Bundle}/AvailableContextToStart"),
             DefaultHouseContext = HouseContextEnum.Lobby,
         });
-        house.Pet.Add(new WalkAnimation(house.Mover, house.PetModel.Get<Animator>()));
     }
 
     [HousePiece(-100)]

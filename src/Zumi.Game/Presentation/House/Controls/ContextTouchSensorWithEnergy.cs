@@ -1,0 +1,18 @@
+using Zumi.Game.Pet.Energies;
+
+namespace Zumi.Game.Presentation.House.Controls;
+
+/// <summary>A piece of furniture that answers a tap only while one of the pet's energies is low enough.</summary>
+public sealed class ContextTouchSensorWithEnergy : ContextTouchSensor
+{
+    public EnergyType EnergyTypeToEnter { get; init; } = EnergyType.Dirt;
+    public required int MaxEnergyToEnter { get; init; }
+
+    protected override void OnTap(Vector2 point)
+    {
+        if (Services.Get<IEnergyService>().GetEnergyAmount(EnergyTypeToEnter) <= MaxEnergyToEnter)
+        {
+            base.OnTap(point);
+        }
+    }
+}
