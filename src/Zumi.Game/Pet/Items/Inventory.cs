@@ -1,6 +1,9 @@
 using System.Diagnostics.CodeAnalysis;
+using Zumi.Game.Pet.Shop;
 using Zumi.Game.Pet.Wallet;
 using Zumi.Game.Presentation.Feedback;
+using Zumi.Game.Progression.Conditions;
+using Zumi.Game.Progression.Levels;
 
 namespace Zumi.Game.Pet.Items;
 
@@ -38,7 +41,9 @@ public sealed class Inventory(ICredits credits)
 
     public ValueMultiplier CoinsMultiplier { get; } = new();
 
-    public Task Init(IResourcesProvider resourcesProvider, IFeedbackTrigger feedbackTrigger, IDatabaseProvider databaseProvider)
+    public ShopStock ShopStock { get; private set; } = null!;
+
+    public async Task Init(IResourcesProvider resourcesProvider, IFeedbackTrigger feedbackTrigger, IDatabaseProvider databaseProvider)
     {
         this.feedbackTrigger = feedbackTrigger;
         feedbackTrigger.RegisterFeedbackValue(SoftCurrencyId, GetCoins());
@@ -47,12 +52,12 @@ public sealed class Inventory(ICredits credits)
             items.Add(config.ItemId, config.CreateItem());
         }
 
+        ShopStock = new ShopStock(this);
+        await ShopStock.Init(databaseProvider, items);
         foreach (var currency in resourcesProvider.LoadAllAssets<CreditConfig>("items/credit-config"))
         {
             currencies.Add(currency.CreditId, currency);
         }
-
-        return Task.CompletedTask;
     }
 
     /// <summary>Works for any id, with or without a definition.</summary>
@@ -69,6 +74,9 @@ public sealed class Inventory(ICredits credits)
 
     /// <summary>Those of which the player has any.</summary>
     public List<T> GetAllAvailable<T>() where T : Item => GetAll<T>().FindAll(item => GetAmount(item.ItemId) > 0);
+
+    public List<T> GetUnlockedItems<T>() where T : Item =>
+        GetAll<T>().FindAll(item => item.ZumiLevelToUnlock <= Services.Get<ExperienceProgression>().GetCurrentLevel());
 
     /// <summary>The picture of an item, of the coins or of experience.</summary>
     public Sprite GetItemImage(string itemId) => itemId is SoftCurrencyId or ExperienceId ? currencies[itemId].Sprite : GetItem(itemId).Sprite;
@@ -94,6 +102,10 @@ public sealed class Inventory(ICredits credits)
         credits.AddCredits(SoftCurrencyId, quantity, Placement);
         feedbackTrigger.NotifyFeedback(feedbackId, SoftCurrencyId, GetCoins(), ParticleQuantityTypeEnum.Integer);
         OnCoinsChangeQuantity?.Invoke(SoftCurrencyId, GetCoins());
+        if (quantity > 0)
+        {
+            ConditionsEvents.OnCoinEvent.Raise(this, new QuestArgs { Amount = quantity });
+        }
     }
 
     public void AddItem(string itemId, int quantity)

@@ -1,5 +1,7 @@
 using Zumi.Game.Engagement.Tutorial;
 using Zumi.Game.Pet.Items;
+using Zumi.Game.Progression.Conditions;
+using Zumi.Game.Progression.Levels;
 using static Zumi.Game.Pet.Shop.ShopStockShelfType;
 
 namespace Zumi.Game.Pet.Shop;
@@ -81,6 +83,7 @@ public sealed class ShopStock(Inventory inventory)
     public void ShuffleStockItems(ItemType itemType, ShopStockShelfType shelf)
     {
         Restock(itemType, shelf);
+        ConditionsEvents.OnRestockShelfEvent.Raise(this, itemType);
     }
 
     /// <summary>Restarts the shelf's clock and draws its slots anew. Slots for which the draw finds nothing keep what they held.</summary>

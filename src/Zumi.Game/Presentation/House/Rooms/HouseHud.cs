@@ -1,3 +1,5 @@
+using Zumi.Game.Presentation.Hud;
+
 namespace Zumi.Game.Presentation.House.Rooms;
 
 /// <summary>The canvas over the house and the places on it, listed from back to front.</summary>
@@ -32,6 +34,9 @@ public sealed class HouseHud
 
     /// <summary>The strip for the level, the coins and the menu.</summary>
     public Node Top { get; } = new Node("Top").FullWidth().Tall(TopHeight).At(Anchor.Top);
+
+    /// <summary>The level and the coins on <see cref="Top"/>, with a place for the menu button.</summary>
+    public TopBar TopBar { get; } = new();
 
     /// <summary>The strip for the four needs.</summary>
     public Node Bottom { get; } = new Node("Bottom").FullWidth().Tall(BottomHeight).At(Anchor.Bottom);
