@@ -33,7 +33,7 @@ public sealed class ShopStock(Inventory inventory)
     {
         persistence = new ShopStockPersistence(configs, databaseProvider.GetDatabase(typeof(ShopStockDAO)));
         await persistence.Setup(items);
-        Routine.Start(WatchClocks());
+        _ = Routine.Start(WatchClocks());
         CheckTutorialStock();
     }
 
