@@ -1,3 +1,4 @@
+using Zumi.Game.Online.Analytics;
 using Zumi.Game.Pet;
 using Zumi.Game.Pet.Energies;
 using Zumi.Game.Pet.Items;
@@ -10,7 +11,7 @@ public sealed partial class Main
 {
     private static async Task StartWallet()
     {
-        var credits = new Credits(new ResourcesCreditsConfigProvider(), Database);
+        var credits = new Credits(new ResourcesCreditsConfigProvider(), Database, Get<AnalyticsService>().Analytics);
         await credits.Init();
         Register(credits);
     }

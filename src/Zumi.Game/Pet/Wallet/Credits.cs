@@ -1,8 +1,11 @@
+using Zumi.Game.Online.Analytics;
+
 namespace Zumi.Game.Pet.Wallet;
 
 /// <inheritdoc cref="ICredits"/>
-public sealed class Credits(ICreditsConfigProvider creditsConfigProvider, IDatabaseProvider databaseProvider) : ICredits
+public sealed class Credits(ICreditsConfigProvider creditsConfigProvider, IDatabaseProvider databaseProvider, IAnalytics analytics) : ICredits
 {
+    private readonly CreditsAnalytics creditsAnalytics = new(analytics);
     private readonly CreditsPersistenceManager balances = new(databaseProvider.GetDatabase(typeof(CreditsDAO)), creditsConfigProvider);
 
     public event Action<string>? CreditChangedEvent;
@@ -21,8 +24,10 @@ public sealed class Credits(ICreditsConfigProvider creditsConfigProvider, IDatab
 
     public void SetCredits(string creditId, double value, string placement)
     {
+        var before = balances[creditId];
         balances[creditId] = value;
         balances.SaveCredits();
+        creditsAnalytics.LogVirtualTransaction(creditId, before, value - before, placement);
         CreditChangedEvent?.Invoke(creditId);
     }
 }
