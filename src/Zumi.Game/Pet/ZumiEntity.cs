@@ -1,3 +1,5 @@
+using Zumi.Game.Care.Wardrobe;
+
 namespace Zumi.Game.Pet;
 
 /// <summary>The pet as the rules see it: its flags, and the services that belong to it.</summary>
@@ -16,6 +18,8 @@ public sealed class ZumiEntity : IEntity<ZumiStatus>
     public event Action<ZumiStatus>? OnAddUrgentStatus;
 
     public event Action<ZumiStatus>? OnRemovedUrgentStatus;
+
+    public ZumiCustomization ZumiCustomization => field ??= new();
 
     public ZumiStatus Status { get; private set; }
 

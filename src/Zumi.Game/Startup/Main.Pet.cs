@@ -22,6 +22,7 @@ public sealed partial class Main
         var feedback = Get<IFeedbackTrigger>();
 
         var pet = new ZumiEntity();
+        await StartWardrobe(pet);
         Register(pet);
 
         await Register(new Inventory(Get<Credits>())).Init(bundles, feedback, Database);

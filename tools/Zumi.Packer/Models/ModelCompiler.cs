@@ -26,22 +26,29 @@ public sealed class ModelCompiler
         this.morph = morph;
     }
 
-    public static BuiltPart Compile(SourceFile source, string name, DataNode model, float detail = 1)
+    public static BuiltPart Compile(SourceFile source, string name, DataNode model, float detail = 1, DataNode? setting = null)
     {
         var compiler = new ModelCompiler(source, null);
-        var root = compiler.Build(name, model, detail);
+        var root = compiler.Build(name, model, detail, setting);
         foreach (var morph in compiler.morphsSeen.Distinct())
         {
-            root.AddMorph(morph, new ModelCompiler(source, morph).Build(name, model, detail));
+            root.AddMorph(morph, new ModelCompiler(source, morph).Build(name, model, detail, setting));
         }
 
         return root;
     }
 
-    private BuiltPart Build(string name, DataNode model, float detail)
+    /// <summary>An icon's setting may give the model other colours, and parts to stand with.</summary>
+    private BuiltPart Build(string name, DataNode model, float detail, DataNode? setting)
     {
         var root = new BuiltPart(name);
-        AddAll(model, new Scope(root, source.Yaml, detail * source.Yaml.Get("detail", 1f)));
+        var scope = new Scope(root, source.Yaml, detail * source.Yaml.Get("detail", 1f));
+        AddAll(model, setting is null ? scope : Painted(setting, scope));
+        if (setting?.Find("with") is { } company)
+        {
+            AddAll(company, scope);
+        }
+
         return root;
     }
 

@@ -13,7 +13,7 @@ internal static class ModelImporter
     [Importer(Extension)]
     public static void Import(SourceFile file)
     {
-        var yaml = file.Yaml.Allow("parts", "models", "define", "include", "colors", "detail", "icon");
+        var yaml = file.Yaml.Allow("parts", "models", "define", "include", "colors", "detail", "icon", "address");
         if (yaml.Find("parts") is { } parts)
         {
             Add(file, file.Name, parts, yaml.Find("icon"));
@@ -28,22 +28,22 @@ internal static class ModelImporter
     private static void Add(SourceFile file, string name, DataNode model, DataNode? icon)
     {
         var root = ModelCompiler.Compile(file, name, model);
-        file.Add<Model>(name, writer => Write(writer, root), model.Line);
-        foreach (var options in IconsOf(icon))
+        file.Add<Model>(file.Yaml.Get("address", "*").Replace("*", name), writer => Write(writer, root), model.Line);
+        foreach (var (options, setting) in IconsOf(icon))
         {
-            var png = IconPainter.Paint(ModelCompiler.Compile(file, name, model, IconDetail), options)
+            var png = IconPainter.Paint(ModelCompiler.Compile(file, name, model, IconDetail, setting), options)
                 ?? throw model.Error("nothing of this model shows in its icon");
             var sprite = options.Name.Replace("*", name);
             file.Add<Sprite>(sprite, writer => WriteSprite(writer, sprite, png), model.Line);
         }
     }
 
-    private static IconOptions[] IconsOf(DataNode? icon) => icon switch
+    private static (IconOptions Options, DataNode? Setting)[] IconsOf(DataNode? icon) => icon switch
     {
         null => [],
-        { IsScalar: true } => icon.As<bool>() ? [new IconOptions()] : [],
-        { IsList: true } => icon.As<IconOptions[]>(),
-        _ => [icon.As<IconOptions>()],
+        { IsScalar: true } => icon.As<bool>() ? [(new IconOptions(), null)] : [],
+        { IsList: true } => [.. icon.Items.SelectMany(IconsOf)],
+        _ => [(icon.Without("with").Without("recolor").As<IconOptions>(), icon)],
     };
 
     private static void Write(BinaryWriter writer, BuiltPart part)

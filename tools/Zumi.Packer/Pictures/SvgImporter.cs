@@ -23,9 +23,12 @@ internal static class SvgImporter
         foreach (var icon in icons)
         {
             var id = (string?)icon.Attribute("id") ?? throw file.Error(SvgColors.LineOf(icon), "an icon needs an id, which is its name");
-            new SvgPicture(file, Single(sheet, icon)).AddAs(id, SvgColors.LineOf(icon));
+            new SvgPicture(file, Single(sheet, icon)).AddAs(NameOf(sheet, "address", id), SvgColors.LineOf(icon));
         }
     }
+
+    /// <summary>An id put through the sheet's pattern of that name, in which * stands for it.</summary>
+    public static string NameOf(XElement sheet, string pattern, string id) => ((string?)sheet.Attribute(pattern) ?? "*").Replace("*", id);
 
     /// <summary>One icon as a picture. The rest of the sheet goes among its definitions, so that one icon can use another.</summary>
     private static XElement Single(XElement sheet, XElement icon)
@@ -48,7 +51,7 @@ internal static class SvgImporter
     private static IEnumerable<XElement> UsedBy(XElement icon, XElement sheet) =>
         icon.DescendantsAndSelf().Any(element => element.Name.LocalName == "use") ? sheet.Elements() : sheet.Elements(sheet.Name.Namespace + "defs");
 
-    private static XElement Parse(SourceFile file, (string Name, string Value)[] defaults)
+    public static XElement Parse(SourceFile file, (string Name, string Value)[] defaults)
     {
         XElement root;
         try

@@ -1,3 +1,5 @@
+using Zumi.Game.Care.Wardrobe;
+using Zumi.Game.Care.Wardrobe.OnPet;
 using Zumi.Game.Presentation.Animations;
 
 namespace Zumi.Game.Pet.Appearance;
@@ -18,6 +20,7 @@ public sealed class ZumiModel : Component
     /// <summary>A little warm light of its own keeps the shaded belly from going grey.</summary>
     private const float Glow = 0.05f;
 
+    private static readonly Color EyeColor = Color.Hex(0xB9A6FF);
     private static readonly Vector3 EyeShape = new(1, 1.14f, 0.42f);
 
     /// <summary>What a pose's event "TryPlaySound happy" can say.</summary>
@@ -90,9 +93,16 @@ public sealed class ZumiModel : Component
         set => Body.Material.SetFloat(DirtSwitch, value ? 1 : 0);
     }
 
-    /// <summary>A Zumi about 2 units tall that stands on its origin and faces -z.</summary>
+    /// <summary>The player's Zumi, in what it wears. Before the game has started there is only the plain one.</summary>
     [Template]
     public static Node Build()
+    {
+        var node = BuildPlain();
+        return Services.IsRegistered<ZumiEntity>() ? node.With(Outfit.For(node.Get<ZumiModel>(), ZumiCustomization.Current)) : node;
+    }
+
+    /// <summary>A Zumi about 2 units tall that stands on its origin and faces -z.</summary>
+    public static Node BuildPlain()
     {
         var node = Model.Build("pet/zumi");
         var animator = new Animator("pet/zumi-poses");
@@ -112,7 +122,7 @@ public sealed class ZumiModel : Component
         foreach (var renderer in Pupils)
         {
             renderer.Material.Texture = pupil ?? plainPupil;
-            renderer.Material.Color = tint ?? Color.White;
+            renderer.Material.Color = tint ?? EyeColor;
         }
     }
 

@@ -11,15 +11,15 @@ public static class AppearanceJourneys
         Shot(player, "look-plain");
         player.Bench("zumi");
 
-        zumi.SetPattern(Look("spots"));
-        zumi.SetFace(Look("freckles"), Palette.Clay);
+        zumi.SetPattern(Look("tex_body_spots"));
+        zumi.SetFace(Look("tex_face_freckles"), Palette.Clay);
         Shot(player, "look-spots-and-freckles");
 
         zumi.BodyColor = Palette.Reward;
-        zumi.SetPattern(Look("stripes"), Palette.Clay);
+        zumi.SetPattern(Look("tex_body_stripes"), Palette.Clay);
         zumi.SetFace(null);
-        zumi.SetPupils(Look("pupil-star"));
-        zumi.Attach(ZumiSlot.BigHat, Model.Build("pet/looks/party-hat"));
+        zumi.SetPupils(Look("tex_pupils_star"));
+        zumi.Attach(ZumiSlot.BigHat, Model.Build("customizables/x_hat_big_top/x_hat_big_top"));
         Shot(player, "look-stripes-and-hat");
         player.Expect(!zumi.Node.Child("Sprout").IsLive);
 
@@ -48,7 +48,7 @@ public static class AppearanceJourneys
         return zumi.Get<ZumiModel>();
     }
 
-    private static Texture Look(string name) => Content.Load<Sprite>($"pet/looks/{name}").Texture;
+    private static Texture Look(string name) => Content.Load<Sprite>($"customizables/{name}/{name}").Texture;
 
     private static void Shot(Player player, string name)
     {

@@ -1,0 +1,15 @@
+using Zumi.Game.Care.Wardrobe;
+using Zumi.Game.Pet;
+using Zumi.Game.Progression;
+
+namespace Zumi.Game.Startup;
+
+public sealed partial class Main
+{
+    private static async Task StartWardrobe(ZumiEntity pet)
+    {
+        await pet.ZumiCustomization.Init(Database);
+        Analytics.AnalyticsCustomizationHelper.GetItemIdOnCategory = pet.ZumiCustomization.GetItemIdOnCategory;
+        Register<IWardrobe>(new ProgressionWardrobe(pet.ZumiCustomization));
+    }
+}
