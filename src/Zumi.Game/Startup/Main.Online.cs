@@ -1,6 +1,12 @@
 using Zumi.Engine.Platform.Online;
+using Zumi.Game.Engagement.Tutorial;
 using Zumi.Game.Online.Advertising.InHouse;
 using Zumi.Game.Online.Configuration;
+using Zumi.Game.Online.Connectivity;
+using Zumi.Game.Online.Downloads;
+using Zumi.Game.Online.Downloads.Fetching;
+using Zumi.Game.Presentation.House;
+using Zumi.Game.Progression.Levels;
 using Zumi.Game.Startup.Boot;
 
 namespace Zumi.Game.Startup;
@@ -8,6 +14,8 @@ namespace Zumi.Game.Startup;
 public sealed partial class Main
 {
     private static AnalyticsService Analytics => Get<AnalyticsService>();
+
+    private void StartInternetCheck() => Register<IInternetConnection>(Node.Add(new InternetConnection())).Setup(Logger);
 
     private static void StartAnalytics()
     {
@@ -21,6 +29,19 @@ public sealed partial class Main
     {
         Host.Current.Provide(Host.Find<IAdNetwork>() ?? new InHouseAdNetwork());
         Register<IAdsService>(await AdsServiceProvider.Instantiate());
+    }
+
+    private static void StartDownloads()
+    {
+        var queue = OnBootScreen<DLCBackgroundFetcher>();
+        var fetcher = Register<IDLCFetcher>(new DLCFetcher(queue.DlcConfig, Logger, Analytics.Analytics));
+        if (queue.DlcConfig.CurrentPlatformDatasheet.GroupDatas.Length > 0)
+        {
+            fetcher.Setup().Forget();
+        }
+
+        Register<IDLCBackgroundFetcher>(queue);
+        queue.Setup(fetcher, Get<ExperienceProgression>(), Get<SpaceContextManager>(), Get<TutorialWrapper>());
     }
 
     private static Task WaitForRemoteConfig() => Get<RemoteConfig>().Initialized;

@@ -27,6 +27,7 @@ public sealed partial class Main : Component
     private async Task StartEverything()
     {
         StartBasics();
+        StartInternetCheck();
         StartAnalytics();
         Reached(Milestone.Analytics);
 
@@ -62,6 +63,7 @@ public sealed partial class Main : Component
         Reached(Milestone.DailyOffers);
 
         StartActionBlocker();
+        StartDownloads();
         Analytics.SetupServicesEvents();
         Reached(Milestone.Downloads);
 

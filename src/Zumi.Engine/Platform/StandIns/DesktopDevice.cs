@@ -29,7 +29,7 @@ public sealed class DesktopDevice(string dataFolder, IPreferences preferences) :
     // The stand-ins of the online services are local, so they are always within reach.
     public bool IsNetworkReachable => true;
 
-    public long FreeMegabytes => new DriveInfo(Path.GetFullPath(dataFolder)).AvailableFreeSpace / (1024 * 1024);
+    public long FreeMegabytes => new DriveInfo(Path.GetFullPath(dataFolder)).AvailableFreeSpace / 1_000_000;
 
     // The game runs without the runtime's culture data, so the system is asked directly.
     private static string SystemLanguage()

@@ -60,6 +60,8 @@ public sealed class DesktopPlatform : FrameSystem
         ProvideIfMissing<ICrashReports>(new FileCrashReports(dataFolder));
         ProvideIfMissing<ISocialEvents>(new FileSocialEvents(dataFolder));
         ProvideIfMissing<IRemoteValues>(new FileRemoteValues(dataFolder));
+        ProvideIfMissing<ICloudStorage>(new FolderCloudStorage());
+        ProvideIfMissing<IConnectivityProbe>(new HttpConnectivityProbe());
     }
 
     private static void ProvideIfMissing<T>(T standIn) where T : class => Host.Current.Provide(Host.Find<T>() ?? standIn);

@@ -1,3 +1,5 @@
+using Zumi.Game.Online.Downloads;
+using Zumi.Game.Online.Downloads.Formats;
 using Zumi.Game.Presentation.ScreenFlow.Loading;
 
 namespace Zumi.Game.Startup.Boot;
@@ -16,5 +18,6 @@ public sealed class BootScene : SceneBuilder
             Kit.Text(out var userId, size: 34).Named("UserId").Tinted(Palette.Ink.WithAlpha(.55f)).At(Anchor.Bottom, y: Kit.Margin)),
         new ServicesLoadingPercentageText { Label = percentage, Bar = bar },
         new ServicesUserIdText { IdText = userId },
+        new Node("Downloads", new DLCBackgroundFetcher { DlcConfig = DLCConfig.Get() }),
         new StartingScene());
 }

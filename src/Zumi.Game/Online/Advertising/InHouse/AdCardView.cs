@@ -11,7 +11,8 @@ public static class AdCardView
     private const int AboveLoading = 200;
 
     // Place and size of each picture around the Zumi.
-    private static readonly Vector3[] Places = [new(-390, -130, 170), new(-370, 190, 200), new(-150, 390, 130), new(190, 380, 170), new(385, 150, 190), new(380, -160, 140)];
+    private static readonly Vector3[] Places =
+        [new(-390, -130, 170), new(-370, 190, 200), new(-150, 390, 130), new(190, 380, 170), new(385, 150, 190), new(380, -160, 140)];
 
     public static Node Build(Advert advert, bool isRewarded)
     {
@@ -26,8 +27,7 @@ public static class AdCardView
             Kit.Backdrop(advert.Color),
             Kit.Rays(Palette.White, 1500).Pinned(Anchor.Center, y: 40),
             Kit.Tag("ad_label", Palette.Special).At(Anchor.TopLeft, Kit.Margin, -Kit.Margin - 24),
-            Kit.Title(advert.Title).FontSize(112).Wide(940).Pinned(Anchor.Top, y: -320),
-            Kit.Box(Palette.Ink.WithAlpha(.14f), 40).Sized(520, 80).Pinned(Anchor.Center, y: -290),
+            Kit.Title(advert.Title).FontSize(112).Wide(940).Pinned(Anchor.Top, y: -300),
             Kit.Stage(zumi, 860).Clickable().Named("Zumi").Out(out Button tickle).Pinned(Anchor.Center, y: 40),
             Kit.Card(Kit.Heading("").FontSize(60).FullWidth().Tall(150).Out(out TextLocalize caption)).Wide(900).Pinned(Anchor.Bottom, y: 450),
             Kit.Column(Kit.Bar(out var progress, Palette.Reward).Wide(760), isRewarded ? Kit.Line("ad_keep_watching") : null)

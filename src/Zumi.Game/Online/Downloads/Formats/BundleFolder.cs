@@ -1,0 +1,21 @@
+namespace Zumi.Game.Online.Downloads.Formats;
+
+/// <summary>The player's folder of downloads.</summary>
+public static class BundleFolder
+{
+    public static string Root => Path.Combine(App.DataFolder, "Bundles", App.PlatformName);
+
+    public static string DatasheetPath => Path.Combine(Root, "LatestDLCVersionDatasheet.json");
+
+    /// <summary>Tells whether there was such a file.</summary>
+    public static bool Delete(string path)
+    {
+        var existed = File.Exists(path);
+        if (existed)
+        {
+            File.Delete(path);
+        }
+
+        return existed;
+    }
+}
