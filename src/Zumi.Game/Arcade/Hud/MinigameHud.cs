@@ -1,0 +1,61 @@
+namespace Zumi.Game.Arcade.Hud;
+
+/// <summary>The one HUD of all minigames. It shows only what the game's config asks for.</summary>
+public static class MinigameHud
+{
+    private const float SecondRow = -196;
+
+    /// <param name="own">The game's own interface, which lies under the start overlay.</param>
+    public static Node Build(params ReadOnlySpan<SceneObject?> own)
+    {
+        var overlay = StartOverlay(out var touchToStart);
+        var pause = new MinigameHudExitButton { TouchToStart = touchToStart };
+        return Kit.Hud(own).Named("MinigameHud").With(
+            Kit.Text(out var score, "0", 112).Outlined().Named("Score").Sized(400, 136).Pinned(Anchor.Top, y: -104)
+                .With(new MinigamesScoreFeedback { ScoreText = score }),
+            CoinsOrTarget(),
+            Kit.Column(Progression(), Timer(), Lives()).Gap(16).At(Anchor.Top, y: SecondRow),
+            overlay,
+            Kit.IconButton("icons/pause", onClick: pause.OnPauseButtonClick).Named("Pause").At(Anchor.TopRight, -Kit.Margin, -Kit.Margin)
+                .With(pause, new BackKeyButtonOverload(), new ObjectIdentifier("Minigame_Pause")));
+    }
+
+    private static Node StartOverlay(out TouchToStartMinigameBehavior behavior)
+    {
+        var prompt = Kit.Column(Kit.Picture("icons/hand", 200), Kit.Title("minigame_touch_to_start")).Gap(8).Pinned(Anchor.Center, y: -300)
+            .With(new Animator("animators/pulse")).Hidden();
+        behavior = new TouchToStartMinigameBehavior { Prompt = prompt };
+        return Kit.Blocker().Named("TouchToStart").Tinted(Palette.Ink.WithAlpha(.28f))
+            .With(new Button(behavior.StartMinigame), behavior, prompt, new ObjectIdentifier("Minigame_TouchToStart"));
+    }
+
+    private static Node CoinsOrTarget()
+    {
+        var coins = Kit.Pill("icons/coin", out var amount, 240).Named("Coins").With(
+            new FeedbackValueText { ValueId = MinigameInstance.FeedbackTriggerID, ValueText = amount, TextFormat = "{0:N0}" },
+            new FeedbackShake(),
+            FunModeTag.Build(out var multiplier).Pinned(Anchor.BottomRight, -24, -10),
+            new MinigamesUIMultiplier { CoinHolderMultiplier = multiplier });
+        var target = Kit.Pill("icons/trophy", out var targetScore, 260).Named("Target").Out("Icon", out Image opponent);
+        return Kit.Row(coins, target).At(Anchor.TopLeft, Kit.Margin + 16, -Kit.Margin - 16).With(
+            new LinearFeedbackEffect { EffectId = MinigameInstance.CoinsEffectId },
+            new MinigamesUIChallenge { CoinGroup = coins, TargetGroup = target, TargetScoreText = targetScore, NpcImage = opponent });
+    }
+
+    private static Node Progression()
+    {
+        var bar = Kit.Row(
+            Kit.Chip(Kit.Text(out var current, size: 44), Palette.Special).AtLeast(76),
+            Kit.Group("Track", Kit.Bar(out var fill, Palette.Reward, 44)).Sized(420, 44),
+            Kit.Chip(Kit.Text(out var next, size: 44), Palette.Muted).AtLeast(76)).Named("Progress").Gap(12).Hidden();
+        return Kit.Row(bar).With(new MinigamesUIProgression { Bar = bar, CurrentLevelText = current, NextLevelText = next, Fill = fill });
+    }
+
+    private static Node Timer()
+    {
+        var pill = Kit.Pill("icons/clock", out var text, 360).Named("Timer").Hidden();
+        return Kit.Row(pill).With(new MinigameTimer { TimerObj = pill, TimerText = text });
+    }
+
+    private static Node Lives() => Kit.Row().Named("Lives").Gap(8).With(new MinigamesLivesFeedback());
+}

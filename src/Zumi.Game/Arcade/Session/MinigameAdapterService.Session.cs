@@ -1,0 +1,181 @@
+namespace Zumi.Game.Arcade.Session;
+
+public sealed partial class MinigameAdapterService
+{
+    public const string InterstitialPlacement = "fromMinigameToArcade";
+
+    private bool isReplayChosen;
+
+    public event Action? OnMinigameRewardsApplied;
+
+    /// <summary>Carries the minigame's id. Raised for each settled run, and for a cancelled visit.</summary>
+    public event Action<string>? OnMinigameFlowFinished;
+
+    /// <summary>From opening a minigame until its last run is settled.</summary>
+    public bool IsSessionOpen { get; private set; }
+
+    public bool IsBoostedByFunMode { get; private set; }
+
+    public float CoinsMultiplier { get; private set; } = 1;
+
+    /// <summary>Its signal tells the tutorial that the player has left a minigame.</summary>
+    public DynamicObjectIdentifier OnMinigameEnd => field ??= CreateEndIdentifier();
+
+    private static ILogger Logger => Services.Get<ILogger>();
+
+    /// <summary>Opens a minigame, unless one is open, and does not wait for the run.</summary>
+    public Task InitMinigame(string minigameId, bool? isTryNow = null)
+    {
+        if (IsSessionOpen)
+        {
+            return Task.CompletedTask;
+        }
+
+        var config = GetMinigameConfig(minigameId) ?? throw new ArgumentException($"There is no minigame \"{minigameId}\".");
+        var funBar = Services.Get<IFunBarService>();
+        IsBoostedByFunMode = funBar.FunModeHandler.HasBenefit(FunModeBenefit.MultiplyCoins, minigameId);
+        CoinsMultiplier = IsBoostedByFunMode ? funBar.FunBarConfig.MinigameCoinsMultiplier : 1;
+        CurrentMinigame = new MinigameInstance(config);
+        CurrentMinigame.OnLastBreath += () => OnLastBreath?.Invoke();
+        IsTryNow = isTryNow ?? IsTryNow;
+        (IsSessionOpen, IsMinigameReady, IsMinigameFinished, IsMinigamePaused, awaitsTouch) = (true, false, false, false, false);
+        RunSession(CurrentMinigame).Forget();
+        return Task.CompletedTask;
+    }
+
+    /// <summary>Settles the run and plays the same minigame again.</summary>
+    public void RestartMinigameInstance()
+    {
+        isReplayChosen = true;
+        RequireRun().MinigameCompletion.TrySetResult(true);
+    }
+
+    /// <summary>Settles the run and closes the session. The caller chooses the next screen.</summary>
+    public void EndSession()
+    {
+        OnMinigameEnd.SendSignal();
+        RequireRun().DestroyInstance();
+    }
+
+    public async Task ReturnToArcade()
+    {
+        EndSession();
+        Services.Get<IAdsService>().ScheduleInterstitial(InterstitialPlacement);
+        await screenFlowController.TransitionEnd;
+        await screenFlowController.PushScreen(ArcadeScreen.Name);
+    }
+
+    /// <summary>Pays the run's coins, unless they have been paid.</summary>
+    public void ApplyGainedCoins(MinigameInstance run)
+    {
+        if (run.TotalCoinsGained - run.ExtraCoinsCollected < run.CoinsCollected)
+        {
+            Pay(run, run.CoinsCollected);
+            Logger.Log(GameLogTags.MINIGAME, $"Gained {run.CoinsCollected} coins");
+        }
+    }
+
+    public void ApplyExtraCoins(MinigameInstance run, int gainedCoins)
+    {
+        run.ExtraCoinsCollected = gainedCoins;
+        Pay(run, gainedCoins);
+        Logger.Log(GameLogTags.MINIGAME, $"Gained {gainedCoins} extra coins");
+    }
+
+    private void Pay(MinigameInstance run, int coins)
+    {
+        run.TotalCoinsGained += coins;
+        inventory.AddCoins(coins, Inventory.RollCoinsEffectId, applyMultiplier: true);
+    }
+
+    private async Task RunSession(MinigameInstance run)
+    {
+        var config = run.MinigameConfig;
+        screenFlowController.RegisterScreen(new StackableScreenConfig { ScreenName = config.MinigameId, Scenes = config.MinigameScene });
+        try
+        {
+            await screenFlowController.TransitionEnd;
+            await screenFlowController.PushScreen(config.MinigameId);
+            MinigameAudio.PlayMinigameBGM(run);
+            PauseMinigame(false);
+            await PushPopup(TutorialPopup);
+            await (await run.MinigameTutorialClosed.Task ? PlayRuns(run) : ForceMinigameEnd(run));
+        }
+        finally
+        {
+            // Also after a failure, so that a game that cannot be opened does not shut the arcade.
+            screenFlowController.UnregisterScreen(config.MinigameId);
+            (IsSessionOpen, IsMinigameFinished) = (false, true);
+            Time.Scale = 1;
+        }
+
+        OnMinigameFlowFinished?.Invoke(config.MinigameId);
+    }
+
+    private async Task PlayRuns(MinigameInstance run)
+    {
+        string id = run.MinigameConfig.MinigameId;
+        Services.Get<BadgeNotification>().SetNotification(MinigameBadgeNotificationView.GetMinigameBadgeId(id), BadgeType.Minigame, false);
+        while (true)
+        {
+            Services.Get<AnalyticsService>().AnalyticsMinigameHelper.Reset();
+            minigameEnergy.ChargeMinigameUpfrontEnergy();
+            (IsMinigameReady, IsMinigameFinished, awaitsTouch, isReplayChosen) = (true, false, true, false);
+            await run.MinigameCompletion.Task;
+            ProcessMinigameEnd(run);
+            if (!isReplayChosen)
+            {
+                return;
+            }
+
+            OnMinigameFlowFinished?.Invoke(id);
+            await ReloadForReplay(run);
+        }
+    }
+
+    private async Task ReloadForReplay(MinigameInstance run)
+    {
+        (IsMinigameReady, IsMinigamePaused) = (false, false);
+        run.MinigameCompletion = new TaskCompletionSource<bool>();
+        Time.Scale = 1;
+        await screenFlowController.TransitionEnd;
+        await screenFlowController.ReloadScreen();
+        PauseMinigame(false);
+        run.ReStartMinigame();
+    }
+
+    private void ProcessMinigameEnd(MinigameInstance run)
+    {
+        ApplyGainedCoins(run);
+        Services.Get<ExperienceProgression>().AddExperience(run.MedalExperienceGained, null, true);
+        Logger.Log(GameLogTags.MINIGAME, $"Gained {run.MedalExperienceGained} experience");
+        OnMinigameRewardsApplied?.Invoke();
+        ConditionsEvents.OnMinigameCompleteEvent?.Invoke(
+            this, new MinigameQuestArgs { CoinAmount = run.TotalCoinsGained, PointsAmount = run.Score, MinigameId = run.MinigameConfig.MinigameId });
+    }
+
+    private async Task ForceMinigameEnd(MinigameInstance run)
+    {
+        OnMinigameEnd.SendSignal();
+
+        // The game runs on while the curtain closes, and must not be lost behind it.
+        IsMinigameFinished = true;
+        SetPaused(false);
+        if (Services.Get<TutorialWrapper>().IsTutorialOver)
+        {
+            await screenFlowController.TransitionEnd;
+            await screenFlowController.PopScreen();
+        }
+
+        run.DestroyInstance();
+        CurrentMinigame = null;
+    }
+
+    private DynamicObjectIdentifier CreateEndIdentifier()
+    {
+        var identifier = new DynamicObjectIdentifier();
+        objectIdentifierParent.Add(new Node("onMinigameEndObjectIdentifier", identifier));
+        identifier.Init("onMinigameEnd");
+        return identifier;
+    }
+}
