@@ -1,0 +1,55 @@
+namespace Zumi.Game.Arcade.Popups;
+
+/// <summary>Says how to play, each time a minigame is opened.</summary>
+public sealed class MinigameTutorialPopup : ArcadePopup
+{
+    public required TextLocalize TitleText { get; init; }
+
+    public required TextLocalize DescriptionText { get; init; }
+
+    public required Image TutorialImage { get; init; }
+
+    public void StartMinigame() => CloseThen(() =>
+    {
+        Session.RequireRun().MinigameTutorialClosed.TrySetResult(true);
+        if (Minigames.MinigameChallenge.ChallengeActive)
+        {
+            Minigames.MinigameChallenge.SpendTryCredit();
+        }
+    });
+
+    public void CancelMinigame() => CloseThen(() => Session.RequireRun().MinigameTutorialClosed.TrySetResult(false));
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        var config = Session.RequireRun().MinigameConfig;
+        TitleText.Key = config.NameLocalizationKey;
+        DescriptionText.Key = config.TutorialLocalizationKey;
+        TutorialImage.Sprite = config.MiniGameTutorialImage.Load();
+    }
+}
+
+[Popup(MinigameAdapterService.TutorialPopup)]
+public sealed class MinigameTutorialScene : PopupScene
+{
+    protected override Node Content()
+    {
+        var panel = Kit.Panel(
+            "",
+            Kit.Picture(out var picture).Sized(800, 520).Change<Image>(image => image.Corner = 44),
+            Kit.Paragraph("").Out(out TextLocalize description),
+            Kit.Button("minigame_play", icon: "icons/play").Named("Play").Wide(520).Out(out Button play).With(new ObjectIdentifier("MinigameTutorial_Play")));
+        panel.Out("Title", out TextLocalize title);
+        var popup = new MinigameTutorialPopup { TitleText = title, DescriptionText = description, TutorialImage = picture };
+        play.Clicked += popup.StartMinigame;
+
+        // The tutorial has no way on from a cancelled game.
+        if (Services.Get<TutorialWrapper>().IsTutorialOver)
+        {
+            panel.Closable(popup.CancelMinigame).Child("Close").Add(new BackKeyButtonOverload());
+        }
+
+        return panel.With(popup);
+    }
+}

@@ -1,0 +1,121 @@
+namespace Zumi.Game.Arcade.Popups;
+
+/// <summary>The end of a run: its score and progress, then its coins, then the choice between a replay and the arcade.</summary>
+public sealed class PopupMinigameEndGame : ArcadePopup
+{
+    private const string HighScoreAudioName = "minigame_highscore";
+    private const float CountSeconds = .7f;
+
+    public required Label HighScoreText { get; init; }
+
+    public required Label ScoreText { get; init; }
+
+    public required Label CoinsEarnedText { get; init; }
+
+    public required Node NewRecord { get; init; }
+
+    public required RewardedAdButton RewardedAdButton { get; init; }
+
+    public required Node CollectButton { get; init; }
+
+    public required Node ReplayButtons { get; init; }
+
+    public required Node CollectedCoinsFeedbackImage { get; init; }
+
+    public required Node Waiting { get; init; }
+
+    private MinigameInstance Minigame => field ??= Session.RequireRun();
+
+    private int Coins => Minigame.CoinsCollected + Minigame.ExtraCoinsCollected;
+
+    public void OnContinueButtonEvent()
+    {
+        if (!IsClosing)
+        {
+            ShowCoinReward(Coins);
+            Session.ApplyGainedCoins(Minigame);
+            ShowRestartState();
+        }
+    }
+
+    public void RestartMinigame() => CloseThen(Session.HasEnoughUpfrontEnergy() ? Session.RestartMinigameInstance : Session.DisplayOutOfEnergyPopup);
+
+    public void ReturnToArcade()
+    {
+        if (Services.Get<TutorialWrapper>().IsTutorialOver)
+        {
+            CloseThen(() => Session.ReturnToArcade().Forget());
+        }
+        else if (Session.IsSessionOpen)
+        {
+            // The popup stays, and the tutorial leads on.
+            Sfx.Play("popup_close");
+            Session.EndSession();
+            Services.Get<IAdsService>().ScheduleInterstitial(MinigameAdapterService.InterstitialPlacement);
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        ScreenFlow.LockBackButton(this);
+        CoinsEarnedText.Text = $"{Coins}";
+        RewardedAdButton.AnalyticsSubType = Minigame.MinigameConfig.MinigameId;
+        RewardedAdButton.OnRewardedAdWatched += OnRewardedAdWatched;
+        Present().Forget();
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        ScreenFlow.UnlockBackButton(this);
+    }
+
+    private static void ShowCoinReward(int coins) => ArcadePrizes.Show([new ItemAmount(Inventory.SoftCurrencyId, coins)]).Forget();
+
+    private async Task Present()
+    {
+        string id = Minigame.MinigameConfig.MinigameId;
+        bool counts = Services.Get<TutorialWrapper>().IsTutorialOver && !Session.IsTryNow;
+        try
+        {
+            int best = await Minigames.MinigameMedals.GetHighScore(id);
+            HighScoreText.Text = Localization.Instance.GetAndFormat("popup_minigame_end_game_high_score", best);
+            Tween.Count(0, Minigame.Score, CountSeconds, score => ScoreText.Text = $"{score}").Unscaled().BoundTo(Node)
+                .OnComplete(() => CheckMinigameHighscoreSound(best, counts));
+            if (counts)
+            {
+                await Minigames.MinigameMedals.SetHighScore(id, Minigame.Score);
+            }
+        }
+        finally
+        {
+            // Whatever went wrong, the player must be able to leave.
+            ScreenFlow.UnlockBackButton(this);
+            (Waiting.Active, CollectButton.Active, RewardedAdButton.Node.Active) = (false, true, true);
+        }
+    }
+
+    private void CheckMinigameHighscoreSound(int best, bool counts)
+    {
+        NewRecord.Active = counts && Minigame.Score > best;
+        if (Minigame.Score >= best)
+        {
+            MinigameAudio.PlayOnce(HighScoreAudioName);
+        }
+    }
+
+    private void OnRewardedAdWatched()
+    {
+        int earned = Coins;
+        int total = MinigameEndConfig.Shared.CoinAdBonusMultiplier * earned;
+        CoinsEarnedText.Text = $"{total}";
+        ShowCoinReward(total);
+        Session.ApplyGainedCoins(Minigame);
+        Session.ApplyExtraCoins(Minigame, total - earned);
+        RewardedAdButton.Node.Active = false;
+        ShowRestartState();
+    }
+
+    private void ShowRestartState() => (CollectButton.Active, ReplayButtons.Active, CollectedCoinsFeedbackImage.Active) = (false, true, true);
+}

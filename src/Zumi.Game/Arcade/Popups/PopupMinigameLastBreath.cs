@@ -1,0 +1,86 @@
+namespace Zumi.Game.Arcade.Popups;
+
+/// <summary>Offers the run's one revive for an ad, until its countdown ends.</summary>
+public sealed class PopupMinigameLastBreath : ArcadePopup
+{
+    private const string StayAnimationName = "PopupStay";
+    private const float TimeLimit = 6;
+
+    // From an empty ring to a full one.
+    private readonly Gradient ringColors = new(Palette.Alert, Palette.Reward, Palette.Go);
+    private Routine? timerRoutine;
+
+    public required RewardedAdButton RewardedAdButton { get; init; }
+
+    public required Label ScoreText { get; init; }
+
+    public required Label CoinsText { get; init; }
+
+    public required Label TimerText { get; init; }
+
+    public required Image FillImage { get; init; }
+
+    /// <summary>From here on the ad's outcome ends the offer, not the countdown.</summary>
+    public void TryToShowAd()
+    {
+        if (IsClosing)
+        {
+            return;
+        }
+
+        timerRoutine?.Stop();
+        if (Services.Get<IAdsService>().HasRewardedVideo())
+        {
+            RewardedAdButton.ShowRewardedVideo();
+        }
+    }
+
+    public void CancelLastBreath() => CloseThen(() => Session.CancelLastBreath().Forget());
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        var run = Session.RequireRun();
+        ScoreText.Text = $"{run.Score}";
+        CoinsText.Text = $"{run.CoinsCollected + run.ExtraCoinsCollected}";
+        RewardedAdButton.AnalyticsSubType = run.MinigameConfig.MinigameId;
+        RewardedAdButton.OnRewardedAdOffered += available =>
+            RewardedAdButton.Node.Get<SkinnableUIButton>().ChangeType(available ? ButtonType.Extra : ButtonType.Deactivated);
+        RewardedAdButton.OnRewardedAdWatched += () => CloseThen(Session.UseLastBreath);
+        RewardedAdButton.OnRewardedAdCancel += CancelLastBreath;
+        Show(TimeLimit);
+    }
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        timerRoutine = Run(CountDown());
+    }
+
+    // In real time, so that a game that has stopped its own clock cannot freeze the offer.
+    private IEnumerator<Wait> CountDown()
+    {
+        yield return Wait.For(PopupAnimator!.WaitAnimationStateToStartRoutine(StayAnimationName));
+        for (float timer = TimeLimit; timer > 0; timer -= Time.UnscaledDelta)
+        {
+            Show(timer);
+            yield return Wait.NextFrame;
+        }
+
+        Show(0);
+        CancelLastBreath();
+    }
+
+    private void Show(float timer)
+    {
+        string seconds = $"{MathF.Ceiling(timer)}";
+        if (TimerText.Text is not "" && TimerText.Text != seconds && !IsClosing)
+        {
+            Sfx.Play("tick");
+        }
+
+        TimerText.Text = seconds;
+        FillImage.Fill = timer / TimeLimit;
+        FillImage.Color = ringColors.At(FillImage.Fill);
+    }
+}

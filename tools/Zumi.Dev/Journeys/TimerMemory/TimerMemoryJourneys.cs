@@ -1,0 +1,36 @@
+namespace Zumi.Dev.Journeys.TimerMemory;
+
+public static class TimerMemoryJourneys
+{
+    private static IReadOnlyList<Card> Cards => TimerMemoryAutoplayer.Board.CardPool.ActiveCards;
+
+    [Journey]
+    public static void QuickPairsPayDoubleAndAnEmptyBarLoses(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        player.StartMinigame("minigame_timer_memory");
+        int baseCoins = player.Run.CoinsCollected;
+        TimerMemoryAutoplayer.Turn(player, Cards[0]);
+        player.Expect(TimerMemoryAutoplayer.Board.PreviousSelected is null, "the preview to take no taps");
+        player.Wait(.4);
+        player.Shot("preview");
+
+        player.PlayUntil(() => player.Run.Score > 100);
+        player.Sees("Score", 106);
+        player.Sees("Coins", baseCoins + 6);
+        player.SeesText("Level 2");
+
+        player.WaitUntil(() => Cards[0].IsFacedDown);
+        TimerMemoryAutoplayer.Turn(player, Cards[0]);
+        TimerMemoryAutoplayer.Turn(player, Cards.First(card => card.CardID != Cards[0].CardID));
+        player.SeesText("No Match");
+        player.Wait(2.5);
+        player.PlayUntil(() => player.Run.Score > 106);
+        player.ExpectEqual(107, player.Run.Score);
+
+        player.Wait(9);
+        player.Expect(!player.IsRunOver, "a pair to refill the bar");
+        player.WaitForScreen(MinigameAdapterService.LastBreathPopup, within: 2);
+        player.WaitForScreen(MinigameAdapterService.EndGamePopup, within: 9);
+    }
+}
