@@ -1,3 +1,7 @@
+using Zumi.Game.Arcade.Leaderboards;
+using Zumi.Game.Arcade.Medals;
+using Zumi.Game.Pet.Items;
+
 namespace Zumi.Game.Arcade;
 
 /// <summary>What all minigames share, so that each has only to name its scores.</summary>

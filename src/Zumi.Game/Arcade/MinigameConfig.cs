@@ -1,3 +1,6 @@
+using Zumi.Game.Arcade.Challenges;
+using Zumi.Game.Arcade.Medals;
+
 namespace Zumi.Game.Arcade;
 
 /// <summary>

@@ -1,3 +1,11 @@
+using Zumi.Game.Arcade.Challenges;
+using Zumi.Game.Arcade.Leaderboards;
+using Zumi.Game.Arcade.Medals;
+using Zumi.Game.Arcade.Session;
+using Zumi.Game.Engagement.Tutorial;
+using Zumi.Game.Pet.Items;
+using Zumi.Game.Progression.Levels;
+
 namespace Zumi.Game.Arcade;
 
 /// <summary>The root of the arcade: which minigames are unlocked, and the way to their session, leaderboards, medals and challenge.</summary>

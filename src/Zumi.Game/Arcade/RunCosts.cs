@@ -1,3 +1,5 @@
+using Zumi.Game.Pet.Energies;
+
 namespace Zumi.Game.Arcade;
 
 /// <summary>A change of an energy for each tick played, charged when the run finishes. A tick of 0 seconds switches it off.</summary>

@@ -1,3 +1,6 @@
+using Zumi.Game.Arcade;
+using Zumi.Game.Pet.Items;
+
 namespace Zumi.Game.Startup;
 
 public sealed partial class Main

@@ -47,6 +47,7 @@ public sealed partial class Main : Component
         await StartExperience();
         await StartPet();
         await StartPresentation();
+        await StartArcade();
         Reached(Milestone.Gameplay);
 
         await StartBadges();

@@ -1,3 +1,5 @@
+using Zumi.Game.Pet.Appearance;
+
 namespace Zumi.Minigames.TimerMemory;
 
 /// <summary>Timer memory: cards on a picnic cloth, with the Zumi cheering beside the time bar.</summary>

@@ -1,3 +1,5 @@
+using Zumi.Game.Arcade;
+
 namespace Zumi.Dev.Checks;
 
 /// <summary>What the arcade needs of each minigame's bundle.</summary>

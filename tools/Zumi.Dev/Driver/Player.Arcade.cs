@@ -1,3 +1,9 @@
+using Zumi.Game.Arcade;
+using Zumi.Game.Arcade.Hall;
+using Zumi.Game.Arcade.Session;
+using Zumi.Game.Presentation.House;
+using Zumi.Game.Progression.Rewards;
+
 namespace Zumi.Dev.Driver;
 
 public sealed partial class Player
@@ -15,12 +21,7 @@ public sealed partial class Player
 
     private Autoplayer Hands => autoplayer ??= Autoplayer.For(Run.MinigameConfig.MinigameId);
 
-    public void GoToArcade()
-    {
-        GoTo(HouseContextEnum.Lobby);
-        Tap("Arcade");
-        WaitForScreen(ArcadeScreen.Name);
-    }
+    public void GoToArcade() => GoTo(HouseContextEnum.Arcade);
 
     /// <summary>From the house or the arcade to a minigame's how-to-play popup. A locked game is unlocked first.</summary>
     public void OpenMinigame(string minigameId)
@@ -97,11 +98,10 @@ public sealed partial class Player
         }
     }
 
-    /// <summary>Waits for the rewards popup and closes it.</summary>
+    /// <summary>Waits for the rewards popup to come and go.</summary>
     public void TakePrize()
     {
         WaitForScreen(RewardsService.RewardsPopupName);
-        Tap($"{RewardsService.RewardsPopupName}/Collect");
         WaitUntilClosed(RewardsService.RewardsPopupName);
     }
 
@@ -121,7 +121,7 @@ public sealed partial class Player
         }
 
         Hands.LetGo(this);
-        if (Mouse.IsHeld)
+        if (Mouse.Held)
         {
             Release();
         }

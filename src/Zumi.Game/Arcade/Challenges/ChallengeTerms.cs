@@ -1,3 +1,6 @@
+using Zumi.Game.Arcade.Medals;
+using Zumi.Game.Pet.Items;
+
 namespace Zumi.Game.Arcade.Challenges;
 
 /// <summary>A daily challenge as its minigame writes it: the score to reach, and what a player must have done to be offered it.</summary>

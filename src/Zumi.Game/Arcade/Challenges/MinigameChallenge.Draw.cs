@@ -1,3 +1,5 @@
+using Zumi.Game.Progression.Levels;
+
 namespace Zumi.Game.Arcade.Challenges;
 
 public sealed partial class MinigameChallenge

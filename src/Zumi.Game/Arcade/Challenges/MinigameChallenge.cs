@@ -1,3 +1,6 @@
+using Zumi.Game.Arcade.Hall;
+using Zumi.Game.Progression.Conditions;
+
 namespace Zumi.Game.Arcade.Challenges;
 
 /// <summary>The daily challenge: one try at a target score, and one more for an ad.</summary>
@@ -124,7 +127,7 @@ public sealed partial class MinigameChallenge
             analyticsService.AnalyticsDailyChallengeHelper.SendDailyChallengeWonEvent(challenge.MinigameId, challenge.ChallengeId);
         }
 
-        ConditionsEvents.OnChallengeEvent?.Invoke(this, new QuestArgs { Amount = 1, CustomArgs = [isWon] });
+        ConditionsEvents.OnChallengeEvent.Raise(this, isWon);
         await screenFlowController.TransitionEnd;
         await screenFlowController.PushPopup(isWon ? WinPopupName : DefeatPopupName);
         ChallengeActive &= !isWon;

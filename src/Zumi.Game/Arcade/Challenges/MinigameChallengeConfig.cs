@@ -1,3 +1,6 @@
+using Zumi.Game.Arcade.Leaderboards;
+using Zumi.Game.Pet.Items;
+
 namespace Zumi.Game.Arcade.Challenges;
 
 /// <summary>A challenge that can be drawn: a minigame, an opponent and the terms.</summary>

@@ -1,3 +1,5 @@
+using Zumi.Game.Presentation.House;
+
 namespace Zumi.Game.Arcade.Hall;
 
 /// <summary>The list of minigames.</summary>

@@ -1,3 +1,5 @@
+using Zumi.Game.Presentation.Badges;
+
 namespace Zumi.Game.Arcade.Hall;
 
 /// <summary>The two badges that mark a newly unlocked minigame.</summary>

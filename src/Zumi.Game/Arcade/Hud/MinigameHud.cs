@@ -1,3 +1,8 @@
+using Zumi.Game.Arcade.Session;
+using Zumi.Game.Core.Callbacks;
+using Zumi.Game.Presentation.Feedback.Displays;
+using Zumi.Game.Presentation.Identifiers;
+
 namespace Zumi.Game.Arcade.Hud;
 
 /// <summary>The one HUD of all minigames. It shows only what the game's config asks for.</summary>
@@ -33,9 +38,7 @@ public static class MinigameHud
     {
         var coins = Kit.Pill("icons/coin", out var amount, 240).Named("Coins").With(
             new FeedbackValueText { ValueId = MinigameInstance.FeedbackTriggerID, ValueText = amount, TextFormat = "{0:N0}" },
-            new FeedbackShake(),
-            FunModeTag.Build(out var multiplier).Pinned(Anchor.BottomRight, -24, -10),
-            new MinigamesUIMultiplier { CoinHolderMultiplier = multiplier });
+            new FeedbackShake());
         var target = Kit.Pill("icons/trophy", out var targetScore, 260).Named("Target").Out("Icon", out Image opponent);
         return Kit.Row(coins, target).At(Anchor.TopLeft, Kit.Margin + 16, -Kit.Margin - 16).With(
             new LinearFeedbackEffect { EffectId = MinigameInstance.CoinsEffectId },

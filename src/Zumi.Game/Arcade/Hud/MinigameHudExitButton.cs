@@ -1,3 +1,5 @@
+using Zumi.Game.Arcade.Session;
+
 namespace Zumi.Game.Arcade.Hud;
 
 /// <summary>Pauses the run behind the exit popup.</summary>

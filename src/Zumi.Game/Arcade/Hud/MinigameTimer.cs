@@ -1,3 +1,6 @@
+using System.Globalization;
+using Zumi.Game.Arcade.Session;
+
 namespace Zumi.Game.Arcade.Hud;
 
 /// <summary>Shows what is left of a run's time limit, in minutes, seconds and hundredths.</summary>

@@ -1,3 +1,5 @@
+using Zumi.Game.Arcade.Session;
+
 namespace Zumi.Game.Arcade.Hud;
 
 /// <summary>Fills its row with the run's hearts; a game without lives has none.</summary>

@@ -1,3 +1,5 @@
+using Zumi.Game.Arcade.Session;
+
 namespace Zumi.Game.Arcade.Hud;
 
 /// <summary>Shows the run's score, with a little jump for each gain.</summary>

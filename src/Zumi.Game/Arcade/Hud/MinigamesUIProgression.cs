@@ -1,3 +1,5 @@
+using Zumi.Game.Arcade.Session;
+
 namespace Zumi.Game.Arcade.Hud;
 
 /// <summary>The bar from one level of a game to the next.</summary>

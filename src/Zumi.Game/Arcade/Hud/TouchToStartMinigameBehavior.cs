@@ -1,3 +1,5 @@
+using Zumi.Game.Arcade.Session;
+
 namespace Zumi.Game.Arcade.Hud;
 
 /// <summary>The overlay that holds a run still until the player touches it.</summary>

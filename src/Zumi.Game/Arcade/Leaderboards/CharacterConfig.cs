@@ -1,3 +1,5 @@
+using Zumi.Game.Presentation.Localizing;
+
 namespace Zumi.Game.Arcade.Leaderboards;
 
 /// <summary>Someone on a leaderboard.</summary>

@@ -1,3 +1,6 @@
+using Zumi.Game.Arcade.Session;
+using Zumi.Game.Pet.Items;
+
 namespace Zumi.Game.Arcade.Leaderboards;
 
 /// <summary>The fixed leaderboards that the player climbs. A place counts from 0 at the top; only the best one reached is stored.</summary>

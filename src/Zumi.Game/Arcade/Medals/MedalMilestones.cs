@@ -1,3 +1,5 @@
+using Zumi.Game.Pet.Items;
+
 namespace Zumi.Game.Arcade.Medals;
 
 /// <summary>The ladder of one minigame's medals, from the lowest score up.</summary>

@@ -1,3 +1,5 @@
+using Zumi.Game.Pet.Items;
+
 namespace Zumi.Game.Arcade.Medals;
 
 /// <summary>Where one minigame stands between its medals. There is no current one before bronze, and no next one after the last.</summary>

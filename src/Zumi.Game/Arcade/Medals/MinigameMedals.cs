@@ -1,3 +1,7 @@
+using Zumi.Game.Engagement.Tutorial;
+using Zumi.Game.Progression.Conditions;
+using Zumi.Game.Startup;
+
 namespace Zumi.Game.Arcade.Medals;
 
 /// <summary>Each minigame's high score, and the medals that the sum of its scores has earned. It pays nothing itself.</summary>
@@ -41,7 +45,7 @@ public sealed class MinigameMedals(IDatabaseProvider databaseProvider, Analytics
         if (current != previous)
         {
             analyticsService.AnalyticsMinigameHelper.SendMinigameMedalAchievedEvent(minigameId, $"{current}");
-            ConditionsEvents.OnMedalEvent?.Invoke(this, new QuestArgs { Amount = 1, CustomArgs = [current] });
+            ConditionsEvents.OnMedalEvent.Raise(this, current);
         }
     }
 

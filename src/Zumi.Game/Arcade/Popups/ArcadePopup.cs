@@ -1,3 +1,5 @@
+using Zumi.Game.Arcade.Session;
+
 namespace Zumi.Game.Arcade.Popups;
 
 /// <summary>A popup of the arcade. What its buttons cause happens after it has left the screen.</summary>

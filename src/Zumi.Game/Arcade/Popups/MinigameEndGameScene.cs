@@ -1,3 +1,6 @@
+using Zumi.Game.Arcade.Session;
+using Zumi.Game.Presentation.Identifiers;
+
 namespace Zumi.Game.Arcade.Popups;
 
 [Popup(MinigameAdapterService.EndGamePopup)]

@@ -1,3 +1,5 @@
+using Zumi.Game.Arcade.Session;
+
 namespace Zumi.Game.Arcade.Popups;
 
 [Popup(MinigameAdapterService.LastBreathPopup)]
@@ -17,7 +19,7 @@ public sealed class MinigameLastBreathScene : PopupScene
             Kit.Button("minigame_revive", ButtonType.Extra, icon: "icons/ad").Named("Revive").FullWidth().Out(out Button revive)
                 .With(new RewardedAdButton { PlacementId = "minigame_last_breath" }, out var ad),
             Kit.Link("minigame_no_thanks").Named("Decline").Out(out Button decline).With(new BackKeyButtonOverload()));
-        ring.FillMode = FillMode.Radial;
+        ring.FillMode = FillMode.Clockwise;
         var popup = new PopupMinigameLastBreath { RewardedAdButton = ad, ScoreText = score, CoinsText = coins, TimerText = timer, FillImage = ring };
         revive.Clicked += popup.TryToShowAd;
         decline.Clicked += popup.CancelLastBreath;

@@ -1,3 +1,8 @@
+using Zumi.Game.Arcade.Session;
+using Zumi.Game.Engagement.Tutorial;
+using Zumi.Game.Presentation.Identifiers;
+using Zumi.Game.Presentation.Localizing;
+
 namespace Zumi.Game.Arcade.Popups;
 
 /// <summary>Says how to play, each time a minigame is opened.</summary>

@@ -1,3 +1,6 @@
+using Zumi.Game.Pet;
+using Zumi.Game.Presentation.Localizing;
+
 namespace Zumi.Game.Arcade.Popups;
 
 /// <summary>Tells why the pet will not play: hunger whenever it is hungry, else tiredness.</summary>

@@ -1,3 +1,6 @@
+using Zumi.Game.Arcade.Hall;
+using Zumi.Game.Arcade.Session;
+
 namespace Zumi.Game.Arcade.Popups;
 
 /// <summary>The pet is too tired or hungry to play. Over a minigame, closing it settles the run and leads home.</summary>

@@ -1,3 +1,8 @@
+using Zumi.Game.Arcade.Session;
+using Zumi.Game.Engagement.Tutorial;
+using Zumi.Game.Pet.Items;
+using Zumi.Game.Presentation.Localizing;
+
 namespace Zumi.Game.Arcade.Popups;
 
 /// <summary>The end of a run: its score and progress, then its coins, then the choice between a replay and the arcade.</summary>
@@ -32,8 +37,8 @@ public sealed class PopupMinigameEndGame : ArcadePopup
     {
         if (!IsClosing)
         {
-            ShowCoinReward(Coins);
             Session.ApplyGainedCoins(Minigame);
+            ShowCoinReward(Coins);
             ShowRestartState();
         }
     }
@@ -81,7 +86,7 @@ public sealed class PopupMinigameEndGame : ArcadePopup
         {
             int best = await Minigames.MinigameMedals.GetHighScore(id);
             HighScoreText.Text = Localization.Instance.GetAndFormat("popup_minigame_end_game_high_score", best);
-            Tween.Count(0, Minigame.Score, CountSeconds, score => ScoreText.Text = $"{score}").Unscaled().BoundTo(Node)
+            _ = Tween.Count(0, Minigame.Score, CountSeconds, score => ScoreText.Text = $"{score}").Unscaled().BoundTo(Node)
                 .OnComplete(() => CheckMinigameHighscoreSound(best, counts));
             if (counts)
             {
@@ -110,9 +115,9 @@ public sealed class PopupMinigameEndGame : ArcadePopup
         int earned = Coins;
         int total = MinigameEndConfig.Shared.CoinAdBonusMultiplier * earned;
         CoinsEarnedText.Text = $"{total}";
-        ShowCoinReward(total);
         Session.ApplyGainedCoins(Minigame);
         Session.ApplyExtraCoins(Minigame, total - earned);
+        ShowCoinReward(total);
         RewardedAdButton.Node.Active = false;
         ShowRestartState();
     }

@@ -60,7 +60,7 @@ public sealed class PopupMinigameLastBreath : ArcadePopup
     // In real time, so that a game that has stopped its own clock cannot freeze the offer.
     private IEnumerator<Wait> CountDown()
     {
-        yield return Wait.For(PopupAnimator!.WaitAnimationStateToStartRoutine(StayAnimationName));
+        yield return Wait.Until(() => PopupAnimator!.State.Name == StayAnimationName);
         for (float timer = TimeLimit; timer > 0; timer -= Time.UnscaledDelta)
         {
             Show(timer);
@@ -81,6 +81,6 @@ public sealed class PopupMinigameLastBreath : ArcadePopup
 
         TimerText.Text = seconds;
         FillImage.Fill = timer / TimeLimit;
-        FillImage.Color = ringColors.At(FillImage.Fill);
+        FillImage.Color = ringColors.Evaluate(FillImage.Fill);
     }
 }

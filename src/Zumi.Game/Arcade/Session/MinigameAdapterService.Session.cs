@@ -1,3 +1,11 @@
+using Zumi.Game.Arcade.Hall;
+using Zumi.Game.Engagement.Tutorial;
+using Zumi.Game.Pet.Items;
+using Zumi.Game.Presentation.Badges;
+using Zumi.Game.Presentation.Identifiers;
+using Zumi.Game.Progression.Conditions;
+using Zumi.Game.Progression.Levels;
+
 namespace Zumi.Game.Arcade.Session;
 
 public sealed partial class MinigameAdapterService
@@ -32,9 +40,6 @@ public sealed partial class MinigameAdapterService
         }
 
         var config = GetMinigameConfig(minigameId) ?? throw new ArgumentException($"There is no minigame \"{minigameId}\".");
-        var funBar = Services.Get<IFunBarService>();
-        IsBoostedByFunMode = funBar.FunModeHandler.HasBenefit(FunModeBenefit.MultiplyCoins, minigameId);
-        CoinsMultiplier = IsBoostedByFunMode ? funBar.FunBarConfig.MinigameCoinsMultiplier : 1;
         CurrentMinigame = new MinigameInstance(config);
         CurrentMinigame.OnLastBreath += () => OnLastBreath?.Invoke();
         IsTryNow = isTryNow ?? IsTryNow;
@@ -150,7 +155,7 @@ public sealed partial class MinigameAdapterService
         Services.Get<ExperienceProgression>().AddExperience(run.MedalExperienceGained, null, true);
         Logger.Log(GameLogTags.MINIGAME, $"Gained {run.MedalExperienceGained} experience");
         OnMinigameRewardsApplied?.Invoke();
-        ConditionsEvents.OnMinigameCompleteEvent?.Invoke(
+        ConditionsEvents.OnMinigameCompleteEvent.Raise(
             this, new MinigameQuestArgs { CoinAmount = run.TotalCoinsGained, PointsAmount = run.Score, MinigameId = run.MinigameConfig.MinigameId });
     }
 

@@ -1,3 +1,5 @@
+using Zumi.Game.Pet.Items;
+
 namespace Zumi.Game.Arcade.Session;
 
 /// <summary>Runs one minigame at a time. This half is what happens during a run; the other opens, settles and replays it.</summary>

@@ -1,3 +1,5 @@
+using Zumi.Game.Pet.Energies;
+
 namespace Zumi.Game.Arcade.Session;
 
 /// <summary>What a run costs the pet: a fixed amount to start, and more for the time played.</summary>

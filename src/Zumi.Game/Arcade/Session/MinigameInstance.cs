@@ -1,3 +1,5 @@
+using Zumi.Game.Pet.Items;
+
 namespace Zumi.Game.Arcade.Session;
 
 /// <summary>One run of a minigame: its score, coins, lives, clock and revive. A replay resets the same instance.</summary>
@@ -174,7 +176,7 @@ public sealed class MinigameInstance
         ShowCoins(CoinsCollected);
         SetScore(0);
         updateHelper?.ResetTime();
-        SetClockRunning(true);
+        isTimeFinished = false;
         Session.OnMinigamePauseStatusChange += OnPauseChange;
         OnRestartMinigame?.Invoke();
     }

@@ -1,3 +1,9 @@
+using Zumi.Game.Arcade;
+using Zumi.Game.Arcade.Hall;
+using Zumi.Game.Arcade.Session;
+using Zumi.Game.Pet.Energies;
+using Zumi.Game.Pet.Items;
+
 namespace Zumi.Dev.Journeys.Arcade;
 
 /// <summary>Every minigame goes through the arcade's whole cycle, in its own area.</summary>
@@ -49,7 +55,7 @@ public static class MinigameCycle
         player.Tap("Leave");
         player.TapThroughPrizes();
         owed = Coins + player.Run.CoinsCollected;
-        player.PressKey(Key.Escape);
+        player.PressKey(Key.Back);
         player.WaitForScreen(ArcadeScreen.Name, within: 30);
         player.ExpectEqual(owed, Coins);
         player.ExpectEqual(1, Time.Scale);
@@ -69,7 +75,7 @@ public static class MinigameCycle
 
     private static void PauseAndResume(Player player)
     {
-        player.PressKey(Key.Escape);
+        player.PressKey(Key.Back);
         player.WaitForScreen(MinigameAdapterService.ExitPopup);
         var paused = (player.Run.Score, player.Run.Time);
         player.Wait(.5);

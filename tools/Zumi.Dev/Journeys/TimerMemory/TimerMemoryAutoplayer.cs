@@ -1,10 +1,13 @@
+using Zumi.Game.Qa.TaskTracker.Records;
+using Zumi.Minigames.TimerMemory;
+
 namespace Zumi.Dev.Journeys.TimerMemory;
 
 /// <summary>Remembers every card, and takes a moment over each.</summary>
 [Autoplayer("minigame_timer_memory")]
 public sealed class TimerMemoryAutoplayer : Autoplayer
 {
-    public override int ShowcaseScore => 222;
+    public override int ShowcaseScore => 330;
 
     public static CardManager Board => Stage.Find<CardManager>()!;
 

@@ -1,3 +1,6 @@
+using Zumi.Game.Arcade.Session;
+using Zumi.Minigames.TimerMemory;
+
 namespace Zumi.Dev.Journeys.TimerMemory;
 
 public static class TimerMemoryJourneys
