@@ -1,3 +1,6 @@
+using Zumi.Engine.Platform.Online;
+using Zumi.Game.Online.Advertising.Mediation;
+
 namespace Zumi.Dev.Journeys.Online;
 
 public static class AdJourneys
@@ -7,9 +10,10 @@ public static class AdJourneys
     {
         var rewards = 0;
         player.Start(Saves.AfterTutorial);
-        Stage.Spawn(Kit.Screen(Kit.AdButton("offer", () => rewards++).Named("Offer").Pinned(Anchor.Center)));
+        var offer = Offer(() => rewards++);
 
         player.Tap("Offer");
+        offer.ShowRewardedVideo();
         player.Wait(1);
         player.Shot("ad-playing");
         player.Bench("ad-card");
@@ -17,18 +21,66 @@ public static class AdJourneys
         player.Shot("ad-over");
         player.WatchAd();
 
-        player.ExpectEqual(1, rewards);
-        player.ExpectEqual(1f, Time.Scale);
+        player.ExpectEqual((1, 1f), (rewards, Time.Scale));
         player.ExpectEqual("offer", player.Sent("rewarded_video_complete").Text("location"));
         player.WaitUntil(() => player.UserProperty("watched_rewarded_ads") == "1");
+        var stored = player.Finish(Services.Get<IDatabaseProvider>().GetDatabase(typeof(AdsDAO)).GetTableAsync<AdsDAO>()).Single();
+        player.ExpectEqual(("incentivizedInterstitial", 1), (stored.AdType, stored.TotalImpressions));
 
         Time.Scale = 0;
         player.Tap("Offer");
         player.SkipAd();
 
-        player.ExpectEqual(1, rewards);
-        player.ExpectEqual(0f, Time.Scale);
+        player.ExpectEqual((1, 0f), (rewards, Time.Scale));
         player.Sent("rewarded_video_fail");
         player.ExpectEqual(2, player.Sent("ov_ads_impression", times: 2).Number("taduser_order"));
+    }
+
+    [Journey]
+    public static void SoundsPauseForAnAdAndGoOnAfterItEvenWithTheMusicOff(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        Services.Get<IAudioService>().EnableSoundGroup(SoundGroupIds.Music, false);
+        Offer(null);
+        var effect = Sfx.Loop("fanfare")!;
+
+        player.Tap("Offer");
+        player.Expect(effect.IsPaused);
+        player.SkipAd();
+        player.Expect(!effect.IsPaused);
+    }
+
+    [Journey]
+    public static void AButtonFollowsTheStockAlsoAfterBeingHidden(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        var offer = Offer(null);
+        player.Sees("Offer/Available");
+        offer.Node.Active = false;
+        offer.Node.Active = true;
+        player.Sent("rewarded_video_offered");
+
+        player.AdNetwork.Stocked.Clear();
+        player.Sees("Offer/Unavailable");
+        player.Shot("ad-button-unavailable");
+        offer.ShowRewardedVideo();
+        player.Wait(9.5);
+        player.ExpectEqual(0, player.Events("rewarded_video_fail").Count);
+        player.Sent("rewarded_video_fail");
+
+        player.AdNetwork.Stocked.Add(AdFormat.Rewarded);
+        player.Sees("Offer/Available");
+        player.Shot("ad-button");
+        player.ExpectEqual(1, player.Sent("rewarded_video_offered", times: 3).Number("status"));
+
+        // No interstitial is in stock: loading was tried at once and after 2, 4 and 8 more seconds.
+        player.WaitUntil(() => Time.Real > 20);
+        player.ExpectEqual(4, player.Events("ov_ads_cache_completed").Count(load => load.Number("tcache_completed") == 0));
+    }
+
+    private static RewardedAdButton Offer(Action? onWatched)
+    {
+        Stage.Spawn(Kit.Screen(Kit.AdButton("offer", onWatched).Named("Offer").Pinned(Anchor.Center).Out(out RewardedAdButton offer)));
+        return offer;
     }
 }

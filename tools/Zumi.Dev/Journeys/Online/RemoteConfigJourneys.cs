@@ -1,0 +1,63 @@
+using Zumi.Engine.Platform.Online;
+using Zumi.Engine.Platform.StandIns;
+using Zumi.Game.Online.Configuration;
+
+namespace Zumi.Dev.Journeys.Online;
+
+public static class RemoteConfigJourneys
+{
+    private const string EarlyAds = """
+        "Ads": { "ZumiMinimalLevel": 1, "InterstitialCooldown": 5, "InterstitialCooldownAfterRewardedWatched": 5, "InterstitialCooldownAfterRewardedOffer": 0 }
+        """;
+
+    [Journey]
+    public static void RemoteValuesCountOnlyWhenAllOfThemAreSound(Player player)
+    {
+        player.ExpectError("Fetch encountered an error");
+        player.Start(Saves.AfterTutorial);
+        var shipped = Services.Get<IAdsService>().GetAdsConfig();
+
+        player.ExpectEqual(new AdsConfig(1, 5, 5, 0), AdsWith($$"""{ {{EarlyAds}}, "experiment_2": "blue" }"""));
+        player.ExpectEqual((null, "blue"), (player.UserProperty("experiment_1"), player.UserProperty("experiment_2")));
+
+        player.ExpectEqual(shipped, AdsWith("""{ "Ads": { "ZumiMinimalLevel": 1 } }"""));
+        player.ExpectEqual(shipped, AdsWith($$"""{ {{EarlyAds}}, "Survey": "soon" }"""));
+        player.Expect(player.HasLogged("Remote value [Ads] rejected:") && player.HasLogged("Remote value [Survey] rejected:"));
+        player.ExpectEqual(shipped, AdsWith("{ cut"));
+
+        AdsConfig AdsWith(string json)
+        {
+            File.WriteAllText(Path.Combine(player.DataFolder, FileRemoteValues.FileName), json);
+            player.Restart();
+            return Services.Get<IAdsService>().GetAdsConfig();
+        }
+    }
+
+    [Journey]
+    public static void AFetchThatNeverAnswersCostsTenSeconds(Player player)
+    {
+        player.ExpectError("Trying to GetValue before initialization");
+        player.BeforeLaunch = host => host.Provide<IRemoteValues>(new SilentServer());
+        player.Start(Saves.AfterTutorial);
+
+        player.Expect(Time.Real is > 10 and < 13 && player.HasLogged("Timeout, move on."));
+        player.Expect(Services.Get<ABTestsService>().AdPassOpenTest.AreButtonEffectsOn());
+    }
+
+    private sealed class SilentServer : IRemoteValues
+    {
+        public FetchStatus LastFetchStatus => FetchStatus.Pending;
+
+        public FetchFailureReason LastFailureReason => FetchFailureReason.None;
+
+        public IEnumerable<string> Keys => [];
+
+        public Task SetDefaults(IReadOnlyDictionary<string, string> values) => Task.CompletedTask;
+
+        public Task Fetch(TimeSpan cacheExpiration) => new TaskCompletionSource().Task;
+
+        public Task Activate() => Task.CompletedTask;
+
+        public RemoteValue GetValue(string key) => new("", ValueSource.Static);
+    }
+}
