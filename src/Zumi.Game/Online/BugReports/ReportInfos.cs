@@ -1,4 +1,5 @@
 using Zumi.Game.Online.Downloads.Formats;
+using Zumi.Game.Pet;
 using Zumi.Game.Progression.Levels;
 
 namespace Zumi.Game.Online.BugReports;
@@ -20,6 +21,15 @@ public sealed class OperatingSystemReportInfo() : ImmediateReportInfo("operating
 public sealed class SystemLanguageReportInfo() : ImmediateReportInfo("system_language", () => Device.Info.Language);
 
 public sealed class ZumiLevelReportInfo() : ImmediateReportInfo("zumi_level", () => $"{Services.Get<ExperienceProgression>().GetCurrentLevel()}");
+
+public sealed class ZumiCustomizationsReportInfo() : ImmediateReportInfo("zumi_customizations", Describe)
+{
+    private static string Describe()
+    {
+        var looks = Services.Get<ZumiEntity>().ZumiCustomization;
+        return string.Concat(looks.GetCategories().Keys.Select(id => $"{id} : {(looks.GetItemIdOnCategory(id) is { Length: > 0 } item ? item : "none")}, "));
+    }
+}
 
 public sealed class DLCDatasheetReportInfo() : ImmediateReportInfo("dlc_datasheet", () => File.Exists(BundleFolder.DatasheetPath)
     ? "Remote DLC\n\n" + File.ReadAllText(BundleFolder.DatasheetPath)

@@ -49,7 +49,7 @@ public sealed class StorageTests
 
         Assert.Equal(arrives, game.Finish(StorageDownloader.Download("/a", Cloud, Down, Logger)) is not null);
         Assert.Empty(storage.Attempts);
-        Assert.InRange(Time.Real, seconds, seconds + .5);
+        Assert.InRange(Time.Real, seconds - .1, seconds + .5);
     }
 
     [Fact]

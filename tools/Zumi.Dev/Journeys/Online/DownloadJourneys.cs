@@ -1,5 +1,6 @@
 using Zumi.Game.Online.Downloads;
 using Zumi.Game.Presentation.House;
+using Zumi.Game.Presentation.Localizing;
 using static Zumi.Dev.Journeys.Online.PublishedCloud;
 
 namespace Zumi.Dev.Journeys.Online;
@@ -21,7 +22,7 @@ public static class DownloadJourneys
         (player.Device.FreeMegabytes, cloud.Storage.LeastSeconds) = (11, 3);
         IsTurnedBack(player, "still downloading", "door-downloading");
         player.WaitUntil(() => File.Exists(cloud.LocalFile(Garden)));
-        player.ExpectEqual(Garden, player.Sent("ov_dlc_content_download").Text("dlc_name"));
+        player.ExpectEqual(1, player.Events("ov_dlc_content_download").Count(download => download.Text("dlc_name") == Garden));
 
         player.Device.IsNetworkReachable = false;
         player.Restart();
@@ -33,8 +34,8 @@ public static class DownloadJourneys
     {
         var cloud = new PublishedCloud(player);
         player.Device.IsNetworkReachable = false;
-        player.Device.Language = "es";
         player.Start(Saves.AfterTutorial);
+        Services.Get<ILocalization>().CurrentLanguage = "es";
         player.Sees("Downloads/Percentage", "0%");
         player.Tap("Downloads");
         player.SeesText("no hay conexión");

@@ -1,5 +1,6 @@
 using Zumi.Game.Online.Advertising.InHouse;
 using Zumi.Game.Presentation.House;
+using Zumi.Game.Presentation.Localizing;
 
 namespace Zumi.Dev.Journeys.Online;
 
@@ -9,8 +10,8 @@ public static class InterstitialJourneys
     public static void AnInterstitialWaitsForItsLevelAndItsCoolDown(Player player)
     {
         player.GetsInterstitials = true;
-        player.Device.Language = "es";
         player.Start(Saves.AfterTutorial);
+        Services.Get<ILocalization>().CurrentLanguage = "es";
         var level = Services.Get<IAdsService>().GetAdsConfig().ZumiMinimalLevel;
 
         Reach(player, level - 1);

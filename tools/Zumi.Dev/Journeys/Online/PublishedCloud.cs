@@ -67,6 +67,6 @@ public sealed class PublishedCloud
     {
         var text = new MemoryStream();
         new BinaryWriter(text).Write($"version {Version}");
-        return BundleFile.Compose(bundle, [("note", nameof(TextAsset), text.ToArray())]);
+        return BundleFile.Compose(bundle, [("note", AssetTypes.NameOf(typeof(TextAsset)), text.ToArray())]);
     }
 }

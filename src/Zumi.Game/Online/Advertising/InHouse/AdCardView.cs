@@ -25,10 +25,10 @@ public static class AdCardView
             new UiGroup(),
             Kit.Blocker(),
             Kit.Backdrop(advert.Color),
-            Kit.Rays(Palette.White, 1500).Pinned(Anchor.Center, y: 40),
+            Kit.Rays(Palette.White, 1500).Pinned(Anchor.Center, y: 10),
             Kit.Tag("ad_label", Palette.Special).At(Anchor.TopLeft, Kit.Margin, -Kit.Margin - 24),
             Kit.Title(advert.Title).FontSize(112).Wide(940).Pinned(Anchor.Top, y: -300),
-            Kit.Stage(zumi, 860).Clickable().Named("Zumi").Out(out Button tickle).Pinned(Anchor.Center, y: 40),
+            Kit.Stage(zumi, 860).Clickable().Named("Zumi").Out(out Button tickle).Pinned(Anchor.Center, y: 10),
             Kit.Card(Kit.Heading("").FontSize(60).FullWidth().Tall(150).Out(out TextLocalize caption)).Wide(900).Pinned(Anchor.Bottom, y: 450),
             Kit.Column(Kit.Bar(out var progress, Palette.Reward).Wide(760), isRewarded ? Kit.Line("ad_keep_watching") : null)
                 .Pinned(Anchor.Bottom, y: 200).Out(out Node playing),
@@ -39,7 +39,7 @@ public static class AdCardView
         for (var i = 0; i < icons.Length; i++)
         {
             var swing = new Node("Swing", new Animator("ads/float") { Speed = .8f + (i * .09f) }, icons[i]).Sized(Places[i].Z);
-            sheet.Add(new Node("Float", swing).Sized(Places[i].Z).Pinned(Anchor.Center, Places[i].X, Places[i].Y + 40));
+            sheet.Add(new Node("Float", swing).Sized(Places[i].Z).Pinned(Anchor.Center, Places[i].X, Places[i].Y));
         }
 
         var card = new AdCard

@@ -11,7 +11,9 @@ public sealed class InHouseAdNetwork : IAdNetwork
     private readonly HashSet<AdFormat> loading = [];
     private readonly HashSet<AdFormat> loaded = [];
     private bool isShowing;
-    private int shown;
+
+    // Begun from the clock, so that not every run opens with the same advert.
+    private long turn = Time.UnixSeconds;
 
     public string Name => "in-house";
 
@@ -51,7 +53,7 @@ public sealed class InHouseAdNetwork : IAdNetwork
         }
 
         var adverts = Content.LoadAll<Advert>(AdvertsBundle);
-        var card = Stage.Persist(AdCardView.Build(adverts[shown++ % adverts.Length], format == AdFormat.Rewarded)).Get<AdCard>();
+        var card = Stage.Persist(AdCardView.Build(adverts[++turn % adverts.Length], format == AdFormat.Rewarded)).Get<AdCard>();
         card.Clicked += () => Listener(format)?.OnClicked();
         card.Closed += watched => Finish(format, watched);
         loaded.Remove(format);
