@@ -1,3 +1,5 @@
+using Zumi.Game.Arcade;
+using Zumi.Game.Arcade.Session;
 using Zumi.Game.Pet.Energies;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Presentation.House;
@@ -12,6 +14,7 @@ internal sealed class GameStateAnalytics : IDisposable
     private const string Outside = "OutsideScreen";
 
     private readonly Inventory inventory = Services.Get<Inventory>();
+    private readonly MinigameAdapterService arcade = Services.Get<MinigamesService>().MinigameAdapterService;
     private readonly IEnergyService energies = Services.Get<IEnergyService>();
     private readonly ExperienceProgression experience = Services.Get<ExperienceProgression>();
     private readonly SpaceContextManager contexts = Services.Get<SpaceContextManager>();
@@ -24,6 +27,7 @@ internal sealed class GameStateAnalytics : IDisposable
         this.service = service;
         inventory.OnCoinsChangeQuantity += UpdateCurrentWalletSCUserProperty;
         inventory.OnItemChangeQuantity += UpdateCurrentWalletItemsUserProperty;
+        arcade.OnMinigameRewardsApplied += SendEventMinigameFinished;
         energies.OnEnergyUpdate += UpdateCurrentZumiStatusUserProperty;
         experience.OnLevelUpEvent += SendLevelUpEvent;
         contexts.OnChangeContext += service.CaringAnalytics.UpdateCaringEvents;
@@ -39,6 +43,7 @@ internal sealed class GameStateAnalytics : IDisposable
     {
         inventory.OnCoinsChangeQuantity -= UpdateCurrentWalletSCUserProperty;
         inventory.OnItemChangeQuantity -= UpdateCurrentWalletItemsUserProperty;
+        arcade.OnMinigameRewardsApplied -= SendEventMinigameFinished;
         energies.OnEnergyUpdate -= UpdateCurrentZumiStatusUserProperty;
         experience.OnLevelUpEvent -= SendLevelUpEvent;
         contexts.OnChangeContext -= service.CaringAnalytics.UpdateCaringEvents;
@@ -76,6 +81,12 @@ internal sealed class GameStateAnalytics : IDisposable
     }
 
     private int Rounded(EnergyType energy) => (int)MathF.Round(energies.GetEnergyAmount(energy));
+
+    private void SendEventMinigameFinished()
+    {
+        var run = arcade.RequireRun();
+        service.AnalyticsMinigameHelper.SendEventMinigameFinished(run.MinigameConfig.MinigameId, run.Time, run.TotalCoinsGained, run.Score).Forget();
+    }
 
     private void SendLevelUpEvent(int level)
     {

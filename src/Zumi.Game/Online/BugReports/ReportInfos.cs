@@ -27,7 +27,9 @@ public sealed class ZumiCustomizationsReportInfo() : ImmediateReportInfo("zumi_c
     private static string Describe()
     {
         var looks = Services.Get<ZumiEntity>().ZumiCustomization;
-        return string.Concat(looks.GetCategories().Keys.Select(id => $"{id} : {(looks.GetItemIdOnCategory(id) is { Length: > 0 } item ? item : "none")}, "));
+        return string.Concat(looks.GetCategories().Keys.Select(id => $"{id} : {WornIn(id)}, "));
+
+        string WornIn(string category) => looks.GetItemIdOnCategory(category) is { Length: > 0 } item ? item : "none";
     }
 }
 

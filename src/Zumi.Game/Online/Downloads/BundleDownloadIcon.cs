@@ -43,7 +43,8 @@ public sealed class BundleDownloadIcon : Component
     protected override void OnDisabled() => ClearWatchingList();
 
     private static float ProgressOf(string bundleName) =>
-        Fetcher.IsBundleDownloaded(bundleName) ? 1 : MathF.Min(Fetcher.CurrentDownloadInfos.GetValueOrDefault(bundleName)?.DownloadProgress ?? 0, .99f);
+        Fetcher.IsBundleDownloaded(bundleName) ? 1
+            : MathF.Min(Fetcher.CurrentDownloadInfos.GetValueOrDefault(bundleName)?.DownloadProgress ?? 0, .99f);
 
     private void BeginIfMissing()
     {

@@ -2,7 +2,7 @@ using Zumi.Game.Online.Downloads.Formats;
 
 namespace Zumi.Game.Online.Downloads;
 
-/// <summary>Knows which bundles are downloaded rather than shipped, and which have arrived. Screens queue through <see cref="IDLCBackgroundFetcher"/>.</summary>
+/// <summary>Knows which bundles are downloaded rather than shipped, and which have arrived.</summary>
 public interface IDLCFetcher
 {
     IReadOnlyDictionary<string, DownloadInfo> CurrentDownloadInfos { get; }

@@ -17,5 +17,6 @@ public sealed class MinigameDLCFetcher(IDLCFetcher fetcher, IDLCBackgroundFetche
 
     public void WatchMinigameGroup(BundleDownloadIcon icon, int zumiLevelUnlock) => icon.WatchBundleGroup(GetMinigameDlcGroup(zumiLevelUnlock));
 
-    public bool IsMinigameDownloading(int zumiLevelUnlock) => queue.GetBundleGroupStatus(GetMinigameDlcGroup(zumiLevelUnlock)) == DLCStatus.Downloading;
+    public bool IsMinigameDownloading(int zumiLevelUnlock) =>
+        queue.GetBundleGroupStatus(GetMinigameDlcGroup(zumiLevelUnlock)) == DLCStatus.Downloading;
 }

@@ -30,7 +30,8 @@ public sealed class WebViewObject : Component
             Kit.Button("web_view_open", icon: "icons/globe").Named("Open").Out(out Button open),
             Kit.Link("web_view_copy").Named("Copy").Out(out Button copy),
             Kit.Paragraph("web_view_copied").Named("Copied").FontSize(36).Out(out Node hint).Hidden()).Named("Invitation").FullWidth().Hidden();
-        var apology = Kit.Column(Kit.Hero("downloads/sad-cloud", 340, Palette.Lilac), Kit.Paragraph("web_view_error")).Named("Apology").FullWidth().Hidden();
+        var apology = Kit.Column(Kit.Hero("downloads/sad-cloud", 340, Palette.Lilac), Kit.Paragraph("web_view_error"))
+            .Named("Apology").FullWidth().Hidden();
 
         address.IsRich = false;
         var view = new WebViewObject { Invitation = invitation, Apology = apology, Address = address, BrowserHint = hint };

@@ -96,7 +96,8 @@ public sealed class AnalyticsTests
         using var save = new TestSave();
         var analytics = Start();
         object[] senders = [analytics, .. typeof(AnalyticsService).GetProperties().Select(each => each.GetValue(analytics)).Where(IsHelper)!];
-        var sends = senders.SelectMany(sender => sender.GetType().GetMethods().Where(method => method.Name.StartsWith("Send")).Select(method => (sender, method)));
+        var sends = senders.SelectMany(
+            sender => sender.GetType().GetMethods().Where(method => method.Name.StartsWith("Send")).Select(method => (sender, method)));
         analytics.AnalyticsCustomizationHelper.OnItemTried("cap");
 
         foreach (var (sender, method) in sends)

@@ -46,6 +46,20 @@ public static class AnalyticsJourneys
     }
 
     [Journey]
+    public static void AFinishedGameIsReportedUnderItsId(Player player)
+    {
+        const string Game = "minigame_timer_memory";
+        player.Start(Saves.AfterTutorial);
+        player.StartMinigame(Game);
+        player.PlayUntil(() => player.Run.Score > 0);
+        player.Lose();
+        var score = player.Run.Score;
+        player.TakePrize();
+
+        player.ExpectEqual((score, 1), (player.Sent(Game).Number("score"), player.Sent(Game).Number("cumulative_plays")));
+    }
+
+    [Journey]
     public static void LeavingTheBathIsReported(Player player)
     {
         player.Start(Saves.AfterTutorial);

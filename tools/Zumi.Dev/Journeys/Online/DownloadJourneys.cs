@@ -66,7 +66,8 @@ public static class DownloadJourneys
     {
         new PublishedCloud(player).Storage.LeastSeconds = 1;
         player.Start(Saves.AfterTutorial);
-        var card = Stage.Spawn(Kit.Screen(Kit.Card(Kit.Tile("icons/fun", Palette.Special, 260), Kit.DownloadIcon(out var icon).Pinned(Anchor.Bottom))));
+        var card = Stage.Spawn(Kit.Screen(
+            Kit.Card(Kit.Tile("icons/fun", Palette.Special, 260), Kit.DownloadIcon(out var icon).Pinned(Anchor.Bottom))));
         icon.WatchBundle(Late);
         player.Sees("Card/Download");
 

@@ -45,6 +45,7 @@ public static class InterstitialJourneys
     {
         player.SkipToLevel(level);
         player.TapThroughCelebrations();
+        player.ExpectEqual($"{level}", player.UserProperty("current_zumi_xp_level"));
 
         // The cool-down begins anew with each start, whatever the celebrations offered.
         player.Restart();

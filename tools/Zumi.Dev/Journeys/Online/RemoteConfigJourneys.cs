@@ -7,7 +7,8 @@ namespace Zumi.Dev.Journeys.Online;
 public static class RemoteConfigJourneys
 {
     private const string EarlyAds = """
-        "Ads": { "ZumiMinimalLevel": 1, "InterstitialCooldown": 5, "InterstitialCooldownAfterRewardedWatched": 5, "InterstitialCooldownAfterRewardedOffer": 0 }
+        "Ads": { "ZumiMinimalLevel": 1, "InterstitialCooldown": 5,
+            "InterstitialCooldownAfterRewardedWatched": 5, "InterstitialCooldownAfterRewardedOffer": 0 }
         """;
 
     [Journey]

@@ -26,6 +26,7 @@ public static class AdCardView
             Kit.Blocker(),
             Kit.Backdrop(advert.Color),
             Kit.Rays(Palette.White, 1500).Pinned(Anchor.Center, y: 10),
+            new Node("Pictures", [.. icons.Select(Floating)]).Stretched(),
             Kit.Tag("ad_label", Palette.Special).At(Anchor.TopLeft, Kit.Margin, -Kit.Margin - 24),
             Kit.Title(advert.Title).FontSize(112).Wide(940).Pinned(Anchor.Top, y: -300),
             Kit.Stage(zumi, 860).Clickable().Named("Zumi").Out(out Button tickle).Pinned(Anchor.Center, y: 10),
@@ -36,11 +37,6 @@ public static class AdCardView
                 .Pinned(Anchor.Bottom, y: 200).Out(out Button finish).Hidden(),
             Kit.Button("ad_skip", ButtonType.Neutral, size: ButtonHierarchy.Tertiary).Named("Skip")
                 .At(Anchor.TopRight, -Kit.Margin, -Kit.Margin).Out(out Button skip)).Stretched();
-        for (var i = 0; i < icons.Length; i++)
-        {
-            var swing = new Node("Swing", new Animator("ads/float") { Speed = .8f + (i * .09f) }, icons[i]).Sized(Places[i].Z);
-            sheet.Add(new Node("Float", swing).Sized(Places[i].Z).Pinned(Anchor.Center, Places[i].X, Places[i].Y));
-        }
 
         var card = new AdCard
         {
@@ -57,5 +53,12 @@ public static class AdCardView
         finish.Clicked += card.Close;
         skip.Clicked += card.Close;
         return Kit.Canvas(Name, SortingLayer.Overlay, AboveLoading, card, sheet);
+    }
+
+    private static Node Floating(Node icon, int index)
+    {
+        var place = Places[index];
+        var swing = new Node("Swing", new Animator("ads/float") { Speed = .8f + (index * .09f) }, icon).Sized(place.Z);
+        return new Node("Float", swing).Sized(place.Z).Pinned(Anchor.Center, place.X, place.Y);
     }
 }

@@ -16,7 +16,8 @@ public sealed class AnalyticsMinigameHelper(IAnalytics analytics)
         var plays = await GetAndUpdateCumulativePlays(minigameId);
         analytics.SendEvent(
             minigameId,
-            ("time_spent", time), ("coins_earned", coinsGained), ("score", score), ("cumulative_plays", plays), ("actions_performed", actionsPerformed));
+            ("time_spent", time), ("coins_earned", coinsGained), ("score", score),
+            ("cumulative_plays", plays), ("actions_performed", actionsPerformed));
     }
 
     public void SendMinigameRankChangedEvent(string minigameId, int oldRank, int newRank) =>

@@ -68,7 +68,8 @@ public sealed class AnalyticsServiceSession : IDisposable
 
     private async Task CheckActiveDate()
     {
-        if (await StoredValues.Store.HasValue(LAST_ACTIVE_DATE_KEY) && (await StoredValues.ReadStamp(LAST_ACTIVE_DATE_KEY))?.Date == Time.LocalNow.Date)
+        if (await StoredValues.Store.HasValue(LAST_ACTIVE_DATE_KEY)
+            && (await StoredValues.ReadStamp(LAST_ACTIVE_DATE_KEY))?.Date == Time.LocalNow.Date)
         {
             return;
         }

@@ -22,7 +22,8 @@ public sealed class DLCCloudAsyncDownloader(DLCConfig dlcConfig, DLCMetadataPers
             var start = Time.UtcNow;
             var bytes = await Download($"/{Info.ApplicationName}/DLCVersionDatasheet{version}{App.PlatformName}{Info.MetadataExtension}");
             dlcAnalytics.LogVersionDatasheetDownload(Time.UtcNow - start, version);
-            return DLCVersionDatasheet.Parse(StorageServiceUtils.BytesToString(bytes ?? throw new DLCDownloadException("No datasheet was received.")));
+            return DLCVersionDatasheet.Parse(
+                StorageServiceUtils.BytesToString(bytes ?? throw new DLCDownloadException("No datasheet was received.")));
         }
         catch (Exception failure)
         {

@@ -159,7 +159,8 @@ public sealed class DLCFetcher : IDLCFetcher, IRemoteBundleProvider
 
     // A second fetch of a bundle joins the transfer that is running.
     private Task<bool> Transfer(DLCMetadata metadata) =>
-        transfers.GetValueOrDefault(metadata.DLCName) is { IsCompleted: false } running ? running : transfers[metadata.DLCName] = DownloadIfStale(metadata);
+        transfers.GetValueOrDefault(metadata.DLCName) is { IsCompleted: false } running ? running
+            : transfers[metadata.DLCName] = DownloadIfStale(metadata);
 
     private async Task<bool> DownloadIfStale(DLCMetadata metadata)
     {

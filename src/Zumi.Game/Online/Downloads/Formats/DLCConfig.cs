@@ -22,5 +22,6 @@ public sealed class DLCConfig
 
     public static DLCConfig Get() => Host.Find<DLCConfig>() ?? Content.Load<DLCConfig>("dlc-config/DLCConfig");
 
-    public static DLCConfig Of(DLCVersionDatasheet shipped, StorageConfig storage) => new() { StorageConfig = storage, CurrentPlatformDatasheet = shipped };
+    public static DLCConfig Of(DLCVersionDatasheet shipped, StorageConfig storage) =>
+        new() { StorageConfig = storage, CurrentPlatformDatasheet = shipped };
 }
