@@ -54,7 +54,10 @@ public static class AnalyticsJourneys
         player.PlayUntil(() => player.Run.Score > 0);
         player.Lose();
         var score = player.Run.Score;
+        player.TapThroughPrizes();
+        player.Tap("PopupMinigameEndGame/Collect");
         player.TakePrize();
+        player.Tap("PopupMinigameEndGame/ToArcade");
 
         player.ExpectEqual((score, 1), (player.Sent(Game).Number("score"), player.Sent(Game).Number("cumulative_plays")));
     }

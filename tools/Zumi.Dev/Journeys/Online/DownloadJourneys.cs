@@ -39,7 +39,8 @@ public static class DownloadJourneys
         player.Sees("Downloads/Percentage", "0%");
         player.Tap("Downloads");
         player.SeesText("no hay conexión");
-        player.Bench("popup-download", () => player.Wait(1));
+        player.Wait(1);
+        player.Bench("popup-download");
         player.Shot("offline-spanish");
         player.PressKey(Key.Back);
         player.WaitUntilClosed(PopupDLC.Name);

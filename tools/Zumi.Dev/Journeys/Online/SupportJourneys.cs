@@ -46,7 +46,8 @@ public static class SupportJourneys
         player.Device.CanOpenUrls = false;
         player.Tap("WebViewObject/Open");
         player.ExpectEqual("https://example.org/zumi/survey", player.Device.ClipboardText);
-        player.Bench("web-view", () => player.Wait(1));
+        player.Wait(1);
+        player.Bench("web-view");
         player.Shot("web-view");
 
         player.PressKey(Key.Back);
