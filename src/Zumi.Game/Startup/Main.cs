@@ -54,6 +54,7 @@ public sealed partial class Main : Component
         Reached(Milestone.Outside);
 
         StartDeviceServices();
+        await StartMess();
         StartRewards();
         Reached(Milestone.Characters);
 

@@ -17,7 +17,7 @@ public static class NeedButtons
 {
     private const float Size = 200;
 
-    private static readonly HouseContextEnum[] NeedWholeScreen = [BedroomClothes, BedroomClothesItems, BedroomClothesItemsColors, BedroomPowerNap];
+    private static readonly HouseContextEnum[] NeedWholeScreen = [BedroomClothes, BedroomClothesItems, BedroomClothesItemsColors];
 
     private static readonly Need[] Needs =
     [
