@@ -39,6 +39,7 @@ public sealed partial class Player
     public void Drag(Vector2 from, Vector2 to, double seconds = .4)
     {
         Press(from);
+        Frames();
         MoveTo(to, seconds);
         Frames(4);
         Release();

@@ -8,7 +8,7 @@ namespace Zumi.Game.Care.Dream;
 internal static class DreamTemplates
 {
     /// <summary>How much of its colour a dream lacks until it is whole.</summary>
-    public const float Haze = .55f;
+    public const float Haze = .35f;
 
     private const int Order = 20;
 
@@ -21,13 +21,13 @@ internal static class DreamTemplates
         (view.Material.Layer(0).Texture, view.Material.Gray) = (picture?.Texture, Haze);
         var holes = layout.DreamPieces.Select((cut, index) => new Node(
             $"Slot{index}",
-            Drawn(cut.Shape, PieceSize, Color.Blend(cut.Color, Palette.Ink, .62f), Order + 2),
+            Drawn(cut.Shape, PieceSize, cut.Color.Paled(.62f), Order + 2),
             new SphereCollider { Radius = .1f, IsTrigger = true },
             new DropZone(),
             new DreamSlot { PieceIndex = index, Puzzle = puzzle }).At(cut.Slot.WithZ()));
         var cloud = new Node("Cloud", Drawn(Content.Load<Sprite>("dream/cloud"), new Vector2(2.88f, 2.52f), Color.White, Order)).At(0, -.15f, 0);
         var shine = new Node("Shine", new ParticleEmitter("effects/twinkle") { SortingOrder = Order + 9 }).Hidden();
-        return new Node("DreamSlots", new Animator("dream/slots"), cloud, new Node("Picture", view), shine).With([.. holes]).At(0, .72f, 0);
+        return new Node("DreamSlots", new Animator("dream/slots"), cloud, new Node("Picture", view), shine).With([.. holes]).At(0, .68f, 0);
     }
 
     public static Node Piece(DreamPuzzlePiecesConfig.Cut cut, int index, Sprite? picture)

@@ -28,7 +28,7 @@ internal static class BedtimePiece
     private static SleepButton Sleep(HouseSet house)
     {
         var bedroom = house.Room(HouseContextEnum.Bed);
-        var night = new SpriteRenderer { Color = Color.Hex(0x241A66).WithAlpha(.5f), Size = new Vector2(7, 14), SortingOrder = 10 };
+        var night = new SpriteRenderer { Color = Color.Hex(0x1C14A0).WithAlpha(.4f), Size = new Vector2(7, 14), SortingOrder = 10 };
         return new SleepButton
         {
             SleepingActivity = Content.Load<ActionEnergyOverTimeConfig>($"{ActionEnergyOverTimeConfig.Bundle}/Sleeping"),

@@ -50,7 +50,7 @@ public static class SleepJourneys
         var waiting = player.PointOf("Piece1");
         player.Drag(waiting, player.PointOf("Slot2"));
         player.Hears("powernap_piece_mistake");
-        player.Expect(player.PointOf("Piece1").Near(waiting));
+        player.Expect(Vector2.Distance(player.PointOf("Piece1"), waiting) < 20);
         player.Wait(.6);
         player.Shot("dream");
         player.Bench("dream", () => player.Wait(2));
