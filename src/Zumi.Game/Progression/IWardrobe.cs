@@ -12,6 +12,9 @@ public interface IWardrobe
 
     IEnumerable<string> ItemIdsOf(string categoryId);
 
+    /// <summary>Those that are unlocked and not bought yet.</summary>
+    IEnumerable<string> ItemsToBuyIn(string categoryId) => ItemIdsOf(categoryId).Where(id => IsItemUnlocked(id) && !IsItemBought(id));
+
     bool IsItemUnlocked(string itemId);
 
     bool IsItemBought(string itemId);

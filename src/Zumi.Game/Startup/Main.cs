@@ -48,6 +48,7 @@ public sealed partial class Main : Component
         await StartPet();
         await StartPresentation();
         await StartArcade();
+        await StartFunBar();
         Reached(Milestone.Gameplay);
 
         await StartBadges();

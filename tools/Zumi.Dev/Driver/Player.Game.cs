@@ -60,6 +60,7 @@ public sealed partial class Player
     public void WaitForHouse()
     {
         WaitUntil(() => Main.InitializationTask.IsCompleted, within: 30, "start-up to end");
+        IgnoreQuestsUnlessAsked();
         WaitForScreen(StartingScene.FirstScreen);
     }
 

@@ -3,6 +3,7 @@ using Zumi.Game.Pet;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Presentation.Badges;
 using Zumi.Game.Presentation.Feedback;
+using Zumi.Game.Progression.LevelUp;
 using Zumi.Game.Progression.Unlocks;
 
 namespace Zumi.Game.Progression.Levels;
@@ -26,6 +27,8 @@ public sealed class ExperienceProgression(LevelProgressionConfig progressionConf
 
     public LevelProgressionConfig Config => progressionConfig;
 
+    public ProgressionScreensHandle ProgressionScreensHandle { get; private set; } = null!;
+
     public ValueMultiplier ExperienceMultiplier { get; } = new();
 
     public LevelUpRewardCache LevelUpRewardCache { get; } = new(progressionConfig.MaxLevel);
@@ -39,10 +42,12 @@ public sealed class ExperienceProgression(LevelProgressionConfig progressionConf
         await Load();
         feedbackManager.RegisterFeedbackValue(FeedbackValueId, GetExperiencePercentage());
         feedbackManager.GetFeedbackValue(FeedbackValueId)!.OnRollerNull += TryToLevelUp;
+        ProgressionScreensHandle = new ProgressionScreensHandle(databaseProvider, this);
+        await ProgressionScreensHandle.Init();
     }
 
     /// <summary>What every level gate reads: while level-ups are being celebrated, the level that the player has been shown.</summary>
-    public int GetCurrentLevel() => level;
+    public int GetCurrentLevel() => ProgressionScreensHandle.TemporaryLevel ?? level;
 
     /// <summary>Within the current level.</summary>
     public double GetExperience() => experience;

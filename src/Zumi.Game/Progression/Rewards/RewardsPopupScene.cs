@@ -13,7 +13,7 @@ public sealed class RewardsPopupScene : PopupScene
         Kit.Backdrop(Palette.Special).Hidden().Out(out Node generic),
         Kit.Backdrop(Palette.Reward).Hidden().Out(out Node ranking),
         Kit.Rays(Palette.Reward.WithAlpha(.55f), 1300).Pinned(Anchor.Center, 0, 60),
-        Kit.Ribbon("rewards_title", Palette.Special).Pinned(Anchor.Center, 0, 560),
+        Kit.Ribbon("rewards_title", Palette.Special).Pinned(Anchor.Center, 0, 450),
         Kit.Picture("icons/gift", 420).Named("Intro").Pinned(Anchor.Center, 0, 60).With(new Animator("rewards/gift")).Out(out Node intro),
         Coins(out var coinAmount).Out(out Node coins),
         Experience(out var xpAmount).Out(out Node experience),

@@ -1,0 +1,35 @@
+using Zumi.Engine.Particles;
+using Zumi.Game.Progression.FunBar.Views;
+
+namespace Zumi.Game.Progression.FunBar.FunMode;
+
+/// <summary>What fun mode is giving, and for how long.</summary>
+[Popup(FunModePopup.Name)]
+public sealed class FunModeScene : PopupScene<FunModePopup>
+{
+    private const int MostCards = 3;
+
+    private static FunModeHandler FunMode => Services.Get<IFunBarService>().FunModeHandler;
+
+    protected override Node Content(FunModePopup popup) =>
+        Kit.Panel("fun_mode_title",
+            Kit.Hero("fun-bar/party", 190).With(new Node("Confetti", new ParticleEmitter("effects/confetti"))),
+            Kit.Well(
+                Kit.Row([.. ((string[])["hunger", "hygiene", "sleep", "fun"]).Select(need => Kit.Picture($"icons/{need}", 84))]),
+                Kit.Paragraph("fun_mode_needs").FontSize(40)).Gap(8).Padded(20),
+            Shelf("fun_mode_minigames", []),
+            Shelf("fun_mode_discounts", [.. FunMode.GetIdsWithBenefit(FunModeBenefit.PriceDiscount).Take(MostCards).Select(Discounted)]),
+            FunBarPieces.Timer("fun_mode_ends_in", () => FunMode.FunModeTimeLeftText),
+            Kit.Button("fun_mode_play", ButtonType.Confirm, popup.OnPlayButton, "icons/play"))
+        .Gap(18).Themed(Palette.Alert).Closable();
+
+    private static Node? Shelf(string key, Node[] cards) =>
+        cards.Length > 0 ? Kit.Well(Kit.Line(key).FontSize(40), Kit.Row(cards)).Named(key).Padded(20) : null;
+
+    private static Node Discounted(string itemId)
+    {
+        var tag = BenefitTags.Discount(out var view).Pinned(Anchor.TopRight, -34, -14);
+        view.Init(itemId, FunModeBenefit.PriceDiscount);
+        return Kit.Tile(Kit.Picture(Services.Get<IWardrobe>().GetItemIcon(itemId), 150), Palette.Special, 190).Named(itemId).With(tag);
+    }
+}

@@ -1,0 +1,24 @@
+using Zumi.Game.Progression.Conditions;
+
+namespace Zumi.Game.Progression.Quests.Kinds;
+
+/// <summary>Buy wardrobe items.</summary>
+[Config]
+public sealed class BuyCustomizationQuestConfig : QuestConfig
+{
+    /// <summary>Any category, if none is listed.</summary>
+    public string[] CustomizationCategories { get; init; } = [];
+
+    public override bool IsPreRequisiteFulfilled() =>
+        Services.TryGet<IWardrobe>(out var wardrobe)
+        && wardrobe.CategoryIds.Where(Accepts).SelectMany(wardrobe.ItemsToBuyIn).Count() >= TargetCount;
+
+    public override Quest GetQuest() => new BuyCustomizationQuest(this);
+
+    private bool Accepts(object? category) => CustomizationCategories.Length == 0 || CustomizationCategories.Contains(category);
+
+    private sealed class BuyCustomizationQuest(BuyCustomizationQuestConfig config) : Quest(config, ConditionsEvents.OnBuyCustomizationEvent)
+    {
+        protected override bool CheckEventExtra(QuestArgs arguments) => config.Accepts(arguments.Subject);
+    }
+}

@@ -1,0 +1,21 @@
+using Zumi.Game.Progression.Conditions;
+
+namespace Zumi.Game.Progression.Quests.Kinds;
+
+/// <summary>Put on wardrobe items of the listed categories.</summary>
+[Config]
+public sealed class EquipCustomizationQuestConfig : QuestConfig
+{
+    public string[] CustomizationCategories { get; init; } = [];
+
+    public override bool IsPreRequisiteFulfilled() =>
+        Services.TryGet<IWardrobe>(out var wardrobe)
+        && CustomizationCategories.SelectMany(wardrobe.ItemIdsOf).Count(wardrobe.IsItemUnlocked) >= TargetCount;
+
+    public override Quest GetQuest() => new EquipCustomizationQuest(this);
+
+    private sealed class EquipCustomizationQuest(EquipCustomizationQuestConfig config) : Quest(config, ConditionsEvents.OnEquipCustomizationEvent)
+    {
+        protected override bool CheckEventExtra(QuestArgs arguments) => config.CustomizationCategories.Contains(arguments.Subject);
+    }
+}

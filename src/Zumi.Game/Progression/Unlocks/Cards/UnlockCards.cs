@@ -1,0 +1,50 @@
+using Zumi.Game.Presentation.Badges;
+using Zumi.Game.Presentation.Localizing;
+
+namespace Zumi.Game.Progression.Unlocks.Cards;
+
+/// <summary>The looks of the cards: large ones for what has just been unlocked, and small ones for what comes next.</summary>
+public static class UnlockCards
+{
+    public const float Width = 312;
+    public const float NextWidth = 180;
+
+    public static Color ColorOf(BadgeType kind) => kind switch
+    {
+        BadgeType.FoodItem => Palette.Orange,
+        BadgeType.SoapItem => Palette.Info,
+        BadgeType.CustomizationItem => Palette.Cheek,
+        BadgeType.Minigame => Palette.Special,
+        _ => Palette.Go,
+    };
+
+    public static Node Unlocked(BadgeType kind)
+    {
+        var card = Kit.Card(
+            Kit.Tile(Kit.Picture(out var image, 220), ColorOf(kind), Width - 44).With(Cover().Out(out Animator locker)),
+            Kit.Heading("").FontSize(38).Wide(Width - 44).Tall(92).Out(out TextLocalize name));
+        var animator = card.Add(new Animator("level-up/card"));
+        return card.With(kind == BadgeType.BuildingUpgrade
+            ? new UnlockedActivityView { Animator = animator, LockerAnimator = locker, ItemImage = image, TextLocalize = name }
+            : new UnlockedItemView { Animator = animator, LockerAnimator = locker, ItemImage = image, TextLocalize = name });
+    }
+
+    public static Node Next(BadgeType kind)
+    {
+        var card = Kit.Tile(Kit.Picture(out var image, NextWidth * .8f), ColorOf(kind), NextWidth);
+        var locker = card.Add(Kit.Picture("icons/lock", 64).Named("Lock").Pinned(Anchor.TopRight, -18, -18)).Add(new Animator("animators/wiggle"));
+        var animator = card.Add(new Animator("level-up/card"));
+        return card.With(kind switch
+        {
+            BadgeType.Minigame => new NextMinigameItemView { Animator = animator, LockerAnimator = locker, MinigameImage = image, MinigameName = NameOn(card) },
+            BadgeType.BuildingUpgrade => new NextActivityView { Animator = animator, ItemImage = image },
+            _ => (ItemView)new NextLevelItemView { Animator = animator, ItemImage = image },
+        });
+    }
+
+    private static TextLocalize NameOn(Node card) =>
+        card.Add(Kit.Heading("").FontSize(34).Outlined().Wide(NextWidth).At(Anchor.Bottom, 0, -8)).Get<TextLocalize>();
+
+    private static Node Cover() => Kit.Box(Palette.Ink.WithAlpha(.72f), 64).Named("Cover").Stretched()
+        .With(Kit.Picture("icons/lock", 150).Named("Lock").Pinned(Anchor.Center), new Animator("level-up/lock"));
+}
