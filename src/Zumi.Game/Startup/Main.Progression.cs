@@ -19,7 +19,7 @@ public sealed partial class Main
     private static async Task StartFunBar()
     {
         var quests = Register<IQuestService>(new QuestService());
-        var funBar = new FunBarService(Get<IFeedbackTrigger>());
+        var funBar = new FunBarService(Get<IFeedbackTrigger>(), Analytics);
         await funBar.Init(Clocks, Database, quests, Logger);
         Register<IFunBarService>(funBar);
     }

@@ -38,8 +38,9 @@ public static class Styling
         /// <summary>Makes a button close the popup that it lies in.</summary>
         public Node ClosesPopup() => node.Change<Button>(button => button.Clicked += () => node.FindAbove<CloseTarget>()?.Close());
 
-        /// <summary>Puts a close button on a panel's corner. Without an action it closes the popup.</summary>
-        public Node Closable(Action? onClose = null) => node.With(Kit.CloseButton(onClose).Pinned(Anchor.TopRight, -34, -34));
+        /// <summary>Puts a close button, which the back key presses too, on a panel's corner. Without an action it closes the popup.</summary>
+        public Node Closable(Action? onClose = null) =>
+            node.With(Kit.CloseButton(onClose).Pinned(Anchor.TopRight, -34, -34).With(new BackKeyButtonOverload()));
 
         /// <summary>Adds pieces to the right of a page's title, such as the player's coins.</summary>
         public Node InHeader(params ReadOnlySpan<SceneObject?> parts)

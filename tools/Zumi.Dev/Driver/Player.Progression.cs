@@ -44,7 +44,7 @@ public sealed partial class Player
             Expect(taps < 600, "the celebrations to end");
             if (Flow.GetCurrentOpenScreens()[^1].ScreenName is var top && Celebrations.Contains(top) && IsOpen(top))
             {
-                PressKey(Key.Escape);
+                PressKey(Key.Back);
             }
 
             Wait(.7);

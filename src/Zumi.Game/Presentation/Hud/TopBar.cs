@@ -4,6 +4,7 @@ using Zumi.Game.Presentation.Feedback.Displays;
 using Zumi.Game.Presentation.Feedback.Flights;
 using Zumi.Game.Presentation.Identifiers;
 using Zumi.Game.Progression.Levels;
+using Zumi.Game.Progression.Unlocks.Preview;
 
 namespace Zumi.Game.Presentation.Hud;
 
@@ -60,7 +61,7 @@ public sealed class TopBar
         "Star",
         Kit.Picture("icons/xp", 140).Pinned(Anchor.Center),
         Kit.Text("", 44).Named("Number").With(new LevelText()).Pinned(Anchor.Center, y: -6),
-        new FeedbackShake()).Sized(Height).Pinned(Anchor.Left, 52, 6);
+        new FeedbackShake()).Sized(Height).Pinned(Anchor.Left, 52, 6).Clickable(NextLevelScene.Open);
 
     private static Node ExperienceBar()
     {

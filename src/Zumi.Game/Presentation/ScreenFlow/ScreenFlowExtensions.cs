@@ -10,6 +10,9 @@ public static class ScreenFlowExtensions
 
         public bool IsOpen(string screenName) => flow.GetCurrentOpenScreens().Exists(config => config.ScreenName == screenName);
 
+        /// <summary>Over once a popup has been unloaded in any way: even by a reload, which keeps no close promise.</summary>
+        public Wait Gone(string popupName) => Wait.While(() => flow.IsOpen(popupName) || Stage.IsLoaded(popupName) || flow.IsInTransition);
+
         /// <summary>Waits out any transition, opens the popup, and completes when it has closed.</summary>
         public async Task ShowPopupUntilClosed(string popupName)
         {

@@ -8,7 +8,7 @@ using Zumi.Game.Progression.Quests;
 namespace Zumi.Game.Progression.FunBar;
 
 /// <inheritdoc cref="IFunBarService"/>
-public sealed class FunBarService(IFeedbackTrigger feedbackTrigger) : IFunBarService
+public sealed class FunBarService(IFeedbackTrigger feedbackTrigger, AnalyticsService analyticsService) : IFunBarService
 {
     public const string FeedbackValueId = "funBarValue";
     public const string FeedbackEffectId = "FunBarEffectToHud";
@@ -47,7 +47,7 @@ public sealed class FunBarService(IFeedbackTrigger feedbackTrigger) : IFunBarSer
         await FunBarRewardsHandler.Init();
 
         FunModeHandler = new FunModeHandler(databaseProvider, FunBarPersistence, FunBarConfig);
-        FunBarQuests = new FunBarQuests(questService, this, databaseProvider, logger);
+        FunBarQuests = new FunBarQuests(questService, this, databaseProvider, logger, analyticsService);
         await FunModeHandler.Init();
         await FunBarQuests.Init();
 
@@ -80,6 +80,11 @@ public sealed class FunBarService(IFeedbackTrigger feedbackTrigger) : IFunBarSer
         }
 
         FunModeHandler.StartIfBarIsFull();
+        if (FunModeHandler.IsFunModeActive)
+        {
+            analyticsService.AnalyticsFunBarHelper.SendActivatedFunModeEvent();
+        }
+
         feedbackTrigger.QueueFeedback(
             showFeedback ? FeedbackEffectId : null, FeedbackValueId, () => FunBarAmountPercentage, ParticleQuantityTypeEnum.Percentage);
     }

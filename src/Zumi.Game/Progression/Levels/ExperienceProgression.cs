@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zumi.Game.Arcade;
 using Zumi.Game.Pet;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Presentation.Badges;
@@ -87,6 +88,7 @@ public sealed class ExperienceProgression(LevelProgressionConfig progressionConf
     {
         var total = item.ExperienceValue;
         AddExperience(total, effectId);
+        Services.Get<AnalyticsService>().CaringAnalytics.RegisterXPValueGained(total);
     }
 
     public void AddLevel(int levelIncrement = 1, bool invokeEvent = true)
@@ -127,6 +129,7 @@ public sealed class ExperienceProgression(LevelProgressionConfig progressionConf
                 {
                     badges.SetNotification(id + "_unlocked", kind, enabled: true);
                     badges.SetNotification(id + "_new_minigame_popup", BadgeType.NewMinigamePopup, enabled: true);
+                    Services.Get<MinigamesService>().UnlockMinigame(id);
                 }
                 else
                 {

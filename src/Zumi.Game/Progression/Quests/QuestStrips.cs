@@ -18,7 +18,7 @@ public static class QuestStrips
                 Kit.Row(
                     Kit.Bar(out var slider, out var progress, Palette.Go, 50).Wide(0).Grows(),
                     Kit.Amount("icons/coin", "", 42).Out(out Label coins)).Gap(18).FullWidth()),
-            new Node("Reroll").Sized(canReroll ? 112 : 0).Out(out Node reroll));
+            Kit.Group("Reroll").Out(out Node reroll));
         var view = new QuestView
         {
             Animator = strip.Add(new Animator("quests/quest")),
@@ -29,6 +29,12 @@ public static class QuestStrips
             CoinRewardAmountText = coins,
             ProgressSlider = slider,
         };
+        if (canReroll)
+        {
+            reroll.Add(Kit.AdButton("quest_reroll", view.Reroll, key: "", size: ButtonHierarchy.Secondary))
+                .Add(Kit.Box(Palette.Go, 28).Sized(56).Pinned(Anchor.TopRight, -8, -8).With(Kit.Picture("icons/replay", 42).Pinned(Anchor.Center)));
+        }
+
         return strip.Named("Quest").Gap(20).With(view);
     }
 }

@@ -79,7 +79,9 @@ public sealed class RewardsService(Inventory inventory, ExperienceProgression ex
         RewardsPopupActive = true;
         try
         {
-            await screenFlowController.ShowPopupUntilClosed(RewardsPopupName);
+            await screenFlowController.TransitionEnd;
+            await screenFlowController.PushPopup(RewardsPopupName);
+            await screenFlowController.Gone(RewardsPopupName);
         }
         finally
         {

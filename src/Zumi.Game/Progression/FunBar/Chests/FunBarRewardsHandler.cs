@@ -56,6 +56,7 @@ public sealed class FunBarRewardsHandler(IDatabaseProvider databaseProvider, IFu
         }
 
         chestOnShow = null;
+        Services.Get<AnalyticsService>().AnalyticsFunBarHelper.SendPrizeWonEvent(IsBigReward ? 2 : 1);
         remainingRewardsDatabase.WriteQueryAsync<RemainingFunBarRewardDAO>(
             "DELETE FROM RemainingFunBarRewardDAO WHERE RewardId = ?", "{0}", rows[0].RewardId);
         return Services.Get<RewardsService>().RewardPlayer(RewardsOf(rows), applyCoinsMultiplier: false, applyXpMultiplier: false);
@@ -95,7 +96,7 @@ public sealed class FunBarRewardsHandler(IDatabaseProvider databaseProvider, IFu
         await flow.TransitionEnd;
         await flow.PushPopup(RewardsPopupName);
         OnFunBarReward?.Invoke(RewardsOf(rows));
-        await Wait.While(() => flow.IsOpen(RewardsPopupName) || flow.IsInTransition);
+        await flow.Gone(RewardsPopupName);
 
         // A change of screen took the popup away unopened.
         if (chestOnShow is not null)

@@ -1,3 +1,4 @@
+using Zumi.Game.Online.Analytics.Topics;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Progression.Conditions;
 using Zumi.Game.Progression.Quests;
@@ -10,12 +11,15 @@ public sealed class FunBarQuests
     private readonly IQuestService questService;
     private readonly IFunBarService funBarService;
     private readonly FunBarQuestsPersistence persistence;
+    private readonly AnalyticsFunBarHelper analytics;
     private readonly List<Quest> activeQuests = [];
     private readonly HashSet<Quest> unpaid = [];
     private bool isLoaded;
 
-    public FunBarQuests(IQuestService questService, IFunBarService funBarService, IDatabaseProvider databaseProvider, ILogger logger)
+    public FunBarQuests(
+        IQuestService questService, IFunBarService funBarService, IDatabaseProvider databaseProvider, ILogger logger, AnalyticsService analyticsService)
     {
+        analytics = analyticsService.AnalyticsFunBarHelper;
         this.questService = questService;
         this.funBarService = funBarService;
         persistence = new FunBarQuestsPersistence(databaseProvider, questService);
@@ -96,6 +100,7 @@ public sealed class FunBarQuests
         oldQuest.Clear();
         activeQuests[position] = Listen(replacement);
         persistence.SaveQuest(replacement, position);
+        analytics.SendQuestRerolledEvent(oldQuest.Id);
         return replacement;
     }
 
@@ -166,6 +171,7 @@ public sealed class FunBarQuests
     private Quest Listen(Quest quest)
     {
         quest.OnConditionUpdated += OnQuestUpdated;
+        quest.OnConditionCompleted += _ => analytics.SendQuestCompletedEvent(quest.Id);
         return quest;
     }
 

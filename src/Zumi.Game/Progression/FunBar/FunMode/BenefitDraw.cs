@@ -11,9 +11,9 @@ public static class BenefitDraw
         return [.. rounds.SelectMany(Shuffled).Take(count)];
     }
 
-    public static List<string> Shuffled(IEnumerable<string> ids)
+    public static List<T> Shuffled<T>(IEnumerable<T> items)
     {
-        var list = ids.ToList();
+        var list = items.ToList();
         Rng.Shuffle(list);
         return list;
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zumi.Game.Arcade;
 using Zumi.Game.Engagement.PopupQueue;
 using Zumi.Game.Pet.Energies;
 using Zumi.Game.Presentation.House;
@@ -133,5 +134,11 @@ public sealed class FunModeHandler(IDatabaseProvider databaseProvider, FunBarPer
         ? BenefitDraw.Spread(wardrobe.DiscountableCategoryIds.Select(wardrobe.ItemsToBuyIn), funBarConfig.NumCustomizationDiscounts)
         : [];
 
-    private IEnumerable<string> DrawBoosts() => [];
+    private IEnumerable<string> DrawBoosts()
+    {
+        var minigames = Services.Get<MinigamesService>();
+        var ids = minigames.MinigameAdapterService.MinigameConfigs.Select(game => game.MinigameId);
+        var count = funBarConfig.NumMultipliedCoinsMinigames;
+        return count == -1 ? ids : BenefitDraw.Shuffled(ids.Where(id => minigames.IsMinigameUnlocked(id))).Take(count);
+    }
 }

@@ -1,4 +1,5 @@
 using Zumi.Engine.Particles;
+using Zumi.Game.Arcade;
 using Zumi.Game.Progression.FunBar.Views;
 
 namespace Zumi.Game.Progression.FunBar.FunMode;
@@ -17,7 +18,7 @@ public sealed class FunModeScene : PopupScene<FunModePopup>
             Kit.Well(
                 Kit.Row([.. ((string[])["hunger", "hygiene", "sleep", "fun"]).Select(need => Kit.Picture($"icons/{need}", 84))]),
                 Kit.Paragraph("fun_mode_needs").FontSize(40)).Gap(8).Padded(20),
-            Shelf("fun_mode_minigames", []),
+            Shelf("fun_mode_minigames", [.. BoostedMinigames().Take(MostCards).Select(Boosted)]),
             Shelf("fun_mode_discounts", [.. FunMode.GetIdsWithBenefit(FunModeBenefit.PriceDiscount).Take(MostCards).Select(Discounted)]),
             FunBarPieces.Timer("fun_mode_ends_in", () => FunMode.FunModeTimeLeftText),
             Kit.Button("fun_mode_play", ButtonType.Confirm, popup.OnPlayButton, "icons/play"))
@@ -25,6 +26,22 @@ public sealed class FunModeScene : PopupScene<FunModePopup>
 
     private static Node? Shelf(string key, Node[] cards) =>
         cards.Length > 0 ? Kit.Well(Kit.Line(key).FontSize(40), Kit.Row(cards)).Named(key).Padded(20) : null;
+
+    private static IEnumerable<MinigameConfig> BoostedMinigames()
+    {
+        var minigames = Services.Get<MinigamesService>();
+        var boosted = minigames.MinigameAdapterService.MinigameConfigs
+            .Where(game => minigames.IsMinigameUnlocked(game.MinigameId) && FunMode.HasBenefit(FunModeBenefit.MultiplyCoins, game.MinigameId));
+        return BenefitDraw.Shuffled(boosted);
+    }
+
+    private static Node Boosted(MinigameConfig game)
+    {
+        var card = Kit.Picture(out var cover, 190).Named(game.MinigameId).With(BenefitTags.Coins(out var tag).Pinned(Anchor.TopRight, -24, -14));
+        cover.Corner = 44;
+        card.Add(new MinigameCoinMultiplyView { Image = cover, CoinMultiplyTag = tag }).SetupView(game);
+        return card;
+    }
 
     private static Node Discounted(string itemId)
     {

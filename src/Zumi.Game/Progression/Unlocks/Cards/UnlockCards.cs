@@ -29,6 +29,25 @@ public static class UnlockCards
             : new UnlockedItemView { Animator = animator, LockerAnimator = locker, ItemImage = image, TextLocalize = name });
     }
 
+    public static Node Cartridge()
+    {
+        var card = Kit.Column(
+            new Node("Slot", Kit.Picture(out var picture, 520)).Sized(520),
+            Kit.Title("").Wide(960).Lines(1).Out(out TextLocalize name),
+            Kit.Paragraph("").Wide(900).Lines(2).Out(out TextLocalize description),
+            Kit.Button("unlock_try", icon: "icons/play").Named("Try").Out(out Button button)
+                .With(Kit.DownloadIcon(out var download).Pinned(Anchor.TopRight, -10, -10))).Gap(14);
+        return card.With(new UnlockedCartridge
+        {
+            Animator = card.Add(new Animator("level-up/card")),
+            Category = name,
+            Description = description,
+            CartridgeRenderTexture = picture,
+            TryMinigameButton = button,
+            PlayDownloadIcon = download,
+        });
+    }
+
     public static Node Next(BadgeType kind)
     {
         var card = Kit.Tile(Kit.Picture(out var image, NextWidth * .8f), ColorOf(kind), NextWidth);

@@ -28,6 +28,6 @@ public class UnlockedItemView : ItemView
     {
         base.PlayUnlockAnimation();
         ParticleEmitter.Burst("effects/stars", Node);
-        ItemImage.Node.PunchScale(.25f, .5f);
+        ItemImage.Node.PunchScale(new Vector3(.25f), .5f);
     }
 }

@@ -17,7 +17,7 @@ public sealed class ItemToTarget : Component
     public async Task ThrowItemsToTarget(IEnumerable<Node> objects)
     {
         Sfx.Play("levelup_throw");
-        foreach (var (node, place, scale) in objects.Select(node => (node, node.Position, node.Scale)).ToList())
+        foreach (var (node, place, scale) in objects.Select(node => (node, node.Position, node.WorldScale)).ToList())
         {
             node.Find<Animator>()?.Enabled = false;
             var carrier = Canvas.Add(new Node("Thrown") { LocalScale = scale }.Sized(0));

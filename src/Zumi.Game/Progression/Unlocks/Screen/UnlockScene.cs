@@ -52,7 +52,8 @@ public sealed class UnlockScene : PopupScene
                 Kit.Rays(Palette.White, 1900).Pinned(Anchor.Center, 0, 100),
                 Kit.Ribbon(title, color).Named("Banner").Pinned(Anchor.Top, 0, -300),
                 target).Stretched();
-            var cards = Kit.Grid(1).Wide(UnlockCards.Width).With(new UiGroup { BlocksPointer = false });
+            var isMinigame = kind == BadgeType.Minigame;
+            var cards = isMinigame ? Kit.Column() : Kit.Grid(1).Wide(UnlockCards.Width).With(new UiGroup { BlocksPointer = false });
             return new UnlockScreenData
             {
                 UnlockType = kind,
@@ -60,7 +61,7 @@ public sealed class UnlockScene : PopupScene
                     .Stretched().With(new ItemToTarget { Canvas = thrown, Target = target }, out var thrower).Hidden(),
                 SpawnParent = cards,
                 Prompt = prompt,
-                ItemUnlockedPrefab = () => UnlockCards.Unlocked(kind),
+                ItemUnlockedPrefab = isMinigame ? UnlockCards.Cartridge : () => UnlockCards.Unlocked(kind),
                 NextLevelItemPrefab = () => UnlockCards.Next(kind),
                 ItemToHudTarget = thrower,
             };

@@ -1,0 +1,182 @@
+using Zumi.Game.Pet.Energies;
+using Zumi.Game.Presentation.Localizing;
+using Zumi.Game.Progression.FunBar.Chests;
+using Zumi.Game.Progression.FunBar.DailyQuests;
+using Zumi.Game.Progression.FunBar.FunMode;
+using Zumi.Game.Progression.FunBar.Views;
+using Zumi.Game.Progression.Rewards;
+
+namespace Zumi.Dev.Journeys.Progression;
+
+/// <summary>A day of quests, from the first toast to fun mode.</summary>
+public static class FunBarJourneys
+{
+    private const string Chest = FunBarRewardsHandler.RewardsPopupName;
+
+    [Journey]
+    public static void AQuestPaysAndAChestWaitsToBeOpened(Player player)
+    {
+        player.StartWithQuests(Saves.Level10);
+        var coins = player.Purse;
+        player.FinishQuest(0);
+        player.Sees("QuestToast/Done");
+        player.Wait(.4);
+        player.Shot("quest-toast");
+        player.WaitForScreen(RewardsService.RewardsPopupName);
+        player.ExpectEqual((coins + 40, 0f), (player.Purse, player.FunBar.FunBarAmount));
+        player.DoesNotSee("QuestToast", within: 10);
+        player.ExpectEqual(1, player.FunBar.FunBarAmount);
+
+        player.Tap("FunBar/Quests");
+        player.Sees("Quest0/Done");
+        player.DoesNotSee("Quest0/WatchAd");
+        player.Wait(.6);
+        player.Shot("quests");
+        player.Bench("quests");
+        player.Tap("Close");
+
+        player.FinishQuest(1);
+        player.WaitForScreen(Chest);
+        player.Wait(.9);
+        player.Shot("small-chest");
+
+        player.Restart();
+        player.WaitForScreen(Chest);
+        player.ExpectEqual(coins + 75, player.Purse);
+        player.Tap("Gift");
+        player.Tap(new Vector2(540, 960));
+        player.Wait(.55);
+        player.Shot("chest-opening");
+        player.WaitUntilClosed(Chest);
+        var prize = Services.Get<RewardsService>().Latest.RewardsList.Single(reward => reward.ItemId == "coins").Amount;
+        player.Sent("fun_bar_prize_won", 1);
+
+        player.Restart();
+        player.Wait(1);
+        player.Expect(!player.IsOpen(Chest) && player.Purse == coins + 75 + prize, "the chest to have paid once");
+        player.Tap("FunBar/Goal");
+        player.Sees("FunBar/Tooltip");
+        player.Wait(.5);
+        player.Shot("fun-bar");
+    }
+
+    [Journey]
+    public static void AFullBarStartsFunModeOnce(Player player)
+    {
+        player.StartWithQuests(Saves.Level10);
+        player.FinishQuest(0);
+        player.FinishQuest(1);
+        player.FinishQuest(2);
+        player.TapThroughCelebrations(patience: 1);
+        player.FinishQuest(3);
+        player.WaitForScreen(Chest);
+        player.Wait(.9);
+        player.Shot("big-chest");
+        player.Bench("chest");
+        player.TapThroughCelebrations(patience: 1);
+
+        player.FinishQuest(4);
+        player.WaitForScreen(FunModePopup.Name);
+        player.Wait(1);
+        player.Shot("fun-mode");
+        player.Sent("fun_bar_activated_fun_mode", 1);
+        var discounted = player.FunBar.FunModeHandler.GetIdsWithBenefit(FunModeBenefit.PriceDiscount);
+        player.ExpectEqual(3, discounted.Count);
+        player.Sees($"{discounted[0]}/Discount", "50%");
+        player.Expect(player.FunBar.FunModeHandler.HasBenefit(FunModeBenefit.MultiplyCoins));
+
+        player.Restart(after: TimeSpan.FromMinutes(238));
+        player.Wait(1);
+        player.Shot("fun-mode-house");
+        player.Expect(!player.IsOpen(FunModePopup.Name), "no second announcement");
+        player.Expect(player.FunBar.FunModeHandler.GetIdsWithBenefit(FunModeBenefit.PriceDiscount).ToHashSet().SetEquals(discounted));
+        player.Expect(Services.Get<IEnergyService>().GetEnergyCurrentPercentage(EnergyType.Fun) >= .75f);
+        player.MoveClock(TimeSpan.FromMinutes(2));
+        player.WaitUntil(() => !player.FunBar.FunModeHandler.IsFunModeActive, within: 3);
+
+        player.Restart();
+        player.Expect(!player.FunBar.FunModeHandler.IsFunModeActive && !player.FunBar.FunModeHandler.HasBenefit(FunModeBenefit.PriceDiscount));
+        player.ExpectEqual(5, player.FunBar.FunBarAmount);
+
+        player.Restart(after: TimeSpan.FromHours(24));
+        player.ExpectEqual((0f, 5), (player.FunBar.FunBarAmount, player.FunBar.FunBarQuests.GetIncompleteQuestsCount()));
+    }
+
+    [Journey]
+    public static void AQuestIsPaidOnceWhereverItsToastIsCutShort(Player player)
+    {
+        player.StartWithQuests(Saves.Level10);
+        var coins = player.Purse;
+        player.FinishQuest(0);
+        player.WaitForScreen(RewardsService.RewardsPopupName);
+        player.Finish(player.Flow.ReloadScreen());
+        player.ExpectEqual((coins + 40, 1f), (player.Purse, player.FunBar.FunBarAmount));
+        player.WaitUntil(() => !Services.Get<RewardsService>().RewardsPopupActive, within: 1);
+
+        // In the arcade there are no toasts, so only the save knows of this one.
+        player.GoToArcade();
+        player.FinishQuest(1);
+        player.ExpectEqual(coins + 40, player.Purse);
+        player.Restart();
+        player.ExpectEqual((coins + 75, 2f), (player.Purse, player.FunBar.FunBarAmount));
+        player.Restart();
+        player.ExpectEqual(coins + 75, player.Purse);
+    }
+
+    [Journey]
+    public static void TwinsAndGapsInTheSetKeepTheirOwnProgress(Player player)
+    {
+        player.StartWithQuests(
+            Saves.Level10,
+            ("GoneQuestConfig_gone", 1), ("BatheQuestConfig_twoBaths", 1), ("BatheQuestConfig_twoBaths", 0), ("MedalQuestConfig_anyMedal", 0),
+            ("WishQuestConfig_twoWishes", 1));
+        var coins = player.Purse;
+        player.FinishQuest(0);
+        var before = Progress();
+        player.WaitUntil(() => player.Purse == coins + 40);
+
+        player.Restart();
+        player.ExpectEqual(before, Progress());
+        player.Expect(before.StartsWith("2 1 0 1"));
+
+        string Progress() => string.Join(' ', player.FunBar.FunBarQuests.ActiveQuests.Take(4).Select(quest => quest.CurrentCounting));
+    }
+
+    [Journey]
+    public static void ARerolledQuestLasts(Player player)
+    {
+        player.StartWithQuests(Saves.Level10);
+        Services.Get<ILocalization>().CurrentLanguage = "es";
+        var old = player.FunBar.FunBarQuests.ActiveQuests[1].Id;
+        player.Tap("FunBar/Quests");
+        player.Tap("Quest1/WatchAd/Available");
+        player.WatchAd();
+        player.Sent("fun_bar_quest_rerolled", 1);
+        var drawn = player.FunBar.FunBarQuests.ActiveQuests[1];
+        player.Expect(drawn.Id != old);
+        player.Sees("Quest1/Text", drawn.GetText());
+        player.Wait(.6);
+        player.Shot("quests-rerolled");
+
+        player.Restart();
+        player.ExpectEqual(drawn.Id, player.FunBar.FunBarQuests.ActiveQuests[1].Id);
+    }
+
+    [Journey]
+    public static void TheBarIsIntroducedOnce(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        Services.Get<ILocalization>().CurrentLanguage = "es";
+        player.FunBar.FunBarPersistence.SetIntroPopupShown(false);
+        player.Restart();
+        player.WaitForScreen(FunBarIntroPopup.Name);
+        player.Wait(.6);
+        player.Shot("fun-bar-intro");
+        player.Tap("fun_bar_intro_go");
+        player.WaitUntilClosed(FunBarIntroPopup.Name);
+
+        player.Restart();
+        player.Tap("FunBar/Quests");
+        player.WaitForScreen(FunBarQuestsPopup.Name);
+    }
+}

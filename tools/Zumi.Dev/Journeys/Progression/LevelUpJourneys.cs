@@ -1,0 +1,97 @@
+using Zumi.Game.Presentation.Badges;
+using Zumi.Game.Presentation.Hud;
+using Zumi.Game.Presentation.Localizing;
+using Zumi.Game.Progression.LevelUp;
+using Zumi.Game.Progression.Unlocks.Preview;
+
+namespace Zumi.Dev.Journeys.Progression;
+
+/// <summary>Gaining a level, and looking ahead to the next.</summary>
+public static class LevelUpJourneys
+{
+    private const string Party = ProgressionScreensHandle.ZumiLevelPopupName;
+    private const string Unlocks = ProgressionScreensHandle.UnlockPopupName;
+
+    [Journey]
+    public static void ALevelIsCelebratedAndPaidOnce(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        var coins = player.Purse;
+        player.Progression.AddExperience(45, TopBar.ExperienceEffectId);
+        player.ExpectEqual(1, player.Level);
+
+        player.WaitForScreen(Party);
+        player.Sees("Star/Level", 2);
+        player.PressKey(Key.Back);
+        player.Wait(.9);
+        player.Shot("level-up");
+        player.Hears("music_levelup_intro");
+        player.Sees("Purse", coins + 50);
+        player.Shot("level-up-paid");
+
+        player.WaitForScreen(Unlocks);
+        foreach (var (kind, ids) in player.Progression.GetLevelUpRewardInfo(2).BadgeNotifications.OrderBy(entry => entry.Key == BadgeType.Minigame)
+            .Where(entry => entry.Value.Count > 0))
+        {
+            player.Sees($"{kind}/{ids[0]}");
+            player.Sees("Prompt", within: 10);
+            player.Wait(1.5);
+            player.Shot($"unlock-{kind}".ToLowerInvariant());
+            player.Expect(Services.Get<BadgeNotification>().HasNotification(kind));
+            player.Tap(player.PointOf("Prompt"));
+            player.DoesNotSee($"{kind}/Banner");
+        }
+
+        player.WaitUntilClosed(Unlocks);
+        player.ExpectEqual(1, player.Flow.GetCurrentOpenScreens().Count);
+        player.Tap("TopBar/Experience");
+        player.Sees("Experience/Tooltip", "5 / 60");
+
+        player.Restart();
+        player.Wait(1);
+        player.Expect(!player.IsOpen(Party) && player.Level == 2 && player.Purse == coins + 50, "no second party");
+    }
+
+    [Journey]
+    public static void SeveralLevelsAreCelebratedInTurnAcrossRestarts(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        var coins = player.Purse;
+        player.Progression.AddExperience(40 + 60 + 80 + 7);
+        player.WaitForScreen(Party);
+        player.ExpectEqual(2, player.Level);
+
+        player.Restart();
+        player.Sees("Star/Level", 2);
+        player.WaitUntil(() => player.Purse == coins + 50);
+
+        player.Restart();
+        player.Sees("Star/Level", 3);
+        player.Bench("level-up");
+        player.TapThroughCelebrations(patience: 1);
+        player.ExpectEqual((4, 7.0, coins + 50 + 60 + 70), (player.Level, player.Progression.GetExperience(), player.Purse));
+    }
+
+    [Journey]
+    public static void TheStarShowsWhatComesNext(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        Services.Get<ILocalization>().CurrentLanguage = "es";
+        player.SkipToLevel(4);
+        player.Progression.AddExperience(95);
+        player.Tap("TopBar/Star");
+        player.SeesText("95/100");
+        player.SeesText("05");
+        player.Sees($"NextCards/{player.Progression.GetLevelUpRewardInfo(5).BadgeNotifications.Values.SelectMany(ids => ids).First()}");
+        player.Wait(.6);
+        player.Shot("next-level");
+        player.PressKey(Key.Back);
+        player.WaitUntilClosed(NextLevelScene.Name);
+
+        player.SkipToLevel(30);
+        player.Tap("TopBar/Star");
+        player.WaitForScreen(NextLevelScene.Name);
+        player.Wait(.6);
+        player.Shot("top-level");
+    }
+}
