@@ -120,6 +120,7 @@ public sealed class ProgressionScreensHandle
         }
 
         await Flow.PushPopup(UnlockPopupName);
+        await Wait.Until(() => Identifiers.ObjectIdentifierExist(ZumiLevelUpUnlockScreenPopUp.Identifier) || !Flow.IsOpen(UnlockPopupName));
         if (Find<ZumiLevelUpUnlockScreenPopUp>(ZumiLevelUpUnlockScreenPopUp.Identifier) is { } unlocks)
         {
             Flow.UnlockBackButton(this);
