@@ -1,6 +1,6 @@
 namespace Zumi.Game.Progression;
 
-/// <summary>What rewards, quests and fun mode need of the pet's wardrobe. Without one registered, they leave wardrobe items out.</summary>
+/// <summary>What rewards, quests and fun mode need of the pet's wardrobe.</summary>
 public interface IWardrobe
 {
     event Action<string>? OnItemBought;
@@ -14,6 +14,8 @@ public interface IWardrobe
 
     /// <summary>Those that are unlocked and not bought yet.</summary>
     IEnumerable<string> ItemsToBuyIn(string categoryId) => ItemIdsOf(categoryId).Where(id => IsItemUnlocked(id) && !IsItemBought(id));
+
+    bool HasItem(string itemId) => CategoryIds.SelectMany(ItemIdsOf).Contains(itemId);
 
     bool IsItemUnlocked(string itemId);
 

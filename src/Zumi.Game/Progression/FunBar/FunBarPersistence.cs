@@ -20,7 +20,7 @@ public sealed class FunBarPersistence(IDatabaseProvider databaseProvider)
 
     public async Task Init()
     {
-        if ((await funBarDatabase.GetTableAsync<FunBarDAO>()).FirstOrDefault() is { } stored)
+        if ((await funBarDatabase.GetTableAsync<FunBarDAO>()).FirstOrDefault(row => row.Id == funBarDao.Id) is { } stored)
         {
             funBarDao = stored;
         }

@@ -31,7 +31,7 @@ public static class QuestStrips
         };
         if (canReroll)
         {
-            reroll.Add(Kit.AdButton("quest_reroll", view.Reroll, key: "", size: ButtonHierarchy.Secondary))
+            reroll.Add(Kit.AdButton("quest_reroll", view.Reroll, key: "", size: ButtonHierarchy.Secondary).Wide(120))
                 .Add(Kit.Box(Palette.Go, 28).Sized(56).Pinned(Anchor.TopRight, -8, -8).With(Kit.Picture("icons/replay", 42).Pinned(Anchor.Center)));
         }
 

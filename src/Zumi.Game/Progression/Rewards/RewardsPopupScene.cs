@@ -10,6 +10,7 @@ public sealed class RewardsPopupScene : PopupScene
 {
     protected override Node Content() => new Node(
         "Rewards",
+        Kit.Dim(),
         Kit.Backdrop(Palette.Special).Hidden().Out(out Node generic),
         Kit.Backdrop(Palette.Reward).Hidden().Out(out Node ranking),
         Kit.Rays(Palette.Reward.WithAlpha(.55f), 1300).Pinned(Anchor.Center, 0, 60),

@@ -9,9 +9,10 @@ public sealed class ChestScene : PopupScene
         var chest = Model.Build("fun-bar/chests").With(new Animator("fun-bar/chest"), out var animator);
         var display = new Node(
             "Display",
+            Kit.Dim(),
             Kit.Rays(Palette.Reward.WithAlpha(.7f), 1400).Pinned(Anchor.Center, 0, 0),
             Kit.Stage(chest, 1000).Change<ModelStage>(stage => (stage.Elevation, stage.Zoom) = (18, .66f)).Pinned(Anchor.Center, 0, -20),
-            Kit.Ribbon("chest_title", Palette.Orange).Pinned(Anchor.Center, 0, 560),
+            Kit.Ribbon("chest_title", Palette.Orange).Pinned(Anchor.Center, 0, 500),
             Kit.Title("chest_tap").FontSize(64).Pinned(Anchor.Center, 0, -560).With(new Animator("animators/pulse"))).Stretched();
         var view = new FunBarRewardsView
         {

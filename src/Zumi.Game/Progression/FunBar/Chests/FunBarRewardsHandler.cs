@@ -26,7 +26,7 @@ public sealed class FunBarRewardsHandler(IDatabaseProvider databaseProvider, IFu
         var rows = (await remainingRewardsDatabase.GetTableAsync<RemainingFunBarRewardDAO>()).ToList();
         incrementalRowId = rows.Select(row => row.Id).Append(0).Max();
         incrementalRewardId = rows.Select(row => row.RewardId).Append(0).Max();
-        foreach (var chest in rows.GroupBy(row => row.RewardId).OrderBy(chest => chest.Key))
+        foreach (var chest in rows.Where(CanBePaid).GroupBy(row => row.RewardId).OrderBy(chest => chest.Key))
         {
             ScheduleRewardPopup([.. chest]);
         }
@@ -60,6 +60,21 @@ public sealed class FunBarRewardsHandler(IDatabaseProvider databaseProvider, IFu
         remainingRewardsDatabase.WriteQueryAsync<RemainingFunBarRewardDAO>(
             "DELETE FROM RemainingFunBarRewardDAO WHERE RewardId = ?", "{0}", rows[0].RewardId);
         return Services.Get<RewardsService>().RewardPlayer(RewardsOf(rows), applyCoinsMultiplier: false, applyXpMultiplier: false);
+    }
+
+    private bool CanBePaid(RemainingFunBarRewardDAO row)
+    {
+        var isKnown = row.IsCustomization
+            ? Services.Get<IWardrobe>().HasItem(row.ItemId)
+            : row.ItemId is Inventory.SoftCurrencyId or Inventory.ExperienceId || Services.Get<Inventory>().TryGetItem(row.ItemId, out _);
+        if (isKnown && row.Amount >= 0)
+        {
+            return true;
+        }
+
+        Log.Warning($"A saved chest holds {row.Amount} of {row.ItemId}, which cannot be given and is dropped.");
+        remainingRewardsDatabase.DeleteDataAsync(row);
+        return false;
     }
 
     private void Earn(FunBarReward[] packs)

@@ -21,7 +21,7 @@ public sealed class FunBarQuestsPersistence(IDatabaseProvider databaseProvider, 
             }
         }
 
-        return (quests, rows.Sum(row => row.UnpaidCoins));
+        return (quests, rows.Sum(row => Math.Clamp(row.UnpaidCoins, 0, short.MaxValue)));
     }
 
     public void SaveQuest(Quest quest, int position, bool isUnpaid = false) => database.InsertDataAsync(RowOf(quest, position, isUnpaid));

@@ -20,7 +20,7 @@ public sealed class FunModeHandler(IDatabaseProvider databaseProvider, FunBarPer
     public bool IsFunModeActive { get; private set; }
 
     /// <summary>As "hh:mm:ss".</summary>
-    public string FunModeTimeLeftText => TimeSpan.FromSeconds(Math.Max(0, SecondsLeft)).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+    public string FunModeTimeLeftText => TimeSpan.FromSeconds(Math.Clamp(SecondsLeft, 0, int.MaxValue)).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
 
     private bool HasStart => funBarPersistence.TimeFunModeStarted >= 1;
 
@@ -130,9 +130,11 @@ public sealed class FunModeHandler(IDatabaseProvider databaseProvider, FunBarPer
         }
     }
 
-    private List<string> DrawDiscounts() => Services.TryGet<IWardrobe>(out var wardrobe)
-        ? BenefitDraw.Spread(wardrobe.DiscountableCategoryIds.Select(wardrobe.ItemsToBuyIn), funBarConfig.NumCustomizationDiscounts)
-        : [];
+    private List<string> DrawDiscounts()
+    {
+        var wardrobe = Services.Get<IWardrobe>();
+        return BenefitDraw.Spread(wardrobe.DiscountableCategoryIds.Select(wardrobe.ItemsToBuyIn), funBarConfig.NumCustomizationDiscounts);
+    }
 
     private IEnumerable<string> DrawBoosts()
     {

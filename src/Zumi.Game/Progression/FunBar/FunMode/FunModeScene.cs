@@ -19,7 +19,7 @@ public sealed class FunModeScene : PopupScene<FunModePopup>
                 Kit.Row([.. ((string[])["hunger", "hygiene", "sleep", "fun"]).Select(need => Kit.Picture($"icons/{need}", 84))]),
                 Kit.Paragraph("fun_mode_needs").FontSize(40)).Gap(8).Padded(20),
             Shelf("fun_mode_minigames", [.. BoostedMinigames().Take(MostCards).Select(Boosted)]),
-            Shelf("fun_mode_discounts", [.. FunMode.GetIdsWithBenefit(FunModeBenefit.PriceDiscount).Take(MostCards).Select(Discounted)]),
+            Shelf("fun_mode_discounts", [.. DiscountedItems().Take(MostCards).Select(Discounted)]),
             FunBarPieces.Timer("fun_mode_ends_in", () => FunMode.FunModeTimeLeftText),
             Kit.Button("fun_mode_play", ButtonType.Confirm, popup.OnPlayButton, "icons/play"))
         .Gap(18).Themed(Palette.Alert).Closable();
@@ -34,6 +34,9 @@ public sealed class FunModeScene : PopupScene<FunModePopup>
             .Where(game => minigames.IsMinigameUnlocked(game.MinigameId) && FunMode.HasBenefit(FunModeBenefit.MultiplyCoins, game.MinigameId));
         return BenefitDraw.Shuffled(boosted);
     }
+
+    private static IEnumerable<string> DiscountedItems() =>
+        FunMode.GetIdsWithBenefit(FunModeBenefit.PriceDiscount).Where(Services.Get<IWardrobe>().HasItem);
 
     private static Node Boosted(MinigameConfig game)
     {

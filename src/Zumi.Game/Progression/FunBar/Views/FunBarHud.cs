@@ -9,13 +9,12 @@ using Zumi.Game.Progression.FunBar.FunMode;
 
 namespace Zumi.Game.Progression.FunBar.Views;
 
-/// <summary>The fun bar as it stands at the side of the house: a tube that rises from the quests' button, past two chests, to a party.</summary>
+/// <summary>The fun bar in the house: a tube that runs from the quests' button, past two chests, to a party.</summary>
 public static class FunBarHud
 {
-    private const float Width = 120;
-    private const float Height = 510;
-    private const float TubeBottom = 100;
-    private const float TubeHeight = 350;
+    private const float ButtonSize = 120;
+    private const float TubeStart = 124;
+    private const float TubeLength = 430;
 
     [HousePiece(-10)]
     public static void Add(HouseSet house)
@@ -30,10 +29,10 @@ public static class FunBarHud
         var config = Services.Get<IFunBarService>().FunBarConfig;
         var visual = new Node(
             "Visual",
-            Halo(),
             Tube().Out(out Animator tube),
+            Halo(),
             Prize("SmallChest", FunBarPieces.SmallChest, (float)config.SmallRewardFunAmountNeeded / config.FunBarMax).Out(out Animator small),
-            Prize("BigChest", FunBarPieces.BigChest, (config.BigRewardFunAmountNeeded - .3f) / config.FunBarMax).Out(out Animator big),
+            Prize("BigChest", FunBarPieces.BigChest, (float)config.BigRewardFunAmountNeeded / config.FunBarMax).Out(out Animator big),
             Goal(out var multiplier).Out(out Node goal),
             QuestsButton().Out(out Node button),
             Tooltip().Out(out Node tooltip),
@@ -52,32 +51,34 @@ public static class FunBarHud
         effect.OnFirstParticleArrive += () => view.ToggleReceivingFunAnimations(true);
         effect.OnArriveFinish += () => view.ToggleReceivingFunAnimations(false);
         var hint = new FunBarTooltip { TooltipView = tooltip, TooltipButton = goal.Get<Button>() };
-        return new Node("FunBar", visual, flight, view, hint, new ObjectIdentifier("House_FunBar")).Sized(Width, Height);
+        return new Node("FunBar", visual, flight, view, hint, new ObjectIdentifier("House_FunBar")).Sized(ButtonSize);
     }
 
-    private static Node Tube() => Kit.Box(Palette.Panel, 32).Named("Tube").Sized(64, TubeHeight).At(Anchor.Bottom, 0, TubeBottom).With(
-        Kit.Box(Palette.Lip, 22).Stretched(10),
-        Kit.Box(Palette.Orange, 22).Named("Fill").Stretched(10).Change<Image>(image => image.FillMode = FillMode.BottomToTop).Out(out Image fill),
-        new FeedbackValueSlider { ValueId = FunBarService.FeedbackValueId, ImageFill = fill },
-        new Animator("fun-bar/tube"));
+    private static Node Tube() => new Node(
+        "Tube",
+        new Plate { Color = Palette.Panel, Corner = 40, Lip = 8 },
+        new Node("Track", Kit.Bar(out var bar, Palette.Orange, 46)).Stretched(new Insets(40, 0, 20, 8)),
+        new FeedbackValueSliderFill { ValueId = FunBarService.FeedbackValueId, ImageFill = bar },
+        new Animator("fun-bar/tube"))
+        .Sized(TubeLength + 60, 80).At(Anchor.Left, TubeStart - 40).Clickable().With(new FunBarButton());
 
     private static Node Prize(string name, string icon, float fraction) =>
-        Kit.Picture(icon, 96).Named(name).Pinned(Anchor.Bottom, 0, TubeBottom + (TubeHeight * fraction))
-            .With(Kit.Picture("icons/done", 52).Named("Done").Pinned(Anchor.BottomRight, -12, 20).Hidden(), new Animator("fun-bar/prize"));
+        Kit.Picture(icon, 92).Named(name).Pinned(Anchor.Left, TubeStart + (TubeLength * fraction) - 14, 6)
+            .With(Kit.Picture("icons/done", 52).Named("Done").Pinned(Anchor.BottomRight, -16, 14).Hidden(), new Animator("fun-bar/prize"));
 
     private static Node Goal(out CoinTextMultiplier multiplier) => new Node(
         "Goal",
         Kit.Picture(FunBarPieces.Party, 116).Named("Party").With(new Animator("fun-bar/party")),
-        BenefitTags.Coins(out multiplier).Pinned(Anchor.Right, 10, -14).Scaled(.9f))
-        .Sized(Width).Pinned(Anchor.Bottom, 0, TubeBottom + TubeHeight + 16).Clickable();
+        BenefitTags.Coins(out multiplier).Pinned(Anchor.Right, 26, -24).Scaled(.9f))
+        .Sized(ButtonSize).Pinned(Anchor.Left, TubeStart + TubeLength + 14, 14).Clickable();
 
     private static Node Halo() =>
-        new Node("Halo", Kit.Rays(Palette.Reward, 300).Pinned(Anchor.Center)).Sized(0).Pinned(Anchor.Bottom, 0, TubeBottom + TubeHeight + 10)
+        new Node("Halo", Kit.Rays(Palette.Reward, 320).Pinned(Anchor.Center)).Sized(0).Pinned(Anchor.Left, TubeStart + TubeLength + 14)
             .With(new Animator("fun-bar/halo"), out var animator).With(new FunModeEffectView { EffectAnimator = animator });
 
-    private static Node QuestsButton() => Kit.IconButton("icons/quests", ButtonType.Warning).Named("Quests").At(Anchor.Bottom)
+    private static Node QuestsButton() => Kit.IconButton("icons/quests", ButtonType.Warning, size: ButtonSize).Named("Quests").At(Anchor.Left)
         .With(Kit.Badge().Out(out Node badge), new FunBarButton(), new EnableByFunBarActivities { ObjectsToActivate = [badge] });
 
-    private static Node Tooltip() => Kit.Card(Kit.Paragraph("fun_bar_tooltip").FontSize(36)).Named("Tooltip").Wide(480).At(Anchor.TopLeft, 190, 10)
+    private static Node Tooltip() => Kit.Card(Kit.Paragraph("fun_bar_tooltip").FontSize(36)).Named("Tooltip").Wide(520).At(Anchor.TopLeft, 300, -130)
         .With(new Animator("animators/pop")).Hidden();
 }

@@ -9,9 +9,10 @@ public sealed class BuyCustomizationQuestConfig : QuestConfig
     /// <summary>Any category, if none is listed.</summary>
     public string[] CustomizationCategories { get; init; } = [];
 
+    private static IWardrobe Wardrobe => Services.Get<IWardrobe>();
+
     public override bool IsPreRequisiteFulfilled() =>
-        Services.TryGet<IWardrobe>(out var wardrobe)
-        && wardrobe.CategoryIds.Where(Accepts).SelectMany(wardrobe.ItemsToBuyIn).Count() >= TargetCount;
+        Wardrobe.CategoryIds.Where(Accepts).SelectMany(Wardrobe.ItemsToBuyIn).Count() >= TargetCount;
 
     public override Quest GetQuest() => new BuyCustomizationQuest(this);
 

@@ -8,9 +8,10 @@ public sealed class EquipCustomizationQuestConfig : QuestConfig
 {
     public string[] CustomizationCategories { get; init; } = [];
 
+    private static IWardrobe Wardrobe => Services.Get<IWardrobe>();
+
     public override bool IsPreRequisiteFulfilled() =>
-        Services.TryGet<IWardrobe>(out var wardrobe)
-        && CustomizationCategories.SelectMany(wardrobe.ItemIdsOf).Count(wardrobe.IsItemUnlocked) >= TargetCount;
+        CustomizationCategories.SelectMany(Wardrobe.ItemIdsOf).Count(Wardrobe.IsItemUnlocked) >= TargetCount;
 
     public override Quest GetQuest() => new EquipCustomizationQuest(this);
 
