@@ -32,6 +32,14 @@ public sealed partial class Player
             GoToArcade();
         }
 
+        // A newly unlocked game may be presented first.
+        WaitUntil(() => !Stage.Find<ArcadeScreen>()!.TouchLock.Active);
+        Frames();
+        if (CanSee("DetailBack"))
+        {
+            Tap("DetailBack");
+        }
+
         Tap(minigameId);
         Tap($"{ArcadeScreen.Name}/Play");
         WaitForScreen(MinigameAdapterService.TutorialPopup);

@@ -1,12 +1,38 @@
+using Zumi.Game.Arcade.Session;
+using Zumi.Game.Engagement.Tutorial;
 using Zumi.Game.Presentation.House;
 
 namespace Zumi.Game.Arcade.Hall;
 
-/// <summary>The list of minigames.</summary>
-[Screen(ArcadeScreen.Name, IsRoot = true)]
-public sealed class ArcadeScreen : SceneBuilder
+/// <summary>The arcade: moves between the grid of cartridges and one game's details, and opens runs and trials.</summary>
+public sealed class ArcadeScreen : Component
 {
     public const string Name = "ArcadeScreen";
+
+    private readonly ArcadeTimers arcadeTimers = new();
+    private ArcadeNewMinigameFlowHelper newMinigames = null!;
+    private int currentSelectedMinigame;
+
+    /// <summary>In the order in which they unlock.</summary>
+    public required MinigameCartridgeButton[] Tiles { get; init; }
+
+    public required ScrollView ScrollContentPanel { get; init; }
+
+    public required Animator Animator { get; init; }
+
+    public required ArcadeDetailView Detail { get; init; }
+
+    public required Node HomeButton { get; init; }
+
+    public required Node OverlayOutOfEnergy { get; init; }
+
+    public required Node TouchLock { get; init; }
+
+    public required ArcadeWelcome Welcome { get; init; }
+
+    private static MinigameAdapterService Session => Services.Get<MinigamesService>().MinigameAdapterService;
+
+    private MinigameConfig CurrentConfig => Tiles[currentSelectedMinigame].MinigameConfig;
 
     /// <summary>The context changes first, or the house would send the player straight back.</summary>
     public static async Task GoHome()
@@ -17,16 +43,109 @@ public sealed class ArcadeScreen : SceneBuilder
         await flow.PushScreen("HouseScreen");
     }
 
-    public override Node Build()
+    public static void OnHomeButtonClick()
     {
-        var session = Services.Get<MinigamesService>().MinigameAdapterService;
-        string chosen = "";
-        var play = Kit.Button("minigame_play", onClick: () => session.InitMinigame(chosen, false)).Named("Play").Hidden();
-        var tiles = session.MinigameConfigs.OrderBy(config => config.ZumiLevelUnlock).Select(config =>
-            Kit.Card(Kit.Picture(config.MinigamePreviewImage).Sized(400, 300), Kit.Line(config.NameLocalizationKey)).Named(config.MinigameId)
-                .Clickable(() => (chosen, play.Active) = (config.MinigameId, true)));
-        var page = Kit.Page("room_arcade", Palette.Special, () => GoHome().Forget(), play, Kit.Scroll(Kit.Grid(2, [.. tiles])));
-        page.Child("Back").Named("Home").Add(new BackKeyButtonOverload());
-        return new Node("Arcade", new Camera(), new PlayScreenBGM("music_minigame_fun"), Kit.Screen(page));
+        if (!Services.Get<IScreenFlowController>().IsInTransition)
+        {
+            GoHome().Forget();
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        newMinigames = new ArcadeNewMinigameFlowHelper(Tiles, ScrollContentPanel, TouchLock);
+        foreach (var tile in Tiles)
+        {
+            tile.Setup(number => OnMinigameButtonClick(number, true), newMinigames.WillBeUnlocked(tile), arcadeTimers.IsOnCooldown(tile.MinigameConfig.MinigameId));
+        }
+
+        Detail.Left.Clicked += () => Select(currentSelectedMinigame - 1, "Refresh");
+        Detail.Right.Clicked += () => Select(currentSelectedMinigame + 1, "Refresh");
+        Detail.Back.Clicked += OnMinigameBackButtonClick;
+        Detail.Play.OnButtonClick += OnPlayButtonClick;
+        Detail.UnlockedCartridge.Clicked += Detail.Play.Click;
+        Detail.TryNow.OnButtonClick += OnRewardedAdButtonClick;
+        Detail.LockedCartridge.Clicked += Detail.TryNow.Click;
+        Detail.Ad.OnRewardedAdWatched += OnRewardedAdWatched;
+    }
+
+    protected override void OnStarted()
+    {
+        Run(FollowCooldown());
+        if (CheckEnergy() && Services.Get<TutorialWrapper>().IsTutorialOver)
+        {
+            Welcome.TryAction();
+            Run(newMinigames.CheckAndStartFlow(number => OnMinigameButtonClick(number, false)));
+        }
+    }
+
+    private void OnMinigameButtonClick(int minigameNumber, bool shouldShowOutOfEnergy)
+    {
+        Welcome.Dismiss();
+        Select(minigameNumber, "Enter");
+        if (shouldShowOutOfEnergy)
+        {
+            CheckEnergy();
+        }
+    }
+
+    private void Select(int minigameNumber, string trigger)
+    {
+        currentSelectedMinigame = (minigameNumber + Tiles.Length) % Tiles.Length;
+        Detail.Show(CurrentConfig, arcadeTimers);
+        HomeButton.Active = false;
+        Animator.SetTrigger(trigger);
+        Sfx.Play("arcade_cartridge");
+    }
+
+    private void OnMinigameBackButtonClick()
+    {
+        Animator.SetTrigger("Exit");
+        HomeButton.Active = true;
+    }
+
+    private async Task OnPlayButtonClick()
+    {
+        if (CheckEnergy() && await MinigameDownloads.IsReady(CurrentConfig, Detail.DownloadIcon))
+        {
+            await OpenMinigame();
+        }
+    }
+
+    private async Task OnRewardedAdButtonClick()
+    {
+        if (!arcadeTimers.IsOnCooldown(CurrentConfig.MinigameId) && CheckEnergy() && await MinigameDownloads.IsReady(CurrentConfig, Detail.DownloadIcon))
+        {
+            Detail.Ad.ShowRewardedVideo();
+        }
+    }
+
+    private void OnRewardedAdWatched()
+    {
+        arcadeTimers.SetCooldown(CurrentConfig.MinigameId);
+        OpenMinigame().Forget();
+    }
+
+    private Task OpenMinigame() => Session.InitMinigame(CurrentConfig.MinigameId, Detail.IsLocked);
+
+    /// <summary>Without enough, covers the screen for the rest of the visit.</summary>
+    private bool CheckEnergy()
+    {
+        bool hasEnough = Session.HasEnoughUpfrontEnergy();
+        if (!hasEnough)
+        {
+            (OverlayOutOfEnergy.Active, HomeButton.Active) = (true, false);
+        }
+
+        return hasEnough;
+    }
+
+    private IEnumerator<Wait> FollowCooldown()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(1);
+            Detail.UpdateRewardedAdState(arcadeTimers);
+        }
     }
 }

@@ -1,3 +1,6 @@
+using Zumi.Game.Arcade.Hall;
+using Zumi.Game.Arcade.Leaderboards;
+using Zumi.Game.Arcade.Medals;
 using Zumi.Game.Arcade.Session;
 using Zumi.Game.Presentation.Identifiers;
 
@@ -17,12 +20,15 @@ public sealed class MinigameEndGameScene : PopupScene
         var coins = Kit.Well(Kit.Row(
             Kit.Amount("icons/coin", "", 72).Named("CoinsEarned").Out(out Label coinsText),
             Springing(Kit.Picture("icons/done", 72)).Out(out Node collected),
-            Springing(AdButton(out var ad))).Tall(124).Gap(36)).Padded(20);
+            Springing(AdButton(out var ad))).Tall(124).Gap(36)).Padded(20).With(FunModeTag.Build(out var multiplier).Pinned(Anchor.TopLeft, 70));
         var collect = Springing(Kit.Button("minigame_collect").Named("Collect").Wide(560)).With(new ObjectIdentifier("MinigameEnd_Collect"));
         var choice = Springing(Kit.Row(
             Kit.Button("minigame_to_arcade", ButtonType.Default).Named("ToArcade").Wide(390).Out(out Button back)
                 .With(new ObjectIdentifier("MinigameEnd_ToArcade")),
             Kit.Button("minigame_replay", icon: "icons/replay").Named("Replay").Wide(390).Out(out Button replay)));
+        var layer = MinigameMedalRewardsLayer.Build(out var rewardsLayer);
+        var medals = MedalsProgressionView.Build().Out(out MedalsProgressionView bar);
+        var ranking = RankingProgressionEndView.Build();
         var waiting = Kit.Spinner(90);
         var popup = new PopupMinigameEndGame
         {
@@ -35,12 +41,15 @@ public sealed class MinigameEndGameScene : PopupScene
             ReplayButtons = choice,
             CollectedCoinsFeedbackImage = collected,
             Waiting = waiting,
+            MedalProgressionEndView = medals.Add(new MedalProgressionEndView { MedalsProgressionView = bar, MinigameMedalRewardsLayer = rewardsLayer }),
+            RankingProgressionEndView = ranking.Get<RankingProgressionEndView>(),
+            CoinTextMultiplier = multiplier,
         };
         collect.Get<Button>().Clicked += popup.OnContinueButtonEvent;
         back.Clicked += popup.ReturnToArcade;
         replay.Clicked += popup.RestartMinigame;
         var buttons = Kit.Row(waiting, collect, choice).Tall(148).With(new Button(popup.ReturnToArcade) { Interactable = false }, new BackKeyButtonOverload());
-        return Kit.Panel("minigame_end_title", score, coins, buttons).Gap(24).With(popup);
+        return new Node("EndGame", popup, Kit.Panel("minigame_end_title", score, medals, ranking, coins, buttons).Gap(24), layer).Stretched();
     }
 
     private static Node AdButton(out RewardedAdButton ad)

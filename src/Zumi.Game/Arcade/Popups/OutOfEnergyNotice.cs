@@ -26,6 +26,6 @@ public sealed class OutOfEnergyNotice : Component
         TitleLocalize.Key = $"popup_arcade_{word}_title";
         BodyLocalize.Key = $"popup_arcade_{word}_body";
         ImageStatus.Sprite = Content.Load<Sprite>(isHungry ? "scriptable-obj/char-config/zumi-hungry" : "scriptable-obj/char-config/zumi-tired");
-        Sfx.Play("zumi_sad");
+        Sfx.Play("arcade_power_down");
     }
 }

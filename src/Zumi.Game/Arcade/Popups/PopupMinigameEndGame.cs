@@ -1,7 +1,10 @@
+using Zumi.Game.Arcade.Leaderboards;
+using Zumi.Game.Arcade.Medals;
 using Zumi.Game.Arcade.Session;
 using Zumi.Game.Engagement.Tutorial;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Presentation.Localizing;
+using Zumi.Game.Progression.FunBar.FunMode;
 
 namespace Zumi.Game.Arcade.Popups;
 
@@ -28,6 +31,12 @@ public sealed class PopupMinigameEndGame : ArcadePopup
     public required Node CollectedCoinsFeedbackImage { get; init; }
 
     public required Node Waiting { get; init; }
+
+    public required MedalProgressionEndView MedalProgressionEndView { get; init; }
+
+    public required RankingProgressionEndView RankingProgressionEndView { get; init; }
+
+    public required CoinTextMultiplier CoinTextMultiplier { get; init; }
 
     private MinigameInstance Minigame => field ??= Session.RequireRun();
 
@@ -82,6 +91,9 @@ public sealed class PopupMinigameEndGame : ArcadePopup
     {
         string id = Minigame.MinigameConfig.MinigameId;
         bool counts = Services.Get<TutorialWrapper>().IsTutorialOver && !Session.IsTryNow;
+        MedalProgressionEndView.Node.Active = RankingProgressionEndView.Node.Active = counts;
+        MedalProgressionEndView.MedalsProgressionView.Setup(id);
+        CoinTextMultiplier.SetState(Session.IsBoostedByFunMode);
         try
         {
             int best = await Minigames.MinigameMedals.GetHighScore(id);
@@ -91,6 +103,9 @@ public sealed class PopupMinigameEndGame : ArcadePopup
             if (counts)
             {
                 await Minigames.MinigameMedals.SetHighScore(id, Minigame.Score);
+                await RankingProgressionEndView.Setup(Minigame);
+                await MedalProgressionEndView.StartMedalFlow(Minigame.MinigameConfig, Minigame.Score);
+                await RankingProgressionEndView.StartRankingFlow();
             }
         }
         finally

@@ -4,6 +4,8 @@ using Zumi.Game.Pet.Items;
 using Zumi.Game.Presentation.Badges;
 using Zumi.Game.Presentation.Identifiers;
 using Zumi.Game.Progression.Conditions;
+using Zumi.Game.Progression.FunBar;
+using Zumi.Game.Progression.FunBar.FunMode;
 using Zumi.Game.Progression.Levels;
 
 namespace Zumi.Game.Arcade.Session;
@@ -40,6 +42,9 @@ public sealed partial class MinigameAdapterService
         }
 
         var config = GetMinigameConfig(minigameId) ?? throw new ArgumentException($"There is no minigame \"{minigameId}\".");
+        var funBar = Services.Get<IFunBarService>();
+        IsBoostedByFunMode = funBar.FunModeHandler.HasBenefit(FunModeBenefit.MultiplyCoins, minigameId);
+        CoinsMultiplier = IsBoostedByFunMode ? funBar.FunBarConfig.MinigameCoinsMultiplier : 1;
         CurrentMinigame = new MinigameInstance(config);
         CurrentMinigame.OnLastBreath += () => OnLastBreath?.Invoke();
         IsTryNow = isTryNow ?? IsTryNow;

@@ -1,0 +1,41 @@
+using Zumi.Engine.Particles;
+using Zumi.Game.Arcade.Popups;
+
+namespace Zumi.Game.Arcade.Challenges;
+
+/// <summary>Celebrates a won challenge and presents its prize, which was paid with the win.</summary>
+public sealed class MinigameChallengeWinPopup : ArcadePopup
+{
+    public async Task OnCollectClick()
+    {
+        if (!IsClosing)
+        {
+            await ArcadePrizes.Show(ChallengePieces.Current.ChallengeRewards.ItemAmounts);
+            CloseThen(() => Session.ReturnToArcade().Forget());
+        }
+    }
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        var run = Session.RequireRun();
+        Minigames.MinigameMedals.SetHighScore(run.MinigameConfig.MinigameId, run.Score).Forget();
+        Sfx.Play("fanfare");
+        ParticleEmitter.Burst("effects/confetti", Node, new Vector3(Screen.Center, 0));
+    }
+}
+
+[Popup(MinigameChallenge.WinPopupName)]
+public sealed class ChallengeWinScene : PopupScene<MinigameChallengeWinPopup>
+{
+    protected override Node Content(MinigameChallengeWinPopup popup)
+    {
+        var challenge = ChallengePieces.Current;
+        return Kit.Panel(
+            "popup_arcade_challenge_won",
+            ChallengePieces.Duel(challenge.ZumiImageWin, ChallengePieces.RunScore, challenge.NpcConfig.NpcImageDefeat, challenge.TargetScore),
+            ChallengePieces.Prize(),
+            Kit.Button("minigame_collect", ButtonType.Confirm, popup.OnCollectClick).Named("Collect").Wide(520).With(new BackKeyButtonOverload()))
+        .Themed(Palette.Go);
+    }
+}

@@ -1,0 +1,57 @@
+using Zumi.Game.Pet.Items;
+
+namespace Zumi.Game.Arcade.Medals;
+
+/// <summary>
+/// Pours a run's score into the medal bar and pays what it passes. The total is stored up to each milestone in the step that pays it, so
+/// that quitting can never have a prize paid twice.
+/// </summary>
+public sealed class MedalProgressionEndView : Component
+{
+    private const int FillBarDelay = 700;
+    private const int FillBarAfterCollectDelay = 300;
+    private const int BeforeRewardLayerDelay = 300;
+
+    public required MedalsProgressionView MedalsProgressionView { get; init; }
+
+    public required MinigameMedalRewardsLayer MinigameMedalRewardsLayer { get; init; }
+
+    private static MinigameMedals Medals => Services.Get<MinigamesService>().MinigameMedals;
+
+    /// <summary>Completes when the whole score is stored and every medal that it reached has been claimed.</summary>
+    public async Task StartMedalFlow(MinigameConfig minigame, int score)
+    {
+        string id = minigame.MinigameId;
+        int finalTotal = Total() + score;
+        for (int delay = FillBarDelay; ; delay = FillBarAfterCollectDelay)
+        {
+            var view = Medals.GetMedalViewConfig(id);
+            await MedalsProgressionView.AnimateFillBar(view, finalTotal - Total(), delay);
+            foreach (var step in Medals.GetAchievedIntermediaryMilestone(id, finalTotal - Total()))
+            {
+                await Reach(step.IntermediaryMilestoneScore, step.IntermediaryRewards);
+                MedalsProgressionView.DisableNextGoal();
+            }
+
+            if (view.NextMedalReward is null || finalTotal < view.NextMedalScoreMilestone)
+            {
+                Medals.AddEarnedScore(id, finalTotal - Total());
+                return;
+            }
+
+            await Wait.Milliseconds(BeforeRewardLayerDelay).Unless(Lifetime);
+            await MinigameMedalRewardsLayer.ShowUntilClaimed(minigame, view);
+            await Reach(view.NextMedalScoreMilestone, view.NextMedalReward);
+            MedalsProgressionView.UpdateMedals();
+        }
+
+        int Total() => Medals.GetMedalViewConfig(id).TotalEarnedScore;
+
+        async Task Reach(int milestone, List<ItemAmount> prize)
+        {
+            Medals.AddEarnedScore(id, milestone - Total());
+            await ArcadePrizes.PayAndShow(prize);
+            Lifetime.ThrowIfCancellationRequested();
+        }
+    }
+}

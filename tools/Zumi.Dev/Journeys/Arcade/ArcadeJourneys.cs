@@ -1,0 +1,247 @@
+using Zumi.Game.Arcade.Hall;
+using Zumi.Game.Arcade.Popups;
+using Zumi.Game.Arcade.Session;
+using Zumi.Game.Engagement.Onboarding;
+using Zumi.Game.Pet.Energies;
+using Zumi.Game.Pet.Items;
+using Zumi.Game.Presentation.Badges;
+using Zumi.Game.Presentation.House;
+using Zumi.Game.Presentation.Localizing;
+using Zumi.Game.Progression.Rewards;
+
+namespace Zumi.Dev.Journeys.Arcade;
+
+public static class ArcadeJourneys
+{
+    internal const string Memory = "minigame_timer_memory";
+
+    internal static int Coins => (int)Services.Get<Inventory>().GetCoins();
+
+    private static IEnergyService Energies => Services.Get<IEnergyService>();
+
+    [SaveStep(Saves.Level10)]
+    public static void KnowTheArcade(Player player) => Services.Get<OnBoardingService>().CompletedOnBoarding(ArcadeWelcome.ArcadeOnboardingId);
+
+    [SaveStep(Saves.Everything)]
+    public static void WinMedals(Player player)
+    {
+        foreach (var (i, game) in player.Session.MinigameConfigs.OrderBy(game => game.ZumiLevelUnlock).Index())
+        {
+            player.Minigames.MinigameMedals.AddEarnedScore(game.MinigameId, game.MedalScores[(i + 2) % game.MedalScores.Length] * 5 / 4);
+            player.Finish(player.Minigames.MinigameMedals.SetHighScore(game.MinigameId, game.RivalScores[i % game.RivalScores.Length] + 1));
+        }
+
+        Services.Get<BadgeNotification>().ClearNotificationOfType(BadgeType.Minigame, BadgeType.NewMinigamePopup);
+    }
+
+    [Journey]
+    public static void CancellingTheHowToCostsNothing(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        player.GoToArcade();
+        player.Reach("Welcome");
+        player.Shot("first-visit");
+        player.ExpectEqual(player.Session.MinigameConfigs.Count + 2, player.Sees("Cartridges").Children.Count);
+        var (coins, tiredness) = (Coins, Energies.GetEnergyAmount(EnergyType.Tiredness));
+
+        player.Tap(Memory);
+        var play = player.Reach("Play");
+        player.Tap(play);
+        player.Tap(play);
+        player.Tap($"{MinigameAdapterService.TutorialPopup}/Close");
+        player.WaitForScreen(ArcadeScreen.Name);
+        player.Expect(player.Session is { CurrentMinigame: null, IsSessionOpen: false } && !player.CanSee("Welcome"));
+        player.ExpectEqual(coins, Coins);
+        player.Expect(tiredness - Energies.GetEnergyAmount(EnergyType.Tiredness) < 1, "no energy to be charged");
+
+        player.Tap("Home");
+        player.WaitForScreen("HouseScreen");
+        player.Wait(1);
+        player.Expect(player.Context == HouseContextEnum.Lobby && player.IsOpen("HouseScreen"));
+    }
+
+    [Journey]
+    public static void TheHallOfAChampion(Player player)
+    {
+        player.Start(Saves.Everything);
+        player.GoToArcade();
+        player.Bench("arcade");
+        player.Shot("hall");
+        player.Tap(Memory);
+        player.Sees("Medals/Current", "Gold");
+        player.Sees("Rivals/You/Points");
+        player.Bench("arcade-detail");
+        player.Shot("detail");
+
+        string name = player.TextOf("Info/Title");
+        foreach (var _ in player.Session.MinigameConfigs)
+        {
+            player.Tap("Previous");
+        }
+
+        player.Sees("Info/Title", name);
+        player.PressKey(Key.Back);
+        player.Reach("ComingSoon");
+        player.Shot("coming-soon");
+    }
+
+    [Journey]
+    public static void AnAdMultipliesTheCoinsOnce(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        player.StartMinigame(Memory);
+        player.PlayUntil(() => player.Run.Score >= 4);
+        player.Tap("Pause");
+        player.Reach("Leave");
+        player.Shot("pause");
+        player.Tap("Leave");
+        player.TapThroughPrizes();
+        var (before, earned) = (Coins, player.Run.CoinsCollected);
+
+        player.Tap("Collect");
+        player.TakePrize();
+        player.ExpectEqual(before + earned, Coins);
+        player.Tap("Bonus");
+        player.WatchAd();
+        player.TakePrize();
+        player.DoesNotSee("Bonus");
+        var back = player.Reach("ToArcade");
+        player.Tap(back);
+        player.Tap(back);
+        player.WaitForScreen(ArcadeScreen.Name);
+        player.ExpectEqual(before + (earned * MinigameEndConfig.Shared.CoinAdBonusMultiplier), Coins);
+    }
+
+    [Journey]
+    public static void AMedalAndThreePlacesArePaidOnceAndKept(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        player.StartMinigame(Memory);
+        player.PlayUntil(() => player.Run.Score >= 300);
+        var (before, score) = (Coins, player.Run.Score);
+        player.Tap("Pause");
+        player.Tap("Leave");
+        player.Sees("ClaimMedal");
+        player.Wait(3);
+        player.Shot("medal");
+        player.Tap("ClaimMedal");
+        player.TakePrize();
+        player.Sees("Ranking/You/Place", 8);
+        player.TakePrize();
+        player.Reach("Collect");
+        player.Shot("end-of-run");
+        player.ExpectEqual(before + 100 + 10 + 15 + 20, Coins);
+        player.Sent($"{Memory}_medal");
+
+        player.Restart();
+        player.ExpectEqual(before + 145, Coins);
+        player.GoToArcade();
+        player.Tap(Memory);
+        player.Sees("MedalScore", $"{score} / 2,000");
+        player.Sees("Rivals/You/Place", 8);
+    }
+
+    [Journey]
+    public static void QuittingOverAPrizeNeitherLosesNorRepeatsIt(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        var ladder = player.Session.GetMinigameConfig(Memory)!.MedalMilestones.Milestones;
+        int step = ladder[1].IntermediaryMilestones[0].IntermediaryMilestoneScore;
+        player.Minigames.MinigameMedals.AddEarnedScore(Memory, step - 50);
+        int before = Coins;
+        player.StartMinigame(Memory);
+        player.PlayUntil(() => player.Run.Score > 100);
+        player.Tap("Pause");
+        player.Tap("Leave");
+        player.WaitForScreen(RewardsService.RewardsPopupName);
+
+        player.Restart();
+        player.ExpectEqual(before + 30 + 10, Coins);
+        player.ExpectEqual(step, player.Minigames.MinigameMedals.GetMedalViewConfig(Memory).TotalEarnedScore);
+        player.ExpectEqual(9, player.Finish(player.Minigames.MinigameRanking.GetRankingPosition(Memory, false)));
+    }
+
+    [Journey]
+    public static void ATiredPetIsSentHome(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        Localization.Instance.CurrentLanguage = "es";
+        player.StartMinigame(Memory);
+        Energies.AddEnergyValue(EnergyType.Tiredness, -100);
+        int owed = Coins + player.Run.CoinsCollected;
+        player.Tap("Pause");
+        player.Tap("Leave");
+        player.Tap("Collect");
+        player.TakePrize();
+        player.Shot("end-of-run-es");
+        player.Tap("Replay");
+        player.Tap($"{MinigameEnergy.PopupNoEnergyName}/Ok");
+        player.WaitForScreen("HouseScreen");
+        player.Expect(!player.Session.IsSessionOpen && Time.Scale == 1 && Coins == owed);
+
+        Energies.AddEnergyValue(EnergyType.Tiredness, 50);
+        player.GoToArcade();
+        Energies.AddEnergyValue(EnergyType.Hunger, -100);
+        player.Tap(Memory);
+        player.SeesText("hambre");
+        player.Reach("GoHome");
+        player.Shot("out-of-energy");
+        player.Tap("GoHome");
+        player.WaitForScreen("HouseScreen");
+    }
+
+    [Journey]
+    public static void ANewGameIsPresentedAfterTheWelcome(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        var badges = Services.Get<BadgeNotification>();
+        var (popupBadge, tileBadge) = (MinigameBadgeNotificationView.GetNewMinigamePopupBadgeId(Memory), MinigameBadgeNotificationView.GetMinigameBadgeId(Memory));
+        badges.SetNotification(popupBadge, BadgeType.NewMinigamePopup, true);
+        badges.SetNotification(tileBadge, BadgeType.Minigame, true);
+        player.GoToArcade();
+        player.Wait(3);
+        player.Tap(player.PointOf($"{Memory}/Locked"));
+        player.Tap("Welcome");
+        player.Sees($"{Memory}/Unlocked");
+        player.Wait(.4);
+        player.Shot("new-game");
+
+        player.Tap("Play");
+        player.Expect(!badges.HasNotification(popupBadge) && badges.HasNotification(tileBadge));
+        player.Tap($"{MinigameAdapterService.TutorialPopup}/Play");
+        player.WaitUntil(() => !badges.HasNotification(tileBadge));
+    }
+
+    [JourneyTable]
+    public static IEnumerable<Journey> Trials() => Autoplayer.All.Where(game => game.MinigameId is not (Memory or "minigame_stack_tower")).Take(1)
+        .Select(_ => new Journey("arcade", nameof(ATrialCountsForNothingAndRests), ATrialCountsForNothingAndRests));
+
+    private static void ATrialCountsForNothingAndRests(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        string id = player.Session.MinigameConfigs.First(game => !player.Minigames.IsMinigameUnlocked(game.MinigameId)).MinigameId;
+        player.GoToArcade();
+        player.Tap(id);
+        player.Reach("Trial");
+        player.Shot("locked");
+        player.Tap("Trial");
+        player.WatchAd();
+        player.Tap($"{MinigameAdapterService.TutorialPopup}/Play");
+        player.TouchToStart();
+        player.PlayUntil(() => player.Run.Score > 0);
+        player.Tap("Pause");
+        player.Tap("Leave");
+        player.Tap("Collect");
+        player.Expect(!player.CanSee("Medals") && !player.CanSee("Ranking"));
+        player.TakePrize();
+        player.Tap("ToArcade");
+        player.WaitForScreen(ArcadeScreen.Name);
+        player.ExpectEqual(0, player.Finish(player.Minigames.MinigameMedals.GetHighScore(id)));
+
+        player.Tap(id);
+        player.SeesText("02:59:");
+        player.Expect(!player.CanSee("Trial"));
+        player.MoveClock(TimeSpan.FromHours(3));
+        player.Sees("Trial");
+    }
+}

@@ -1,0 +1,98 @@
+using Zumi.Game.Arcade;
+using Zumi.Game.Arcade.Challenges;
+using Zumi.Game.Arcade.Hall;
+using Zumi.Game.Arcade.Session;
+using Zumi.Game.Pet.Energies;
+
+namespace Zumi.Dev.Journeys.Arcade;
+
+public static class ChallengeJourneys
+{
+    private const string Easiest = "minigame_timer_memory_310";
+
+    private static MinigameChallenge Daily => Services.Get<MinigamesService>().MinigameChallenge;
+
+    [Journey]
+    public static void ASecondTryWinsAndPaysOnce(Player player)
+    {
+        Accept(player);
+        GiveUp(player);
+        player.Reach("WatchAd/Available");
+        player.Shot("challenge-lost");
+        player.Tap("WatchAd/Available");
+        player.WatchAd();
+        player.WaitUntil(() => !player.Session.IsMinigameFinished);
+        player.TouchToStart();
+        player.Sees("Target", 310);
+
+        // Midnight in mid-run must not swap the challenge.
+        Daily.ResetTimer();
+        int before = ArcadeJourneys.Coins;
+        player.PlayUntil(() => player.Session.IsMinigameFinished);
+        player.WaitForScreen(MinigameChallenge.WinPopupName);
+        player.Expect(Daily is { CurrentChallenge.ChallengeId: Easiest, ChallengeCompleted: true, NumberOfTriesLeft: 0 });
+        player.ExpectEqual(before + 150, ArcadeJourneys.Coins);
+        player.Reach("Collect");
+        player.Shot("challenge-won");
+        player.Tap("Collect");
+        player.TakePrize();
+        player.WaitForScreen(ArcadeScreen.Name);
+        player.ExpectEqual(before + 150 + player.Run.CoinsCollected, ArcadeJourneys.Coins);
+        player.Sent("daily_challenge_won");
+        player.ExpectEqual(0, player.Minigames.MinigameMedals.GetMedalViewConfig(ArcadeJourneys.Memory).TotalEarnedScore);
+        player.Expect(Daily is { ChallengeAvailable: true, ChallengeCompleted: false }, "the draw to follow the run");
+    }
+
+    [Journey]
+    public static void ALostChallengeStaysLostUntilTomorrow(Player player)
+    {
+        Accept(player);
+        GiveUp(player);
+        player.Tap("ToArcade");
+        player.WaitForScreen(ArcadeScreen.Name);
+        player.Expect(!Daily.ChallengeActive);
+
+        player.Restart(after: TimeSpan.FromMinutes(5));
+        player.GoToArcade();
+        player.Tap("Challenge");
+        player.Reach($"{MinigameChallengeTimePopup.Name}/Ok");
+        player.Shot("challenge-wait");
+        player.ExpectEqual(Easiest, Daily.CurrentChallenge?.ChallengeId);
+
+        player.Restart(after: TimeSpan.FromDays(1));
+        player.WaitUntil(() => Daily.ChallengeAvailable);
+    }
+
+    [Journey]
+    public static void LeavingForLackOfEnergyEndsTheChallenge(Player player)
+    {
+        Accept(player);
+        Services.Get<IEnergyService>().AddEnergyValue(EnergyType.Tiredness, -100);
+        GiveUp(player);
+        player.Tap("Replay");
+        player.Tap($"{MinigameEnergy.PopupNoEnergyName}/Ok");
+        player.WaitForScreen("HouseScreen");
+        player.Expect(!Daily.ChallengeActive);
+    }
+
+    private static void Accept(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        Daily.SetChallenge(Easiest);
+        player.GoToArcade();
+        player.Tap("Challenge");
+        player.Reach("Accept");
+        player.Shot("challenge");
+        player.Tap("Accept");
+        player.Tap($"{MinigameAdapterService.TutorialPopup}/Play");
+        player.TouchToStart();
+        player.ExpectEqual(0, Daily.NumberOfTriesLeft);
+    }
+
+    private static void GiveUp(Player player)
+    {
+        player.Tap("Pause");
+        player.Tap("Leave");
+        player.WaitForScreen(MinigameChallenge.DefeatPopupName);
+    }
+}
