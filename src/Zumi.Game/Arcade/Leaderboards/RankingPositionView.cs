@@ -26,7 +26,7 @@ public sealed class RankingPositionView : Component
     {
         var (place, portrait, name, score, view) = Parts(isPlayer ? 150 : 120);
         return Kit.Card(portrait, name.FontSize(38), score, Kit.Chip(place, Palette.Special).AtLeast(64).Pinned(Anchor.TopLeft, 26, -22))
-            .Gap(4).Wide(270).Tinted(ColorOf(isPlayer)).With(view);
+            .Gap(4).Wide(270).Tinted(ColorOf(isPlayer)).With(view, new UiGroup());
     }
 
     /// <param name="position">From 1.</param>

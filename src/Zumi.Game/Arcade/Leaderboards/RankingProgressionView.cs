@@ -26,8 +26,9 @@ public sealed class RankingProgressionView : Component
         foreach (var (slot, card) in Node.Children.Index())
         {
             int index = place - 1 + slot;
-            card.Active = index >= 0 && index < list.Count;
-            if (card.Active)
+            bool isTaken = index >= 0 && index < list.Count;
+            card.Get<UiGroup>().Alpha = isTaken ? 1 : 0;
+            if (isTaken)
             {
                 card.Get<RankingPositionView>().Setup(index + 1, list[index]);
             }

@@ -26,7 +26,7 @@ public static class AnimatorExtension
     {
         while (IsElsewhere(animator, animationState))
         {
-            yield return Wait.Seconds(LookIntervalMs / 1000.0);
+            yield return Wait.Milliseconds(LookIntervalMs);
         }
     }
 

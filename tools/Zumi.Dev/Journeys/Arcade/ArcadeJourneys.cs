@@ -212,6 +212,38 @@ public static class ArcadeJourneys
         player.WaitUntil(() => !badges.HasNotification(tileBadge));
     }
 
+    [Journey]
+    public static void CoinsComeWithTimeAndTheLimitOffersTheRevive(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        player.StartMinigame(Memory);
+        var timed = new MinigameInstance(new MinigameConfig
+        {
+            MinigameId = "timed",
+            ZumiLevelUnlock = 1,
+            MinigameScene = [],
+            MinigameCover = "",
+            MiniGameTutorialImage = "",
+            MedalScores = [],
+            RivalScores = [],
+            TimeLimit = 2.2f,
+            ItemsChangePerTime = [new("coins", 1, 2)],
+        });
+        int ends = 0;
+        timed.OnTimeEnd += () => ends++;
+        timed.StartMinigame();
+        timed.StartMinigame();
+        player.WaitForScreen(MinigameAdapterService.LastBreathPopup, within: 3);
+        player.Wait(1);
+        player.ExpectEqual((1, 14), (ends, timed.CoinsCollected));
+
+        timed.AddTime(1);
+        timed.CheckAndConfigTimeLimitMinigames();
+        player.Wait(.5);
+        player.Expect(ends == 1 && timed.RemainingTime is > .3f and < .6f, "the clock to run on from where it stopped");
+    }
+
+    // A trial needs a game that a new player has not unlocked.
     [JourneyTable]
     public static IEnumerable<Journey> Trials() => Autoplayer.All.Where(game => game.MinigameId is not (Memory or "minigame_stack_tower")).Take(1)
         .Select(_ => new Journey("arcade", nameof(ATrialCountsForNothingAndRests), ATrialCountsForNothingAndRests));
@@ -219,6 +251,7 @@ public static class ArcadeJourneys
     private static void ATrialCountsForNothingAndRests(Player player)
     {
         player.Start(Saves.AfterTutorial);
+        player.Minigames.ClearMinigamePersistence();
         string id = player.Session.MinigameConfigs.First(game => !player.Minigames.IsMinigameUnlocked(game.MinigameId)).MinigameId;
         player.GoToArcade();
         player.Tap(id);
