@@ -1,3 +1,4 @@
+using Zumi.Game.Arcade;
 using Zumi.Game.Arcade.Hall;
 using Zumi.Game.Arcade.Popups;
 using Zumi.Game.Arcade.Session;
