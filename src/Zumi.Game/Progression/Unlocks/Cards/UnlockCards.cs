@@ -1,5 +1,7 @@
+using Zumi.Game.Arcade.Hall;
 using Zumi.Game.Presentation.Badges;
 using Zumi.Game.Presentation.Localizing;
+using Zumi.Game.Presentation.Widgets;
 
 namespace Zumi.Game.Progression.Unlocks.Cards;
 
@@ -31,8 +33,9 @@ public static class UnlockCards
 
     public static Node Cartridge()
     {
+        var model = MinigameCartridge.Build();
         var card = Kit.Column(
-            new Node("Slot", Kit.Picture(out var picture, 520)).Sized(520),
+            new Node("Slot", Kit.Stage(new Node("Cartridge", new ShowCartridge(), model)).Out(out Image picture)).Sized(520),
             Kit.Title("").Wide(960).Lines(1).Out(out TextLocalize name),
             Kit.Paragraph("").Wide(900).Lines(2).Out(out TextLocalize description),
             Kit.Button("unlock_try", icon: "icons/play").Named("Try").Out(out Button button)
@@ -43,6 +46,7 @@ public static class UnlockCards
             Category = name,
             Description = description,
             CartridgeRenderTexture = picture,
+            Cartridge = model.Get<MinigameCartridge>(),
             TryMinigameButton = button,
             PlayDownloadIcon = download,
         });

@@ -1,4 +1,5 @@
 using Zumi.Game.Arcade;
+using Zumi.Game.Arcade.Hall;
 using Zumi.Game.Engagement.Tutorial;
 using Zumi.Game.Online.Downloads;
 using Zumi.Game.Presentation.Localizing;
@@ -13,6 +14,7 @@ public sealed class UnlockedCartridge : ItemView
     public required TextLocalize Category { get; init; }
     public required TextLocalize Description { get; init; }
     public required Image CartridgeRenderTexture { get; init; }
+    public required MinigameCartridge Cartridge { get; init; }
     public required Button TryMinigameButton { get; init; }
     public required BundleDownloadIcon PlayDownloadIcon { get; init; }
 
@@ -24,7 +26,8 @@ public sealed class UnlockedCartridge : ItemView
             ?? throw new KeyNotFoundException($"There is no minigame {itemId}.");
         Category.Key = minigameConfig.UnlockTextTopLocalizationKey;
         Description.Key = minigameConfig.UnlockTextBottomLocalizationKey;
-        CartridgeRenderTexture.Sprite = minigameConfig.MinigamePreviewImage;
+        Cartridge.Setup(minigameConfig);
+        Cartridge.SetRotationActive(false);
         TryMinigameButton.Node.Active = Services.Get<TutorialWrapper>().IsTutorialOver;
         TryMinigameButton.Clicked += () => TryMinigame().Forget();
         Sfx.Play("levelup_newminigame");
