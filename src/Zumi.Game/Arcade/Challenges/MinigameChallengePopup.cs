@@ -35,7 +35,7 @@ public sealed class ChallengeOpenScene : PopupScene<MinigameChallengePopup>
     {
         var challenge = ChallengePieces.Current;
         var download = Kit.DownloadIcon(out var icon).Pinned(Anchor.TopRight, -40);
-        var panel = Kit.Panel(
+        return Kit.Panel(
             "popup_arcade_challenge_title",
             Kit.Column(
                 Kit.Picture(challenge.MinigameConfig.MinigamePreviewImage).Sized(360, 270).Change<Image>(image => image.Corner = 32),
@@ -44,7 +44,5 @@ public sealed class ChallengeOpenScene : PopupScene<MinigameChallengePopup>
             ChallengePieces.Prize(),
             Kit.Button("popup_arcade_challenge_play_button", ButtonType.Confirm, () => popup.OnPlayButtonClick(icon)).Named("Accept").Wide(520).With(download))
         .Themed(Palette.Orange).Closable();
-        panel.Child("Close").Add(new BackKeyButtonOverload());
-        return panel;
     }
 }

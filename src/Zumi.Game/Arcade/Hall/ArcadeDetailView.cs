@@ -3,6 +3,7 @@ using Zumi.Game.Arcade.Medals;
 using Zumi.Game.Online.Downloads;
 using Zumi.Game.Presentation.Identifiers;
 using Zumi.Game.Presentation.Localizing;
+using Zumi.Game.Progression.FunBar.FunMode;
 using Zumi.Game.Progression.Unlocks.Cards;
 
 namespace Zumi.Game.Arcade.Hall;
@@ -42,7 +43,7 @@ public sealed class ArcadeDetailView : Component
             "Showcase",
             Kit.Rays(Palette.Lilac, 1000).Pinned(Anchor.Center),
             Kit.Stage(MinigameCartridge.Build().Out(out MinigameCartridge cartridge), 700).Named("UnlockedCartridge").Clickable().Out(out Button unlocked)
-                .With(FunModeTag.Build(out var multiplier, 56).Pinned(Anchor.TopRight, -130, -110)),
+                .With(BenefitTags.Coins(out var multiplier).Pinned(Anchor.TopRight, -130, -110)),
             LockedLook().Clickable().Out(out Button locked)).Sized(700).Pinned(Anchor.Top, y: -530);
         cartridge.FunModeCoinMultiplier = multiplier;
         var info = Kit.Panel(

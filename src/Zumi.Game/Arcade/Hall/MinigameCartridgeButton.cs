@@ -28,7 +28,7 @@ public sealed class MinigameCartridgeButton : Component
             Cover(config),
             Title(config.NameLocalizationKey).Pinned(Anchor.Bottom, y: 108),
             MedalProgress(medals).Pinned(Anchor.Bottom, y: 52),
-            FunModeTag.Build(out var multiplier).At(Anchor.TopLeft, 14, -20),
+            BenefitTags.Coins(out var multiplier).At(Anchor.TopLeft, 14, -20),
             MinigameBadgeNotificationView.Build(config.MinigameId));
         var locked = Look(
             "Locked",

@@ -1,8 +1,8 @@
-using Zumi.Game.Arcade.Hall;
 using Zumi.Game.Arcade.Session;
 using Zumi.Game.Core.Callbacks;
 using Zumi.Game.Presentation.Feedback.Displays;
 using Zumi.Game.Presentation.Identifiers;
+using Zumi.Game.Progression.FunBar.FunMode;
 
 namespace Zumi.Game.Arcade.Hud;
 
@@ -40,7 +40,7 @@ public static class MinigameHud
         var coins = Kit.Pill("icons/coin", out var amount, 240).Named("Coins").With(
             new FeedbackValueText { ValueId = MinigameInstance.FeedbackTriggerID, ValueText = amount, TextFormat = "{0:N0}" },
             new FeedbackShake(),
-            FunModeTag.Build(out var multiplier).Pinned(Anchor.Bottom, 20, -24),
+            BenefitTags.Coins(out var multiplier).Pinned(Anchor.Bottom, 20, -24),
             new MinigamesUIMultiplier { CoinHolderMultiplier = multiplier });
         var target = Kit.Pill("icons/trophy", out var targetScore, 260).Named("Target").Out("Icon", out Image opponent);
         return Kit.Row(coins, target).At(Anchor.TopLeft, Kit.Margin + 16, -Kit.Margin - 16).With(

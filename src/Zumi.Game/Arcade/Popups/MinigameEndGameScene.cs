@@ -1,8 +1,8 @@
-using Zumi.Game.Arcade.Hall;
 using Zumi.Game.Arcade.Leaderboards;
 using Zumi.Game.Arcade.Medals;
 using Zumi.Game.Arcade.Session;
 using Zumi.Game.Presentation.Identifiers;
+using Zumi.Game.Progression.FunBar.FunMode;
 
 namespace Zumi.Game.Arcade.Popups;
 
@@ -20,7 +20,7 @@ public sealed class MinigameEndGameScene : PopupScene
         var coins = Kit.Well(Kit.Row(
             Kit.Amount("icons/coin", "", 72).Named("CoinsEarned").Out(out Label coinsText),
             Springing(Kit.Picture("icons/done", 72)).Out(out Node collected),
-            Springing(AdButton(out var ad))).Tall(124).Gap(36)).Padded(20).With(FunModeTag.Build(out var multiplier).Pinned(Anchor.TopLeft, 70));
+            Springing(AdButton(out var ad))).Tall(124).Gap(36)).Padded(20).With(BenefitTags.Coins(out var multiplier).Pinned(Anchor.TopLeft, 70));
         var collect = Springing(Kit.Button("minigame_collect").Named("Collect").Wide(560)).With(new ObjectIdentifier("MinigameEnd_Collect"));
         var choice = Springing(Kit.Row(
             Kit.Button("minigame_to_arcade", ButtonType.Default).Named("ToArcade").Wide(390).Out(out Button back)

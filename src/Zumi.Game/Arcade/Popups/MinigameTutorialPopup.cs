@@ -52,7 +52,7 @@ public sealed class MinigameTutorialScene : PopupScene
         // The tutorial has no way on from a cancelled game.
         if (Services.Get<TutorialWrapper>().IsTutorialOver)
         {
-            panel.Closable(popup.CancelMinigame).Child("Close").Add(new BackKeyButtonOverload());
+            panel.Closable(popup.CancelMinigame);
         }
 
         return panel.With(popup);

@@ -8,6 +8,8 @@ using Zumi.Game.Pet.Items;
 using Zumi.Game.Presentation.Badges;
 using Zumi.Game.Presentation.House;
 using Zumi.Game.Presentation.Localizing;
+using Zumi.Game.Progression.FunBar;
+using Zumi.Game.Progression.FunBar.FunMode;
 using Zumi.Game.Progression.Rewards;
 
 namespace Zumi.Dev.Journeys.Arcade;
@@ -242,6 +244,27 @@ public static class ArcadeJourneys
         timed.CheckAndConfigTimeLimitMinigames();
         player.Wait(.5);
         player.Expect(ends == 1 && timed.RemainingTime is > .3f and < .6f, "the clock to run on from where it stopped");
+    }
+
+    [Journey]
+    public static void FunModeDoublesARunsCoins(Player player)
+    {
+        player.Start(Saves.Level10);
+        var funBar = Services.Get<IFunBarService>();
+        funBar.AddFun(funBar.FunBarConfig.FunBarMax, showFeedback: false, giveRewards: false);
+        player.Wait(1);
+        player.TapThroughCelebrations();
+        string id = funBar.FunModeHandler.GetIdsWithBenefit(FunModeBenefit.MultiplyCoins)[0];
+        player.OpenMinigame(id);
+        player.Tap("Play");
+        player.Sees("Coins/CoinBoost", "2X");
+        player.ExpectEqual(2 * player.Run.MinigameConfig.BaseCoinsReward, player.Run.CoinsCollected);
+        player.Tap("Pause");
+        player.Tap("Leave");
+        player.TapThroughPrizes();
+        player.Reach("Collect");
+        player.Sees($"{MinigameAdapterService.EndGamePopup}/CoinBoost");
+        player.Shot("fun-mode");
     }
 
     // A trial needs a game that a new player has not unlocked.
