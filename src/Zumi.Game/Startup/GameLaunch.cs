@@ -6,6 +6,8 @@ namespace Zumi.Game.Startup;
 /// <summary>The one way into the game, for the window and for scripted players alike: <c>GameLaunch.Open(options).Start(host)</c>.</summary>
 public sealed class GameLaunch : IDisposable
 {
+    private static readonly string[] SaveFiles = [Main.SaveName + ".db", "LocalizationDB.db"];
+
     private readonly LaunchOptions options;
     private readonly DataFolderLock folderLock;
 
@@ -20,7 +22,7 @@ public sealed class GameLaunch : IDisposable
     public static GameLaunch Open(LaunchOptions options)
     {
         var folderLock = DataFolderLock.Take(options.DataFolder);
-        foreach (var save in Directory.GetFiles(options.DataFolder, "*.db"))
+        foreach (var save in SaveFiles.Select(name => Path.Combine(options.DataFolder, name)).Where(File.Exists))
         {
             if (SaveFileCheck.FindDamage(save) is { } damage)
             {

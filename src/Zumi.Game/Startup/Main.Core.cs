@@ -1,4 +1,5 @@
 using Zumi.Game.Core.Callbacks;
+using Zumi.Game.Engagement.Rating;
 
 namespace Zumi.Game.Startup;
 
@@ -15,6 +16,7 @@ public sealed partial class Main
     private void StartBasics()
     {
         Register(Node.Add(new TimerListener()));
+        Register<INativeReviewObject>(Node.Add(new NativeReviewObject()));
         Register<ILogger>(new Logger(BundleResources.LoadAsset<LoggerConfig>("scriptable-obj/ov-logger", "LoggerConfig")!));
         progress.Init(Logger, Enum.GetValues<Milestone>().Length);
     }

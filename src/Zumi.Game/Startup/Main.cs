@@ -54,6 +54,7 @@ public sealed partial class Main : Component
         await StartBadges();
         Reached(Milestone.Outside);
 
+        await StartNotifications();
         StartDeviceServices();
         await StartMess();
         StartRewards();
@@ -71,6 +72,7 @@ public sealed partial class Main : Component
         Reached(Milestone.Downloads);
 
         await WaitForRemoteConfig();
+        await StartPrompts();
         StartABTests();
         Reached(Milestone.Prompts);
 

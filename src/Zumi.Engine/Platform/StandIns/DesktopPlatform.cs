@@ -28,6 +28,8 @@ public sealed class DesktopPlatform : FrameSystem
 
         ProvideIfMissing<IPreferences>(preferences);
         ProvideIfMissing<IClipboard>(scripted);
+        ProvideIfMissing<IStoreReview>(new StorePage());
+        ProvideIfMissing<INotificationCenter>(host.Provide(new DesktopNotifications(options.DataFolder)));
         ProvideCloud(options.DataFolder);
         if (host.IsHeadless)
         {

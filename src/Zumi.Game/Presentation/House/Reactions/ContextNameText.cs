@@ -10,8 +10,22 @@ public sealed class ContextNameText : ContextListener
 {
     public required IReadOnlyList<ContextStringConfig> ContextNames { get; init; }
 
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        Services.Get<ILocalization>().OnLanguageChange += Translate;
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        Services.Get<ILocalization>().OnLanguageChange -= Translate;
+    }
+
     protected override void OnChangeContext(HouseContextEnum context) =>
         Node.Get<Label>().Text = ContextNames.FirstOrDefault(config => config.Context == context) is { } config
             ? Services.Get<ILocalization>().Get(config.LocalizationKey) ?? config.LocalizationKey
             : $"{context}";
+
+    private void Translate() => OnChangeContext(Manager.CurrentContext);
 }
