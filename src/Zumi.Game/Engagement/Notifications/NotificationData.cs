@@ -1,4 +1,5 @@
 using Zumi.Game.Pet.Energies;
+using Zumi.Game.Presentation.Localizing;
 
 namespace Zumi.Game.Engagement.Notifications;
 

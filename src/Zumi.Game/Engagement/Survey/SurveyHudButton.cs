@@ -19,7 +19,7 @@ public sealed class SurveyHudButton : Component
     {
         var button = Kit.IconButton("icons/help", ButtonType.Extra).Named("Survey").Hidden();
         house.Hud.RightRail.Add(button);
-        house.Add(new SurveyHudButton { TargetScreen = SurveyService.WebViewScreen, Button = button });
+        house.Add(new SurveyHudButton { TargetScreen = SurveyService.PopupScreen, Button = button });
     }
 
     protected override void OnCreated()

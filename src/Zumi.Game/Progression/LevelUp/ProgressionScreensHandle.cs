@@ -1,4 +1,5 @@
 using Zumi.Game.Engagement.PopupQueue;
+using Zumi.Game.Engagement.Survey;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Presentation.House;
 using Zumi.Game.Presentation.Identifiers;
@@ -52,6 +53,10 @@ public sealed class ProgressionScreensHandle
     {
         remainingLevelUpFlowsDatabase.InsertDataAsync(new RemainingLevelUpFlowDAO { Level = zumiLevel });
         Schedule(zumiLevel);
+        if (Services.Get<SurveyService>() is var survey && survey.CanShowSurvey())
+        {
+            survey.ScheduleSurveyPopup();
+        }
     }
 
     /// <summary>Pays the level being celebrated, once. Until then a restart repeats its party.</summary>

@@ -3,6 +3,7 @@ using Zumi.Game.Engagement.Rating;
 using Zumi.Game.Engagement.Survey;
 using Zumi.Game.Pet.Energies;
 using Zumi.Game.Pet.Items;
+using Zumi.Game.Progression.Levels;
 
 namespace Zumi.Dev.Journeys.Engagement;
 
@@ -66,7 +67,7 @@ public static class PromptJourneys
         Survey.SetLastAnsweredSurveyVersion(0);
         player.Restart();
         player.Tap("Survey");
-        player.WaitForScreen(SurveyService.WebViewScreen);
+        player.WaitForScreen(SurveyService.PopupScreen);
         player.Wait(1);
         player.Shot("survey");
         player.Expect(Survey.GetCurrentSurveyUrl().EndsWith($"#level=1&version={App.Version}&platform=Android"));
@@ -74,6 +75,19 @@ public static class PromptJourneys
         player.WaitForHouse();
         player.Wait(1);
         player.DoesNotSee("Survey", within: 0);
+    }
+
+    [Journey]
+    public static void TheSurveyFollowsTheLevelUpToEleven(Player player)
+    {
+        player.Start(Saves.Level10);
+        Survey.SetLastAnsweredSurveyVersion(0);
+        Services.Get<ExperienceProgression>().AddLevel();
+        player.TapThroughCelebrations();
+        player.WaitForScreen(SurveyService.PopupScreen);
+        player.Tap("Close");
+        player.WaitForHouse();
+        player.Expect(!Survey.IsValidSurveyActive());
     }
 
     [Journey]

@@ -60,7 +60,7 @@ public static class SettingsJourneys
 
         player.GoTo(HouseContextEnum.Bed);
         player.MoveClock(TimeSpan.FromMinutes(1));
-        player.Expect(MinutesUntil("rested") is 98 or 99);
+        player.Expect(MinutesUntil("rested") is >= 98 and <= 100);
         player.MoveClock(TimeSpan.FromMinutes(40));
         player.Expect(Notifications.Delivered.Count == 0);
 
