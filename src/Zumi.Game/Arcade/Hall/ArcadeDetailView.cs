@@ -76,7 +76,10 @@ public sealed class ArcadeDetailView : Component
             MinigameCartridge = cartridge,
         };
         back.Hidden();
-        return new Node("Detail", new UiGroup(), view, Kit.Dim().Tinted(ArcadeScene.Night.WithAlpha(.8f)), showcase, info, left, right).Stretched().Hidden();
+
+        // Solid, so that the room behind it is not drawn.
+        var night = Kit.Blocker().Tinted(Palette.Special.Shaded().Shaded()).Change<Image>(image => image.BottomColor = ArcadeScene.Night);
+        return new Node("Detail", new UiGroup(), view, night, showcase, info, left, right).Stretched().Hidden();
     }
 
     public void Show(MinigameConfig minigame, ArcadeTimers timers)
