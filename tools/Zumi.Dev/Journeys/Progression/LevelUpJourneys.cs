@@ -1,7 +1,10 @@
 using Zumi.Game.Presentation.Badges;
+using Zumi.Game.Presentation.Feedback;
 using Zumi.Game.Presentation.Hud;
 using Zumi.Game.Presentation.Localizing;
 using Zumi.Game.Progression.LevelUp;
+using Zumi.Game.Progression.Unlocks;
+using Zumi.Game.Progression.Unlocks.NewMinigame;
 using Zumi.Game.Progression.Unlocks.Preview;
 
 namespace Zumi.Dev.Journeys.Progression;
@@ -70,6 +73,51 @@ public static class LevelUpJourneys
         player.Bench("level-up");
         player.TapThroughCelebrations(patience: 1);
         player.ExpectEqual((4, 7.0, coins + 50 + 60 + 70), (player.Level, player.Progression.GetExperience(), player.Purse));
+    }
+
+    [Journey]
+    public static void GainsThatWereWaitingDoNotLeaveTheBarFull(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        player.Progression.AddExperience(10, TopBar.ExperienceEffectId);
+        for (var gain = 0; gain < 4; gain++)
+        {
+            player.Progression.AddExperience(9, TopBar.ExperienceEffectId);
+        }
+
+        player.TapThroughCelebrations(patience: 6);
+        var bar = Services.Get<IFeedbackTrigger>().GetFeedbackValue(player.Progression.FeedbackValueId)!;
+        player.ExpectEqual((2, .1), (player.Level, Math.Round(bar.DisplayedValue, 3)));
+    }
+
+    [Journey]
+    public static void ANewMinigameCanBeTriedAtOnce(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        var game = player.Progression.LevelUpRewardCache.Unlocks.Where(unlock => unlock.Kind == UnlockKind.Minigame).MaxBy(unlock => unlock.Level)!;
+        player.SkipToLevel(game.Level);
+        player.Progression.ProgressionScreensHandle.HandleZumiLevelUpScreens(game.Level);
+        player.WaitForScreen(Unlocks);
+        while (!player.Eventually(() => player.CanSee("Minigame/Try"), within: 1))
+        {
+            player.Expect(player.IsOpen(Unlocks), "a section for the minigame");
+            player.PressKey(Key.Back);
+        }
+
+        player.Wait(1.5);
+        player.Shot("unlock-cartridge");
+        player.Bench("unlocks");
+        player.Tap("Minigame/Try");
+        player.WaitUntil(() => player.Progression.ProgressionScreensHandle.TemporaryLevel is null);
+        player.Expect(player.Session.IsTryNow && player.Flow.GetCurrentScreenName() != "HouseScreen", "a trial run");
+
+        player.Restart();
+        player.Finish(player.Flow.PushPopup(UnlockPopup.Name));
+        player.Sees("NewMinigame/Item");
+        player.Wait(1);
+        player.Shot("new-minigame");
+        player.Tap("Continue");
+        player.WaitUntilClosed(UnlockPopup.Name);
     }
 
     [Journey]

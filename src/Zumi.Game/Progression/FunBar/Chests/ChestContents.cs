@@ -17,6 +17,10 @@ public static class ChestContents
         return drawable.Find(pack => roll <= (total += pack.Weight / sum)) ?? drawable.LastOrDefault();
     }
 
+    public static bool CanBeGiven(ItemAmount reward) => reward.Amount >= 0 && (reward.IsCustomization
+        ? Services.Get<IWardrobe>().HasItem(reward.ItemId)
+        : reward.ItemId is Inventory.SoftCurrencyId or Inventory.ExperienceId || Services.Get<Inventory>().TryGetItem(reward.ItemId, out _));
+
     /// <summary>Leaves out the wardrobe items that are owned already, and if there were any, adds the substitutes once.</summary>
     public static List<ItemAmount> CheckAndSwapDouble(IReadOnlyList<ItemAmount> rewards, Func<string, bool> isOwned, IEnumerable<ItemAmount> substitutes)
     {

@@ -64,10 +64,7 @@ public sealed class FunBarRewardsHandler(IDatabaseProvider databaseProvider, IFu
 
     private bool CanBePaid(RemainingFunBarRewardDAO row)
     {
-        var isKnown = row.IsCustomization
-            ? Services.Get<IWardrobe>().HasItem(row.ItemId)
-            : row.ItemId is Inventory.SoftCurrencyId or Inventory.ExperienceId || Services.Get<Inventory>().TryGetItem(row.ItemId, out _);
-        if (isKnown && row.Amount >= 0)
+        if (ChestContents.CanBeGiven(new ItemAmount(row.ItemId, row.Amount, row.IsCustomization)))
         {
             return true;
         }
