@@ -22,9 +22,11 @@ public sealed class LevelUpScene : PopupScene
 
     protected override Node Content()
     {
-        var purse = Kit.Pill("icons/coin", out var balance, 340).Named("Purse").At(Anchor.TopRight, -Kit.Margin, -Kit.Margin).With(new FeedbackShake());
+        var purse = Kit.Pill("icons/coin", out var balance, 340).Named("Purse")
+            .At(Anchor.TopRight, -Kit.Margin, -Kit.Margin).With(new FeedbackShake());
         var award = Kit.Card(Kit.Row(Kit.Picture("icons/coins", 150), Kit.Text(out var amount, size: 104)).Padded(Insets.Of(36, 0)))
-            .Named("Award").Pinned(Anchor.Bottom, 0, 210).With(new Animator("animators/pop"), new SoftCurrencyLevelUpReward { ItemAmountText = amount });
+            .Named("Award").Pinned(Anchor.Bottom, 0, 210)
+            .With(new Animator("animators/pop"), new SoftCurrencyLevelUpReward { ItemAmountText = amount });
         var zumi = ZumiModel.Build();
         var party = new Node(
             "Party",

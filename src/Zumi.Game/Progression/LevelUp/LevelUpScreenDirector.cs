@@ -18,7 +18,8 @@ public sealed class LevelUpScreenDirector : Component
 
     protected override void OnStarted()
     {
-        Services.Get<IAudioService>().AudioFadeIn("levelup_zumi", new SoundPlayerProperties { Additively = false }, SoundGroupIds.Effects, 1).Forget();
+        Services.Get<IAudioService>()
+            .AudioFadeIn("levelup_zumi", new SoundPlayerProperties { Additively = false }, SoundGroupIds.Effects, 1).Forget();
         Run(Award((int)progression.GetLevelUpRewardInfo(progression.GetCurrentLevel()).LevelUpCoinAmount));
     }
 

@@ -65,7 +65,8 @@ public sealed class RewardsPopup : PopupBase
             else
             {
                 XpAmountText.Text = $"{amount}";
-                ShowCounter(ExperienceGroup, XpEffectId, XpValueId, Services.Get<ExperienceProgression>().GetExperiencePercentage(fractionBefore, amount));
+                ShowCounter(
+                    ExperienceGroup, XpEffectId, XpValueId, Services.Get<ExperienceProgression>().GetExperiencePercentage(fractionBefore, amount));
             }
 
             yield return Wait.RealSeconds(CounterSeconds);
@@ -79,7 +80,8 @@ public sealed class RewardsPopup : PopupBase
         ClosePopup();
     }
 
-    private void ShowPattern(RewardType type) => (GenericPattern.Active, RankingPattern.Active) = (type == RewardType.Generic, type == RewardType.Ranking);
+    private void ShowPattern(RewardType type) =>
+        (GenericPattern.Active, RankingPattern.Active) = (type == RewardType.Generic, type == RewardType.Ranking);
 
     private void ShowCounter(Node group, string effectId, string valueId, double value)
     {

@@ -15,7 +15,8 @@ public static class RewardJourneys
         var (food, soap) = (inventory.GetAll<FoodItem>()[0].ItemId, inventory.GetAll<SoapItem>()[0].ItemId);
         var coins = (int)inventory.GetCoins();
 
-        var shown = Services.Get<RewardsService>().RewardPlayer([new(soap, 2), new("coins", 50), new(food, 3), new("xp", 90)], type: RewardType.Generic);
+        var shown = Services.Get<RewardsService>()
+            .RewardPlayer([new(soap, 2), new("coins", 50), new(food, 3), new("xp", 90)], type: RewardType.Generic);
         player.Expect(inventory.GetCoins() == coins + 50 && Services.Get<ExperienceProgression>().GetExperience() == 90, "payment comes first");
         player.Sees("Coins/Total", coins + 50);
         player.Shot("reward-coins");

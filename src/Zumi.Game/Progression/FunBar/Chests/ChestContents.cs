@@ -22,7 +22,8 @@ public static class ChestContents
         : reward.ItemId is Inventory.SoftCurrencyId or Inventory.ExperienceId || Services.Get<Inventory>().TryGetItem(reward.ItemId, out _));
 
     /// <summary>Leaves out the wardrobe items that are owned already, and if there were any, adds the substitutes once.</summary>
-    public static List<ItemAmount> CheckAndSwapDouble(IReadOnlyList<ItemAmount> rewards, Func<string, bool> isOwned, IEnumerable<ItemAmount> substitutes)
+    public static List<ItemAmount> CheckAndSwapDouble(
+        IReadOnlyList<ItemAmount> rewards, Func<string, bool> isOwned, IEnumerable<ItemAmount> substitutes)
     {
         var kept = rewards.Where(reward => !reward.IsCustomization || !isOwned(reward.ItemId)).ToList();
         foreach (var substitute in kept.Count < rewards.Count ? substitutes : [])

@@ -99,7 +99,8 @@ public sealed class FunBarRewardsHandler(IDatabaseProvider databaseProvider, IFu
         }
     }
 
-    private void ScheduleRewardPopup(List<RemainingFunBarRewardDAO> rows) => Services.Get<PopUpFlowService>().SchedulePopUp(() => ShowRewardsPopup(rows));
+    private void ScheduleRewardPopup(List<RemainingFunBarRewardDAO> rows) =>
+        Services.Get<PopUpFlowService>().SchedulePopUp(() => ShowRewardsPopup(rows));
 
     private async Task ShowRewardsPopup(List<RemainingFunBarRewardDAO> rows)
     {

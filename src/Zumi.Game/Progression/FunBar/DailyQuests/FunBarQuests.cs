@@ -17,7 +17,8 @@ public sealed class FunBarQuests
     private bool isLoaded;
 
     public FunBarQuests(
-        IQuestService questService, IFunBarService funBarService, IDatabaseProvider databaseProvider, ILogger logger, AnalyticsService analyticsService)
+        IQuestService questService, IFunBarService funBarService, IDatabaseProvider databaseProvider,
+        ILogger logger, AnalyticsService analyticsService)
     {
         analytics = analyticsService.AnalyticsFunBarHelper;
         this.questService = questService;

@@ -21,6 +21,7 @@ public static class QuestToast
             AnimateByContext = false,
         };
         return Kit.Canvas(
-            "Toasts", SortingLayer.Overlay, Order, slide.InTransform, slide.OutTransform, toast, slide, new QuestNotificationView { View = view, Slide = slide });
+            "Toasts", SortingLayer.Overlay, Order, slide.InTransform, slide.OutTransform, toast, slide,
+            new QuestNotificationView { View = view, Slide = slide });
     }
 }

@@ -20,7 +20,8 @@ public sealed class FunModeHandler(IDatabaseProvider databaseProvider, FunBarPer
     public bool IsFunModeActive { get; private set; }
 
     /// <summary>As "hh:mm:ss".</summary>
-    public string FunModeTimeLeftText => TimeSpan.FromSeconds(Math.Clamp(SecondsLeft, 0, int.MaxValue)).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+    public string FunModeTimeLeftText =>
+        TimeSpan.FromSeconds(Math.Clamp(SecondsLeft, 0, int.MaxValue)).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
 
     private bool HasStart => funBarPersistence.TimeFunModeStarted >= 1;
 
@@ -95,7 +96,8 @@ public sealed class FunModeHandler(IDatabaseProvider databaseProvider, FunBarPer
         GrantUnlessHeld(FunModeBenefit.MultiplyCoins, DrawBoosts);
         if (!funBarPersistence.FunModePopupShown)
         {
-            Services.Get<PopUpFlowService>().SchedulePopUp(Announce, () => Services.Get<SpaceContextManager>().CurrentContext != HouseContextEnum.Arcade);
+            Services.Get<PopUpFlowService>().SchedulePopUp(
+                Announce, () => Services.Get<SpaceContextManager>().CurrentContext != HouseContextEnum.Arcade);
         }
     }
 

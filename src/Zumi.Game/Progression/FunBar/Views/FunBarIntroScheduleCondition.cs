@@ -7,5 +7,6 @@ namespace Zumi.Game.Progression.FunBar.Views;
 public sealed class FunBarIntroScheduleCondition : ScheduleCondition
 {
     public override bool CanSchedule() =>
-        Services.Get<OnBoardingService>().CheckCompleted(OnBoardingService.Intro) && !Services.Get<IFunBarService>().FunBarPersistence.IntroPopupShown;
+        Services.Get<OnBoardingService>().CheckCompleted(OnBoardingService.Intro)
+        && !Services.Get<IFunBarService>().FunBarPersistence.IntroPopupShown;
 }

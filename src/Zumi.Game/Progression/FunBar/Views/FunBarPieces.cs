@@ -10,7 +10,8 @@ public static class FunBarPieces
     private const float RoadWidth = 700;
 
     public static Node Timer(string key, Func<string> timeLeft) =>
-        Kit.Row(Kit.Picture("icons/clock", 60), Kit.Line(key).FontSize(38), Kit.Text("", 42).Named("TimeLeft").Wide(190).With(new TickingText(timeLeft)))
+        Kit.Row(Kit.Picture("icons/clock", 60), Kit.Line(key).FontSize(38),
+            Kit.Text("", 42).Named("TimeLeft").Wide(190).With(new TickingText(timeLeft)))
             .Gap(14);
 
     /// <summary>The bar lying down, with its prizes where they are won.</summary>

@@ -26,5 +26,6 @@ public abstract class ItemView : Component
 
     public Task WaitForAnimationsToEnd() => Animator.WaitAnimatorsToEnd();
 
-    protected static Unlock? FindUnlock(string id, params UnlockKind[] kinds) => Services.Get<ExperienceProgression>().LevelUpRewardCache.Find(id, kinds);
+    protected static Unlock? FindUnlock(string id, params UnlockKind[] kinds) =>
+        Services.Get<ExperienceProgression>().LevelUpRewardCache.Find(id, kinds);
 }

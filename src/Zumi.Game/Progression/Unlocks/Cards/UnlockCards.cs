@@ -59,7 +59,8 @@ public static class UnlockCards
         var animator = card.Add(new Animator("level-up/card"));
         return card.With(kind switch
         {
-            BadgeType.Minigame => new NextMinigameItemView { Animator = animator, LockerAnimator = locker, MinigameImage = image, MinigameName = NameOn(card) },
+            BadgeType.Minigame =>
+                new NextMinigameItemView { Animator = animator, LockerAnimator = locker, MinigameImage = image, MinigameName = NameOn(card) },
             BadgeType.BuildingUpgrade => new NextActivityView { Animator = animator, ItemImage = image },
             _ => (ItemView)new NextLevelItemView { Animator = animator, ItemImage = image },
         });

@@ -30,7 +30,8 @@ public sealed class NextLevelScene : PopupScene
 
     private static Node Progress() => Kit.Row(
             Star("icons/star", out var current),
-            Kit.Bar(out var slider, out var experience, Palette.Special, 68).Wide(0).Grows().Change<Slider>(bar => bar.Max = NextLevelProgressBar.Steps),
+            Kit.Bar(out var slider, out var experience, Palette.Special, 68).Wide(0).Grows()
+                .Change<Slider>(bar => bar.Max = NextLevelProgressBar.Steps),
             Star("icons/star-empty", out var next))
         .Gap(10).FullWidth()
         .With(new NextLevelProgressBar { Slider = slider, CurrentLevelText = current, NextLevelText = next, ExperienceText = experience });

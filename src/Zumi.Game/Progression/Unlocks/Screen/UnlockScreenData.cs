@@ -92,7 +92,8 @@ public sealed class UnlockScreenData
         if (SpawnParent.Find<GridLayout>() is { } grid)
         {
             grid.Columns = count == 4 ? 2 : count > 6 ? MostColumns + 1 : Math.Min(count, MostColumns);
-            SpawnParent.Wide(((UnlockCards.Width + CardGap) * grid.Columns) - CardGap).Scaled(count switch { 1 => 1.8f, 2 => 1.45f, <= 6 => 1, _ => .7f });
+            SpawnParent.Wide(((UnlockCards.Width + CardGap) * grid.Columns) - CardGap)
+                .Scaled(count switch { 1 => 1.8f, 2 => 1.45f, <= 6 => 1, _ => .7f });
         }
     }
 
