@@ -56,7 +56,7 @@ public sealed class UnlockPopup : PopupBase
     private void ShowNextMinigame(MinigameConfig config)
     {
         Item.Active = true;
-        Cartridge.UpdateMinigameCover(config.MinigameCover.Load());
+        Cartridge.Setup(config);
         (TextMiddle.Key, TextBottom.Key) = (config.UnlockTextTopLocalizationKey, config.UnlockTextBottomLocalizationKey);
         ItemDirector.Position = 0;
         ItemDirector.Play();
