@@ -14,4 +14,6 @@ public interface IPreferences
     void SetString(string key, string value);
 
     void Delete(string key);
+
+    void DeleteAll();
 }

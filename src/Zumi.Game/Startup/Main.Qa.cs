@@ -1,4 +1,5 @@
 using Zumi.Game.Qa.Panel;
+using Zumi.Game.Qa.Tools;
 
 namespace Zumi.Game.Startup;
 
@@ -8,6 +9,7 @@ public sealed partial class Main
     {
         if (BuildConfig.Get().Environment == BuildEnvironment.Dev)
         {
+            Host.Current.Provide(new GodModeService());
             Stage.Persist(QaPanel.Build());
         }
     }

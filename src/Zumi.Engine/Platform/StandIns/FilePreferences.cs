@@ -53,6 +53,15 @@ public sealed class FilePreferences : IPreferences
         }
     }
 
+    public void DeleteAll()
+    {
+        lock (gate)
+        {
+            values.Clear();
+            isChanged = true;
+        }
+    }
+
     public void SaveChanges()
     {
         lock (gate)

@@ -51,6 +51,9 @@ public sealed class ExperienceProgression(LevelProgressionConfig progressionConf
     public int GetCurrentLevel() => ProgressionScreensHandle.TemporaryLevel ?? level;
 
     /// <summary>Within the current level.</summary>
+    /// <summary>The level that has been earned, which runs ahead of <see cref="GetCurrentLevel"/> during a celebration.</summary>
+    public int GetEarnedLevel() => level;
+
     public double GetExperience() => experience;
 
     /// <summary>Above 1 while a level-up is due, and at the top level.</summary>

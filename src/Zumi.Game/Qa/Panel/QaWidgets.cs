@@ -38,7 +38,7 @@ public static class QaWidgets
     private static Node Readout(QAToolsLabelInfo info)
     {
         var text = Kit.Text(out var label, size: 36).Lines(0).FullWidth().Aligned(Anchor.Left).Tinted(Color.White);
-        var dark = Color.Blend(info.Color, Palette.Ink, MathF.Max(.25f, info.Color.Hsv.Z * .6f));
+        var dark = Color.Blend(info.Color, Palette.Ink, MathF.Max(.85f - info.Color.Hsv.Z, info.Color.Hsv.Z * .6f));
         return Kit.Card(text, new LabelEntryView { Info = info, Text = label }).FullWidth()
             .Change<Plate>(plate => plate.Color = dark).Named(info.MethodInfo.Name);
     }

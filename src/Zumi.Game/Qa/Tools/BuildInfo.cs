@@ -7,7 +7,7 @@ public static class BuildInfo
 {
     public const string EngineName = "Zumi Engine";
 
-    [QAToolsLabel("BuildInfo")]
+    [QAToolsLabel("BuildInfo", g: .24f, b: .5f)]
     public static Task<string> ShowBuildInfo() =>
         Task.FromResult(Describe(Resources.TryLoad<TextAsset>("BuildManifest", out var manifest) ? JObject.Parse(manifest.Text) : null));
 
