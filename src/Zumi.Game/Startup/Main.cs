@@ -48,16 +48,19 @@ public sealed partial class Main : Component
         await StartPet();
         await StartPresentation();
         await StartArcade();
+        await StartWorldSlots();
         await StartFunBar();
         Reached(Milestone.Gameplay);
 
         await StartBadges();
+        await StartActivitiesAndBuilders();
         Reached(Milestone.Outside);
 
         await StartNotifications();
         StartDeviceServices();
         await StartMess();
         StartRewards();
+        StartPhotographer();
         Reached(Milestone.Characters);
 
         await StartSound();

@@ -117,8 +117,6 @@ public static class HouseJourneys
         player.Wait(10.5);
         player.Expect(player.TimesHeard("knock_door") is >= 3 and <= 6);
 
-        // What lies behind the door, and whether it opens, is no concern of this journey.
-        player.ExpectError("OutsideScreen");
         player.Tap("Lobby/Door");
         player.Wait(3);
         player.Restart();

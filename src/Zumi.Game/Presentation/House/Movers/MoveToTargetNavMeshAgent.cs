@@ -11,6 +11,7 @@ public sealed class MoveToTargetNavMeshAgent : MoveToTarget
 
     private bool waitingForEndOfMovementNotification;
     private Vector3 currentTarget;
+    private Tween? turn;
 
     public required NavigationAgent ZumiAgent { get; init; }
 
@@ -35,6 +36,7 @@ public sealed class MoveToTargetNavMeshAgent : MoveToTarget
     public override void SetPath(IReadOnlyList<Vector3> path)
     {
         AnnounceStart(path[^1], changesCourse: true);
+        turn?.Kill();
         ZumiAgent.GoTo(path[^1]);
         waitingForEndOfMovementNotification = true;
     }
@@ -63,7 +65,8 @@ public sealed class MoveToTargetNavMeshAgent : MoveToTarget
         if (!IsMoving && CanRotate)
         {
             SetCanRotate(false);
-            ZumiAgent.Node.TweenRotate(RotationTargetVector.Angles, TurnSeconds);
+            turn?.Kill();
+            turn = ZumiAgent.Node.TweenRotate(RotationTargetVector.Angles, TurnSeconds);
         }
     }
 

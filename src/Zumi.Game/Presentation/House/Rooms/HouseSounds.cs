@@ -22,7 +22,7 @@ internal static class HouseSounds
         });
         house.Add(Play(lullaby, inBed.Select(Move.Entering), isMusic: true));
         house.Add(Play(AudioStructureInfo.Tune(Theme), inBed.SelectMany(from => awake.Select(to => new Move(from, to))), isMusic: true));
-        house.Add(Play("door_open", [Move.Entering(Outside)], isMusic: false));
+        house.Add(Play("door_open", [Move.Entering(HouseContextEnum.Outside)], isMusic: false));
         house.Pet.Add(new Footsteps(house.Mover));
     }
 

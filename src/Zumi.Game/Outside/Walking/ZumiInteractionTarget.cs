@@ -1,0 +1,90 @@
+using Zumi.Game.Presentation.Gestures;
+using Zumi.Game.Presentation.House;
+
+namespace Zumi.Game.Outside.Walking;
+
+/// <summary>Something that the pet walks up to when it is tapped. Its node needs a collider and a <see cref="TapGesture"/>.</summary>
+public sealed class ZumiInteractionTarget : ContextListener, IZumiDestination
+{
+    private bool movingToTarget;
+
+    public event Action? WhenZumiStartMoving;
+    public event Action? WhenZumiChangeTarget;
+    public event Action? WhenZumiArrive;
+
+    /// <summary>What the pet heads for; this node unless another is given.</summary>
+    public Node StopTarget { get => field ?? Node; init; }
+
+    /// <summary>How far short of it the pet stops, along its way.</summary>
+    public float DistanceToStop { get; init; } = 4;
+
+    /// <summary>The scene's own unless one is given.</summary>
+    public ZumiExternalAreaNavigator Navigator { get => field ??= Stage.Find<ZumiExternalAreaNavigator>()!; init; }
+
+    private TapGesture Tap => field ??= Node.Get<TapGesture>();
+
+    /// <summary>Does what a tap does.</summary>
+    public void CallZumi()
+    {
+        if (Manager.CurrentContext == HouseContextEnum.Outside && Navigator.GetPathToTarget(StopTarget.Position, out var path))
+        {
+            Navigator.SetTarget(StopAlong(path), showMarker: true);
+            movingToTarget = true;
+            WhenZumiStartMoving?.Invoke();
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        // Otherwise the ground behind would be tapped too, and call the pet away again.
+        Tap.BlockTriggersBehind = true;
+        Tap.OnTap += _ => CallZumi();
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        Navigator.MoveToTargetObject.OnStoppedMoving += OnStopped;
+        Navigator.MoveToTargetObject.OnChangeCourse += OnChangeCourse;
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        movingToTarget = false;
+        Navigator.MoveToTargetObject.OnStoppedMoving -= OnStopped;
+        Navigator.MoveToTargetObject.OnChangeCourse -= OnChangeCourse;
+    }
+
+    protected override void OnChangeContext(HouseContextEnum context) => Tap.Enabled = context == HouseContextEnum.Outside;
+
+    private Vector3 StopAlong(List<Vector3> path)
+    {
+        var left = DistanceToStop;
+        for (var corner = path.Count - 1; corner > 0; corner--)
+        {
+            var leg = Vector3.Distance(path[corner], path[corner - 1]);
+            if (leg > left)
+            {
+                return Vector3.MoveTowards(path[corner], path[corner - 1], left);
+            }
+
+            left -= leg;
+        }
+
+        return Navigator.Node.Position;
+    }
+
+    private void OnStopped() => EndWalk(WhenZumiArrive);
+
+    private void OnChangeCourse(Vector3 target) => EndWalk(WhenZumiChangeTarget);
+
+    private void EndWalk(Action? announce)
+    {
+        if (movingToTarget)
+        {
+            movingToTarget = false;
+            announce?.Invoke();
+        }
+    }
+}
