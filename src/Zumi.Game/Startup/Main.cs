@@ -50,6 +50,7 @@ public sealed partial class Main : Component
         await StartArcade();
         await StartWorldSlots();
         await StartFunBar();
+        await StartAdPass();
         Reached(Milestone.Gameplay);
 
         await StartBadges();

@@ -61,6 +61,7 @@ public sealed partial class Player
     {
         WaitUntil(() => Main.InitializationTask.IsCompleted, within: 30, "start-up to end");
         IgnoreQuestsUnlessAsked();
+        MuteAdPassUnlessAsked();
         WaitForScreen(StartingScene.FirstScreen);
     }
 

@@ -45,6 +45,7 @@ public sealed record Soak(Saves Save, ulong Seed, double Minutes)
     private void Play(Player player)
     {
         player.Seed = Seed;
+        player.DoesQuests = player.GetsInterstitials = player.GetsAdPassInvitations = true;
         player.DoesQuests = true;
         player.Start(Save);
         var random = new RandomPlayer(player, Seed);

@@ -2,6 +2,7 @@ using Zumi.Game.Engagement.Consent;
 using Zumi.Game.Online.BugReports;
 using Zumi.Game.Presentation.House.Rooms;
 using Zumi.Game.Presentation.Identifiers;
+using Zumi.Game.Presentation.ScreenFlow.Triggers;
 
 namespace Zumi.Game.Engagement.Options;
 
@@ -12,9 +13,7 @@ public sealed class SettingsScene : PopupScene
     public static void InTheHouse(HouseSet house) => house.Hud.TopBar.WithMenu(OpenButton().With(new ObjectIdentifier("Hud_Settings")));
 
     /// <summary>The gear, for any top bar.</summary>
-    public static Node OpenButton() => Kit.IconButton("icons/gear", size: 110).Named("Settings").Change<AwaitableButton>(button =>
-        button.OnButtonClick += () =>
-            Services.Get<IScreenFlowController>() is { IsInTransition: false } screens ? screens.PushPopup(SettingsPopup.Name) : Task.CompletedTask);
+    public static Node OpenButton() => Kit.IconButton("icons/gear", size: 110).Named("Settings").OpensPopup(SettingsPopup.Name);
 
     protected override Node Content() => Kit.Panel(
         "settings_title",

@@ -1,0 +1,52 @@
+using Zumi.Game.Engagement.PopupQueue;
+using Zumi.Game.Online.Advertising;
+using Zumi.Game.Online.Analytics;
+
+namespace Zumi.Game.Engagement.AdPass.Views;
+
+/// <summary>The two collect buttons. No queued popup is shown over it.</summary>
+public sealed class AdPassPopup : PopupBase
+{
+    public const string Name = "AdPassPopup";
+
+    private readonly AdPassService adPass = Services.Get<AdPassService>();
+    private readonly PopUpFlowService popUpFlow = Services.Get<PopUpFlowService>();
+    private bool wasActive;
+
+    public required Button FreeButton { get; init; }
+
+    public required RewardedAdButton PremiumButton { get; init; }
+
+    public required Node FreeInfoText { get; init; }
+
+    public required Node PremiumInfoText { get; init; }
+
+    public void CollectReward(bool isPremium)
+    {
+        adPass.GiveFirstAvailableReward(isPremium);
+        UpdateButtons();
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        FreeButton.Clicked += () => CollectReward(isPremium: false);
+        PremiumButton.OnRewardedAdWatched += () => CollectReward(isPremium: true);
+        UpdateButtons();
+    }
+
+    protected override void OnEnabled()
+    {
+        wasActive = popUpFlow.IsActive;
+        popUpFlow.SetActive(false);
+        Services.Get<AnalyticsService>().AnalyticsAdPassHelper.SendAdPassPopupOpened();
+    }
+
+    protected override void OnDisabled() => popUpFlow.SetActive(wasActive);
+
+    private void UpdateButtons()
+    {
+        FreeInfoText.Active = !(FreeButton.Node.Active = adPass.IsAnyRewardUnlocked(isPremium: false));
+        PremiumInfoText.Active = !(PremiumButton.Node.Active = adPass.IsAnyRewardUnlocked(isPremium: true));
+    }
+}
