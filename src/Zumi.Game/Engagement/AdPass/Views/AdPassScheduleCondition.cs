@@ -1,3 +1,4 @@
+using Zumi.Game.Engagement.Onboarding;
 using Zumi.Game.Engagement.PopupQueue;
 using Zumi.Game.Online.Configuration;
 
@@ -7,7 +8,8 @@ namespace Zumi.Game.Engagement.AdPass.Views;
 public sealed class AdPassScheduleCondition : ScheduleCondition
 {
     public override bool CanSchedule() =>
-        Services.Get<AdPassService>().IsAnyRewardUnlocked()
+        Services.Get<OnBoardingService>().CheckCompleted(OnBoardingService.Intro)
+        && Services.Get<AdPassService>().IsAnyRewardUnlocked()
         && Services.Get<IScreenFlowController>().GetScreenConfigsHistory().Count <= 1
         && Services.Get<ABTestsService>().AdPassOpenTest.ShouldAutoOpenPopup();
 }
