@@ -82,7 +82,7 @@ public static class NeedButtons
     /// <summary>The pet's most pressing need, in its own words.</summary>
     private static Node Complaint(HouseSet house)
     {
-        var words = Kit.Line("").Named("Words").FontSize(42).With(new TextStatusDependent
+        var words = Kit.Line("").Named("Words").FontSize(38).With(new TextStatusDependent
         {
             StatusLocalizationKeys = new Dictionary<ZumiStatus, string>
             {
@@ -92,12 +92,12 @@ public static class NeedButtons
                 [ZumiStatus.Bored] = "mood_bored",
             },
         });
-        var play = Kit.IconButton("icons/play", ButtonType.Confirm, size: 84).With(
+        var play = Kit.IconButton("icons/play", ButtonType.Confirm, size: 68).With(
             new PushScreenStatusButton { TargetScreen = house.Layout.Screens[HouseContextEnum.Arcade], AllowedStatus = ZumiStatus.Bored },
             new ActiveObjectByZumiStatus { AllowedStatus = ZumiStatus.Bored });
-        var bubble = Kit.Row(new Plate { Corner = 50, Lip = 8 }, words, play).Named("Complaint").Gap(20).Padded(new Insets(40, 14, 40, 22))
+        var bubble = Kit.Row(new Plate { Corner = 50, Lip = 8 }, words, play).Named("Complaint").Gap(20).Padded(new Insets(34, 8, 34, 16))
             .With(new ActiveObjectByZumiStatus { AllowedStatus = ZumiStatus.Hungry | ZumiStatus.Dirty | ZumiStatus.Tired | ZumiStatus.Bored });
-        return Kit.Group("Mood", bubble).At(Anchor.Bottom, y: Size + 96);
+        return Kit.Group("Mood", bubble).At(Anchor.Bottom, y: Size + 70);
     }
 
     private sealed record Need(EnergyType Energy, HouseContextEnum Room, HouseContextEnum Place, BadgeType News);

@@ -6,6 +6,8 @@ using Zumi.Game.Presentation.Animations;
 using Zumi.Game.Presentation.Gestures;
 using Zumi.Game.Presentation.House;
 using Zumi.Game.Presentation.House.Movers;
+using Zumi.Game.Progression.FunBar;
+using Zumi.Game.Progression.FunBar.FunMode;
 
 namespace Zumi.Game.Pet.View;
 
@@ -25,6 +27,7 @@ public sealed partial class ZumiEntityView : Component, INoticeableObject
     private readonly ZumiEntity pet = Services.Get<ZumiEntity>();
     private readonly IEnergyService energies = Services.Get<IEnergyService>();
     private readonly SpaceContextManager contexts = Services.Get<SpaceContextManager>();
+    private readonly FunModeHandler funMode = Services.Get<IFunBarService>().FunModeHandler;
     private InputGesture[] zumiInteractions = [];
     private Routine? endingInteraction;
     private bool isInteracting;
@@ -125,6 +128,8 @@ public sealed partial class ZumiEntityView : Component, INoticeableObject
         MoveToTarget.OnStartedMoving += StartMovement;
         MoveToTarget.OnStoppedMoving += StopMovement;
         contexts.OnChangeContext += OnChangeContext;
+        funMode.OnFunModeStateChanged += ShowStars;
+        ShowStars(funMode.IsFunModeActive);
         OnStatusChanged(pet.Status);
         Run(WatchDirt());
     }
@@ -135,6 +140,7 @@ public sealed partial class ZumiEntityView : Component, INoticeableObject
         MoveToTarget.OnStartedMoving -= StartMovement;
         MoveToTarget.OnStoppedMoving -= StopMovement;
         contexts.OnChangeContext -= OnChangeContext;
+        funMode.OnFunModeStateChanged -= ShowStars;
         StopHungrySound();
         StopRoutines();
     }
@@ -147,6 +153,8 @@ public sealed partial class ZumiEntityView : Component, INoticeableObject
         ZumiStatus.Bored => "mood_fun",
         _ => IdleAnimation,
     };
+
+    private void ShowStars(bool isFunMode) => StarParticles.Node.Active = isFunMode;
 
     private void OnStatusChanged(ZumiStatus status)
     {
