@@ -42,7 +42,7 @@ internal static class ShopJourneys
         player.Sees("Store/Coins", (int)coins);
         player.Sees("Basket/Good");
         player.ExpectEqual(1, purchases);
-        player.PressKey(Key.Escape);
+        player.PressKey(Key.Back);
         player.WaitUntilClosed(FoodStoreScene.Name);
         player.ExpectEqual(HouseContextEnum.KitchenTable, player.Context);
 
@@ -124,7 +124,7 @@ internal static class ShopJourneys
         player.Sees("Balance", 0);
         player.Wait(.6);
         player.Shot("not-enough-coins-es");
-        player.PressKey(Key.Escape);
+        player.PressKey(Key.Back);
         player.WaitUntilClosed(NotEnoughCurrencyPopup.Name);
         player.Tap("Store/Back");
         player.WaitUntilClosed(FoodStoreScene.Name);

@@ -19,7 +19,6 @@ public sealed class ItemInfoScene : PopupScene
             Kit.Well(Kit.Caption("shop_each_gives"), Kit.Row([.. effects.Values, experience]).Gap(30)),
             Kit.Row(Kit.Line("shop_you_have"), Kit.Text(out var amount).Named("Owned")).Gap(14),
             Kit.PriceButton(0, size: ButtonHierarchy.Primary).Out(out AwaitableButton buy).Out(out Label price)).Named("ItemInfo").Closable();
-        panel.Child("Close").Add(new BackKeyButtonOverload());
         return panel.With(new ItemInfoPopup
         {
             ItemName = panel.Child("Ribbon/Title").Get<Label>(),

@@ -42,7 +42,7 @@ public abstract class ItemStoreScene(ItemType itemType, string titleKey, Color c
         var page = Kit.Page(titleKey, color, popup.OnBackButtonClick, everyday, fancy, Kit.Space(), basket).InHeader(TopBar.CoinPill());
         page.Child("Body").Gap(22);
         page.Child("Header/Back").With(new BackKeyButtonOverload(), Id("Back"));
-        var news = new ClearBadgeNotificationType { BadgeType = itemType == ItemType.Food ? BadgeType.FoodItem : BadgeType.SoapItem };
+        var news = new ClearBadgeNotificationType { BadgeTypes = [itemType == ItemType.Food ? BadgeType.FoodItem : BadgeType.SoapItem] };
         return new Node("Store", popup, news, page, flight).Stretched();
     }
 
