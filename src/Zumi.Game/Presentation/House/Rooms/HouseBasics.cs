@@ -16,7 +16,7 @@ internal static class HouseBasics
         house.Pet.Add(new MoveObjectByContext
         {
             MoveObject = house.Mover,
-            ContextConfigs = [.. house.Layout.Views.Select(view => new ContextsPointConfig(view.Context, house.PetPoint(view.Context)))],
+            ContextConfigs = [.. house.Layout.Views.Select(view => PointOf(house, view))],
             AvailableContextToStart = Content.Load<AvailableContextToStart>($"{AvailableContextToStart.Bundle}/AvailableContextToStart"),
             DefaultHouseContext = HouseContextEnum.Lobby,
         });
@@ -44,6 +44,17 @@ internal static class HouseBasics
         {
             ContextConfigs = [.. house.Layout.Screens.Select(entry => new ScreenContextConfig(entry.Key, entry.Value))],
         });
+    }
+
+    private static ContextsPointConfig PointOf(HouseSet house, HouseLayout.View view)
+    {
+        var room = house.Layout.Rooms.First(room => room.Views.Contains(view));
+        var step = view.Step ?? room.Views.Find(other => other.Pet == view.Pet)!.Step;
+        var origin = house.Room(view.Context).Position;
+        return new ContextsPointConfig(view.Context, house.PetPoint(view.Context))
+        {
+            Approach = step is { } place ? [origin + room.Views[0].Pet, origin + place] : [],
+        };
     }
 
     private static VirtualCamera WalkingCamera(HouseSet house, HouseContextEnum room)

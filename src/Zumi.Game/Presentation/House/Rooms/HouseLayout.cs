@@ -48,6 +48,10 @@ public sealed class HouseLayout
         public required string Name { get; init; }
 
         public required Vector3 Pet { get; init; }
+
+        /// <summary>The place on the floor from which the pet hops up to <see cref="Pet"/>.</summary>
+        public Vector3? Step { get; init; }
+
         public required Vector3 Camera { get; init; }
         public required float Pitch { get; init; }
 
