@@ -1,4 +1,6 @@
 using Zumi.Game.Care.Wardrobe;
+using Zumi.Game.Care.Poking;
+using Zumi.Game.Care.Wishes;
 
 namespace Zumi.Game.Pet;
 
@@ -24,6 +26,17 @@ public sealed class ZumiEntity : IEntity<ZumiStatus>
     public ZumiStatus Status { get; private set; }
 
     public ZumiStatus UrgentStatus { get; private set; }
+
+    public PokeActivity PokeActivity { get; private set; } = null!;
+
+    public ZumiWish ZumiWish { get; private set; } = null!;
+
+    public async Task Init(IRealWorldClocks realWorldClocks, IDatabaseProvider databaseProvider)
+    {
+        PokeActivity = new PokeActivity(realWorldClocks, databaseProvider);
+        await PokeActivity.Init();
+        ZumiWish = Services.Get<ZumiWish>();
+    }
 
     public bool HasStatus(ZumiStatus status) => HasStatus(Status, status);
 

@@ -1,9 +1,11 @@
 using Zumi.Game.Online.Analytics;
+using Zumi.Game.Care.Wishes;
 using Zumi.Game.Pet;
 using Zumi.Game.Pet.Energies;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Pet.Wallet;
 using Zumi.Game.Presentation.Feedback;
+using Zumi.Game.Progression.Levels;
 
 namespace Zumi.Game.Startup;
 
@@ -23,9 +25,12 @@ public sealed partial class Main
 
         var pet = new ZumiEntity();
         await StartWardrobe(pet);
+        Register(new ZumiWish(Database, Get<ExperienceProgression>().Config));
+        await pet.Init(Clocks, Database);
         Register(pet);
 
         await Register(new Inventory(Get<Credits>())).Init(bundles, feedback, Database);
+        await pet.ZumiWish.Init();
 
         var energies = new EnergyService(pet, Database, Clocks);
         await energies.Init(bundles, feedback);

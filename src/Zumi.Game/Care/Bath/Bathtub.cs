@@ -1,5 +1,6 @@
 using Zumi.Engine.Particles;
 using Zumi.Game.Care.Tray;
+using Zumi.Game.Pet.View;
 using Zumi.Game.Presentation.Gestures;
 using Zumi.Game.Presentation.House;
 using Zumi.Game.Presentation.House.Rooms;
@@ -27,7 +28,7 @@ internal static class Bathtub
         var shower = new Shower
         {
             Tray = tray,
-            ZumiView = house.PetView,
+            ZumiView = house.PetModel.Get<ZumiEntityView>(),
             Foam = foam,
             WashArea = water.Get<WashArea>(),
             BubbleScrathArea = scrubArea.Get<ScratchSpongeArea>(),
@@ -62,7 +63,7 @@ internal static class Bathtub
         new BoxCollider { Center = new Vector3(0, -1.2f, 0), Size = new Vector3(1.4f, 2.4f, 1.4f), IsTrigger = true },
         new WashArea(),
         new ParticleEmitter("care/shower-water"),
-        new PlaySoundWhileEnable { AudioInfo = new AudioStructureInfo("bath_water_loop", Loop: true) }) { Active = false }.At(OverPet);
+        new PlaySoundWhileEnable { SoundName = "bath_water_loop", IsLoop = true }) { Active = false }.At(OverPet);
 
     private static Node ScrubArea() => new Node(
         SpawnSoapBubbles.AreaName,

@@ -1,4 +1,5 @@
 using Zumi.Game.Engagement.Tutorial;
+using Zumi.Game.Online.Analytics;
 using Zumi.Game.Pet.Energies;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Progression.Conditions;
@@ -102,7 +103,7 @@ public sealed partial class Shower
         Sfx.Play("bath_shower_in");
         if (Inventory.TryToConsumeItem(Pet, soap.ItemId))
         {
-            Services.Get<AnalyticsService>().AnalyticsServiceCaring.RegisterResourceSpent(1);
+            Services.Get<AnalyticsService>().CaringAnalytics.RegisterResourceSpent(1);
         }
     }
 
@@ -140,7 +141,7 @@ public sealed partial class Shower
     {
         var experience = Services.Get<TutorialWrapper>().IsTutorialOver ? toggleWaterExperience : XpAmountDuringTutorial;
         ExperienceProgression.AddExperience(experience, feedbackEffectId, true);
-        Services.Get<AnalyticsService>().AnalyticsServiceCaring.RegisterXPValueGained(experience);
+        Services.Get<AnalyticsService>().CaringAnalytics.RegisterXPValueGained(experience);
         (toggleWaterExperience, feedbackEffectId) = (0, null);
     }
 

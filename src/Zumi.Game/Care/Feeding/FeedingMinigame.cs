@@ -1,4 +1,5 @@
 using Zumi.Game.Care.Tray;
+using Zumi.Game.Online.Analytics;
 using Zumi.Game.Pet.Energies;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Presentation.Animations;
@@ -32,7 +33,6 @@ public sealed class FeedingMinigame : CaringActivity
         Refusing = 8,
     }
 
-    public required Animator PetAnimator { get; init; }
     public required Node Mouth { get; init; }
 
     /// <summary>Active while the pet would eat. Its children mark the mouth while a food is held.</summary>
@@ -41,7 +41,7 @@ public sealed class FeedingMinigame : CaringActivity
     public ObjectIdentifier? FoodTouchedTutorial { get; init; }
     public ObjectIdentifier? FoodRecievedTutorial { get; init; }
 
-    private bool IsChewing => meal is { IsRunning: true };
+    public bool IsChewing => meal is { IsRunning: true };
 
     private float Hunger => EnergyService.GetEnergyAmount(EnergyType.Hunger);
 
@@ -223,13 +223,13 @@ public sealed class FeedingMinigame : CaringActivity
         EnergyService.GiveCaringEnergies(food, ItemType.Food, level);
         feedingState = FeedingState.WaitingFood;
 
-        yield return Wait.For(PetAnimator.WaitAnimationStateToStartRoutine("Hungry_03"));
+        yield return Wait.For(ZumiView.Animator.WaitAnimationStateToStartRoutine("Hungry_03"));
         ZumiWish.TryToFulfillWishItem(food, ItemType.Food, hungerBefore);
         ZumiWish.StopInteraction();
         ZumiView.UpdateDirtyIntensity();
-        Services.Get<AnalyticsService>().AnalyticsServiceCaring.RegisterResourceSpent(1);
+        Services.Get<AnalyticsService>().CaringAnalytics.RegisterResourceSpent(1);
 
-        yield return Wait.For(PetAnimator.WaitAnimationStateToStartRoutine("Hungry_02_Enter"));
+        yield return Wait.For(ZumiView.Animator.WaitAnimationStateToStartRoutine("Hungry_02_Enter"));
         meal = null;
         FeedingTarget.Active = Hunger < FullHunger;
         CheckFeedingState();

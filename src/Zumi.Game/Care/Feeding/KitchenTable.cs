@@ -1,4 +1,5 @@
 using Zumi.Game.Care.Tray;
+using Zumi.Game.Pet.View;
 using Zumi.Game.Presentation.House;
 using Zumi.Game.Presentation.House.Rooms;
 using Zumi.Game.Presentation.Identifiers;
@@ -24,8 +25,7 @@ internal static class KitchenTable
         var feeding = new FeedingMinigame
         {
             Tray = tray,
-            ZumiView = house.PetView,
-            PetAnimator = house.PetModel.Get<Animator>(),
+            ZumiView = house.PetModel.Get<ZumiEntityView>(),
             Mouth = mouth,
             FeedingTarget = target.At(0, 0, -.4f),
             FoodTouchedTutorial = house.Add(new ObjectIdentifier("foodTouchedTutorial")),

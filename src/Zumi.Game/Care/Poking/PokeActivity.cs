@@ -1,4 +1,6 @@
+using Zumi.Game.Online.Analytics;
 using Zumi.Game.Pet.Energies;
+using Zumi.Game.Progression.Levels;
 
 namespace Zumi.Game.Care.Poking;
 

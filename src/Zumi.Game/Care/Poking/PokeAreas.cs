@@ -1,5 +1,5 @@
+using Zumi.Game.Pet.View;
 using Zumi.Game.Presentation.Gestures;
-using Zumi.Game.Presentation.House.Reactions;
 using Zumi.Game.Presentation.House.Rooms;
 using static Zumi.Game.Presentation.House.HouseContextEnum;
 
@@ -14,8 +14,8 @@ public static class PokeAreas
     private const int Dizzy = 4;
 
     [HousePiece]
-    public static void InHouse(HouseSet house) => house.PetView.Node.With(
-        Build(house.PetView),
+    public static void InHouse(HouseSet house) => house.PetModel.With(
+        Build(house.PetModel.Get<ZumiEntityView>()),
         new EnablePokeActivityByContexts { ActiveOnContexts = [.. house.Layout.RoomOrder, Sofa] });
 
     /// <summary>A head and a belly to touch, and behind them the whole body to scratch. It goes below the view, at the pet's feet.</summary>

@@ -1,5 +1,6 @@
 using Zumi.Engine.Particles;
 using Zumi.Game.Pet;
+using Zumi.Game.Pet.View;
 
 namespace Zumi.Game.Care.Poking;
 

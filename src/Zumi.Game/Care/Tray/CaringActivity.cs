@@ -2,8 +2,10 @@ using Zumi.Game.Care.Wishes;
 using Zumi.Game.Pet;
 using Zumi.Game.Pet.Energies;
 using Zumi.Game.Pet.Items;
+using Zumi.Game.Pet.View;
 using Zumi.Game.Presentation.House;
 using Zumi.Game.Presentation.Widgets;
+using Zumi.Game.Progression.Levels;
 
 namespace Zumi.Game.Care.Tray;
 

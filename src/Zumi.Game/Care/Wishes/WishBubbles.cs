@@ -1,5 +1,6 @@
 using Zumi.Engine.Particles;
 using Zumi.Game.Pet.Items;
+using Zumi.Game.Pet.View;
 using Zumi.Game.Presentation.House.Rooms;
 
 namespace Zumi.Game.Care.Wishes;
@@ -20,8 +21,7 @@ public static class WishBubbles
         house.Pet.Add(new Node("Wish", bubble.At(-.98f, 2.02f, -.7f)));
         house.Add(new ZumiWishView
         {
-            ZumiEntityView = house.PetView,
-            PetAnimator = house.PetModel.Get<Animator>(),
+            ZumiEntityView = house.PetModel.Get<ZumiEntityView>(),
             WishView = bubble,
             WishItem = item.Get<SpriteRenderer>(),
             CheckMark = check,
@@ -38,7 +38,7 @@ public static class WishBubbles
         return new Node("WishBubbles", view).With(bubbles).Stretched();
     }
 
-    private static Node ShopBubble(Anchor corner, float x) =>
+    private static Node ShopBubble(Vector2 corner, float x) =>
         new Node("WishBubble", Kit.Picture("care/thought", 280).At(Anchor.Center, 14, -24), Kit.Picture("", 130).Named("Item"))
             .With(new UiGroup { BlocksPointer = false }, new Animator("care/shop-wish"))
             .Sized(280)

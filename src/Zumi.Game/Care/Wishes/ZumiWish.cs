@@ -1,6 +1,8 @@
 using Zumi.Game.Engagement.Tutorial;
 using Zumi.Game.Pet.Energies;
 using Zumi.Game.Pet.Items;
+using Zumi.Game.Progression.Conditions;
+using Zumi.Game.Progression.Levels;
 
 namespace Zumi.Game.Care.Wishes;
 
@@ -82,7 +84,7 @@ public sealed class ZumiWish(IDatabaseProvider databaseProvider, LevelProgressio
 
         OnZumiWishFulfill?.Invoke();
         LastFulfilledWishItem = item;
-        ConditionsEvents.OnWishEvent?.Invoke(this, new QuestArgs { Amount = 1 });
+        ConditionsEvents.OnWishEvent.Raise(this);
         return true;
     }
 
@@ -105,7 +107,9 @@ public sealed class ZumiWish(IDatabaseProvider databaseProvider, LevelProgressio
 
     /// <summary>The HUD effect that carries the experience for using the item.</summary>
     public string GetFeedbackEffect(ItemType type, Item item) =>
-        Services.Get<TutorialWrapper>().IsTutorialOver && item == GetCurrentWishItem(type) ? "ZumiWish_ExperienceToHUD" : "Zumi_ExperienceToHUD";
+        Services.Get<TutorialWrapper>().IsTutorialOver && item == GetCurrentWishItem(type)
+            ? "ZumiWish_ExperienceToHUD"
+            : "Zumi_ExperienceToHUD";
 
     private static bool IsNeedy(ItemType type, float energyAmount) => type switch
     {

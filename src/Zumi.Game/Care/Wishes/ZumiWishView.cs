@@ -1,6 +1,7 @@
 using Zumi.Engine.Particles;
 using Zumi.Game.Engagement.Tutorial;
 using Zumi.Game.Pet.Items;
+using Zumi.Game.Pet.View;
 using Zumi.Game.Presentation.House;
 
 namespace Zumi.Game.Care.Wishes;
@@ -19,7 +20,6 @@ public sealed class ZumiWishView : ContextListener
     private Routine? feedback;
 
     public required ZumiEntityView ZumiEntityView { get; init; }
-    public required Animator PetAnimator { get; init; }
     public required Node WishView { get; init; }
     public required SpriteRenderer WishItem { get; init; }
     public required Node CheckMark { get; init; }
@@ -97,7 +97,7 @@ public sealed class ZumiWishView : ContextListener
         yield return Wait.Seconds(ZumiWishAnimationTime);
 
         // The activity may have moved on to another pose, which must stay.
-        if (PetAnimator.GetInt("controlNumber") == DelightedPose)
+        if (ZumiEntityView.Animator.GetInt("controlNumber") == DelightedPose)
         {
             ZumiEntityView.SetControlNumber(RestingPose);
         }

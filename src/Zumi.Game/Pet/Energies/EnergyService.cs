@@ -1,3 +1,4 @@
+using Zumi.Game.Care.Wishes;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Presentation.Feedback;
 
@@ -88,7 +89,7 @@ public sealed partial class EnergyService(IEntity<ZumiStatus> myZumi, IDatabaseP
     {
         foreach (var (energyType, amount) in item.EnergyAmount)
         {
-            AddEnergyValue(energyType, amount);
+            AddEnergyValue(energyType, amount + Services.Get<ZumiWish>().GetEnergyAmount(item, itemType, zumiLevel, amount));
         }
     }
 

@@ -1,3 +1,4 @@
+using Zumi.Game.Care.Wishes;
 using Zumi.Game.Engagement.Tutorial;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Progression.Conditions;
@@ -104,6 +105,7 @@ public sealed class ShopStock(Inventory inventory)
             weightLeft -= item.ShopStockItemWeight;
         }
 
+        Services.Get<ZumiWish>().GenerateNewWishItem(itemType);
         OnShelfRestocked?.Invoke(itemType, shelf);
     }
 

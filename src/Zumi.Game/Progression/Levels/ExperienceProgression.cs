@@ -1,5 +1,7 @@
 using System.Globalization;
 using Zumi.Game.Arcade;
+using Zumi.Game.Care.Wishes;
+using Zumi.Game.Online.Analytics;
 using Zumi.Game.Pet;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Presentation.Badges;
@@ -89,7 +91,7 @@ public sealed class ExperienceProgression(LevelProgressionConfig progressionConf
     /// <summary>The experience for one use of a food or a soap.</summary>
     public void GiveCaringExperience(Item item, ItemType itemType, int zumiLevel, string? effectId)
     {
-        var total = item.ExperienceValue;
+        var total = item.ExperienceValue + Services.Get<ZumiWish>().GetExperience(item, itemType, zumiLevel);
         AddExperience(total, effectId);
         Services.Get<AnalyticsService>().CaringAnalytics.RegisterXPValueGained(total);
     }

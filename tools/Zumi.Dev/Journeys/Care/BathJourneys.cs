@@ -1,0 +1,93 @@
+using Zumi.Game.Care.Bath;
+using Zumi.Game.Pet.Energies;
+using Zumi.Game.Pet.Items;
+using Zumi.Game.Presentation.House;
+using Zumi.Game.Presentation.Widgets;
+using Zumi.Game.Progression.Conditions;
+using static Zumi.Dev.Journeys.Care.CareSetup;
+
+namespace Zumi.Dev.Journeys.Care;
+
+internal static class BathJourneys
+{
+    private static Shower Bath => Stage.Find<Shower>()!;
+
+    [Journey]
+    public static void SoapDoesHalfTheCleaningAndTheShowerTheRest(Player player)
+    {
+        var soap = Visit(player, ItemType.Soap, need: 20, others: 1);
+        var (wishes, baths, experience) = (0, 0, Experience);
+        ConditionsEvents.OnWishEvent.Raised += (_, _) => wishes++;
+        ConditionsEvents.OnBatheEvent.Raised += (_, _) => baths++;
+        player.Sees("WishBubble/Item");
+        player.Wait(.5);
+        player.Shot("tub");
+        player.Bench("tub");
+
+        player.Press(player.FindInTray(soap.ItemId, out _));
+        player.RubUntil(() => Bath.Foam.Amount >= 1);
+        player.ExpectEqual(5, player.TimesHeard("bath_foam"));
+        player.Shot("soaping");
+        player.PressKey(Key.Back);
+        player.RubUntil(() => Bath.BathState == Shower.BathStateEnum.Shower);
+        player.Release();
+        player.ExpectEqual(HouseContextEnum.Bathtub, player.Context);
+        player.Sees($"Amounts/{soap.ItemId}", 2);
+        player.Expect(Need(EnergyType.Dirt) is >= 59.9f and < 63);
+        player.Wait(1);
+        player.Shot("ready-to-rinse");
+
+        var soaped = Need(EnergyType.Dirt);
+        player.Tap(Screen.Size / 2);
+        player.Wait(.6);
+        player.Shot("rinsing");
+        player.Bench("shower");
+        player.ExpectNear(MathF.Min(100, soaped + 40), Need(EnergyType.Dirt));
+        player.ExpectEqual(Math.Round(.8 * (soap.ExperienceValue + Wishes.GetCalculatedExperience(soap, player.Level))), Experience - experience);
+
+        player.Tap(Screen.Size / 2);
+        player.Wait(1.3);
+        player.Shot("clean");
+        player.Tap(Screen.Size / 2);
+        player.ExpectEqual((0f, false, 1, 1), (Bath.Foam.Amount, Bath.IsWaterOn, wishes, baths));
+        player.GoTo(HouseContextEnum.Bathroom);
+    }
+
+    [Journey]
+    public static void GentleRubbingToAndFroSoapsThePetWithItsLastSoap(Player player)
+    {
+        player.Device.Language = "es";
+        var soap = Visit(player, ItemType.Soap, need: 60);
+        Pantry.SetItemQuantity(soap.ItemId, 1);
+        player.Press(player.FindInTray(soap.ItemId, out _));
+        for (var stroke = 0; stroke < 24 && Bath.BathState != Shower.BathStateEnum.Shower; stroke++)
+        {
+            player.MoveTo(new Vector2(stroke % 2 == 0 ? 400 : 680, 1000), .45);
+        }
+
+        player.Release();
+        player.DoesNotSee($"Tray/{soap.ItemId}");
+        player.Wait(.7);
+        player.Tap(Screen.Size / 2);
+        player.Sees("bath_hint_stop");
+        player.Shot("rinsing-es");
+
+        player.GoTo(HouseContextEnum.Bathroom);
+        player.GoTo(HouseContextEnum.Bathtub);
+        player.Sees("BathControls/Plus1");
+        player.ExpectEqual((0f, false), (Bath.Foam.Amount, Bath.IsWaterOn));
+    }
+
+    [Journey]
+    public static void LeavingAfterPickingUpASoapFreesTheButtons(Player player)
+    {
+        var soap = Visit(player, ItemType.Soap, need: 100);
+        var blocker = Services.Get<ActionBlockerService>();
+        player.Press(player.FindInTray(soap.ItemId, out _));
+        player.Expect(blocker.IsActionBlocked(BlockerAction.CaringButtons) && blocker.IsActionBlocked(BlockerAction.ShopButtons));
+        player.Release();
+        player.GoTo(HouseContextEnum.Bathroom);
+        player.Expect(!blocker.IsActionBlocked(BlockerAction.CaringButtons) && !blocker.IsActionBlocked(BlockerAction.ShopButtons));
+        player.ExpectEqual(3, Pantry.GetAmount(soap.ItemId));
+    }
+}
