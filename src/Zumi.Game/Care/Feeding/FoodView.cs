@@ -32,7 +32,7 @@ public sealed class FoodView : TrayItemView
 
     private Node? foodObject;
     private Routine? flight;
-    private Vector3 pickedUpAt;
+    private Vector2 pickedUpAt;
     private bool alreadyReceived = true;
     private bool isAirborne;
 
@@ -71,6 +71,8 @@ public sealed class FoodView : TrayItemView
             RefreshGesture();
         }
     }
+
+    private bool IsAimed => ThrowAim.IsAimed(pickedUpAt, Mouse.Position, Camera.Main!.WorldToScreen(Mouth.Position).XY);
 
     public Node Build() => new(Id, body, ball, throwInputGesture, FoodPrefabAnchor.With(trail), this) { Tag = Tag };
 
@@ -139,7 +141,7 @@ public sealed class FoodView : TrayItemView
     private void Hold()
     {
         flight?.Stop();
-        (pickedUpAt, IsInUse) = (FoodPrefabAnchor.Position, true);
+        (pickedUpAt, IsInUse) = (Mouse.Position, true);
         FoodPrefabAnchor.KillTweens(complete: true);
         FoodPrefabAnchor.PunchScale(new Vector3(.2f), .3f);
         OnFoodWasTouched?.Invoke(this);
@@ -147,6 +149,13 @@ public sealed class FoodView : TrayItemView
 
     private void PutBack()
     {
+        // A flick can be over before the food has followed the pointer.
+        if (IsAimed)
+        {
+            flight = Run(Fly());
+            return;
+        }
+
         IsInUse = false;
         OnFoodWasReleased?.Invoke();
     }
@@ -155,7 +164,7 @@ public sealed class FoodView : TrayItemView
     {
         (alreadyReceived, isAirborne) = (false, true);
         RefreshGesture();
-        if (ThrowAim.IsAimed(OnScreen(pickedUpAt), OnScreen(FoodPrefabAnchor.Position), OnScreen(Mouth.Position)))
+        if (IsAimed)
         {
             body.IsKinematic = true;
             while (IsPetChewing())
@@ -197,6 +206,4 @@ public sealed class FoodView : TrayItemView
     }
 
     private void RefreshGesture() => throwInputGesture.Enabled = IsLive && !IsLocked && !isAirborne && foodObject is not null;
-
-    private static Vector2 OnScreen(Vector3 point) => Camera.Main!.WorldToScreen(point).XY;
 }

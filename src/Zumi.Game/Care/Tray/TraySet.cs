@@ -92,7 +92,7 @@ public sealed class TraySet
     private static Node Arrow(string side, int direction) =>
         Kit.IconButton($"icons/arrow-{side.ToLowerInvariant()}").Named($"Scroll{side}").At(Anchor.Bottom, direction * ArrowOffset, RowHeight);
 
-    private static Node AmountLabel(string id) => Kit.Chip(Kit.Text(out var label, "", 44), Palette.Special)
+    private static Node AmountLabel(string id) => Kit.Chip(Kit.Text(out var label, "", 52).Outlined(), Palette.Special)
         .Named(id)
         .Hidden()
         .With(new TextFollowObject { Text = label, Offset = new Vector3(.2f, -.02f, -.22f) });

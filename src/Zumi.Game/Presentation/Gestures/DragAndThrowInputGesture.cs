@@ -44,6 +44,7 @@ public sealed class DragAndThrowInputGesture : InputGesture
         dragMovement ??= new DragMovement(Camera, NormalPlane, Directions, AddedDragOffset);
         throwMovement ??= new ThrowMovement(new Vector3(ThrowX, ThrowY, ThrowZ));
         dragMovement.Start(Node.Position, Time.Scaled);
+        dragMovement.Grab(Node.Position, Mouse.Position);
         throwMovement.Start(Time.Scaled, Mouse.Position);
         OnThrowHold?.Invoke();
     }

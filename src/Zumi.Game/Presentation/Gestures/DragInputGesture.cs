@@ -55,6 +55,7 @@ public sealed class DragInputGesture : InputGesture
 
         dragMovement ??= new DragMovement(Camera, NormalPlane, Directions, AddedDragOffset, HoldDelay);
         dragMovement.Start(Node.Position, Time.Scaled);
+        dragMovement.Grab(Node.Position, Mouse.Position);
         OnHoldStarted?.Invoke();
     }
 

@@ -30,6 +30,13 @@ public sealed class DragMovement(Camera currentCamera, Vector3 planeNormal, Drag
         startTime = startingTime;
     }
 
+    /// <summary>Fixes where the object hangs from the pointer. Left to the first drag, a fast start would leave the object behind.</summary>
+    public void Grab(Vector3 position, Vector2 touchPosition)
+    {
+        planePoint = position;
+        offset = currentCamera.WorldToScreen(position).XY - touchPosition;
+    }
+
     public void End()
     {
         Dragging = false;
@@ -48,12 +55,11 @@ public sealed class DragMovement(Camera currentCamera, Vector3 planeNormal, Drag
 
         if (planePoint is null)
         {
-            planePoint = position;
-            offset = currentCamera.WorldToScreen(position).XY - touchPosition;
+            Grab(position, touchPosition);
         }
 
         var ray = currentCamera.ScreenToRay(touchPosition + offset + (addedDragOffset * Screen.Height));
-        if (ray.HitPlane(planeNormal, planePoint.Value) is { } point)
+        if (ray.HitPlane(planeNormal, planePoint!.Value) is { } point)
         {
             position.X = Allows(point.X > position.X ? Direction.Right : Direction.Left) ? point.X : position.X;
             position.Y = Allows(point.Y > position.Y ? Direction.Up : Direction.Down) ? point.Y : position.Y;

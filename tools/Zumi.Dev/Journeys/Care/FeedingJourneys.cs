@@ -1,6 +1,7 @@
 using Zumi.Game.Care.Feeding;
 using Zumi.Game.Pet.Energies;
 using Zumi.Game.Pet.Items;
+using Zumi.Game.Presentation.House;
 using Zumi.Game.Presentation.Widgets;
 using static Zumi.Dev.Journeys.Care.CareSetup;
 
@@ -12,7 +13,7 @@ internal static class FeedingJourneys
     private static readonly (string Name, float Reach, float Turn, double Seconds, double Pause, bool Lands)[] Strokes =
     [
         ("an ordinary flick", .8f, 0, .2, 0, true),
-        ("a flick of two frames", .9f, 5, .06, 0, true),
+        ("a flick of one frame", .9f, 5, .03, 0, true),
         ("a short nudge", .3f, -10, .1, 0, true),
         ("a slow push", .6f, 0, 1, 0, true),
         ("a wild flick far past the pet", 2.6f, 8, .12, 0, true),
@@ -98,7 +99,7 @@ internal static class FeedingJourneys
 
         player.Sees("FeedingControls/Plus1");
         player.Shot("empty-table");
-        player.GoTo(Game.Presentation.House.HouseContextEnum.Kitchen);
+        player.GoTo(HouseContextEnum.Kitchen);
         player.Expect(!Services.Get<ActionBlockerService>().IsActionBlocked(BlockerAction.CaringButtons));
     }
 
