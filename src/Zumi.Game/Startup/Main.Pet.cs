@@ -1,5 +1,5 @@
-using Zumi.Game.Online.Analytics;
 using Zumi.Game.Care.Wishes;
+using Zumi.Game.Online.Analytics;
 using Zumi.Game.Pet;
 using Zumi.Game.Pet.Energies;
 using Zumi.Game.Pet.Items;

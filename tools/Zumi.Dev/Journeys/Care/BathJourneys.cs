@@ -2,6 +2,7 @@ using Zumi.Game.Care.Bath;
 using Zumi.Game.Pet.Energies;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Presentation.House;
+using Zumi.Game.Presentation.Localizing;
 using Zumi.Game.Presentation.Widgets;
 using Zumi.Game.Progression.Conditions;
 using static Zumi.Dev.Journeys.Care.CareSetup;
@@ -56,8 +57,8 @@ internal static class BathJourneys
     [Journey]
     public static void GentleRubbingToAndFroSoapsThePetWithItsLastSoap(Player player)
     {
-        player.Device.Language = "es";
         var soap = Visit(player, ItemType.Soap, need: 60);
+        Services.Get<ILocalization>().CurrentLanguage = Services.Get<ILocalization>().Languages[1];
         Pantry.SetItemQuantity(soap.ItemId, 1);
         player.Press(player.FindInTray(soap.ItemId, out _));
         for (var stroke = 0; stroke < 24 && Bath.BathState != Shower.BathStateEnum.Shower; stroke++)

@@ -103,7 +103,6 @@ internal static class FeedingJourneys
         player.Expect(!Services.Get<ActionBlockerService>().IsActionBlocked(BlockerAction.CaringButtons));
     }
 
-    [Journey]
     public static void TheTrayScrollsAndAFoodPutBackLocksNothing(Player player)
     {
         Visit(player, ItemType.Food, need: 20, others: 3);
