@@ -1,5 +1,5 @@
-using Zumi.Game.Care.Wardrobe;
 using Zumi.Game.Care.Poking;
+using Zumi.Game.Care.Wardrobe;
 using Zumi.Game.Care.Wishes;
 
 namespace Zumi.Game.Pet;

@@ -1,5 +1,4 @@
 using Zumi.Game.Care.Wishes;
-using Zumi.Game.Online.Analytics;
 using Zumi.Game.Pet;
 using Zumi.Game.Pet.Energies;
 using Zumi.Game.Pet.Items;
@@ -24,9 +23,9 @@ public sealed partial class Main
         var feedback = Get<IFeedbackTrigger>();
 
         var pet = new ZumiEntity();
-        await StartWardrobe(pet);
         Register(new ZumiWish(Database, Get<ExperienceProgression>().Config));
         await pet.Init(Clocks, Database);
+        await StartWardrobe(pet);
         Register(pet);
 
         await Register(new Inventory(Get<Credits>())).Init(bundles, feedback, Database);

@@ -2,7 +2,9 @@ using Zumi.Game.Care.Bath;
 using Zumi.Game.Care.Feeding;
 using Zumi.Game.Care.Tray;
 using Zumi.Game.Pet.Items;
+using Zumi.Game.Pet.Shop.Screens;
 using Zumi.Game.Pet.View;
+using Zumi.Game.Presentation.House;
 
 namespace Zumi.Dev.Driver;
 
@@ -32,6 +34,28 @@ public sealed partial class Player
         }
 
         throw new JourneyFailedException($"The tray has no {itemId}.");
+    }
+
+    /// <summary>At the table or in the tub: opens its shop, and waits until the shelves are stocked.</summary>
+    public void OpenShop()
+    {
+        var isFood = Context == HouseContextEnum.KitchenTable;
+        Tap(isFood ? "FeedingControls/Shop" : "BathControls/Shop");
+        WaitForScreen(isFood ? FoodStoreScene.Name : SoapStoreScene.Name);
+        Wait(1);
+    }
+
+    /// <summary>At the table or in the tub: buys a slot of the everyday shelf, comes back, and answers the item's id.</summary>
+    public string Buy(int slot = 0)
+    {
+        var type = Context == HouseContextEnum.KitchenTable ? ItemType.Food : ItemType.Soap;
+        OpenShop();
+        var offer = Services.Get<Inventory>().ShopStock.GetStockItems(type)[slot]!;
+        Tap($"Everyday/Slot{slot}/Buy");
+        WaitUntil(() => offer.Quantity == 0, within: 2, "the purchase");
+        Tap("Store/Header/Back");
+        WaitUntilClosed(type == ItemType.Food ? FoodStoreScene.Name : SoapStoreScene.Name);
+        return offer.Item.ItemId;
     }
 
     /// <summary>At the table: flicks a food at the mouth and waits until the pet has finished with it.</summary>
@@ -68,7 +92,7 @@ public sealed partial class Player
         Soap(soapId);
         Wait(.7);
         Tap(PetBelly);
-        Hears("bath_water_on");
+        Expect(Stage.Find<Shower>()!.IsWaterOn, "the water to run");
         Wait(1);
         Tap(PetBelly);
     }

@@ -1,4 +1,3 @@
-using Zumi.Game.Online.Analytics;
 using Zumi.Game.Pet.Energies;
 using Zumi.Game.Progression.Levels;
 

@@ -33,16 +33,16 @@ public static class WishBubbles
     /// <summary>A layer for the whole screen that lets the pointer through.</summary>
     public static Node InShop(ItemType type)
     {
-        Node[] bubbles = [ShopBubble(Anchor.BottomLeft, 170), ShopBubble(Anchor.BottomRight, -170)];
+        Node[] bubbles = [ShopBubble(Anchor.BottomLeft, 140), ShopBubble(Anchor.BottomRight, -140)];
         var view = new ZumiWishStoreView { ItemType = type, ZumiWishViews = [.. bubbles.Select(each => each.Child("Item").Get<Image>())] };
         return new Node("WishBubbles", view).With(bubbles).Stretched();
     }
 
     private static Node ShopBubble(Vector2 corner, float x) =>
         new Node("WishBubble", Kit.Picture("care/thought", 280).At(Anchor.Center, 14, -24), Kit.Picture("", 130).Named("Item"))
-            .With(new UiGroup { BlocksPointer = false }, new Animator("care/shop-wish"))
+            .With(new Animator("care/shop-wish"))
             .Sized(280)
-            .Pinned(corner, x, 200)
+            .Pinned(corner, x, 120)
             .Hidden();
 
     private static Node Glint(int side) => new Node("Glint", new ParticleEmitter("care/eye-glow")).At(side * .33f, .88f, -.8f);

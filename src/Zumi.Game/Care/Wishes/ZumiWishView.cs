@@ -1,5 +1,6 @@
 using Zumi.Engine.Particles;
 using Zumi.Game.Engagement.Tutorial;
+using Zumi.Game.Pet.Energies;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Pet.View;
 using Zumi.Game.Presentation.House;
@@ -17,6 +18,7 @@ public sealed class ZumiWishView : ContextListener
 
     private readonly ZumiWish zumiWish = Services.Get<ZumiWish>();
     private readonly TutorialWrapper tutorial = Services.Get<TutorialWrapper>();
+    private readonly IEnergyService energies = Services.Get<IEnergyService>();
     private Routine? feedback;
 
     public required ZumiEntityView ZumiEntityView { get; init; }
@@ -35,6 +37,7 @@ public sealed class ZumiWishView : ContextListener
         zumiWish.OnZumiWishFulfill += Celebrate;
         zumiWish.OnInteractionUpdate += LightEyes;
         ZumiEntityView.OnStoppedMoving += Refresh;
+        energies.OnEnergyUpdate += Refresh;
     }
 
     protected override void OnDisabled()
@@ -44,6 +47,7 @@ public sealed class ZumiWishView : ContextListener
         zumiWish.OnZumiWishFulfill -= Celebrate;
         zumiWish.OnInteractionUpdate -= LightEyes;
         ZumiEntityView.OnStoppedMoving -= Refresh;
+        energies.OnEnergyUpdate -= Refresh;
     }
 
     protected override void OnChangeContext(HouseContextEnum context)

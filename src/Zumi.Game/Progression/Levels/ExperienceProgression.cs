@@ -1,7 +1,6 @@
 using System.Globalization;
 using Zumi.Game.Arcade;
 using Zumi.Game.Care.Wishes;
-using Zumi.Game.Online.Analytics;
 using Zumi.Game.Pet;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Presentation.Badges;

@@ -48,6 +48,7 @@ internal static class BathJourneys
 
         player.Tap(Screen.Size / 2);
         player.Wait(1.3);
+        player.DoesNotSee("WishBubble");
         player.Shot("clean");
         player.Tap(Screen.Size / 2);
         player.ExpectEqual((0f, false, 1, 1), (Bath.Foam.Amount, Bath.IsWaterOn, wishes, baths));
@@ -77,6 +78,15 @@ internal static class BathJourneys
         player.GoTo(HouseContextEnum.Bathtub);
         player.Sees("BathControls/Plus1");
         player.ExpectEqual((0f, false), (Bath.Foam.Amount, Bath.IsWaterOn));
+    }
+
+    [Journey]
+    public static void ABoughtSoapCanBeUsedAtOnce(Player player)
+    {
+        Visit(player, ItemType.Soap, need: 70);
+        player.Bathe(player.Buy());
+        player.Expect(Need(EnergyType.Dirt) > 99);
+        player.ExpectEqual(1, player.TimesHeard("bath_splash"));
     }
 
     [Journey]

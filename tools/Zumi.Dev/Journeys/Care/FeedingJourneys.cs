@@ -1,8 +1,10 @@
 using Zumi.Game.Care.Feeding;
 using Zumi.Game.Pet.Energies;
 using Zumi.Game.Pet.Items;
+using Zumi.Game.Pet.Shop.Screens;
 using Zumi.Game.Presentation.House;
 using Zumi.Game.Presentation.Widgets;
+using Zumi.Game.Progression.Levels;
 using static Zumi.Dev.Journeys.Care.CareSetup;
 
 namespace Zumi.Dev.Journeys.Care;
@@ -82,7 +84,29 @@ internal static class FeedingJourneys
         player.Shot("full");
         player.DoesNotSee("WishBubble");
         player.Sees($"Amounts/{wish.ItemId}", 2);
-        player.ExpectEqual(wish, Wishes.GetCurrentWishItem(ItemType.Food) is { } stored && stored.ItemId == wish.ItemId ? wish : null);
+        player.ExpectEqual(wish.ItemId, Wishes.GetCurrentWishItem(ItemType.Food)?.ItemId);
+    }
+
+    [Journey]
+    public static void BoughtFoodLiesOnTheTableAndFeedingItEarnsALevel(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        player.GoTo(HouseContextEnum.KitchenTable);
+        var plus = player.Reach("FeedingControls/Plus0");
+        player.Tap(plus);
+        player.Tap(plus);
+        player.WaitForScreen(FoodStoreScene.Name);
+        player.Wait(1);
+        player.PressKey(Key.Back);
+        player.WaitUntilClosed(FoodStoreScene.Name);
+
+        var food = player.Buy(slot: 1);
+        player.Sees($"Amounts/{food}", (int)Pantry.GetAmount(food));
+        Services.Get<ExperienceProgression>().AddExperience(39);
+        player.Feed(food);
+        player.GoTo(HouseContextEnum.Kitchen);
+        player.TapThroughCelebrations();
+        player.ExpectEqual(2, player.Level);
     }
 
     [Journey]
@@ -100,9 +124,11 @@ internal static class FeedingJourneys
         player.Sees("FeedingControls/Plus1");
         player.Shot("empty-table");
         player.GoTo(HouseContextEnum.Kitchen);
+        player.ExpectEqual(3, player.Sent("caring_eat").Number("resources_used"));
         player.Expect(!Services.Get<ActionBlockerService>().IsActionBlocked(BlockerAction.CaringButtons));
     }
 
+    [Journey]
     public static void TheTrayScrollsAndAFoodPutBackLocksNothing(Player player)
     {
         Visit(player, ItemType.Food, need: 20, others: 3);
@@ -112,6 +138,7 @@ internal static class FeedingJourneys
             string.Join(' ', player.Sees("Tray").AllBelow<FoodView>().OrderBy(view => view.Node.Position.X).Select(view => view.Id)));
 
         ExpectRow(0, 1, 2);
+        player.Sees($"Amounts/{foods[2]}", 3);
         player.Shot("full-tray");
         var arrow = player.PointOf("ScrollRight");
         player.Tap(arrow);

@@ -136,8 +136,6 @@ internal static class ShopJourneys
     private static void OpenShop(Player player, ItemType itemType)
     {
         player.GoTo(itemType == ItemType.Food ? HouseContextEnum.KitchenTable : HouseContextEnum.Bathtub);
-        Services.Get<SpaceContextManager>().ChangeContext(HouseContextEnum.ItemShop);
-        player.Finish(player.Flow.PushScreen(itemType == ItemType.Food ? FoodStoreScene.Name : SoapStoreScene.Name));
-        player.Wait(1);
+        player.OpenShop();
     }
 }

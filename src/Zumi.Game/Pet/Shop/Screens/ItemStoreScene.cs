@@ -1,3 +1,4 @@
+using Zumi.Game.Care.Wishes;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Presentation.Badges;
 using Zumi.Game.Presentation.Feedback;
@@ -43,7 +44,7 @@ public abstract class ItemStoreScene(ItemType itemType, string titleKey, Color c
         page.Child("Body").Gap(22);
         page.Child("Header/Back").With(new BackKeyButtonOverload(), Id("Back"));
         var news = new ClearBadgeNotificationType { BadgeTypes = [itemType == ItemType.Food ? BadgeType.FoodItem : BadgeType.SoapItem] };
-        return new Node("Store", popup, news, page, flight).Stretched();
+        return new Node("Store", popup, news, page, WishBubbles.InShop(itemType), flight).Stretched();
     }
 
     private static Node Basket(out Image[] contents)
