@@ -7,7 +7,7 @@ using Zumi.Game.Presentation.Widgets;
 
 namespace Zumi.Game.Care.Bath;
 
-/// <summary>The bath: rubbing a soap over the pet does half of the cleaning, and the shower the rest. This part runs the tub and its tray.</summary>
+/// <summary>The bath: rubbing a soap over the pet does half of the cleaning, and the shower the rest.</summary>
 public sealed partial class Shower : CaringActivity
 {
     private readonly AudioFadeConfig fadeConfig = Content.Load<AudioFadeConfig>(AudioFadeConfig.Address);

@@ -41,7 +41,8 @@ public sealed class TraySet
         Node Shopping(Node button, string id)
         {
             button.Get<Button>().Clicked += () => ShopAsked?.Invoke();
-            return button.Named(id).With(new BlockButtonByAction { BlockerAction = BlockerAction.ShopButtons }, new ObjectIdentifier($"{name}_{id}"));
+            return button.Named(id)
+                .With(new BlockButtonByAction { BlockerAction = BlockerAction.ShopButtons }, new ObjectIdentifier($"{name}_{id}"));
         }
     }
 

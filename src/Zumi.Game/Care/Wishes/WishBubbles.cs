@@ -14,7 +14,8 @@ public static class WishBubbles
         var item = Picture("Item", null, .56f, order: 2);
         var check = Picture("CheckMark", "icons/done", .56f, order: 2).With(new Animator("animators/pop"));
         var twinkle = new ParticleEmitter("effects/twinkle");
-        var cloud = new Node("Cloud", Picture("Shape", "care/thought", 1.2f, order: 1).At(.06f, -.1f, 0), item, check, new Animator("care/wish"));
+        var shape = Picture("Shape", "care/thought", 1.2f, order: 1).At(.06f, -.1f, 0);
+        var cloud = new Node("Cloud", shape, item, check, new Animator("care/wish"));
         var bubble = new Node("WishBubble", new Billboard(), cloud, new Node("Twinkle", twinkle).Scaled(.5f)) { Active = false };
         var glow = new Node("EyeGlow", Glint(-1), Glint(1)) { Active = false };
         house.PetModel.Child("Body").Add(glow);

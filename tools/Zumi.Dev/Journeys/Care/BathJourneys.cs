@@ -44,7 +44,8 @@ internal static class BathJourneys
         player.Shot("rinsing");
         player.Bench("shower");
         player.ExpectNear(MathF.Min(100, soaped + 40), Need(EnergyType.Dirt));
-        player.ExpectEqual(Math.Round(.8 * (soap.ExperienceValue + Wishes.GetCalculatedExperience(soap, player.Level))), Experience - experience);
+        var bonus = Wishes.GetCalculatedExperience(soap, player.Level);
+        player.ExpectEqual(Math.Round(.8 * (soap.ExperienceValue + bonus)), Experience - experience);
 
         player.Tap(Screen.Size / 2);
         player.Wait(1.3);
