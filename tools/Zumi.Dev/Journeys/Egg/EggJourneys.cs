@@ -1,0 +1,47 @@
+using Zumi.Game.Arcade.Session;
+
+namespace Zumi.Dev.Journeys.Egg;
+
+public static class EggJourneys
+{
+    private static int Platforms => EggAutoplayer.Climb.LevelGenerator.Platforms.Count;
+
+    [Journey]
+    public static void TheNextTowerIsTallerAndAReplayStartsAfresh(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        player.StartMinigame("minigame_egg");
+        int baseCoins = player.Run.CoinsCollected;
+        player.Wait(2.5);
+        player.ExpectEqual(0, player.Run.Score);
+        player.Shot("hint");
+        player.PlayUntil(() => EggAutoplayer.Climb.LevelFinished);
+        player.Wait(.6);
+        player.Shot("finish");
+
+        player.Tap("Pause");
+        player.Tap("Resume");
+        player.WaitUntil(() => player.Session.IsPlaying);
+        player.Expect(EggAutoplayer.Climb.LevelFinished, "the pause button not to load the next tower");
+
+        int score = player.Run.Score;
+        player.Tap(Screen.Center);
+        player.Tap(Screen.Center);
+        player.TouchToStart();
+        player.ExpectEqual(35, Platforms);
+        player.PlayUntil(() => player.Run.Score != score);
+        player.ExpectEqual(score + 1, player.Run.Score);
+
+        player.Lose();
+        player.WaitForScreen(MinigameAdapterService.EndGamePopup);
+        player.TapThroughPrizes();
+        player.Tap("Collect");
+        player.TakePrize();
+        player.Tap("Replay");
+        player.WaitUntil(() => !player.Session.IsMinigameFinished);
+        player.TouchToStart();
+        player.ExpectEqual(30, Platforms);
+        player.PlayUntil(() => player.Run.Score > 0);
+        player.Expect(player.Run.Score == 1 && player.Run.CoinsCollected <= baseCoins + 2, "nothing of the last run to be paid again");
+    }
+}
