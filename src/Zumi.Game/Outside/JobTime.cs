@@ -11,5 +11,5 @@ public static class JobTime
     public static long Remaining(long start, long duration) => start == None ? None : Math.Max(0, start + duration - Now);
 
     /// <summary>Whole days are not shown.</summary>
-    public static string Format(TimeSpan span) => $"{span.Hours:00}:{span.Minutes:00}:{span.Seconds:00}";
+    public static string Format(long seconds) => $"{seconds / 3600 % 24:00}:{seconds / 60 % 60:00}:{seconds % 60:00}";
 }

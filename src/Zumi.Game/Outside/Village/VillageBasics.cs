@@ -1,5 +1,6 @@
 using Zumi.Engine.Navigation;
 using Zumi.Engine.Particles;
+using Zumi.Game.Care.Tray;
 using Zumi.Game.Engagement.PopupQueue;
 using Zumi.Game.Outside.Cameras;
 using Zumi.Game.Outside.Walking;
@@ -37,7 +38,7 @@ internal static class VillageBasics
         village.Camera.Node.With(new CameraMainStackOrder(), new InputGestureEnabler { Camera = village.Camera });
 
         var target = village.Add(new Node("CameraTarget").At(village.Place("Market").Position));
-        var zoom = new ZoomableFollowCamera { FollowOffsetNear = new(0, 20, -27), FollowOffsetFar = new(0, 40, -47), NearFov = 34, FarFov = 44 };
+        var zoom = new ZoomableFollowCamera { FollowOffsetNear = new(0, 20, -31), FollowOffsetFar = new(0, 40, -55), NearFov = 30, FarFov = 40 };
         village.Add(new Node("FollowCamera", new VirtualCamera { Follow = target, LookAt = target, TurnsWithTarget = true }, zoom));
         village.Add(new PositionSceneTransition
         {

@@ -35,6 +35,8 @@ public sealed class VillageSet
         }
 
         Mover = new MoveToTargetNavMeshAgent { ZumiAgent = Agent };
+        Mover.SetRotation(180);
+        Mover.SetTargetRotation(Quaternion.Euler(0, 180, 0));
         Navigator = new ZumiExternalAreaNavigator
         {
             MoveToTargetObject = Mover,
@@ -53,7 +55,7 @@ public sealed class VillageSet
     public VillageLayout Layout { get; } = Content.Load<VillageLayout>(VillageLayout.Address);
     public Node Root { get; }
 
-    public Camera Camera { get; } = new() { Background = Palette.Panel, BackgroundTop = Palette.Info, Near = 1, Far = 130 };
+    public Camera Camera { get; } = new() { Background = Palette.Panel, BackgroundTop = Palette.Info, LightIntensity = 1.04f, Near = 1, Far = 130 };
 
     /// <summary>The canvas over the village.</summary>
     public Node Hud { get; }

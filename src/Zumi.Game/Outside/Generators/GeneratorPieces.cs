@@ -1,0 +1,40 @@
+using Zumi.Engine.Particles;
+using Zumi.Game.Outside.Slots;
+using Zumi.Game.Outside.Village;
+using Zumi.Game.Outside.Walking;
+using Zumi.Game.Presentation.Feedback.Flights;
+
+namespace Zumi.Game.Outside.Generators;
+
+/// <summary>Gives the slots that produce something a bubble with their drop, and a countdown to the next.</summary>
+internal static class GeneratorPieces
+{
+    [VillagePiece(-70)]
+    public static void Generators(VillageSet village)
+    {
+        var flight = village.Hud.Add(Flight.Of("icons/gift", "Village_ItemToHUD", village.Hud.Child("GoHome"))).Get<CurrencyToHudFeedbackEffect>();
+        foreach (var config in Content.LoadAll<ItemGeneratorConfig>(VillageScene.Bundle))
+        {
+            var place = village.Place(config.AssetName);
+            var drop = Kit.Bubble(Kit.Row(Kit.Picture(out var image, 130), Kit.Text(out var amount, size: 60).Named("Amount")).Gap(8))
+                .Clickable(place.Get<ZumiInteractionTarget>().CallZumi);
+            var wait = Kit.Pill("icons/clock", out var time, 320);
+            var sign = place.Add(VillageSet.Sign(
+                new Animator("village/generator"),
+                drop.Named("Drop").Pinned(Anchor.Center, y: 330).Hidden(),
+                wait.Named("Wait").Pinned(Anchor.Center, y: 260).Scaled(.8f).Hidden()).Named("Generator").At(0, 4.4f, -3));
+            var generator = new ItemGenerator
+            {
+                Config = config,
+                ItemImage = image,
+                TextValue = amount,
+                Animator = sign.Get<Animator>(),
+                ItemFlight = flight,
+                ItemCollectedAudioName = "village_collect",
+            };
+            place.With(generator, new ItemGeneratorTimerText { ItemGenerator = generator, TimerText = time });
+            place.Get<WorldSlotView>().SlotEnabledEvents += generator.Init;
+            generator.OnItemCollect += () => ParticleEmitter.Burst("effects/sparkle", place, drop.Position, scale: 3);
+        }
+    }
+}

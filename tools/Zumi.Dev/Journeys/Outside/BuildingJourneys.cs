@@ -1,0 +1,97 @@
+using Zumi.Dev.Driver;
+using Zumi.Game.Outside.Slots;
+using Zumi.Game.Pet.Items;
+
+namespace Zumi.Dev.Journeys.Outside;
+
+public static class BuildingJourneys
+{
+    private static Inventory Inventory => Services.Get<Inventory>();
+
+    [Journey]
+    public static void ABuildingIsRaisedWhileThePlayerIsAtHome(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        player.SkipToLevel(2);
+        player.GoOutside();
+        player.LookAt(new Vector3(8, 0, 0));
+        player.Sees("Windmill/Locked/Number", 3);
+        player.Shot("locked");
+
+        var (coins, booth) = (Inventory.GetCoins(), Slot("PhotoBooth"));
+        player.WalkTo("Places/PhotoBoothForewoman");
+        booth.SpeedUpUpgradeTime(free: true);
+        player.Expect(!booth.IsUnlocked() && booth.TryPurchase());
+        player.ExpectEqual(coins - 150, Inventory.GetCoins());
+        player.LookAt(new Vector3(-8, 0, 0));
+        player.Sees("PhotoBooth/Countdown", "00:01:58");
+        player.Shot("building");
+
+        player.GoHome();
+        player.Sees("OutsideBadge/Countdown");
+        player.Shot("badge");
+        player.MoveClock(TimeSpan.FromMinutes(2));
+        player.Sees("OutsideBadge/Ready");
+
+        player.GoOutside();
+        player.LookAt(new Vector3(-8, 0, 0));
+        player.Sees("PhotoBooth/New");
+        player.Shot("new");
+        player.WalkTo("Places/PhotoBooth");
+        player.Tap("Close");
+        player.Sees("GoHome");
+        player.DoesNotSee("PhotoBooth/New");
+        player.GoHome();
+        player.Expect(!player.CanSee("OutsideBadge/Ready") && !player.CanSee("OutsideBadge/Countdown"));
+    }
+
+    [Journey]
+    public static void ANewWindmillPaysAtOnceAndAgainAfterItsWait(Player player)
+    {
+        player.Start(Saves.Level10);
+        Inventory.AddCoins(1000);
+        player.GoOutside();
+        player.LookAt(new Vector3(8, 0, 0));
+        player.Expect(Slot("Windmill").TryPurchase());
+        player.Expect(!Slot("Orchard").TryPurchase(), "the only builder is busy");
+        player.MoveClock(TimeSpan.FromMinutes(10));
+        player.Hears("village_built");
+        player.Wait(1);
+        player.Shot("windmill-built");
+
+        var expected = Inventory.GetCoins() + int.Parse(player.TextOf("Windmill/Drop/Amount"));
+        player.WalkTo("Places/Windmill");
+        player.ExpectEqual(expected, Inventory.GetCoins());
+        player.Sees("Windmill/Wait", "03:59:58");
+        player.Shot("windmill-waits");
+        player.WalkTo("Places/Windmill");
+        player.ExpectEqual(expected, Inventory.GetCoins());
+
+        player.Restart(after: TimeSpan.FromHours(4));
+        player.GoOutside();
+        player.LookAt(new Vector3(8, 0, 0));
+        player.Tap(player.PointOf("Windmill/Drop"));
+        player.WaitUntil(() => Inventory.GetCoins() > expected);
+    }
+
+    [Journey]
+    public static void TheFinishedVillage(Player player)
+    {
+        player.Start(Saves.Everything);
+        player.GoOutside();
+        player.Wait(1);
+        player.Shot("village");
+        player.Bench("village");
+        player.WalkTo("Places/Orchard");
+        player.Sent("slot_resource_collected");
+        player.Wait(.8);
+        player.Shot("orchard");
+        player.LookAt(new Vector3(-4, 0, -8));
+        player.Wheel(-5);
+        player.Wait(1);
+        player.Shot("from-afar");
+        player.Bench("village-from-afar");
+    }
+
+    private static WorldSlot Slot(string id) => Services.Get<IWorldSlots>().GetSlot(id);
+}
