@@ -1,5 +1,6 @@
 using Zumi.Engine.Particles;
 using Zumi.Game.Arcade;
+using Zumi.Game.Care.Wardrobe.Screen;
 using Zumi.Game.Progression.FunBar.Views;
 
 namespace Zumi.Game.Progression.FunBar.FunMode;
@@ -46,10 +47,6 @@ public sealed class FunModeScene : PopupScene<FunModePopup>
         return card;
     }
 
-    private static Node Discounted(string itemId)
-    {
-        var tag = BenefitTags.Discount(out var view).Pinned(Anchor.TopRight, -34, -14);
-        view.Init(itemId, FunModeBenefit.PriceDiscount);
-        return Kit.Tile(Kit.Picture(Services.Get<IWardrobe>().GetItemIcon(itemId), 150), Palette.Special, 190).Named(itemId).With(tag);
-    }
+    private static Node Discounted(string itemId) =>
+        CustomizationDiscountView.Build(itemId, Services.Get<IFunBarService>().FunBarConfig.CustomizationDiscount);
 }
