@@ -1,0 +1,35 @@
+using static Zumi.Dev.Journeys.WaterSort.WaterSortAutoplayer;
+
+namespace Zumi.Dev.Journeys.WaterSort;
+
+public static class WaterSortJourneys
+{
+    [Journey]
+    public static void OnlyMatchingPoursCostAMoveAndAReviveAddsATube(Player player)
+    {
+        player.Start(Saves.Level10);
+        player.StartMinigame("minigame_water_sort");
+        var (moves, baseCoins) = (Controller.Moves, player.Run.CoinsCollected);
+        Pour(player, (0, 1));
+        player.SeesText("No Match");
+        player.Sees("Moves", moves);
+
+        Pour(player, (0, 2));
+        player.Wait(.7);
+        player.Shot("pour");
+        player.Wait(.85);
+        Pour(player, (1, 3));
+        player.Sees("Moves", moves - 1);
+
+        player.PlayUntil(() => player.Run.Score >= 14);
+        player.Sees("Score", 14);
+        player.Sees("Coins", baseCoins + 14);
+        player.WaitUntil(() => Shelf.TakesTaps);
+        (moves, int tubes) = (Controller.Moves, Shelf.TestTubes.Count);
+
+        player.Lose();
+        player.Revive();
+        player.Sees("Moves", moves);
+        player.ExpectEqual(tubes + 1, Shelf.TestTubes.Count);
+    }
+}
