@@ -1,4 +1,5 @@
 using Zumi.Game.Care.Wardrobe;
+using Zumi.Game.Online.Downloads;
 using Zumi.Game.Pet;
 using Zumi.Game.Progression;
 
@@ -12,4 +13,7 @@ public sealed partial class Main
         Analytics.AnalyticsCustomizationHelper.GetItemIdOnCategory = pet.ZumiCustomization.GetItemIdOnCategory;
         Register<IWardrobe>(new ProgressionWardrobe(pet.ZumiCustomization));
     }
+
+    private static void CheckWornDownloads() =>
+        ZumiCustomization.Current.UndressIfContentIsMissing(Get<IDLCFetcher>(), Get<IDLCBackgroundFetcher>());
 }

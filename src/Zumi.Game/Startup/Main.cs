@@ -72,6 +72,7 @@ public sealed partial class Main : Component
 
         StartActionBlocker();
         StartDownloads();
+        CheckWornDownloads();
         Analytics.SetupServicesEvents();
         Reached(Milestone.Downloads);
 

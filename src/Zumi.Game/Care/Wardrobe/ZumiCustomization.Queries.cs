@@ -92,7 +92,7 @@ public sealed partial class ZumiCustomization
     public List<CustomizationItemConfig> GetCategoryItemsConfigsSortedByExpAndOwned(string categoryId) =>
     [
         .. GetCategoryItemsConfigs(categoryId).OrderBy(item =>
-            item.IsMinigameCustomization() ? (2, 0) : (IsItemBought(item.Id) ? 0 : 1, item.ZumiLevel)),
+            item.IsMinigameCustomization() ? (2, (int)item.MedalRank) : (IsItemBought(item.Id) ? 0 : 1, item.ZumiLevel)),
     ];
 
     /// <summary>The occupied categories that wearing this item would empty.</summary>

@@ -1,3 +1,6 @@
+using Zumi.Game.Arcade;
+using Zumi.Game.Arcade.Medals;
+
 namespace Zumi.Game.Care.Wardrobe.Configs;
 
 /// <summary>One thing to wear, and what it takes to get it.</summary>
@@ -7,7 +10,7 @@ public class CustomizationItemConfig
 
     public required UnlockRequirements UnlockRequirements { get; init; }
 
-    public MinigameCustomizationUnlockRequirements MinigameCustomizationUnlockRequirements { get; init; } = new("", "");
+    public MinigameCustomizationUnlockRequirements MinigameCustomizationUnlockRequirements { get; init; } = new("", MedalRank.Unranked);
 
     public int ZumiLevel => UnlockRequirements.ZumiLevel;
 
@@ -15,7 +18,7 @@ public class CustomizationItemConfig
 
     public string MinigameId => MinigameCustomizationUnlockRequirements.MinigameId;
 
-    public string MedalRank => MinigameCustomizationUnlockRequirements.MedalRank;
+    public MedalRank MedalRank => MinigameCustomizationUnlockRequirements.MedalRank;
 
     public string NameKey => "customization_item_" + Id;
 
@@ -28,5 +31,5 @@ public class CustomizationItemConfig
     public bool IsMinigameCustomization() => MinigameId != "";
 
     public bool IsMinigameRequirementsAchieved() =>
-        !IsMinigameCustomization();
+        !IsMinigameCustomization() || Services.Get<MinigamesService>().MinigameMedals.IsMedalAchieved(MinigameId, MedalRank);
 }

@@ -1,4 +1,6 @@
+using Zumi.Game.Arcade.Medals;
+
 namespace Zumi.Game.Care.Wardrobe.Configs;
 
 /// <summary>The medal that an item needs.</summary>
-public sealed record MinigameCustomizationUnlockRequirements(string MinigameId, string MedalRank);
+public sealed record MinigameCustomizationUnlockRequirements(string MinigameId, MedalRank MedalRank);

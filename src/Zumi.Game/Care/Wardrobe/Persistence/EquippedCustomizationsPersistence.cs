@@ -31,6 +31,12 @@ public sealed class EquippedCustomizationsPersistence(IDatabaseProvider database
 
     public void SetColorId(string categoryId, string? colorId) => SetItem(categoryId, GetItemIdOnCategory(categoryId), colorId);
 
+    public void Clear()
+    {
+        database.ClearTableAsync<EquippedCustomizationDAO>();
+        rows.Clear();
+    }
+
     private static EquippedCustomizationDAO WithoutUnknownIds(EquippedCustomizationDAO row, CustomizationCategoryConfig category)
     {
         if (row.ItemId is not null && category.ItemConfigs.All(item => item.Id != row.ItemId))

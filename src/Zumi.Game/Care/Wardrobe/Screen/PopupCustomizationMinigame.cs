@@ -21,7 +21,7 @@ public sealed class PopupCustomizationMinigame : PopupScene
         var game = Services.Get<MinigamesService>().MinigameAdapterService.GetMinigameConfig(minigameId);
         return Kit.Panel(item.NameKey,
             Kit.Hero(WardrobePieces.Picture(item, 260)),
-            Kit.Paragraph("wardrobe_medal_" + item.MedalRank.ToLowerInvariant()),
+            Kit.Paragraph("wardrobe_medal_" + item.MedalRank.ToString().ToLowerInvariant()),
             game is null ? null : Kit.Well(
                 Kit.Picture(game.MinigamePreviewImage, 280).Change<Image>(cover => cover.Corner = 48),
                 Kit.Heading(game.NameLocalizationKey)),
