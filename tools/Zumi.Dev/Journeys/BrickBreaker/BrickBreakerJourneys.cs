@@ -1,0 +1,40 @@
+using static Zumi.Dev.Journeys.BrickBreaker.BrickBreakerAutoplayer;
+
+namespace Zumi.Dev.Journeys.BrickBreaker;
+
+public static class BrickBreakerJourneys
+{
+    [Journey]
+    public static void VolleysBringRowsAndBallsAndAReviveHalvesThem(Player player)
+    {
+        player.Start(Saves.Level10);
+        player.StartMinigame("minigame_brick_breaker");
+        var volley = Controller.Volley;
+        player.Tap(OnScreen(2, -3));
+        player.Tap(OnScreen(0, 5.1f));
+        player.Expect(volley.IsLoaded, "flat shots, and shots from above the field, to be refused");
+
+        for (int i = 0; i < 3; i++)
+        {
+            player.Tap(OnScreen(volley.Origin.X + .5f, -4));
+            player.Expect(!volley.IsLoaded, "a pull from below the line to shoot");
+            player.MoveTo(OnScreen(0, 5.5f));
+            player.WaitUntil(() => volley.IsLoaded, within: 20);
+        }
+
+        player.Sees("Score", 2);
+        player.PlayUntil(() => volley.NumberOfBalls > 1 && player.Run.Score > 11);
+        player.SeesText($"{volley.NumberOfBalls}x");
+        player.Press(OnScreen(1, 1));
+        player.Wait(.6);
+        player.Shot("aim");
+        player.Release();
+
+        player.Lose();
+        int balls = volley.NewBalls;
+        player.Revive();
+        player.SeesText($"{balls / 2}x");
+        int score = player.Run.Score;
+        player.PlayUntil(() => player.Run.Score > score);
+    }
+}
