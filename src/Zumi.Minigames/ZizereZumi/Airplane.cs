@@ -1,0 +1,101 @@
+using Zumi.Game.Pet.Appearance;
+
+namespace Zumi.Minigames.ZizereZumi;
+
+/// <summary>Hops at a tap and falls otherwise. Its collider is a trigger, so that after a crash it drops through the balloons.</summary>
+public sealed class Airplane : Component, IContactListener
+{
+    public const string Tag = "Player";
+    public const string StreakBreakerTag = "StreakBreaker";
+    public const string FloorTag = "Floor";
+
+    /// <summary>Its place beside the camera, which carries it along.</summary>
+    public const float InitialX = -2.6f;
+
+    private bool gonnaMove;
+    private bool tapped;
+
+    public event Action? Crashed;
+
+    public event Action? FellOut;
+
+    public required ZizereZumiSettings Settings { get; init; }
+
+    public required float MaxHeight { get; init; }
+
+    public required Animator Animator { get; init; }
+
+    public required Animator Pilot { get; init; }
+
+    public float Climb { get; private set; }
+
+    public bool IsDead { get; private set; }
+
+    public static Airplane Create(ZizereZumiSettings settings, float maxHeight)
+    {
+        var pilot = ZumiModel.Build().At(-.1f, .05f, 0).Turned(0, -35, 0).Scaled(.55f);
+        var model = Model.Build("minigames/zizere-zumi/airplane");
+        model.Child("Hull").With(pilot, new Node("Trail", new ParticleEmitter("minigames/zizere-zumi/exhaust")).At(-1.3f, 0, 0));
+        var airplane = new Airplane
+        {
+            Settings = settings,
+            MaxHeight = maxHeight,
+            Animator = model.Add(new Animator("minigames/zizere-zumi/airplane")),
+            Pilot = pilot.Get<Animator>(),
+        };
+        new Node("Airplane", airplane, new SphereCollider { Radius = .55f, IsTrigger = true }, model.At(0, -.2f, 0)) { Tag = Tag }.At(InitialX, 0, 0);
+        return airplane;
+    }
+
+    public void StartMoving() => gonnaMove = true;
+
+    public void ResetAirplane()
+    {
+        (IsDead, Climb, Node.Active) = (false, 0, true);
+        Node.At(InitialX, 0, 0).Turned(0, 0, 0);
+    }
+
+    public void OnTriggerEntered(Collider other)
+    {
+        if (!IsDead && other.Node.Tag is Obstacle.Tag or FloorTag)
+        {
+            (IsDead, Climb) = (true, 0);
+            Animator.SetTrigger("crash");
+            Pilot.SetTrigger("sad");
+            Crashed?.Invoke();
+        }
+
+        if (gonnaMove && other.Node.Tag == FloorTag)
+        {
+            gonnaMove = Node.Active = false;
+            FellOut?.Invoke();
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        tapped |= !IsDead && Mouse.Pressed;
+        Node.Turned(0, 0, Scalar.BlendAngle(Node.LocalAngles.Z, Math.Clamp(Climb * 2.5f, -40, 20), Scalar.Clamp01(Time.Delta * 12)));
+    }
+
+    protected override void OnFixedUpdate()
+    {
+        if (!gonnaMove)
+        {
+            return;
+        }
+
+        if (tapped && !IsDead && Node.Position.Y < MaxHeight)
+        {
+            (Climb, tapped) = (Settings.TapForce, false);
+            Animator.SetTrigger("tap");
+            Sfx.Play("GoUp");
+        }
+        else
+        {
+            Climb += (FreeBody.Gravity.Y - Settings.Gravity) * Time.FixedDelta;
+        }
+
+        Node.LocalPosition += Vector3.Up * Climb * Time.FixedDelta;
+    }
+}
