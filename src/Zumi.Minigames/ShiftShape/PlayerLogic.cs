@@ -1,0 +1,179 @@
+namespace Zumi.Minigames.ShiftShape;
+
+/// <summary>Runs the block down the track, through the gates that it fits and back from those that it does not.</summary>
+public sealed class PlayerLogic : MinigameComponent
+{
+    private const float GateSpacing = 100;
+
+    /// <summary>Half the depth of the block and half that of a gate.</summary>
+    private const float ContactDistance = 1;
+
+    private SlideCounters counters = null!;
+    private int score;
+    private int coins;
+    private int nextCheckpoint = 1;
+    private int currentCheckpointIndex;
+
+    public required ShiftShapeMinigameBalancing Balancing { get; init; }
+
+    public required Shaper Shaper { get; init; }
+
+    public required Animator Jelly { get; init; }
+
+    public required Node ObstaclesParent { get; init; }
+
+    public required TextManager Texts { get; init; }
+
+    public Obstacle Gate { get; private set; } = null!;
+
+    public float Speed { get; private set; }
+
+    public bool IsTimeRunning { get; private set; } = true;
+
+    public bool ShowsGuide { get; private set; } = true;
+
+    public float DistanceToGate => Gate.Node.Position.Z - Node.Position.Z;
+
+    protected override void OnEnabled()
+    {
+        Minigame.OnTimeEnd += OnTimeEnd;
+        Minigame.OnLastBreath += OnLastBreath;
+    }
+
+    protected override void OnDisabled()
+    {
+        Minigame.OnTimeEnd -= OnTimeEnd;
+        Minigame.OnLastBreath -= OnLastBreath;
+    }
+
+    protected override void OnStarted()
+    {
+        counters = new SlideCounters(Services.Get<PersistenceDataWrapper>());
+        counters.CountGame().Forget();
+        Speed = Balancing.PlayerStartSpeed;
+        SpawnGate(GateType.Normal);
+        Minigame.StartMinigame();
+    }
+
+    protected override void OnFixedUpdate()
+    {
+        if (!IsTimeRunning || !Session.IsPlaying)
+        {
+            return;
+        }
+
+        Node.Position += Vector3.Forward * Speed;
+        if (Speed < Balancing.PlayerStartSpeed)
+        {
+            Speed = MathF.Min(Speed + Balancing.PlayerSpeedAcceleration, Balancing.PlayerMaxSpeed);
+        }
+
+        if (Gate.Coin.Active && DistanceToGate < Obstacle.CoinDistance + ContactDistance)
+        {
+            CollectCoin();
+        }
+
+        if (DistanceToGate <= -ContactDistance)
+        {
+            PassGate();
+        }
+        else if (DistanceToGate < ContactDistance && !Gate.Admits(Shaper.Size))
+        {
+            Collide();
+        }
+    }
+
+    private void SpawnGate(GateType type)
+    {
+        Gate = Obstacle.Create(type, Rng.Value <= Balancing.CoinProbabilityPerObstacle);
+        ObstaclesParent.Add(Gate.Node.At(0, 0, (score + 1) * GateSpacing));
+    }
+
+    private GateType DrawGateType()
+    {
+        float draw = Rng.Value - Balancing.NormalObstacleProbability;
+        return draw < 0 ? GateType.Normal : draw < Balancing.SpeedObstacleProbability ? GateType.Speed : GateType.Time;
+    }
+
+    private void CollectCoin()
+    {
+        Gate.Coin.Active = false;
+        Minigame.SetMinigameCoins(++coins, playAudio: false);
+        Sfx.Play("coin_collect_esticazumi");
+        ParticleEmitter.Burst("minigames/shift-shape/glitter", Node, Node.Position + Vector3.Up);
+    }
+
+    private void Collide()
+    {
+        Node.Position = Gate.Node.Position + (Vector3.Back * ContactDistance);
+        Speed = -Balancing.ObstacleSpeedPenalty;
+        Gate.OnHit(Balancing);
+        Jelly.SetTrigger("Hit");
+        Sfx.Play("collision_esticazumi");
+        ParticleEmitter.Burst("effects/stars", ObstaclesParent, Node.Position + new Vector3(0, 2, -1));
+    }
+
+    private void PassGate()
+    {
+        var passed = Gate;
+        if (passed.TopIcon.Active)
+        {
+            TakePowerUp(passed.Type);
+        }
+
+        score++;
+        counters.CountGate(score).Forget();
+        Services.Get<AnalyticsService>().AnalyticsMinigameHelper.AddActionPerformed();
+        SpawnGate(score == nextCheckpoint ? GateType.Checkpoint : DrawGateType());
+        passed.Node.TweenScale(new Vector3(2, 0, 1), .5f).OnComplete(() => passed.Node.Destroy());
+        Jelly.SetTrigger("Pass");
+        Sfx.Play("simple_portal_esticazumi");
+        Minigame.SetScore(score);
+    }
+
+    private void TakePowerUp(GateType type)
+    {
+        switch (type)
+        {
+            case GateType.Speed:
+                Speed = MathF.Min(Speed + Balancing.PowerUpSpeedAmount, Balancing.PlayerMaxSpeed);
+                ParticleEmitter.Burst("minigames/shift-shape/glitter", Node, Node.Position);
+                Texts.DisplayText(Localization.Instance.GetAndFormat("shift_faster"));
+                Sfx.Play("speed_up_portal_esticazumi");
+                break;
+            case GateType.Time:
+                AddTime(Balancing.PowerUpTimeAmount);
+                Sfx.Play("extra_time_portal_esticazumi");
+                break;
+            case GateType.Checkpoint:
+                nextCheckpoint += (int)(Balancing.NextCheckpointIncrease + (Balancing.NextCheckpointIncreaseMultiplier * ++currentCheckpointIndex));
+                AddTime(Balancing.ExtraTimePerSegment);
+                Sfx.Play("checkpoint_portal_esticazumi");
+                break;
+        }
+    }
+
+    private void AddTime(float seconds)
+    {
+        Minigame.AddTime(seconds);
+        Texts.DisplayText(Localization.Instance.GetAndFormat("shift_extra_time", seconds));
+    }
+
+    private void OnTimeEnd()
+    {
+        IsTimeRunning = ShowsGuide = false;
+        Sfx.Play("GameOver");
+    }
+
+    private void OnLastBreath() => Run(ResetGame());
+
+    private IEnumerator<Wait> ResetGame()
+    {
+        yield return Wait.Seconds(1.5);
+        ShowsGuide = true;
+        yield return Wait.Seconds(1.5);
+        (Speed, IsTimeRunning) = (0, true);
+        AddTime(Balancing.OnLastBreathExtraTime);
+        Minigame.CheckAndConfigTimeLimitMinigames();
+    }
+}
