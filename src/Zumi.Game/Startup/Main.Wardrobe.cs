@@ -1,7 +1,6 @@
 using Zumi.Game.Care.Wardrobe;
 using Zumi.Game.Online.Downloads;
 using Zumi.Game.Pet;
-using Zumi.Game.Progression;
 
 namespace Zumi.Game.Startup;
 
@@ -11,7 +10,6 @@ public sealed partial class Main
     {
         await pet.ZumiCustomization.Init(Database);
         Analytics.AnalyticsCustomizationHelper.GetItemIdOnCategory = pet.ZumiCustomization.GetItemIdOnCategory;
-        Register<IWardrobe>(new ProgressionWardrobe(pet.ZumiCustomization));
     }
 
     private static void CheckWornDownloads() =>

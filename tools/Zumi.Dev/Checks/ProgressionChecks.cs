@@ -1,6 +1,6 @@
 using Zumi.Game.Care.Mess;
+using Zumi.Game.Care.Wardrobe;
 using Zumi.Game.Pet.Items;
-using Zumi.Game.Progression;
 using Zumi.Game.Progression.FunBar;
 using Zumi.Game.Progression.FunBar.Chests;
 using Zumi.Game.Progression.LevelUp;
@@ -58,7 +58,7 @@ public static class ProgressionChecks
             .Concat(quests.OfType<BuyCustomizationQuestConfig>().SelectMany(quest => quest.CustomizationCategories));
         var containers = quests.OfType<MessyCleanQuestConfig>().Select(quest => quest.ContainerId);
         var messes = audit.All<MessyConfig>().Select(mess => mess.Value.ConfigId);
-        foreach (var id in categories.Except(Services.Get<IWardrobe>().CategoryIds).Concat(containers.Except(messes)))
+        foreach (var id in categories.Except(ZumiCustomization.Current.GetCategories().Keys).Concat(containers.Except(messes)))
         {
             audit.Report(QuestConfig.Bundle, $"a quest names {id}, which does not exist");
         }

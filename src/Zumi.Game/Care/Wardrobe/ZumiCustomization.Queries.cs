@@ -19,6 +19,8 @@ public sealed partial class ZumiCustomization
 
     public IReadOnlyList<CustomizationItemConfig> GetCategoryItemsConfigs(string categoryId) => categoriesConfig[categoryId].ItemConfigs;
 
+    public bool HasItem(string itemId) => itemsConfig.ContainsKey(itemId);
+
     public CustomizationItemConfig GetItemConfig(string itemId) => itemsConfig[itemId];
 
     public string GetItemName(string itemId) => Services.Get<ILocalization>().Get(itemsConfig[itemId].NameKey) ?? "";

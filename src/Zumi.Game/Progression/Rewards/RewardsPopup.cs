@@ -1,3 +1,4 @@
+using Zumi.Game.Care.Wardrobe;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Presentation.Animations;
 using Zumi.Game.Presentation.Feedback;
@@ -122,7 +123,7 @@ public sealed class RewardsPopup : PopupBase
         var (id, amount, isCustomization) = reward;
         if (isCustomization)
         {
-            return new Card(2, Palette.Special, "icons/hanger", Services.Get<IWardrobe>().GetItemIcon(id), "customization_item_" + id, amount);
+            return new Card(2, Palette.Special, "icons/hanger", ZumiCustomization.Current.GetItemIcon(id), "customization_item_" + id, amount);
         }
 
         if (!inventory.TryGetItem(id, out var item))

@@ -1,3 +1,4 @@
+using Zumi.Game.Care.Wardrobe;
 using Zumi.Game.Engagement.PopupQueue;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Progression.Levels;
@@ -64,7 +65,7 @@ public sealed class RewardsService(Inventory inventory, ExperienceProgression ex
             }
             else if (isCustomization)
             {
-                Services.Get<IWardrobe>().UnlockItem(id);
+                ZumiCustomization.Current.UnlockItem(id);
             }
             else
             {

@@ -1,8 +1,10 @@
 using Zumi.Game.Care.Wardrobe;
 using Zumi.Game.Care.Wardrobe.Screen;
+using Zumi.Game.Online.Downloads;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Pet.Shop.Screens;
 using Zumi.Game.Pet.View;
+using Zumi.Game.Presentation.Localizing;
 using static Zumi.Game.Presentation.House.HouseContextEnum;
 
 namespace Zumi.Dev.Journeys.Care;
@@ -110,6 +112,40 @@ public static class WardrobeJourneys
         player.Shot("wardrobe-back");
         player.Drag(new Vector2(700, 1150), new Vector2(500, 1150));
         player.Expect(MathF.Abs(Yaw - 100) < 1, "the pet turns with the drag");
+    }
+
+    [Journey]
+    public static void ACardFetchesItsItemAndOnlyTheLastChoiceIsTriedOn(Player player)
+    {
+        const string Saucer = "x_hat_big_space";
+        Enter(player, coins: 0);
+        var fetcher = Services.Get<IDLCFetcher>();
+        fetcher.DeleteAllDownloadedBundles();
+        player.Tap("Categories/big_hats");
+        player.Tap($"Items/{Saucer}");
+        player.Tap("Items/x_hat_big_crown");
+        player.WaitUntil(() => fetcher.IsBundleDownloaded(WardrobeBundles.Of(Saucer)));
+        player.Wait(.3);
+        player.ExpectEqual("x_hat_big_crown", Wardrobe.PreviewItemId);
+
+        fetcher.DeleteAllDownloadedBundles();
+        player.Tap($"Items/{Saucer}");
+        player.WaitUntil(() => Wardrobe.PreviewItemId == Saucer);
+        player.Tap("RoomBack");
+        player.ExpectEqual(2, player.Sent("customization_item_interaction", 1).Number("number_of_items_tried"));
+    }
+
+    [Journey]
+    public static void TheWardrobeSpeaksSpanish(Player player)
+    {
+        Enter(player, coins: 500);
+        var texts = Services.Get<ILocalization>();
+        texts.CurrentLanguage = texts.Languages[1];
+        player.Tap("Categories/tails");
+        player.Tap("Items/x_tail_dino");
+        player.SeesText("Cola de dinosaurio");
+        player.Wait(1.2);
+        player.Shot("wardrobe-spanish");
     }
 
     private static void Enter(Player player, int coins)

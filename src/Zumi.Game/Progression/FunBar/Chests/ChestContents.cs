@@ -1,3 +1,4 @@
+using Zumi.Game.Care.Wardrobe;
 using Zumi.Game.Pet.Items;
 
 namespace Zumi.Game.Progression.FunBar.Chests;
@@ -18,7 +19,7 @@ public static class ChestContents
     }
 
     public static bool CanBeGiven(ItemAmount reward) => reward.Amount >= 0 && (reward.IsCustomization
-        ? Services.Get<IWardrobe>().HasItem(reward.ItemId)
+        ? ZumiCustomization.Current.HasItem(reward.ItemId)
         : reward.ItemId is Inventory.SoftCurrencyId or Inventory.ExperienceId || Services.Get<Inventory>().TryGetItem(reward.ItemId, out _));
 
     /// <summary>Leaves out the wardrobe items that are owned already, and if there were any, adds the substitutes once.</summary>

@@ -1,3 +1,4 @@
+using Zumi.Game.Care.Wardrobe;
 using Zumi.Game.Engagement.PopupQueue;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Progression.Levels;
@@ -83,7 +84,7 @@ public sealed class FunBarRewardsHandler(IDatabaseProvider databaseProvider, IFu
 
         incrementalRewardId++;
         var rewards = ChestContents.CheckAndSwapDouble(
-            pack.Rewards, id => Services.Get<IWardrobe>().IsItemBought(id), funBarService.FunBarConfig.CustomizationSwapRewards);
+            pack.Rewards, id => ZumiCustomization.Current.IsItemBought(id), funBarService.FunBarConfig.CustomizationSwapRewards);
         var rows = rewards.ConvertAll(reward => new RemainingFunBarRewardDAO
         {
             Id = ++incrementalRowId,

@@ -1,5 +1,7 @@
 using System.Globalization;
 using Zumi.Game.Arcade;
+using Zumi.Game.Care.Wardrobe;
+using Zumi.Game.Care.Wardrobe.Configs;
 using Zumi.Game.Engagement.PopupQueue;
 using Zumi.Game.Pet.Energies;
 using Zumi.Game.Presentation.House;
@@ -134,8 +136,11 @@ public sealed class FunModeHandler(IDatabaseProvider databaseProvider, FunBarPer
 
     private List<string> DrawDiscounts()
     {
-        var wardrobe = Services.Get<IWardrobe>();
-        return BenefitDraw.Spread(wardrobe.DiscountableCategoryIds.Select(wardrobe.ItemsToBuyIn), funBarConfig.NumCustomizationDiscounts);
+        var wardrobe = ZumiCustomization.Current;
+        var itemsByCategory = wardrobe.GetCategories().Keys
+            .Where(id => id != CustomizationColorCategoryConfig.BodyColorCategoryId)
+            .Select(id => wardrobe.GetAvailableItemsToBuy(id).Select(item => item.Id));
+        return BenefitDraw.Spread(itemsByCategory, funBarConfig.NumCustomizationDiscounts);
     }
 
     private IEnumerable<string> DrawBoosts()

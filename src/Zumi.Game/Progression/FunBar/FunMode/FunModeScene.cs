@@ -1,5 +1,6 @@
 using Zumi.Engine.Particles;
 using Zumi.Game.Arcade;
+using Zumi.Game.Care.Wardrobe;
 using Zumi.Game.Care.Wardrobe.Screen;
 using Zumi.Game.Progression.FunBar.Views;
 
@@ -37,7 +38,7 @@ public sealed class FunModeScene : PopupScene<FunModePopup>
     }
 
     private static IEnumerable<string> DiscountedItems() =>
-        FunMode.GetIdsWithBenefit(FunModeBenefit.PriceDiscount).Where(Services.Get<IWardrobe>().HasItem);
+        FunMode.GetIdsWithBenefit(FunModeBenefit.PriceDiscount).Where(ZumiCustomization.Current.HasItem);
 
     private static Node Boosted(MinigameConfig game)
     {

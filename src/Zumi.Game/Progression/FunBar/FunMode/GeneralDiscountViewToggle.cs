@@ -1,22 +1,26 @@
+using Zumi.Game.Care.Wardrobe;
+
 namespace Zumi.Game.Progression.FunBar.FunMode;
 
 /// <summary>Shows a tag while a discounted wardrobe item is still to be bought.</summary>
 public sealed class GeneralDiscountViewToggle : Component
 {
     private readonly FunModeHandler funModeHandler = Services.Get<IFunBarService>().FunModeHandler;
-    private readonly IWardrobe wardrobe = Services.Get<IWardrobe>();
+    private readonly ZumiCustomization wardrobe = ZumiCustomization.Current;
 
     public required TextMultiplierView BenefitTagView { get; init; }
 
     protected override void OnEnabled()
     {
         BenefitTagView.Init(FunModeBenefit.PriceDiscount);
-        wardrobe.OnItemBought += Refresh;
-        Refresh("");
+        wardrobe.OnItemBought += OnItemBought;
+        Refresh();
     }
 
-    protected override void OnDisabled() => wardrobe.OnItemBought -= Refresh;
+    protected override void OnDisabled() => wardrobe.OnItemBought -= OnItemBought;
 
-    private void Refresh(string boughtId) =>
+    private void OnItemBought(string categoryId, string itemId) => Refresh();
+
+    private void Refresh() =>
         BenefitTagView.SetState(!funModeHandler.GetIdsWithBenefit(FunModeBenefit.PriceDiscount).TrueForAll(wardrobe.IsItemBought));
 }

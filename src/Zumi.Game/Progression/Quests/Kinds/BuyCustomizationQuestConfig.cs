@@ -1,3 +1,4 @@
+using Zumi.Game.Care.Wardrobe;
 using Zumi.Game.Progression.Conditions;
 
 namespace Zumi.Game.Progression.Quests.Kinds;
@@ -9,10 +10,10 @@ public sealed class BuyCustomizationQuestConfig : QuestConfig
     /// <summary>Any category, if none is listed.</summary>
     public string[] CustomizationCategories { get; init; } = [];
 
-    private static IWardrobe Wardrobe => Services.Get<IWardrobe>();
+    private static ZumiCustomization Wardrobe => ZumiCustomization.Current;
 
     public override bool IsPreRequisiteFulfilled() =>
-        Wardrobe.CategoryIds.Where(Accepts).SelectMany(Wardrobe.ItemsToBuyIn).Count() >= TargetCount;
+        Wardrobe.GetAvailableItemsToBuy(CustomizationCategories).Count >= TargetCount;
 
     public override Quest GetQuest() => new BuyCustomizationQuest(this);
 

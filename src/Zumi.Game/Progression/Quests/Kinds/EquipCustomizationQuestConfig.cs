@@ -1,3 +1,4 @@
+using Zumi.Game.Care.Wardrobe;
 using Zumi.Game.Progression.Conditions;
 
 namespace Zumi.Game.Progression.Quests.Kinds;
@@ -8,10 +9,10 @@ public sealed class EquipCustomizationQuestConfig : QuestConfig
 {
     public string[] CustomizationCategories { get; init; } = [];
 
-    private static IWardrobe Wardrobe => Services.Get<IWardrobe>();
+    private static ZumiCustomization Wardrobe => ZumiCustomization.Current;
 
     public override bool IsPreRequisiteFulfilled() =>
-        CustomizationCategories.SelectMany(Wardrobe.ItemIdsOf).Count(Wardrobe.IsItemUnlocked) >= TargetCount;
+        CustomizationCategories.SelectMany(Wardrobe.GetCategoryItemsConfigs).Count(item => Wardrobe.IsItemUnlocked(item.Id)) >= TargetCount;
 
     public override Quest GetQuest() => new EquipCustomizationQuest(this);
 
