@@ -37,7 +37,11 @@ public sealed class ActivityConfig : Asset
 }
 
 /// <summary>One way of enjoying an activity, such as an instrument.</summary>
-public sealed record VariantInfo(string VariantId, [property: TextKey] string VariantName, Sprite Sprite, VariantUnlockRequirements UnlockRequirements);
+public sealed record VariantInfo(
+    string VariantId,
+    [property: TextKey] string VariantName,
+    Sprite Sprite,
+    VariantUnlockRequirements UnlockRequirements);
 
 /// <summary>What a variant needs.</summary>
 public sealed record VariantUnlockRequirements(int ZumiLevel, int Price, SerializableTimeSpan Time);

@@ -7,17 +7,21 @@ public sealed class ActivityPersistence
 
     public static string GetUniqueId(string activityId, string variantId) => $"{activityId}_{variantId}";
 
-    public Task Init(IDatabaseProvider databaseProvider) => rows.Load(databaseProvider, row => row.Id == GetUniqueId(row.ActivityId, row.VariantId));
+    public Task Init(IDatabaseProvider databaseProvider) =>
+        rows.Load(databaseProvider, row => row.Id == GetUniqueId(row.ActivityId, row.VariantId));
 
     public bool IsUnlocked(string activityId, string variantId) => rows[GetUniqueId(activityId, variantId)].Unlocked;
 
     public long GetUnlockStartTime(string activityId, string variantId) => rows[GetUniqueId(activityId, variantId)].UnlockStartTime;
 
-    public void SetUnlockStartTimeToNow(string activityId, string variantId) => Change(activityId, variantId, row => row.UnlockStartTime = JobTime.Now);
+    public void SetUnlockStartTimeToNow(string activityId, string variantId) =>
+        Change(activityId, variantId, row => row.UnlockStartTime = JobTime.Now);
 
-    public void ResetUnlockStartTime(string activityId, string variantId) => Change(activityId, variantId, row => row.UnlockStartTime = JobTime.None);
+    public void ResetUnlockStartTime(string activityId, string variantId) =>
+        Change(activityId, variantId, row => row.UnlockStartTime = JobTime.None);
 
-    public void SetUnlocked(string activityId, string variantId, bool isUnlocked) => Change(activityId, variantId, row => row.Unlocked = isUnlocked);
+    public void SetUnlocked(string activityId, string variantId, bool isUnlocked) =>
+        Change(activityId, variantId, row => row.Unlocked = isUnlocked);
 
     /// <summary>Does nothing to an unlock that has not begun.</summary>
     public void ReduceTimeToUnlock(string activityId, string variantId, long reductionTime)

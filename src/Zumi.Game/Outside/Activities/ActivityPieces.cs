@@ -20,7 +20,8 @@ internal static class ActivityPieces
                 var pet = new Node("PetPoint").At(view.Pet).Turned(0, 180, 0);
                 var camera = new Node("CameraPoint").At(view.Camera).Turned(view.Pitch, 0, 0);
                 var id = ZumiPosition.IdOf(activityId, suffix);
-                village.Place(activityId).Add(new Node(id, pet, camera, new ObjectIdentifier(id), new ZumiPosition { ZumiTransform = pet, CameraTransform = camera }));
+                village.Place(activityId).Add(
+                    new Node(id, pet, camera, new ObjectIdentifier(id), new ZumiPosition { ZumiTransform = pet, CameraTransform = camera }));
             }
         }
     }
@@ -28,7 +29,8 @@ internal static class ActivityPieces
     [VillagePiece(-70)]
     public static void Transitions(VillageSet village)
     {
-        village.Hud.Add(Kit.IconButton("icons/back", ButtonType.Warning, size: 150).Named("ActivityBack").At(Anchor.BottomLeft, Kit.Margin, Kit.Margin)
+        village.Hud.Add(
+            Kit.IconButton("icons/back", ButtonType.Warning, size: 150).Named("ActivityBack").At(Anchor.BottomLeft, Kit.Margin, Kit.Margin)
             .With(new BackKeyButtonOverload(), new ObjectIdentifier(OutsideActivityBehaviour.BackButtonId)).Hidden());
 
         var wipe = new CircleWipe { Color = Palette.Special, Radius = 1, BlocksPointer = true };

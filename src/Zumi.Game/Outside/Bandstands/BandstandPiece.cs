@@ -57,7 +57,8 @@ internal static class BandstandPiece
         var notes = Notes(instrument, Palette.Reward);
         for (var note = 0; instrument.FindChild($"Note{note}") is not null; note++)
         {
-            Tappable(instrument, $"Note{note}").Add(new InteractableSound { SoundName = $"{voice}_{note}", SoundStopName = stopSound, Particle = notes });
+            Tappable(instrument, $"Note{note}").Add(
+                new InteractableSound { SoundName = $"{voice}_{note}", SoundStopName = stopSound, Particle = notes });
         }
 
         return instrument;
@@ -70,7 +71,8 @@ internal static class BandstandPiece
     {
         var bounds = Content.Load<Model>($"{VillageScene.Bundle}/{instrument.Name}").Find(name)!.Bounds;
         return instrument.Child(name)
-            .With(new BoxCollider { Center = bounds.Center, Size = bounds.Size, IsTrigger = true }, new TapGesture { BlockTriggersBehind = true });
+            .With(
+                new BoxCollider { Center = bounds.Center, Size = bounds.Size, IsTrigger = true }, new TapGesture { BlockTriggersBehind = true });
     }
 }
 
@@ -79,5 +81,6 @@ internal static class BandstandPiece
 public sealed class BandstandScene : SceneBuilder
 {
     public override Node Build() =>
-        Kit.Screen(Kit.Chip(Kit.Line("bandstand_hint").FontSize(52), Palette.Special).At(Anchor.Top, y: -250).With(new Animator("animators/pulse")));
+        Kit.Screen(Kit.Chip(Kit.Line("bandstand_hint").FontSize(52), Palette.Special).At(Anchor.Top, y: -250).With(
+            new Animator("animators/pulse")));
 }

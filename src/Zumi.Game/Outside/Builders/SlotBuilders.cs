@@ -49,6 +49,7 @@ public sealed class SlotBuilders(IWorldSlots worldSlots, IOutsideActivitiesServi
             ? null
             : Running(activities.Persistence.GetUnlockStartTime(activityId, variantId), variant.UnlockRequirements.Time);
 
-        static (long, long)? Running(long start, SerializableTimeSpan? time) => start == JobTime.None || time is null ? null : (start, time.TotalSeconds);
+        static (long, long)? Running(long start, SerializableTimeSpan? time) =>
+            start == JobTime.None || time is null ? null : (start, time.TotalSeconds);
     }
 }

@@ -12,7 +12,8 @@ internal static class GeneratorPieces
     [VillagePiece(-70)]
     public static void Generators(VillageSet village)
     {
-        var flight = village.Hud.Add(Flight.Of("icons/gift", "Village_ItemToHUD", village.Hud.Child("GoHome"))).Get<CurrencyToHudFeedbackEffect>();
+        var flight = village.Hud.Add(
+            Flight.Of("icons/gift", "Village_ItemToHUD", village.Hud.Child("GoHome"))).Get<CurrencyToHudFeedbackEffect>();
         foreach (var config in Content.LoadAll<ItemGeneratorConfig>(VillageScene.Bundle))
         {
             var place = village.Place(config.AssetName);
@@ -21,8 +22,8 @@ internal static class GeneratorPieces
             var wait = Kit.Pill("icons/clock", out var time, 320);
             var sign = place.Add(VillageSet.Sign(
                 new Animator("village/generator"),
-                drop.Named("Drop").Pinned(Anchor.Center, y: 330).Hidden(),
-                wait.Named("Wait").Pinned(Anchor.Center, y: 260).Scaled(.8f).Hidden()).Named("Generator").At(0, 4.4f, -3));
+                drop.Named("Drop").Pinned(Anchor.Center, y: 170).Hidden(),
+                wait.Named("Wait").Pinned(Anchor.Center, y: 120).Hidden()).Named("Generator").At(0, 6.2f, -5));
             var generator = new ItemGenerator
             {
                 Config = config,

@@ -28,6 +28,7 @@ public sealed class PhotoAlbumScene : PopupScene
         image.Corner = 24;
         var frame = Kit.Box(Palette.Blush.Paled(), 24).Sized(400, 380).With(Kit.Picture("icons/camera", 130).Pinned(Anchor.Center), photo);
         var card = Kit.Card(frame).Named($"Photo{id}").Clickable();
-        return card.With(new AlbumPhoto { Animator = card.Add(new Animator("outside/album-photo")), StampPhotoButton = card.Get<Button>(), PhotoDisplay = image });
+        return card.With(
+            new AlbumPhoto { Animator = card.Add(new Animator("outside/album-photo")), StampPhotoButton = card.Get<Button>(), PhotoDisplay = image });
     }
 }

@@ -2,6 +2,7 @@ using Zumi.Game.Care.Poking;
 using Zumi.Game.Outside.Activities;
 using Zumi.Game.Outside.Cameras;
 using Zumi.Game.Outside.Village;
+using Zumi.Game.Outside.Walking;
 using Zumi.Game.Pet.View;
 using Zumi.Game.Presentation.House;
 
@@ -22,5 +23,9 @@ public sealed class PhotoBoothActivity : OutsideActivityBehaviour
             CameraTransition = village.Root.FindBelow<CameraTransition>()!,
             InstantTransition = true,
         });
+
+        var board = village.Place("PhotoBoard").With(Model.Build("village/photo-board"), VillageSet.Obstacle(.7f));
+        village.Destination(board, new BoxCollider { Center = new(0, 1.5f, 0), Size = new(2.2f, 2.6f, .6f) }, board.Child("Front"), 0)
+            .Add(new PushScreenWhenZumiArrives { ScreenName = PhotoAlbumScene.Name, IsPopup = true });
     }
 }

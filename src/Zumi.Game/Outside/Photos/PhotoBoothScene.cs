@@ -10,7 +10,8 @@ public sealed class PhotoBoothScene : SceneBuilder
     {
         var (bottomLeft, topRight) = (Corner(Anchor.BottomLeft, 0), Corner(Anchor.TopRight, 180));
         var finder = new Node("Viewfinder", bottomLeft, topRight, Corner(Anchor.BottomRight, 90), Corner(Anchor.TopLeft, 270)).Sized(Side);
-        var print = Kit.Card(Kit.Picture(out var photo, 720), Kit.Picture("icons/heart", 80)).Named("Print").Pinned(Anchor.Center, y: 40).Hidden();
+        var print = Kit.Card(Kit.Picture(out var photo, 720), Kit.Picture("icons/heart", 80)).Named("Print")
+            .Pinned(Anchor.Center, y: 40).Hidden();
         var shutter = Kit.IconButton("icons/camera", ButtonType.Decline, size: 230).Named("Shutter").At(Anchor.Bottom, y: 110);
         var album = Kit.IconButton("outside/album", onClick: OpenAlbum, size: 150).Named("Album").At(Anchor.BottomRight, -Kit.Margin, Kit.Margin);
         var (printer, flash, blocker) = (new Animator("outside/print"), new Animator("outside/flash"), Kit.Blocker().Hidden());

@@ -18,7 +18,8 @@ public sealed class WorldSlots : IWorldSlots, IBuildings
     public static IEnumerable<Unlock> Unlocks() =>
         from config in Services.Get<IWorldSlots>().GetAllSlotConfigs()
         from level in config.LevelInfos.DistinctBy(level => level.UnlockRequirements.ZumiLevel)
-        select new Unlock(level.UnlockRequirements.ZumiLevel, UnlockKind.WorldSlot, config.SlotId, config.LevelInfos[0].UnlockSprite, config.NameKey);
+        select new Unlock(level.UnlockRequirements.ZumiLevel, UnlockKind.WorldSlot, config.SlotId, config.LevelInfos[0]
+            .UnlockSprite, config.NameKey);
 
     public Task Init(IDatabaseProvider databaseProvider) => Persistence.Init(databaseProvider);
 

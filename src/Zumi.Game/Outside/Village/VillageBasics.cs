@@ -34,7 +34,8 @@ internal static class VillageBasics
     public static void Walks(VillageSet village)
     {
         village.PetModel.Add(new ObjectIdentifier(VillageSet.PetModelId));
-        village.Pet.With(new ObjectIdentifier(VillageSet.PetId), new Footsteps(village.Mover), new LookAtCameraMoveToTarget(), new TurnToPlayer(village.Mover));
+        village.Pet.With(
+            new ObjectIdentifier(VillageSet.PetId), new Footsteps(village.Mover), new LookAtCameraMoveToTarget(), new TurnToPlayer(village.Mover));
         village.Camera.Node.With(new CameraMainStackOrder(), new InputGestureEnabler { Camera = village.Camera });
 
         var target = village.Add(new Node("CameraTarget").At(village.Place("Market").Position));

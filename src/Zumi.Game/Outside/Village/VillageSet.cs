@@ -76,21 +76,24 @@ public sealed class VillageSet
     public ZumiExternalAreaNavigator Navigator { get; }
 
     /// <summary>A named point of the map, such as "Market", "Windmill" or "WindmillForewoman".</summary>
-    public Node Place(string name) => places.Children.FirstOrDefault(place => place.Name == name) ?? throw new KeyNotFoundException($"No place {name}.");
+    public Node Place(string name) =>
+        places.Children.FirstOrDefault(place => place.Name == name) ?? throw new KeyNotFoundException($"No place {name}.");
 
     public Vector3[] Route(string name) => [.. Layout.Routes[name].Select(point => new Vector3(point.X, 0, point.Y))];
 
     /// <summary>Keeps walkers out of a circle round a node that does not move.</summary>
-    public static NavigationPatch Obstacle(float radius) => new() { Outline = NavigationPatch.Circle(radius + Clearance), Area = NavigationAreas.Blocked };
+    public static NavigationPatch Obstacle(float radius) =>
+        new() { Outline = NavigationPatch.Circle(radius + Clearance), Area = NavigationAreas.Blocked };
 
     /// <summary>A canvas that floats in the village and faces the player. Its pixels are about as large as the screen's.</summary>
-    public static Node Sign(params ReadOnlySpan<SceneObject?> parts) => Kit.InWorld(1.35f, parts).With(new BillboardUIWorld());
+    public static Node Sign(params ReadOnlySpan<SceneObject?> parts) => Kit.InWorld(1.6f, parts).Sized(900).With(new BillboardUIWorld());
 
     /// <summary>Makes the pet come to a node when it is tapped.</summary>
     public Node Destination(Node node, Collider collider, Node stopTarget, float distanceToStop)
     {
         collider.IsTrigger = true;
-        return node.With(collider, new TapGesture(), new ZumiInteractionTarget { Navigator = Navigator, StopTarget = stopTarget, DistanceToStop = distanceToStop });
+        return node.With(
+            collider, new TapGesture(), new ZumiInteractionTarget { Navigator = Navigator, StopTarget = stopTarget, DistanceToStop = distanceToStop });
     }
 
     /// <summary>Adds a node in world space, or a component that needs no place.</summary>

@@ -39,6 +39,11 @@ public sealed class ZumiInteractionTarget : ContextListener, IZumiDestination
         // Otherwise the ground behind would be tapped too, and call the pet away again.
         Tap.BlockTriggersBehind = true;
         Tap.OnTap += _ => CallZumi();
+        if (GizmosExtras.AreShown)
+        {
+            var spot = StopTarget.Position + (Vector3.Up * .2f);
+            StopTarget.Add(DistanceToStop > 0 ? GizmosExtras.DrawCircle(spot, DistanceToStop, Vector3.Up, 10) : GizmosExtras.DrawCross(spot));
+        }
     }
 
     protected override void OnEnabled()

@@ -2,6 +2,7 @@ using Zumi.Dev.Driver;
 using Zumi.Game.Outside.Activities.Variants;
 using Zumi.Game.Pet.Energies;
 using Zumi.Game.Pet.Items;
+using Zumi.Game.Presentation.Localizing;
 
 namespace Zumi.Dev.Journeys.Outside;
 
@@ -59,8 +60,8 @@ public static class BandstandJourneys
     [Journey]
     public static void TrianglesAreDampedKeysChangeTheirVoiceAndATiredPetDeclines(Player player)
     {
-        player.Device.Language = "es";
         player.Start(Saves.Everything);
+        Services.Get<ILocalization>().CurrentLanguage = Services.Get<ILocalization>().Languages[1];
         Arrive(player);
         player.Reach("Variants/Triangle/Play");
         player.Shot("variants-es");
@@ -85,7 +86,8 @@ public static class BandstandJourneys
         player.Bench("bandstand");
         player.Tap("Keyboard/Note2");
         player.Tap("Keyboard/Hush");
-        player.Expect(!Services.Get<IAudioService>().SoundGroups[SoundGroupIds.Effects].PlayingSounds.Exists(sound => sound.AudioNames.Contains("flute_2")));
+        player.Expect(!Services.Get<IAudioService>().SoundGroups[SoundGroupIds.Effects]
+            .PlayingSounds.Exists(sound => sound.AudioNames.Contains("flute_2")));
 
         Energies.SetEnergyValue(EnergyType.Tiredness, .06f);
         player.Tap("ActivityBack");

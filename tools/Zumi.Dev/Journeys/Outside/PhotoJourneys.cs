@@ -49,7 +49,10 @@ public static class PhotoJourneys
         player.Tap("Back");
         player.Tap("ActivityBack");
         player.Tap("Close");
-        player.GoHome();
+        player.Sees("GoHome");
+        player.WalkTo("Places/PhotoBoard");
+        player.Sees("Photo0/Print");
+        player.Expect(!player.CanSee("Hint"));
     }
 
     private static void EnterBooth(Player player)

@@ -36,14 +36,16 @@ public sealed class VariantSelectPopup : PopupBase
         (VariantList.Active, PlainEntrance.Active) = (activity.HasVariants(), !activity.HasVariants());
 
         var slot = activityBehaviour.Node.Get<WorldSlotView>().SlotConfig;
-        BuildingImage.Sprite = slot.LevelInfos[Math.Min(Services.Get<IWorldSlots>().Persistence.GetLevel(slot.SlotId), slot.LevelInfos.Length - 1)].UnlockSprite;
+        var level = Services.Get<IWorldSlots>().Persistence.GetLevel(slot.SlotId);
+        BuildingImage.Sprite = slot.LevelInfos[Math.Min(level, slot.LevelInfos.Length - 1)].UnlockSprite;
         ForewomanBehaviour.Init([.. config.VariantInfos.Select(variant => AddRow(activity, variant))], config.ActivityId, config.RewardedAdInfo);
     }
 
     private static OutsideActivityBehaviour? Visited()
     {
         var current = Services.Get<IOutsideActivitiesService>().GetCurrentActivity();
-        return Stage.Find<ZumiExternalAreaNavigator>()?.Node.Parent!.AllBelow<OutsideActivityBehaviour>().FirstOrDefault(each => each.WorldActivity == current);
+        return Stage.Find<ZumiExternalAreaNavigator>()?.Node.Parent!.AllBelow<OutsideActivityBehaviour>()
+            .FirstOrDefault(each => each.WorldActivity == current);
     }
 
     private VariantEntry AddRow(OutsideActivity activity, VariantInfo variant)

@@ -15,7 +15,8 @@ public sealed class VariantSelectScene : PopupScene
         var details = Kit.Details(Kit.Heading(variant.VariantName), Kit.Countdown(out var timer, Palette.Reward).Hidden());
         var buy = Kit.PriceButton(needs.Price).With(new PurchaseButtonBehaviour(), out var purchase).Hidden();
         var play = Kit.IconButton("icons/play", ButtonType.Confirm).Named("Play").Out(out Button playButton).Hidden();
-        var locked = Kit.Row(Kit.Picture("icons/lock", 64), Kit.Line("outside_level"), Kit.Text($"{needs.ZumiLevel}")).Gap(8).Named("Locked").Hidden();
+        var locked = Kit.Row(Kit.Picture("icons/lock", 64), Kit.Line("outside_level"), Kit.Text($"{needs.ZumiLevel}"))
+            .Gap(8).Named("Locked").Hidden();
         var row = Kit.Strip(
             Kit.Tile(Kit.Picture(variant.Sprite, 160), Palette.Lilac, 170),
             details,
