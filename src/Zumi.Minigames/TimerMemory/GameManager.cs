@@ -83,12 +83,7 @@ public sealed class GameManager : Component
         Timer.Refill();
         React(bonus ? "MatchWithBonus" : "Match", bonus ? "memory_bonus" : "memory_match", "cheer");
         int value = (int)MathF.Round(CurrentLevel.CoinsPerMatch * (bonus ? CurrentLevel.BonusMultiplier : 1));
-        if (arcade.GetIsCoinEnabled())
-        {
-            arcade.AddCoins(value);
-        }
-
-        arcade.AddScore(value);
+        arcade.Pay(value, value);
     }
 
     private void WrongParingFeedback() => React("NoMatch", "memory_no_match", "sad");

@@ -92,7 +92,7 @@ public sealed class GameManager : Component
         AudioHelper.PlayAudio("Completed");
         ParticlePool.Spawn(position, color.Paled());
         Pet.SetTrigger("cheer");
-        Pay(Settings.CoinsPerTube, Settings.PointsPerTube);
+        arcade.Pay(Settings.CoinsPerTube, Settings.PointsPerTube);
     }
 
     private void CheckEndGameCondition()
@@ -112,7 +112,7 @@ public sealed class GameManager : Component
         GameState = GameState.Ending;
         AudioHelper.PlayAudio("Win");
         ParticleEmitter.Burst("effects/confetti", Node, new Vector3(0, 1, -4));
-        Pay(Settings.CoinsPerLevel, Settings.PointsPerLevel);
+        arcade.Pay(Settings.CoinsPerLevel, Settings.PointsPerLevel);
         levelIndex++;
         yield return Wait.Seconds(NextLevelSeconds);
         GameState = GameState.Starting;
@@ -138,15 +138,5 @@ public sealed class GameManager : Component
         TubeManager.AddTube([]);
         SetMoves(CurrentLevel.Moves);
         GameState = GameState.Gameplay;
-    }
-
-    private void Pay(int coins, int points)
-    {
-        if (arcade.GetIsCoinEnabled())
-        {
-            arcade.AddCoins(coins);
-        }
-
-        arcade.AddScore(points);
     }
 }

@@ -11,4 +11,15 @@ public static class MinigameContract
             arcade.FinishMinigame().Forget();
         }
     }
+
+    /// <summary>Reports points, and coins if the run earns any.</summary>
+    public static void Pay(this IMinigameAdapterService arcade, int coins, int points)
+    {
+        if (arcade.GetIsCoinEnabled())
+        {
+            arcade.AddCoins(coins);
+        }
+
+        arcade.AddScore(points);
+    }
 }

@@ -1,0 +1,56 @@
+using Zumi.Minigames.Solitaire;
+using static Zumi.Dev.Journeys.Solitaire.SolitaireAutoplayer;
+
+namespace Zumi.Dev.Journeys.Solitaire;
+
+public static class SolitaireJourneys
+{
+    [Journey]
+    public static void StreaksPayOnADrawAndAReviveLeavesAJoker(Player player)
+    {
+        player.Start(Saves.Level10);
+        player.StartMinigame("minigame_solitaire");
+        player.WaitUntil(Controller.MayInteract);
+        player.Wait(.3);
+        player.ExpectEqual("18", Table.DeckText.Text);
+        int baseCoins = player.Run.CoinsCollected;
+
+        Table.FaceUpCard.CardID = 5;
+        Touch(player, Stack(7));
+        player.SeesText("No Match");
+        foreach (int rank in new[] { Ranks.Joker, Ranks.King, 1, 2 })
+        {
+            Touch(player, Stack(rank));
+        }
+
+        player.Sees("Score", 0);
+        Touch(player, Table.DeckTop);
+        player.Sees("Score", 8);
+        player.Sees("Coins", baseCoins + 8);
+        player.ExpectEqual("17", Table.DeckText.Text);
+
+        player.Lose();
+        player.Revive();
+        player.WaitUntil(Controller.MayInteract);
+        player.ExpectEqual(Ranks.Joker, Table.FaceUpCard.CardID);
+        player.ExpectEqual("9", Table.DeckText.Text);
+        player.Shot("joker");
+
+        while (Table.Tops.Any())
+        {
+            Touch(player, Stack(Ranks.Joker));
+        }
+
+        player.Expect(player.Run.Score > 158, "five crowns and a cleared table to be paid");
+        player.WaitUntil(Controller.MayInteract);
+        player.ExpectEqual("18", Table.DeckText.Text);
+    }
+
+    // Rigs the deal: the first card on offer gets this rank.
+    private static Card Stack(int rank)
+    {
+        var card = Table.Tops.First();
+        card.CardID = rank;
+        return card;
+    }
+}
