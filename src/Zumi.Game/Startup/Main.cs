@@ -1,3 +1,4 @@
+using Zumi.Game.Engagement.Offers;
 using Zumi.Game.Startup.Boot;
 
 namespace Zumi.Game.Startup;
@@ -68,6 +69,7 @@ public sealed partial class Main : Component
         await StartAds();
         Reached(Milestone.SoundAndAds);
 
+        await Register(new DailyOffers(Clocks, Database)).Init();
         Reached(Milestone.DailyOffers);
 
         StartActionBlocker();

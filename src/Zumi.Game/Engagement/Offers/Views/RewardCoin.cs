@@ -1,0 +1,21 @@
+using Zumi.Game.Presentation.Gestures;
+using Zumi.Game.Pet.Items;
+
+namespace Zumi.Game.Engagement.Offers.Views;
+
+/// <summary>The day's free coins, lying about to be picked up.</summary>
+public sealed class RewardCoin : Component
+{
+    protected override void OnCreated() => Node.Get<TapGesture>().OnTap += _ => Collect();
+
+    private static void Collect()
+    {
+        var offers = Services.Get<DailyOffers>();
+        if (offers.DailyItemInfoDict[DailyItemType.FreeCoin].IsAvailable)
+        {
+            offers.CollectDailyItem(DailyItemType.FreeCoin);
+            Services.Get<Inventory>().AddCoins(offers.GetFreeDailyItemAmount(), Inventory.FlyCoinsEffectId);
+            Sfx.Play("currencytohud_coins_receive_", new SoundPlayerProperties { Additively = false });
+        }
+    }
+}
