@@ -77,6 +77,7 @@ public sealed partial class Main : Component
         CheckWornDownloads();
         Analytics.SetupServicesEvents();
         Reached(Milestone.Downloads);
+        StartTutorialGuide();
 
         await WaitForRemoteConfig();
         await StartPrompts();

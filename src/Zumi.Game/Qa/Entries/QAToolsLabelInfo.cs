@@ -8,7 +8,12 @@ public sealed class QAToolsLabelInfo(MethodInfo methodInfo, object[] args, Color
 
     public float UpdateFrequency => updateDelay;
 
-    public Task<string> GetValue() => Call(ArgList) as Task<string> ?? throw new InvalidOperationException($"{MethodInfo.Name} gives no text.");
+    public Task<string> GetValue() => Call(ArgList) switch
+    {
+        Task<string> later => later,
+        string text => Task.FromResult(text),
+        _ => throw new InvalidOperationException($"{MethodInfo.Name} gives no text."),
+    };
 
     /// <summary>Keeps the label fresh; a failure is logged and ends it.</summary>
     public IEnumerator<Wait> PropertyDrawUpdate(Label label)

@@ -57,7 +57,7 @@ public static class IntroJourneys
         player.WaitUntilClosed(ExitPopupScene.Name);
     }
 
-    private static void StartNewGame(Player player)
+    internal static void StartNewGame(Player player)
     {
         player.Start(Saves.Empty);
         player.Tap("Agree");

@@ -1,0 +1,121 @@
+using Zumi.Game.Engagement.Onboarding;
+using Zumi.Game.Presentation.House;
+using Zumi.Game.Presentation.Identifiers;
+using Zumi.Game.Presentation.Localizing;
+
+namespace Zumi.Game.Engagement.Tutorial.Guide;
+
+/// <summary>
+/// The tutorial's hand and words, over every screen. The script switches on a node "Hint_name"; this shows that hint,
+/// and lets the pointer through only where the hand is.
+/// </summary>
+public sealed class TutorialGuide : Component
+{
+    private const float HoleRadius = 95;
+    private const float StrokeSeconds = 1.4f;
+    private const float LookSeconds = .1f;
+    private const float Beyond = 2200;
+
+    private readonly TutorialWrapper tutorial = Services.Get<TutorialWrapper>();
+    private readonly List<(Node Switch, TutorialHint Hint)> hints = [];
+    private readonly Node gate = new Node("Gate", Side(-1, 0), Side(1, 0), Side(0, -1), Side(0, 1)).Sized(0).Hidden();
+    private readonly Node shield = Kit.Blocker().Hidden();
+    private readonly Node ring = Kit.Group("Spot", Kit.Rays(Palette.Reward, 330)).Hidden();
+    private readonly Node hand = Kit.Group("Hand", Kit.Picture("icons/hand", 170).Pinned(Anchor.Center, 26, -80)).Sized(0).Hidden();
+    private readonly Node bubble = Kit.Bubble(Kit.Paragraph("").Named("Words").FontSize(48)).Named("Says").Wide(860).At(Anchor.Top, y: -350).Hidden();
+    private readonly Node skip = Kit.Button("tutorial_skip", ButtonType.Neutral, size: ButtonHierarchy.Tiny).At(Anchor.TopRight, -24, -240).Hidden();
+
+    public HintPointer? Pointer { get; private set; }
+
+    private static ObjectIdentifierService Identifiers => ObjectIdentifierService.Instance;
+
+    public static Node Build()
+    {
+        var guide = new TutorialGuide();
+        return Kit.Canvas("Guide", SortingLayer.Overlay, 50, guide, guide.shield, guide.gate, guide.ring, guide.bubble, guide.hand, guide.skip);
+    }
+
+    protected override void OnCreated()
+    {
+        foreach (var hint in Content.LoadAll<TutorialHint>("tutorial"))
+        {
+            hints.Add((AddSwitch("Hint_" + hint.AssetName), hint));
+        }
+
+        Node.Add(new ActiveByOnBoarding { Id = OnBoardingService.Intro, Activate = true, ObjsToActivate = [AddSwitch("Tutorial_Hatched")] });
+        skip.Get<Button>().Clicked += tutorial.SkipTutorial;
+        Run(Follow());
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (Pointer is null || Live(Pointer.At) is not { } target)
+        {
+            return;
+        }
+
+        var from = OnScreen(target);
+        gate.Position = ring.Position = from;
+        float phase = (float)(Time.Real % StrokeSeconds) / StrokeSeconds;
+        hand.Position = Live(Pointer.To) is { } goal
+            ? Vector3.Lerp(from, OnScreen(goal), Math.Clamp((phase - .2f) / .55f, 0, 1))
+            : from - new Vector3(0, 34 * MathF.Abs(MathF.Sin(phase * MathF.Tau)), 0);
+    }
+
+    private static Node Side(int x, int y) =>
+        new Node("Side", new Image { Color = Color.Clear, BlocksPointer = true })
+            .Sized(x == 0 ? 2 * Beyond : Beyond, y == 0 ? 2 * Beyond : Beyond)
+            .Pinned(Anchor.Center, x * (HoleRadius + (Beyond / 2)), y * (HoleRadius + (Beyond / 2)));
+
+    private static Node? Live(string? id) =>
+        id is not null && Identifiers.ObjectIdentifierExist(id) && Identifiers.GetObjectIdentifierSync(id).Node is { IsLive: true } node ? node : null;
+
+    private static Vector3 OnScreen(Node node) => new(
+        node.FindAbove<Canvas>() is not null
+            ? node.Rect.ScreenArea.Center
+            : Camera.Main?.WorldToScreen(node.FindBelow<Collider>()?.Bounds.Center ?? node.Position).XY ?? default,
+        0);
+
+    private Node AddSwitch(string id)
+    {
+        var node = Node.Add(new Node(id).Hidden());
+        node.Add(new DynamicObjectIdentifier()).Init(id);
+        return node;
+    }
+
+    private IEnumerator<Wait> Follow()
+    {
+        var screens = Services.Get<IScreenFlowController>();
+        var contexts = Services.Get<SpaceContextManager>();
+        while (!tutorial.IsTutorialOver)
+        {
+            var top = Stage.Loaded.Count > 0 ? Stage.Loaded[^1] : null;
+            var hint = screens.IsInTransition ? null : hints.Find(each => each.Switch.Active).Hint;
+            Show(hint?.Pointers.FirstOrDefault(pointer => pointer.AppliesIn(contexts.CurrentContext) && Live(pointer.At) is { } node && node.Scene == top));
+            skip.Active = !screens.IsInTransition && top?.Name == "HouseScreen";
+            shield.Active = skip.Active && Pointer is null;
+            yield return Wait.RealSeconds(LookSeconds);
+        }
+
+        Node.Destroy();
+    }
+
+    private void Show(HintPointer? pointer)
+    {
+        if (pointer == Pointer)
+        {
+            return;
+        }
+
+        Pointer = pointer;
+        gate.Active = pointer is { IsOpen: false };
+        ring.Active = hand.Active = bubble.Active = pointer is not null;
+        if (pointer is not null)
+        {
+            bubble.FindBelow<TextLocalize>()!.Key = pointer.Text;
+            bubble.LocalScale = new Vector3(.7f);
+            bubble.TweenScale(1, .25f).WithEase(Ease.OutBack).Unscaled();
+            Sfx.Play("tutorial_hint");
+        }
+    }
+}

@@ -1,0 +1,156 @@
+using Zumi.Dev.Journeys.Presentation;
+using Zumi.Game.Care.Bath;
+using Zumi.Game.Engagement.Onboarding;
+using Zumi.Game.Engagement.Tutorial;
+using Zumi.Game.Engagement.Tutorial.Guide;
+using Zumi.Game.Presentation.House;
+using Zumi.Game.Presentation.Intro;
+
+namespace Zumi.Dev.Journeys.Engagement;
+
+public static class TutorialJourneys
+{
+    private static bool IsOver => Services.Get<TutorialWrapper>().IsTutorialOver;
+
+    private static string? Line => Stage.Find<TutorialGuide>()?.Pointer?.Text;
+
+    [Journey]
+    public static void FollowingTheHandFinishesTheFirstDay(Player player)
+    {
+        Hatch(player);
+        Follow(player, line => player.Shot(line.Replace('_', '-')));
+        player.Sees("Offers");
+        player.Restart();
+        player.Expect(IsOver);
+    }
+
+    [Journey]
+    public static void QuittingInAnyStageResumesThere(Player player)
+    {
+        Hatch(player);
+        string[] quitAt = ["tutorial_flick", "tutorial_buy", "tutorial_dry", "tutorial_dream", "tutorial_start"];
+        Follow(player, line =>
+        {
+            if (quitAt.Contains(line))
+            {
+                player.Restart();
+            }
+        });
+    }
+
+    [Journey]
+    public static void StrayClicksDoNothingAndSkippingEndsIt(Player player)
+    {
+        Hatch(player);
+        player.WaitUntil(() => Line is not null, within: 5);
+        player.Tap(player.PointOf("RoomRight"));
+        player.Wait(1);
+        player.ExpectEqual(HouseContextEnum.Lobby, player.Context);
+
+        player.Tap("tutorial_skip");
+        player.Wait(3);
+        player.Sees("Offers");
+        player.Restart();
+        player.Expect(IsOver);
+    }
+
+    [Journey]
+    public static void FirstTimeHintsAreShownOnce(Player player)
+    {
+        Hatch(player);
+        player.Tap("tutorial_skip");
+        player.Wait(3);
+        player.Restart(after: TimeSpan.FromDays(2));
+        player.Sees("NeedHint/Hint");
+        player.Wait(.5);
+        player.Shot("need-hint");
+        player.Tap("NeedHint/Done");
+        player.Wait(.5);
+        player.DoesNotSee("NeedHint/Hint");
+
+        player.GoTo(HouseContextEnum.BedroomClothes);
+        player.WaitForScreen(OnBoardingFirstAccessPopup.Name);
+        player.Wait(.6);
+        player.Shot("first-access");
+        player.Tap("Next");
+        player.SeesText("Every level brings something new to wear.");
+        player.Tap("Next");
+        player.WaitUntilClosed(OnBoardingFirstAccessPopup.Name);
+
+        player.Restart();
+        player.GoTo(HouseContextEnum.Bedroom);
+        player.DoesNotSee("NeedHint/Hint");
+        player.GoTo(HouseContextEnum.BedroomClothes);
+        player.Wait(2);
+        player.Expect(!player.IsOpen(OnBoardingFirstAccessPopup.Name));
+    }
+
+    [SaveStep(Saves.AfterTutorial, Order = -2000)]
+    public static void HintsAreSeen(Player player)
+    {
+        string[] steps = [OnBoardingPieces.Wardrobe, OnBoardingPieces.Village, OnBoardingPieces.Harvest, "Hungry", "Dirty", "Tired", "Bored"];
+        Array.ForEach(steps, step => Services.Get<OnBoardingService>().CompletedOnBoarding(step));
+    }
+
+    private static void Hatch(Player player)
+    {
+        IntroJourneys.StartNewGame(player);
+        player.Wait(4);
+        for (var tap = 0; tap < IntroScene.TouchesToHatch; tap++)
+        {
+            player.Tap("Egg");
+        }
+
+        player.WaitUntilClosed(IntroScene.Name, within: 8);
+    }
+
+    /// <summary>Does only what the hand shows, and reports each line the first time it is said.</summary>
+    private static void Follow(Player player, Action<string> onNewLine)
+    {
+        HashSet<string> said = [];
+        for (var turns = 0; !IsOver; turns++)
+        {
+            player.Expect(turns < 200, $"the tutorial to go on from {string.Join(", ", said)}");
+            player.Wait(1.2);
+            if (Line is { } line && said.Add(line))
+            {
+                onNewLine(line);
+            }
+            else
+            {
+                Act(player);
+            }
+        }
+
+        player.Wait(2);
+    }
+
+    private static void Act(Player player)
+    {
+        var spot = Stage.Find<TutorialGuide>()?.Node.Child("Spot").Position.XY ?? default;
+        switch (Line)
+        {
+            case "tutorial_flick":
+                player.Flick(spot, Vector2.Lerp(spot, player.Mouth, .7f));
+                break;
+            case "tutorial_rub":
+                player.Press(spot);
+                player.RubUntil(() => Stage.Find<Shower>()!.BathState == Shower.BathStateEnum.Shower);
+                player.Release();
+                break;
+            case "tutorial_dream":
+                player.SolveDream();
+                break;
+            case null when player.CanSee("TouchToStart"):
+                player.TouchToStart();
+                player.Lose();
+                break;
+            case null:
+                player.TapThroughCelebrations(patience: .1);
+                break;
+            default:
+                player.Tap(spot);
+                break;
+        }
+    }
+}
