@@ -39,6 +39,22 @@ public static class TutorialJourneys
     }
 
     [Journey]
+    public static void TheBackKeyAtEveryStepStrandsNobody(Player player)
+    {
+        Hatch(player);
+        Follow(player, _ =>
+        {
+            int scenes = Stage.Loaded.Count;
+            player.PressKey(Key.Back);
+            player.Wait(1);
+            if (Stage.Loaded.Count > scenes)
+            {
+                player.PressKey(Key.Back);
+            }
+        });
+    }
+
+    [Journey]
     public static void StrayClicksDoNothingAndSkippingEndsIt(Player player)
     {
         Hatch(player);

@@ -20,7 +20,7 @@ public sealed class TutorialGuide : Component
     private readonly List<(Node Switch, TutorialHint Hint)> hints = [];
     private readonly Node gate = new Node("Gate", Side(-1, 0), Side(1, 0), Side(0, -1), Side(0, 1)).Sized(0).Hidden();
     private readonly Node shield = Kit.Blocker().Hidden();
-    private readonly Node ring = Kit.Group("Spot", Kit.Rays(Palette.Reward, 330)).Hidden();
+    private readonly Node ring = Kit.Group("Spot", Kit.Rays(Palette.Lemon.WithAlpha(.5f), 330)).Hidden();
     private readonly Node hand = Kit.Group("Hand", Kit.Picture("icons/hand", 170).Pinned(Anchor.Center, 26, -80)).Sized(0).Hidden();
     private readonly Node bubble = Kit.Bubble(Kit.Paragraph("").Named("Words").FontSize(48)).Named("Says").Wide(860).At(Anchor.Top, y: -350).Hidden();
     private readonly Node skip = Kit.Button("tutorial_skip", ButtonType.Neutral, size: ButtonHierarchy.Tiny).At(Anchor.TopRight, -24, -240).Hidden();
@@ -113,6 +113,7 @@ public sealed class TutorialGuide : Component
         if (pointer is not null)
         {
             bubble.FindBelow<TextLocalize>()!.Key = pointer.Text;
+            bubble.Rect.AnchoredPosition = new Vector2(0, -pointer.Top);
             bubble.LocalScale = new Vector3(.7f);
             bubble.TweenScale(1, .25f).WithEase(Ease.OutBack).Unscaled();
             Sfx.Play("tutorial_hint");

@@ -26,6 +26,9 @@ public sealed class HintPointer
     /// <summary>The rest of the screen stays open to the pointer.</summary>
     public bool IsOpen { get; init; }
 
+    /// <summary>How far below the top of the screen the words are.</summary>
+    public float Top { get; init; } = 350;
+
     public HouseContextEnum[] In { get; init; } = [];
 
     public HouseContextEnum[] NotIn { get; init; } = [];
