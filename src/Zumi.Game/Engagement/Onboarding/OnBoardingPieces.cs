@@ -41,7 +41,7 @@ public static class OnBoardingPieces
         var hint = Kit.Strip(
             Kit.Picture("icons/warning", 84),
             Kit.Details(Kit.Paragraph("first_access_need").FontSize(38)),
-            Kit.IconButton("icons/check", ButtonType.Confirm, size: 100).Named("Done").Out(out Button done)).Named("Hint").Wide(900).At(Anchor.Bottom, y: 420);
+            Kit.IconButton("icons/check", ButtonType.Confirm, size: 100).Named("Done").Out(out Button done)).Named("Hint").Wide(760).At(Anchor.Top, y: -560);
         return new Node(
             "NeedHint", hint, animator, new OnBoardingActionStatus { OnBoardingAnimator = animator }, new OnBoardingEndActionButton(done),
             new OnBoardingTriggerByStatus()).Stretched();

@@ -23,7 +23,8 @@ public sealed class TutorialGuide : Component
     private readonly Node ring = Kit.Group("Spot", Kit.Rays(Palette.Lemon.WithAlpha(.5f), 330)).Hidden();
     private readonly Node hand = Kit.Group("Hand", Kit.Picture("icons/hand", 170).Pinned(Anchor.Center, 26, -80)).Sized(0).Hidden();
     private readonly Node bubble = Kit.Bubble(Kit.Paragraph("").Named("Words").FontSize(48)).Named("Says").Wide(860).At(Anchor.Top, y: -350).Hidden();
-    private readonly Node skip = Kit.Button("tutorial_skip", ButtonType.Neutral, size: ButtonHierarchy.Tiny).At(Anchor.TopRight, -24, -240).Hidden();
+    private readonly Node skip = Kit.Button("tutorial_skip", ButtonType.Neutral, size: ButtonHierarchy.Tiny).At(Anchor.TopRight, -8, -140).Hidden();
+    private bool isBackKeyLocked;
 
     public HintPointer? Pointer { get; private set; }
 
@@ -94,10 +95,27 @@ public sealed class TutorialGuide : Component
             Show(hint?.Pointers.FirstOrDefault(pointer => pointer.AppliesIn(contexts.CurrentContext) && Live(pointer.At) is { } node && node.Scene == top));
             skip.Active = !screens.IsInTransition && top?.Name == "HouseScreen";
             shield.Active = skip.Active && Pointer is null;
+            LockBackKey(screens, shield.Active || gate.Active);
             yield return Wait.RealSeconds(LookSeconds);
         }
 
+        LockBackKey(screens, false);
         Node.Destroy();
+    }
+
+    // The key would get round the gate, and out of a bath that cannot be taken up again.
+    private void LockBackKey(IScreenFlowController screens, bool locks)
+    {
+        if (locks && !isBackKeyLocked)
+        {
+            screens.LockBackButton(this);
+        }
+        else if (!locks && isBackKeyLocked)
+        {
+            screens.UnlockBackButton(this);
+        }
+
+        isBackKeyLocked = locks;
     }
 
     private void Show(HintPointer? pointer)
