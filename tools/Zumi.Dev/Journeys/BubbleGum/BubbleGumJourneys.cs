@@ -1,0 +1,56 @@
+using Zumi.Game.Arcade.Session;
+using Zumi.Minigames.BubbleGum;
+
+namespace Zumi.Dev.Journeys.BubbleGum;
+
+public static class BubbleGumJourneys
+{
+    private static GameManager Game => BubbleGumAutoplayer.Game;
+
+    [Journey]
+    public static void AChainMergesAndAReviveGivesHalfTheMoves(Player player)
+    {
+        int baseCoins = StartAndSettle(player);
+        var chain = BubbleGumAutoplayer.FindChain(longest: 6, heaviest: 1);
+        BubbleGumAutoplayer.Trace(player, chain);
+        player.Shot("chain");
+        player.Release();
+        player.Wait(1);
+        player.Sees("Score", 12);
+        player.Sees("Moves", 14);
+        player.ExpectEqual(baseCoins + 1, player.Run.CoinsCollected);
+        player.ExpectEqual(3, chain[^1].Node.LocalScale.X);
+
+        player.Tap("Stir");
+        player.Sees("Moves", 13);
+        player.Lose();
+        player.Expect(Game is { MovesRemaining: 0, MayInteract: false }, "no move after the last");
+        player.Revive();
+        player.Sees("Moves", 7);
+
+        player.Tap("Pause");
+        player.Tap("Leave");
+        player.Wait(2);
+        player.Shot("over");
+        player.WaitForScreen(MinigameAdapterService.EndGamePopup, within: 4);
+    }
+
+    [Journey]
+    public static void TheNextLevelStartsOnAFreshFullBoard(Player player)
+    {
+        StartAndSettle(player);
+        player.PlayUntil(() => Game.Level.Level == 2);
+        player.WaitUntil(() => Game.MayInteract);
+        player.ExpectEqual((0, 15, 70), (Game.Score, Game.MovesRemaining, Game.Board.Pool.Active.Count));
+        player.Expect(player.Run.Score >= 120, "the run to keep the first level's points");
+    }
+
+    private static int StartAndSettle(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        player.StartMinigame("minigame_bubblegum");
+        player.SeesText("Ready!");
+        player.Wait(2.5);
+        return player.Run.CoinsCollected;
+    }
+}
