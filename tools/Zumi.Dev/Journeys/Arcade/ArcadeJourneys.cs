@@ -28,7 +28,7 @@ public static class ArcadeJourneys
     [SaveStep(Saves.Everything)]
     public static void WinMedals(Player player)
     {
-        foreach (var (i, game) in player.Session.MinigameConfigs.OrderBy(game => game.ZumiLevelUnlock).Index())
+        foreach (var (i, game) in player.Session.MinigameConfigs.OrderBy(game => (game.MinigameId != Memory, game.ZumiLevelUnlock)).Index())
         {
             player.Minigames.MinigameMedals.AddEarnedScore(game.MinigameId, game.MedalScores[(i + 2) % game.MedalScores.Length] * 5 / 4);
             player.Finish(player.Minigames.MinigameMedals.SetHighScore(game.MinigameId, game.RivalScores[i % game.RivalScores.Length] + 1));
