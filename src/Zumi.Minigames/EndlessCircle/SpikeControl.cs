@@ -1,0 +1,54 @@
+namespace Zumi.Minigames.EndlessCircle;
+
+/// <summary>A crystal that grows as the pet comes near, and chooses a new lane once the pet has left it behind.</summary>
+public sealed class SpikeControl : Component
+{
+    public const string Tag = "minigame-endless-circle-spike";
+    private const float FreeAtStart = 25;
+
+    private bool wasReached;
+
+    /// <summary>Degrees clockwise from the top.</summary>
+    public required float Angle { get; init; }
+
+    public required Runner Player { get; init; }
+
+    public required Node Blade { get; init; }
+
+    public float Radius { get; private set; }
+
+    public static Node Build(float angle, Runner player)
+    {
+        var blade = EndlessCircleScene.Piece("spike-day", 1, 1.15f).With(new SphereCollider { Radius = .28f, IsTrigger = true });
+        blade.Tag = Tag;
+        return new Node("Spike", new SpikeControl { Angle = angle, Player = player, Blade = blade }, new Node("Root", blade).At(0, .4f, 0));
+    }
+
+    protected override void OnCreated() => Stand(MathF.Abs(Scalar.AngleBetween(0, Angle)) < FreeAtStart ? Orbit.Away : DrawLane());
+
+    protected override void OnUpdate()
+    {
+        float distance = MathF.Abs(Scalar.AngleBetween(Angle, Player.Angle));
+        wasReached |= distance < 5;
+        if (wasReached && distance > 45)
+        {
+            wasReached = false;
+            Stand(DrawLane());
+        }
+
+        Blade.LocalPosition = new Vector3(0, Math.Clamp((-distance / 50) - .3f, -1, -.34f), 0);
+    }
+
+    private static float DrawLane() => Rng.Range(0, 5) switch
+    {
+        0 or 1 => Orbit.Low,
+        2 or 3 => Orbit.High,
+        _ => Orbit.Away,
+    };
+
+    private void Stand(float radius)
+    {
+        Radius = radius;
+        Node.At(Orbit.Point(Angle, radius)).Turned(0, 0, (radius == Orbit.Low ? 0 : 180) - Angle);
+    }
+}

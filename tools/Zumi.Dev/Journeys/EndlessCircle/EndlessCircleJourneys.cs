@@ -1,0 +1,39 @@
+using static Zumi.Dev.Journeys.EndlessCircle.EndlessCircleAutoplayer;
+
+namespace Zumi.Dev.Journeys.EndlessCircle;
+
+public static class EndlessCircleJourneys
+{
+    [Journey]
+    public static void TapsScoreAReviveProtectsAndAFinishedRunTakesNoInput(Player player)
+    {
+        player.Start(Saves.Level10);
+        player.StartMinigame("minigame_endless_circle");
+        for (int i = 0; i < 3; i++)
+        {
+            ChangeLane(player);
+        }
+
+        player.Sees("Score", 3);
+        player.Expect(Controller.Player.IsOnOuterLane, "three taps to end on the outer lane");
+        player.PlayUntil(() => Controller.Player.IsAntiClockwise);
+        player.PlayFor(1.5);
+        player.Shot("night");
+
+        player.Lose();
+        player.Revive();
+        var reckless = new EndlessCircleAutoplayer();
+        player.Expect(Controller.Detection.Invincible, "the revive to protect");
+        while (Controller.Detection.Invincible)
+        {
+            player.Expect(!player.IsRunOver, "spikes to be harmless while the pet blinks");
+            reckless.PlayToLose(player);
+            player.Frames();
+        }
+
+        player.Lose();
+        int score = player.Run.Score;
+        ChangeLane(player);
+        player.ExpectEqual(score, player.Run.Score);
+    }
+}
