@@ -1,4 +1,5 @@
 using Zumi.Game.Care.Wishes;
+using Zumi.Game.Engagement.Offers;
 using Zumi.Game.Engagement.Offers.Views;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Presentation.House;
@@ -67,5 +68,20 @@ public static class OfferJourneys
         player.Tap("Offers");
         player.WaitForScreen(DailyOfferView.Name);
         player.Sees("Free/Done");
+    }
+
+    [Journey]
+    public static void ADamagedOfferIsDrawnAgainAndAnEmptyOneCannotBeTaken(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        var offers = Services.Get<DailyOffers>();
+        offers.DailyItemInfoDict[DailyItemType.FreeCoin].DAO.ItemConfigsJson = "[{";
+        offers.DailyItemInfoDict[DailyItemType.RewardedFruit].DAO.ItemConfigsJson = "[]";
+        offers.CollectDailyItem(DailyItemType.ZumiWishPaid);
+
+        player.Restart();
+        player.Tap("Offers");
+        player.Sees("Free/Take");
+        player.Sees("Foods/Done");
     }
 }

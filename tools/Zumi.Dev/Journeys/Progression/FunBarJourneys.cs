@@ -1,3 +1,4 @@
+using Zumi.Game.Care.Wardrobe;
 using Zumi.Game.Pet.Energies;
 using Zumi.Game.Presentation.Localizing;
 using Zumi.Game.Progression.FunBar.Chests;
@@ -84,6 +85,12 @@ public static class FunBarJourneys
         player.ExpectEqual(3, discounted.Count);
         player.Sees($"{discounted[0]}/Discount", "50%");
         player.Expect(player.FunBar.FunModeHandler.HasBenefit(FunModeBenefit.MultiplyCoins));
+        var (wardrobe, coins) = (ZumiCustomization.Current, player.Purse);
+        var bargain = discounted.MinBy(wardrobe.GetItemPrice)!;
+        player.Tap($"{bargain}/Buy");
+        player.DoesNotSee($"{bargain}/Buy");
+        player.Expect(wardrobe.IsItemBought(bargain));
+        player.ExpectEqual(coins - Math.Round(wardrobe.GetItemPrice(bargain) / 2.0), player.Purse);
 
         player.Restart(after: TimeSpan.FromMinutes(238));
         player.Wait(1);
@@ -149,6 +156,10 @@ public static class FunBarJourneys
         Services.Get<ILocalization>().CurrentLanguage = "es";
         var old = player.FunBar.FunBarQuests.ActiveQuests[1].Id;
         player.Tap("FunBar/Quests");
+        player.Tap("Quest1/WatchAd/Available");
+        player.SkipAd();
+        player.Sent("rewarded_video_fail");
+        player.ExpectEqual(old, player.FunBar.FunBarQuests.ActiveQuests[1].Id);
         player.Tap("Quest1/WatchAd/Available");
         player.WatchAd();
         player.Sent("fun_bar_quest_rerolled", 1);

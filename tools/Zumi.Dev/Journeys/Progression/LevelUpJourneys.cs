@@ -1,5 +1,8 @@
+using Zumi.Dev.Journeys.Care;
+using Zumi.Game.Pet.Energies;
 using Zumi.Game.Presentation.Badges;
 using Zumi.Game.Presentation.Feedback;
+using Zumi.Game.Presentation.House;
 using Zumi.Game.Presentation.Hud;
 using Zumi.Game.Presentation.Localizing;
 using Zumi.Game.Progression.LevelUp;
@@ -20,8 +23,10 @@ public static class LevelUpJourneys
     {
         player.Start(Saves.AfterTutorial);
         var coins = player.Purse;
-        player.Progression.AddExperience(45, TopBar.ExperienceEffectId);
-        player.ExpectEqual(1, player.Level);
+        player.Progression.AddExperience(39);
+        CareSetup.SetNeed(EnergyType.Hunger, 40);
+        player.GoTo(HouseContextEnum.KitchenTable);
+        player.Feed("apple");
 
         player.WaitForScreen(Party);
         player.Sees("Star/Level", 2);
@@ -48,7 +53,7 @@ public static class LevelUpJourneys
         player.WaitUntilClosed(Unlocks);
         player.ExpectEqual(1, player.Flow.GetCurrentOpenScreens().Count);
         player.Tap("TopBar/Experience");
-        player.Sees("Experience/Tooltip", "5 / 60");
+        player.Sees("Experience/Tooltip", "2 / 60");
 
         player.Restart();
         player.Wait(1);
