@@ -21,7 +21,13 @@ public static class BuildingJourneys
         var (coins, booth) = (Inventory.GetCoins(), Slot("PhotoBooth"));
         player.WalkTo("Places/PhotoBoothForewoman");
         booth.SpeedUpUpgradeTime(free: true);
-        player.Expect(!booth.IsUnlocked() && booth.TryPurchase());
+        player.Expect(!booth.IsUnlocked());
+        player.Sees("PhotoBoothForewoman/Buy");
+        player.Wait(.6);
+        player.Shot("forewoman-offers");
+        var buy = player.PointOf("PhotoBoothForewoman/Buy");
+        player.Tap(buy);
+        player.Tap(buy);
         player.ExpectEqual(coins - 150, Inventory.GetCoins());
         player.LookAt(new Vector3(-8, 0, 0));
         player.Sees("PhotoBooth/Countdown", "00:01:58");
@@ -52,7 +58,9 @@ public static class BuildingJourneys
         Inventory.AddCoins(1000);
         player.GoOutside();
         player.LookAt(new Vector3(8, 0, 0));
-        player.Expect(Slot("Windmill").TryPurchase());
+        player.WalkTo("Places/WindmillForewoman");
+        player.Wait(1);
+        player.Tap("WindmillForewoman/Buy");
         player.Expect(!Slot("Orchard").TryPurchase(), "the only builder is busy");
         player.MoveClock(TimeSpan.FromMinutes(10));
         player.Hears("village_built");
@@ -72,6 +80,29 @@ public static class BuildingJourneys
         player.LookAt(new Vector3(8, 0, 0));
         player.Tap(player.PointOf("Windmill/Drop"));
         player.WaitUntil(() => Inventory.GetCoins() > expected);
+    }
+
+    [Journey]
+    public static void TheForewomanTakesOneJobAndHurriesForAnAd(Player player)
+    {
+        player.Start(Saves.Level10);
+        Inventory.AddCoins(1000);
+        player.GoOutside();
+        player.WalkTo("Places/WindmillForewoman");
+        player.Wait(1);
+        player.Tap("WindmillForewoman/Buy");
+        player.Sees("WindmillForewoman/WatchAd");
+        player.Wait(.6);
+        player.Shot("forewoman-hurries");
+
+        player.LookAt(new Vector3(-5, 0, 0));
+        player.WalkTo("Places/PhotoBoothForewoman");
+        player.SeesText("One job at a time! I'm busy building something else.");
+        player.LookAt(new Vector3(5, 0, 0));
+        player.WalkTo("Places/WindmillForewoman");
+        player.Tap("WindmillForewoman/WatchAd/Available");
+        player.WatchAd();
+        player.WaitUntil(Slot("Windmill").IsUnlocked, within: 3);
     }
 
     [Journey]

@@ -1,0 +1,63 @@
+using Zumi.Game.Pet.Items;
+using Zumi.Game.Pet.Shop.Screens;
+
+namespace Zumi.Game.Characters.Balloons;
+
+public sealed class ExclamationBalloon() : Balloon(BalloonType.Exclamation, "ExclamationStand", "Exclamation", "ExclamationOut");
+
+public sealed class TalkBalloon() : Balloon(BalloonType.Talk, "TalkStand", "Talk", "TalkOut")
+{
+    public event Action? OnPass;
+
+    public required Label BalloonText { get; init; }
+    public required Node ArrowImage { get; init; }
+
+    public override void Init(object? args) => (BalloonText.Text, ArrowImage.Active) = (TalkBalloonArgs)args!;
+
+    protected override void OnCreated() => ArrowImage.Get<Button>().Clicked += () => DoActionIfNotBlocked(OnPass);
+}
+
+public sealed class PurchaseBalloon() : Balloon(BalloonType.Purchase, "PurchaseStand", "Purchase", "PurchaseOut")
+{
+    private int price;
+
+    public event Action? OnPurchased;
+
+    public required Label BalloonText { get; init; }
+    public required Node PurchaseButton { get; init; }
+
+    private bool IsAffordable => Services.Get<Inventory>().GetCoins() >= price;
+
+    public override void Init(object? args)
+    {
+        (BalloonText.Text, price) = (PurchaseBalloonArgs)args!;
+        PurchaseButton.FindBelow<Label>(includeInactive: true)!.Text = $"{price:N0}";
+        PurchaseButton.Get<SkinnableUIButton>().ChangeType(IsAffordable ? ButtonType.Confirm : ButtonType.Deactivated);
+    }
+
+    protected override void OnCreated() => PurchaseButton.Get<AwaitableButton>().OnButtonClick += Buy;
+
+    private async Task Buy()
+    {
+        if (IsAffordable)
+        {
+            DoActionIfNotBlocked(OnPurchased);
+        }
+        else
+        {
+            await NotEnoughCurrencyPopup.Show();
+        }
+    }
+}
+
+public sealed class AccelerationBalloon() : Balloon(BalloonType.Acceleration, "AccelerateStand", "Acceleration", "AccelerationOut")
+{
+    public event Action? OnAccelerated;
+
+    public required Label BalloonText { get; init; }
+    public required Online.Advertising.RewardedAdButton RewardedAdButton { get; init; }
+
+    public override void Init(object? args) => BalloonText.Text = ((AccelerationBalloonArgs)args!).Text;
+
+    protected override void OnCreated() => RewardedAdButton.OnRewardedAdWatched += () => OnAccelerated?.Invoke();
+}

@@ -1,0 +1,47 @@
+using Zumi.Game.Characters.Graphs;
+using Zumi.Game.Outside.Builders;
+using Zumi.Game.Outside.Slots;
+
+namespace Zumi.Game.Characters.Tasks;
+
+/// <summary>A condition that answers at once, from what its character was given.</summary>
+public abstract class CharacterCondition : ConditionalTask
+{
+    protected ExtraData Data { get; private set; } = null!;
+
+    protected WorldSlot Slot => Data.Get<WorldSlot>("worldSlot");
+
+    protected string BuilderId => Data.Get<SlotBuilderConfig>("slotBuilderConfig").ZumiId;
+
+    protected abstract bool Holds { get; }
+
+    public override Task<bool> DoConditionalTask(CancellationToken token) => Task.FromResult(Holds);
+
+    protected override void Bind(ExtraData extraData) => Data = extraData;
+}
+
+public sealed class IsPlayerInsidePerception : CharacterCondition
+{
+    protected override bool Holds => Data.Get<ExternalNPC>("externalNPC").IsPlayerInsidePerception;
+}
+
+public sealed class HasEnoughZumiLevelToUpgradeSlot : CharacterCondition
+{
+    protected override bool Holds => Slot.HasEnoughZumiLevelToUpgrade();
+}
+
+public sealed class IsSlotUnlocked : CharacterCondition
+{
+    protected override bool Holds => Slot.IsUnlocked();
+}
+
+public sealed class IsBuilderIdle : CharacterCondition
+{
+    protected override bool Holds => !Services.Get<ISlotBuilders>().IsBuilderWorking(BuilderId);
+}
+
+/// <summary>Compares stored ids, since the builder's slot may not be loaded yet.</summary>
+public sealed class IsBuilderConstructingThisBuilding : CharacterCondition
+{
+    protected override bool Holds => Services.Get<ISlotBuilders>().Persistence.GetWorldSlot(BuilderId) == Slot.SlotId;
+}
