@@ -3,8 +3,8 @@ using Zumi.Game.Care.Wardrobe;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Progression.FunBar;
 using Zumi.Game.Progression.FunBar.Chests;
-using Zumi.Game.Progression.LevelUp;
 using Zumi.Game.Progression.Levels;
+using Zumi.Game.Progression.LevelUp;
 using Zumi.Game.Progression.Quests;
 using Zumi.Game.Progression.Quests.Kinds;
 

@@ -2,8 +2,8 @@ using Zumi.Game.Progression.FunBar;
 using Zumi.Game.Progression.FunBar.Chests;
 using Zumi.Game.Progression.FunBar.FunMode;
 using Zumi.Game.Progression.FunBar.Views;
-using Zumi.Game.Progression.LevelUp;
 using Zumi.Game.Progression.Levels;
+using Zumi.Game.Progression.LevelUp;
 using Zumi.Game.Progression.Rewards;
 
 namespace Zumi.Dev.Driver;

@@ -63,13 +63,15 @@ internal static class Bathtub
         new BoxCollider { Center = new Vector3(0, -1.2f, 0), Size = new Vector3(1.4f, 2.4f, 1.4f), IsTrigger = true },
         new WashArea(),
         new ParticleEmitter("care/shower-water"),
-        new PlaySoundWhileEnable { SoundName = "bath_water_loop", IsLoop = true }) { Active = false }.At(OverPet);
+        new PlaySoundWhileEnable { SoundName = "bath_water_loop", IsLoop = true })
+    { Active = false }.At(OverPet);
 
     private static Node ScrubArea() => new Node(
         SpawnSoapBubbles.AreaName,
         new BoxCollider { Size = new Vector3(1.7f, 1.4f, .1f), IsTrigger = true },
         new ScratchSpongeArea(),
-        new ObjectIdentifier("Bath_ScrubArea")) { Active = false }.At(Bench + new Vector3(0, 1.5f, .25f));
+        new ObjectIdentifier("Bath_ScrubArea"))
+    { Active = false }.At(Bench + new Vector3(0, 1.5f, .25f));
 
     private static Node Bubble()
     {

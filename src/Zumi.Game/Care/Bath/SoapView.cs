@@ -30,7 +30,8 @@ public sealed class SoapView : TrayItemView
         dragInputGesture,
         Soap.SoapViewPrefab.Build().Scaled(Size).With(new ShaderHighlight { ShineIntervalTime = 4 }),
         new Node("Lather", trailBubble).At(Middle),
-        this) { Tag = Tag };
+        this)
+    { Tag = Tag };
 
     public void EnableTrail() => trailBubble.Play();
 

@@ -1,7 +1,7 @@
 using Zumi.Game.Pet.Energies;
 using Zumi.Game.Pet.Items;
-using Zumi.Game.Progression.LevelUp;
 using Zumi.Game.Progression.Levels;
+using Zumi.Game.Progression.LevelUp;
 using Zumi.Game.Qa.Entries;
 using Zumi.Game.Qa.Panel;
 

@@ -1,8 +1,8 @@
-using Zumi.Game.Presentation.Localizing;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Pet.View;
 using Zumi.Game.Presentation.Animations;
 using Zumi.Game.Presentation.House;
+using Zumi.Game.Presentation.Localizing;
 
 namespace Zumi.Game.Care.Wardrobe.Screen;
 

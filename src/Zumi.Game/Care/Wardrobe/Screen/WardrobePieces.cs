@@ -1,10 +1,10 @@
-using Zumi.Game.Presentation.Localizing;
 using Zumi.Game.Care.Wardrobe.Configs;
 using Zumi.Game.Pet.View;
 using Zumi.Game.Presentation.Animations;
 using Zumi.Game.Presentation.Badges;
 using Zumi.Game.Presentation.House;
 using Zumi.Game.Presentation.House.Rooms;
+using Zumi.Game.Presentation.Localizing;
 using Zumi.Game.Progression.FunBar.FunMode;
 using static Zumi.Game.Presentation.House.HouseContextEnum;
 

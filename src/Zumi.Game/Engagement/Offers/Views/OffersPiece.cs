@@ -1,9 +1,9 @@
-using Zumi.Game.Presentation.ScreenFlow.Triggers;
-using Zumi.Game.Presentation.Gestures;
 using Zumi.Engine.Physics;
 using Zumi.Game.Engagement.Tutorial;
+using Zumi.Game.Presentation.Gestures;
 using Zumi.Game.Presentation.House;
 using Zumi.Game.Presentation.House.Rooms;
+using Zumi.Game.Presentation.ScreenFlow.Triggers;
 
 namespace Zumi.Game.Engagement.Offers.Views;
 

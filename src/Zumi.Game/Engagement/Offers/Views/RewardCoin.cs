@@ -1,5 +1,5 @@
-using Zumi.Game.Presentation.Gestures;
 using Zumi.Game.Pet.Items;
+using Zumi.Game.Presentation.Gestures;
 
 namespace Zumi.Game.Engagement.Offers.Views;
 

@@ -1,7 +1,7 @@
 using Zumi.Game.Presentation.Badges;
 using Zumi.Game.Presentation.Identifiers;
-using Zumi.Game.Progression.LevelUp;
 using Zumi.Game.Progression.Levels;
+using Zumi.Game.Progression.LevelUp;
 using Zumi.Game.Progression.Unlocks.Cards;
 
 namespace Zumi.Game.Progression.Unlocks.Screen;
