@@ -25,7 +25,7 @@ public sealed class ForewomanNPC : ExternalNPC
                 Model.Build("outside/forewoman").Named("Figure"),
                 new Animator("characters/standing"),
                 VillageSet.Sign(BalloonTemplates.All(data.NpcNameKey, out var switcher).Pinned(Anchor.Center)).At(0, 2.5f, 0)
-                    .Change<Canvas>(canvas => canvas.SortingOrder = 5),
+                    .Change<Canvas>(canvas => canvas.SortingOrder++),
                 new ForewomanNPC { ExternalNpcData = data, BalloonSwitcher = switcher, Pet = village.Pet, SlotId = slot.SlotId });
             village.Destination(place, new SphereCollider { Radius = 1.1f, Center = new Vector3(0, 1, 0) }, stopTarget: place, distanceToStop: 2);
         }

@@ -1,3 +1,4 @@
+using Zumi.Game.Care.Bath;
 using Zumi.Game.Engagement.Tutorial;
 using Zumi.Game.Pet.Energies;
 using Zumi.Game.Pet.Items;
@@ -30,6 +31,12 @@ public sealed record Soak(Saves Save, ulong Seed, double Minutes)
         {
             player.Expect(tries < TriesToGetHome, "a way back to a room of the house");
             random.SeekWayOut();
+
+            // A bath that has begun must be finished, and taps alone never rub.
+            if (tries >= TriesToGetHome / 2 && Stage.Find<Shower>() is not null && player.Flow.GetCurrentOpenScreens().Count == 1)
+            {
+                player.Bathe();
+            }
         }
     }
 
