@@ -19,7 +19,7 @@ public sealed class Ball : Component
     [Template]
     public static Node Build()
     {
-        var model = Model.Build("minigames/vaduzev/ball");
+        var model = Model.Build("pinball/ball");
         var ball = new Ball { Body = new PlanarBody { IsFast = true, Mass = 20, Drag = .3f }, Material = model.Get<MeshRenderer>().Material };
         var trail = new Trail { Width = .5f, Seconds = .15f, Color = Palette.White.WithAlpha(.45f) };
         return new Node("Ball", ball, ball.Body, new SphereCollider { Radius = .4f }, trail, model);

@@ -13,7 +13,7 @@ public static class TableLayout
         var leftExit = Part("exit", -3, 8.9f).Named("LeftExit").Turned(0, 0, -28);
         var rightExit = Part("exit", 3.2f, 8.9f).Named("RightExit").Turned(0, 0, 18);
         var rescue = new Node("RescueExit").At(0, 4.8f, 0);
-        var table = new Node("Table", new PhysicsPlane { Gravity = new(0, -19.62f) }, Model.Build("minigames/vaduzev/table"), leftExit, rightExit, rescue);
+        var table = new Node("Table", new PhysicsPlane { Gravity = new(0, -19.62f) }, Model.Build("pinball/table"), leftExit, rightExit, rescue);
         AddWalls(table);
         Place(table, at => Part("barrel", at, new BumperBarrel(), Solid(.75f)), new(-1.1f, 16.5f), new(2.1f, 16.5f), new(.5f, 13.9f));
         Place(table, at => Part("sensor", at, new Sensor(), Volume(.55f)), new(-1.9f, 19.4f), new(.5f, 18.4f), new(2.9f, 19.4f), new(-2.2f, 13.2f),
@@ -47,7 +47,7 @@ public static class TableLayout
             new Flipper { Hinge = hinge, PressedPosition = swing, Button = button, GameManager = game },
             new PlanarBody { Hinge = hinge, Mass = 40, GravityScale = 0 },
             new CapsuleCollider { To = new(1.78f, 0, 0), Radius = .22f },
-            Model.Build("minigames/vaduzev/flipper")).At(side * 2.3f, 3.1f, 0).Turned(0, 0, side < 0 ? -28 : 208);
+            Model.Build("pinball/flipper")).At(side * 2.3f, 3.1f, 0).Turned(0, 0, side < 0 ? -28 : 208);
     }
 
     private static void AddWalls(Node table)
@@ -76,7 +76,7 @@ public static class TableLayout
     private static Node Part(string model, float x, float y, params ReadOnlySpan<SceneObject?> parts) => Part(model, new Vector2(x, y), parts);
 
     private static Node Part(string model, Vector2 at, params ReadOnlySpan<SceneObject?> parts) =>
-        new Node(model, Model.Build($"minigames/vaduzev/{model}").Named("Look").With(new Animator("minigames/vaduzev/element"))).With(parts).At(at.WithZ());
+        new Node(model, Model.Build($"pinball/{model}").Named("Look").With(new Animator("minigames/vaduzev/element"))).With(parts).At(at.WithZ());
 
     private static void Place(Node table, Func<Vector2, Node> build, params ReadOnlySpan<Vector2> places)
     {
