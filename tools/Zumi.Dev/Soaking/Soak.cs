@@ -33,7 +33,8 @@ public sealed record Soak(Saves Save, ulong Seed, double Minutes)
             random.SeekWayOut();
 
             // A bath that has begun must be finished, and taps alone never rub.
-            if (tries >= TriesToGetHome / 2 && Stage.Find<Shower>() is not null && player.Flow.GetCurrentOpenScreens().Count == 1)
+            if (tries >= TriesToGetHome / 2 && Stage.Find<Shower>() is { BathState: Shower.BathStateEnum.Soap }
+                && player.Flow.GetCurrentOpenScreens().Count == 1)
             {
                 player.Bathe();
             }
