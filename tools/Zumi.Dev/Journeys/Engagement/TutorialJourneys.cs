@@ -59,6 +59,7 @@ public static class TutorialJourneys
     {
         Hatch(player);
         player.WaitUntil(() => Line is not null, within: 5);
+        player.DoesNotSee("Offers");
         player.Tap(player.PointOf("RoomRight"));
         player.Wait(1);
         player.ExpectEqual(HouseContextEnum.Lobby, player.Context);

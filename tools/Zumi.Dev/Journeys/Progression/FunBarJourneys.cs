@@ -95,6 +95,7 @@ public static class FunBarJourneys
         player.Restart(after: TimeSpan.FromMinutes(238));
         player.Wait(1);
         player.Shot("fun-mode-house");
+        player.Sees("Needs/Fun/CoinBoost");
         player.Expect(!player.IsOpen(FunModePopup.Name), "no second announcement");
         player.Expect(player.FunBar.FunModeHandler.GetIdsWithBenefit(FunModeBenefit.PriceDiscount).ToHashSet().SetEquals(discounted));
         player.Expect(Services.Get<IEnergyService>().GetEnergyCurrentPercentage(EnergyType.Fun) >= .75f);

@@ -13,13 +13,9 @@ public static class OffersPiece
     [HousePiece(20)]
     public static void InTheHouse(HouseSet house)
     {
-        if (!Services.Get<TutorialWrapper>().IsTutorialOver)
-        {
-            return;
-        }
-
         var mark = Kit.Badge();
-        house.Hud.RightRail.Add(Kit.IconButton("icons/gift", ButtonType.Warning).Named("Offers").OpensPopup(DailyOfferView.Name).With(mark));
+        var button = house.Hud.RightRail.Add(Kit.IconButton("icons/gift", ButtonType.Warning).Named("Offers").OpensPopup(DailyOfferView.Name).With(mark));
+        house.Add(new EnableByTutorialOver { Objects = [button] });
         house.Add(new EnableOfferAvailable { ObjsToEnable = [mark], IdsToCheck = [DailyItemType.FreeCoin, DailyItemType.RewardedFruit] });
 
         var coin = new Node("FreeCoin", new SphereCollider { Radius = .5f }, new TapGesture(), new RewardCoin(),

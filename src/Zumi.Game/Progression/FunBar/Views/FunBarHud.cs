@@ -21,6 +21,9 @@ public static class FunBarHud
     {
         house.Hud.LeftRail.Add(Build(from: house.Hud.Overlay.Add(new Node("FunSpawn").Sized(0).Pinned(Anchor.Top, 0, -420))));
         house.Add(QuestToast.Build());
+        house.Hud.Bottom.Child("Needs/Fun").With(
+            BenefitTags.Coins(out var boost).Pinned(Anchor.Bottom, 0, 6),
+            new GenericBenefitViewToggle { Benefit = FunModeBenefit.MultiplyCoins, BenefitTagView = boost });
         house.Add(new Node("FunBarIntro", new FunBarIntroScheduleCondition(), new SchedulePopupOnEnable { PopupName = FunBarIntroPopup.Name }));
     }
 
