@@ -3,6 +3,9 @@ using Zumi.Game.Care.Bath;
 using Zumi.Game.Engagement.Onboarding;
 using Zumi.Game.Engagement.Tutorial;
 using Zumi.Game.Engagement.Tutorial.Guide;
+using Zumi.Game.Online.Downloads;
+using Zumi.Game.Outside.Slots;
+using Zumi.Game.Pet.Items;
 using Zumi.Game.Presentation.House;
 using Zumi.Game.Presentation.Intro;
 
@@ -100,6 +103,53 @@ public static class TutorialJourneys
         player.GoTo(HouseContextEnum.BedroomClothes);
         player.Wait(2);
         player.Expect(!player.IsOpen(OnBoardingFirstAccessPopup.Name));
+    }
+
+    [Journey]
+    public static void ANewPlayerIsShownRoundTheVillageAndImprovesTheWindmill(Player player)
+    {
+        Hatch(player);
+        player.Tap("tutorial_skip");
+        player.Wait(3);
+        player.Restart();
+        player.WaitUntil(() => Services.Get<IDLCFetcher>().IsBundleGroupDownloaded("External_World"), within: 30);
+        player.Wait(3);
+        for (var closed = 0; player.Flow.GetCurrentOpenScreens().Count > 1; closed++)
+        {
+            player.Expect(closed < 5, "the welcoming popups to end");
+            player.PressKey(Key.Back);
+            player.Wait(2);
+        }
+
+        player.SkipToLevel(20);
+        Services.Get<Inventory>().AddCoins(2000);
+        player.Tap("Lobby/Door");
+        ReadPages("first-access-village");
+
+        BuyAndWait();
+        player.WalkTo("Places/Windmill");
+        ReadPages("first-access-harvest");
+        BuyAndWait();
+        player.ExpectEqual(1, Services.Get<IWorldSlots>().GetSlot("Windmill").GetLevel());
+
+        void ReadPages(string shot)
+        {
+            player.WaitForScreen(OnBoardingFirstAccessPopup.Name);
+            player.Wait(.6);
+            player.Shot(shot);
+            player.Tap("Next");
+            player.Tap("Next");
+            player.WaitUntilClosed(OnBoardingFirstAccessPopup.Name);
+        }
+
+        void BuyAndWait()
+        {
+            player.WalkTo("Places/WindmillForewoman");
+            player.Wait(1);
+            player.Tap("WindmillForewoman/Buy");
+            player.MoveClock(TimeSpan.FromSeconds(Services.Get<IWorldSlots>().GetSlot("Windmill").GetNextUpgradeTime()));
+            player.Wait(4);
+        }
     }
 
     [SaveStep(Saves.AfterTutorial, Order = -2000)]
