@@ -26,6 +26,7 @@ public static class IntroJourneys
 
         player.Wait(.6);
         player.Shot("intro-cracked");
+        player.Expect(Stage.FindNode("Spotlights")!.Children.All(light => light.Get<Image>().Color.A > .99f), "the spotlights to be up");
         player.DoesNotSee("Baby");
         player.Tap("Egg");
         player.Wait(1.6);
