@@ -1,4 +1,5 @@
 using Zumi.Game.Pet.Energies;
+using Zumi.Game.Pet.Items;
 using Zumi.Game.Presentation.House.Rooms;
 using static Zumi.Game.Presentation.House.HouseContextEnum;
 
@@ -41,6 +42,17 @@ public static class HouseDetailJourneys
         player.Tap("Bathroom/Tub");
         player.WaitUntil(() => duck.State.Name == "Paddle", within: 1);
         player.WaitUntil(() => duck.State.Name == "Afloat", within: 2);
+    }
+
+    [Journey]
+    public static void TheCoinJumpsWhenTheCountChanges(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        var coin = player.Sees("Coins/Icon").Get<Animator>();
+        player.WaitUntil(() => coin.State.Name == "Rest", within: 1);
+        Services.Get<Inventory>().AddCoins(5);
+        player.WaitUntil(() => coin.State.Name == "Bump", within: 3);
+        player.WaitUntil(() => coin.State.Name == "Rest", within: 3);
     }
 
     [Journey]
