@@ -1,3 +1,4 @@
+using Zumi.Game.Engagement.Consent;
 using Zumi.Game.Engagement.Onboarding;
 using Zumi.Game.Presentation.House.Rooms;
 using Zumi.Game.Presentation.Intro;
@@ -56,6 +57,16 @@ public static class IntroJourneys
         player.WaitUntilClosed(IntroScene.Name);
         player.Tap("Stay");
         player.WaitUntilClosed(ExitPopupScene.Name);
+    }
+
+    [Journey]
+    public static void AfterTheTutorialARestartAsksNothingAndHatchesNothing(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        player.Restart();
+        player.Wait(2);
+        player.Expect(!player.IsOpen(GDPRPopup.Name) && !player.IsOpen(IntroScene.Name), "neither the privacy question nor the egg");
+        player.Sees("Lobby/Sofa");
     }
 
     internal static void StartNewGame(Player player)
