@@ -16,6 +16,8 @@ public static class IntroJourneys
         player.Wait(2.3);
         player.Shot("intro-star");
         player.Reach("Egg");
+        var reveal = Stage.Find<CircleWipe>()!;
+        player.Expect(reveal.Radius < .5f, "the night to open on the egg");
         player.Wait(.8);
         player.Shot("intro-egg");
 
@@ -27,6 +29,7 @@ public static class IntroJourneys
 
         player.Wait(.6);
         player.Shot("intro-cracked");
+        player.ExpectEqual(1f, reveal.Radius);
         player.Expect(Stage.FindNode("Spotlights")!.Children.All(light => light.Get<Image>().Color.A > .99f), "the spotlights to be up");
         player.DoesNotSee("Baby");
         player.Tap("Egg");
