@@ -16,6 +16,12 @@ public static class HouseDetailJourneys
         player.Hears("toggle_on", within: .5);
         player.Tap("Bedroom/Mirror");
         player.Hears("sparkle", within: .5);
+        player.GoTo(Bed);
+        var lamp = player.Sees("Bedroom/Lamp");
+        var rest = lamp.LocalScale;
+        player.Tap("Bedroom/Lamp");
+        player.Wait(.1);
+        player.Expect(lamp.LocalScale != rest && player.TimesHeard("toggle_on") == 2, "the lamp to wobble and click in bed too");
 
         player.GoTo(Sofa);
         var heardOnTheSofa = player.TimesHeard("zumi_hum");

@@ -15,7 +15,12 @@ internal static class BouncyProps
         MakeBouncy(house, HouseContextEnum.Bedroom, "Mirror", "sparkle");
     }
 
-    private static void MakeBouncy(HouseSet house, HouseContextEnum room, string part, string sound) => house.Tappable(room, part).With(
-        new TapBounce { ScaleTime = .5f, Vibrato = 10, ContextIgnoreList = [.. Enum.GetValues<HouseContextEnum>().Except([room])] },
-        new AudioOnTap { AudioInfo = sound });
+    // A prop answers wherever it can be seen: in its room and in the room's close-ups, whose taps also make its sound.
+    private static void MakeBouncy(HouseSet house, HouseContextEnum room, string part, string sound)
+    {
+        var seen = house.Layout.Rooms.First(each => each.Context == room).Views.Select(view => view.Context);
+        house.Tappable(room, part).With(
+            new TapBounce { ScaleTime = .5f, Vibrato = 10, ContextIgnoreList = [.. Enum.GetValues<HouseContextEnum>().Except(seen)] },
+            new AudioOnTap { AudioInfo = sound });
+    }
 }
