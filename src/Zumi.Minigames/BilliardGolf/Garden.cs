@@ -4,6 +4,7 @@ namespace Zumi.Minigames.BilliardGolf;
 public static class Garden
 {
     private const int PropsKept = 26;
+    private const float LawnSize = 90;
 
     private static readonly string[] Props = ["flower", "tulip", "pebble", "mushroom", "brick", "bush"];
 
@@ -18,12 +19,12 @@ public static class Garden
 
     public static Node Build(float groundHeight)
     {
-        var lawn = new SpriteRenderer
+        // A solid plane draws faster than a tiled sprite, which is blended.
+        var tiles = Content.Load<Sprite>($"{GolfPieces.Bundle}/lawn");
+        var lawn = new MeshRenderer
         {
-            Sprite = Content.Load<Sprite>($"{GolfPieces.Bundle}/lawn"),
-            Fit = SpriteFit.Tiled,
-            Size = new(90, 90),
-            Color = GolfColors.Lawn,
+            Mesh = Meshes.Plane(LawnSize, LawnSize),
+            SharedMaterial = new Material { Color = GolfColors.Lawn, Texture = tiles.Texture, Tiling = Vector2.One * (LawnSize / tiles.Size.X) },
         };
         var props = new List<Node>();
         for (int i = 0; i < Spots.Length; i++)
@@ -35,7 +36,7 @@ public static class Garden
         }
 
         return new Node("Garden", new RandomObjectPicker { Objects = props, QuantityToEnable = PropsKept })
-            .With(new Node("Lawn", lawn).At(10, groundHeight, 4).Turned(90, 0, 0))
+            .With(new Node("Lawn", lawn).At(10, groundHeight, 4))
             .With([.. props]);
     }
 }

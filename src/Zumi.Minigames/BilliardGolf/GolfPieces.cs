@@ -26,7 +26,8 @@ public static class GolfPieces
             trail,
             look,
             new Node("Aim", aim, dots, new FixedLocalObject()),
-            new Node("Shadow", new BlobShadow { Radius = BallRadius * 1.1f }, new FixedLocalObject()).At(0, -BallRadius + .01f, 0)) { Tag = "Player" };
+            new Node("Shadow", new BlobShadow { Radius = BallRadius * 1.1f }, new FixedLocalObject()).At(0, -BallRadius + .01f, 0))
+        { Tag = "Player" };
     }
 
     /// <summary>The cup, sunk in the felt, with its flag. Only a ball over the middle of the cup falls in.</summary>

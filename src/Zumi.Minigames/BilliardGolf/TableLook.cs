@@ -16,6 +16,10 @@ public sealed class TableLook : Component
     private static readonly Material CushionMaterial = new() { Color = GolfColors.Cushion };
     private static readonly Material DiamondMaterial = new() { Color = Palette.Panel };
 
+    // Every table has the same legs and diamonds, so one mesh of each serves them all.
+    private static readonly Mesh LegMesh = Meshes.RoundedBox(new(.5f, LegHeight, .5f), .2f);
+    private static readonly Mesh DiamondMesh = Meshes.Sphere(.07f, 8);
+
     public bool HasRails { get; init; }
 
     /// <summary>A table with its four rails, or bare felt for bridges and islands.</summary>
@@ -44,7 +48,7 @@ public sealed class TableLook : Component
         foreach (var (x, z) in new[] { (-1, -1), (-1, 1), (1, -1), (1, 1) })
         {
             var at = new Vector3(x * ((size.X / 2) - inset), -FeltDepth - (LegHeight / 2), z * ((size.Z / 2) - inset));
-            look.Add(new Node("Leg", Solid(Meshes.RoundedBox(new(.5f, LegHeight, .5f), .2f), WoodMaterial)).At(at));
+            look.Add(new Node("Leg", Solid(LegMesh, WoodMaterial)).At(at));
         }
 
         if (HasRails)
@@ -77,7 +81,7 @@ public sealed class TableLook : Component
         for (int i = 1; i < diamonds; i++)
         {
             float x = (-length / 2) + (i * length / diamonds);
-            rail.Add(new Node("Diamond", Solid(Meshes.Sphere(.07f, 8), DiamondMaterial)).At(x, RailHeight + .01f, .04f).Scaled(1));
+            rail.Add(new Node("Diamond", Solid(DiamondMesh, DiamondMaterial)).At(x, RailHeight + .01f, .04f).Scaled(1));
         }
 
         return rail;

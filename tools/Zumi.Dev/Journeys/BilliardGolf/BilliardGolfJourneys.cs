@@ -20,9 +20,11 @@ public static class BilliardGolfJourneys
         for (int level = 1; level <= Game.LevelCount; level++)
         {
             player.ExpectEqual(level, Game.LoadedLevel);
+            player.ExpectEqual(level % 2 == 1 ? Game.Offset : Vector3.Zero, Game.LevelOrigin, "levels built at two places in turn");
             if (level is 7 or 20)
             {
                 player.WaitUntil(() => BilliardGolfAutoplayer.MayShoot);
+                player.Wait(.6);
                 player.Shot($"level-{level}");
             }
 
