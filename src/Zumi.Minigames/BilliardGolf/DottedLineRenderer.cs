@@ -93,7 +93,7 @@ public sealed class DottedLineRenderer : Component
         holder = Node.Add(new Node("Dots"));
         for (int i = 0; i < DotLength; i++)
         {
-            var dot = new SpriteRenderer { Sprite = Dot, Size = new(.36f, .36f), SortingOrder = 10 };
+            var dot = new SpriteRenderer { Sprite = Dot, Size = new(.8f, .8f), SortingOrder = 10 };
             holder.Add(new Node("Dot", dot).Turned(90, 0, 0).Scaled(Size));
             dots.Add(dot);
         }

@@ -36,6 +36,8 @@ public sealed partial class GameManager
         Hole ??= GameField.Add(HoleTemplate());
         Hole.Position = LevelOrigin + (Vector3)levelData.HoleData.Position;
         Hole.Rotation = levelData.HoleData.Rotation;
+        Hole.Child("Flag").KillTweens();
+        Hole.Child("Flag").LocalPosition = GolfPieces.FlagPlace;
 
         foreach (var obstacle in levelData.ObstacleData)
         {
@@ -68,7 +70,9 @@ public sealed partial class GameManager
 
         var look = PlayerController.Look;
         box.Add(Model.Build($"{GolfPieces.Bundle}/ball").At(look.Position)).Rotation = look.Rotation;
-        box.Add(GolfPieces.HoleLook().At(Hole.Position)).Rotation = Hole.Rotation;
+        var hole = box.Add(GolfPieces.HoleLook().At(Hole.Position));
+        hole.Rotation = Hole.Rotation;
+        hole.Child("Flag").LocalPosition = Hole.Child("Flag").LocalPosition;
     }
 
     private static IEnumerator<Wait> RemoveAfter(Node? box, double seconds)

@@ -13,7 +13,7 @@ public static class GolfPieces
     public static Node Ball(GolfSettings settings)
     {
         var look = Model.Build($"{Bundle}/ball").Named("Look");
-        var dots = new DottedLineRenderer { Dot = Content.Load<Sprite>("effects/dot"), Size = 1.1f, Delta = .95f, Drop = BallRadius - .04f };
+        var dots = new DottedLineRenderer { Dot = Content.Load<Sprite>("effects/dot"), Size = 1f, Delta = .95f, Drop = BallRadius - .04f };
         var aim = new AimLine { LineRenderer = dots };
         var body = new PlanarBody { IsFast = true, KeepsUpright = true, GravityScale = 0 };
         var trail = new Trail { Width = .34f, Seconds = .22f, Color = Palette.White.WithAlpha(.55f) };
@@ -40,5 +40,8 @@ public static class GolfPieces
     public static Node HoleLook() => new(
         "HoleLook",
         Model.Build($"{Bundle}/hole"),
-        Model.Build($"{Bundle}/flag").Named("Flag").With(new Animator("minigames/billiard-golf/flag")).At(.32f, 0, .32f));
+        Model.Build($"{Bundle}/flag").Named("Flag").With(new Animator("minigames/billiard-golf/flag")).At(FlagPlace));
+
+    /// <summary>Where the flag stands in its cup, until a ball drops in and lifts it out.</summary>
+    public static readonly Vector3 FlagPlace = new(.32f, 0, .32f);
 }

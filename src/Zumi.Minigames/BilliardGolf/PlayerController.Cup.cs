@@ -23,6 +23,7 @@ public sealed partial class PlayerController
         SoundManager.Instance?.PlaySound(SoundManager.Instance.HoleSound, isSpecialSound: false, autoScaleVolume: true, maxVolumeScale: 1);
         game.CameraController.Shake();
         game.Feedback.Holed(cupCenter);
+        hole.Node.Parent?.FindChild("Flag")?.TweenLocalMove(GolfPieces.FlagPlace + (Vector3.Up * 1.1f), .4f).WithEase(Ease.OutBack);
         Run(FinishAfterTheDrop(game));
     }
 

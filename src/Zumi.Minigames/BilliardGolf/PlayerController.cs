@@ -30,6 +30,9 @@ public sealed partial class PlayerController : Component, IContactListener
 
     public Vector3 InitialRotation { get; init; }
 
+    /// <summary>The layers that count as the table's surface.</summary>
+    public int PlatformMask { get; init; } = Layers.Mask(GolfTags.PlatformLayer);
+
     /// <summary>Shots left on this level: 1 while one may be taken.</summary>
     public int MoveNumber { get; private set; } = 1;
 
@@ -186,7 +189,7 @@ public sealed partial class PlayerController : Component, IContactListener
     }
 
     private bool IsAboveTable() =>
-        Probe.Ray(new Ray(Node.Position, Vector3.Down), out _, TableRayLength, Layers.Mask(GolfTags.PlatformLayer), triggers: false);
+        Probe.Ray(new Ray(Node.Position, Vector3.Down), out _, TableRayLength, PlatformMask, triggers: false);
 
     private void Steer(Touch touch)
     {
