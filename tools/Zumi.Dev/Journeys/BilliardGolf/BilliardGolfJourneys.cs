@@ -122,6 +122,21 @@ public static class BilliardGolfJourneys
         player.Shot("play-es");
     }
 
+    [Journey]
+    public static void TheTestersNextLevelSkipsALevelWithoutScoringItEvenDuringAWin(Player player)
+    {
+        Start(player);
+        player.WaitUntil(() => BilliardGolfAutoplayer.MayShoot);
+        GolfQATool.NextLevel();
+        player.WaitUntil(() => BilliardGolfAutoplayer.MayShoot);
+        player.ExpectEqual((2, 0), (Game.LoadedLevel, player.Run.Score));
+
+        player.PlayUntil(() => Game.GameState == GameState.PreFinish, within: 10);
+        GolfQATool.NextLevel();
+        player.WaitUntil(() => player.Run.Score == 1 && BilliardGolfAutoplayer.MayShoot, within: 8);
+        player.ExpectEqual(4, Game.LoadedLevel);
+    }
+
     private static void Start(Player player)
     {
         player.Start(Saves.AfterTutorial);
