@@ -12,6 +12,7 @@ public sealed class TableLook : Component
     public const float LegHeight = .9f;
 
     private static readonly Material FeltMaterial = new() { Color = GolfColors.Felt };
+    private static readonly Material LineMaterial = new() { Color = Color.Blend(GolfColors.Felt, Palette.White, .35f) };
     private static readonly Material WoodMaterial = new() { Color = Palette.Wood, Gloss = .3f };
     private static readonly Material CushionMaterial = new() { Color = GolfColors.Cushion };
     private static readonly Material DiamondMaterial = new() { Color = Palette.Panel };
@@ -44,6 +45,9 @@ public sealed class TableLook : Component
         var size = Vector3.Abs(Node.WorldScale);
         var look = Unscaled(new Node("Look"));
         look.Add(new Node("Felt", Solid(Meshes.RoundedBox(new(size.X, FeltDepth, size.Z), .12f), FeltMaterial)).At(0, -FeltDepth / 2, 0));
+        // A pale line round the felt, as on a cared-for table.
+        look.Add(new Node("Line", Solid(Meshes.Plane(size.X - .7f, size.Z - .7f), LineMaterial)).At(0, .006f, 0));
+        look.Add(new Node("Inner", Solid(Meshes.Plane(size.X - .9f, size.Z - .9f), FeltMaterial)).At(0, .012f, 0));
         float inset = HasRails ? .2f : .35f;
         foreach (var (x, z) in new[] { (-1, -1), (-1, 1), (1, -1), (1, 1) })
         {
