@@ -20,7 +20,7 @@ public sealed partial class PlayerController
         Body.IsKinematic = true;
         inCup = true;
         Node.Position = cupCenter + (Vector3.Up * .5f);
-        SoundManager.Instance?.PlaySound(SoundManager.Instance.HoleSound, isSpecialSound: false, autoScaleVolume: true, maxVolumeScale: 1);
+        Sounds?.PlaySound(Sounds.HoleSound, isSpecialSound: false, autoScaleVolume: true, maxVolumeScale: 1);
         game.CameraController.Shake();
         game.Feedback.Holed(cupCenter);
         hole.Node.Parent?.FindChild("Flag")?.TweenLocalMove(GolfPieces.FlagPlace + (Vector3.Up * 1.1f), .4f).WithEase(Ease.OutBack);

@@ -17,6 +17,7 @@ public sealed partial class PlayerController : Component, IContactListener
     private Vector3 initialPosition;
     private Vector3 lastVelocity;
     private Vector3 pendingNormal;
+    private SoundManager? sounds;
 
     public required GolfSettings Settings { get; init; }
 
@@ -45,7 +46,10 @@ public sealed partial class PlayerController : Component, IContactListener
 
     private static MinigameAdapterService Session => Services.Get<MinigamesService>().MinigameAdapterService;
 
-    private static GameManager? Game => GameManager.Instance;
+    /// <summary>Looked up once: a search of the scene every frame would cost more than the ball's own work.</summary>
+    private GameManager? Game { get; set; }
+
+    private SoundManager? Sounds => sounds.Exists() ? sounds : sounds = SoundManager.Instance;
 
     /// <summary>The power of a drag between two screen points: it grows with the square of its length.</summary>
     public static float PowerOf(Vector2 drag, float maxDragDistance) => Scalar.Clamp01(drag.LengthSquared() / maxDragDistance);
@@ -112,7 +116,11 @@ public sealed partial class PlayerController : Component, IContactListener
         maxDragDistance = (width * width) + (height * height);
     }
 
-    protected override void OnEnabled() => Game?.GameStateChanged += OnStateChanged;
+    protected override void OnEnabled()
+    {
+        Game = GameManager.Instance;
+        Game?.GameStateChanged += OnStateChanged;
+    }
 
     protected override void OnDisabled() => Game?.GameStateChanged -= OnStateChanged;
 
@@ -240,7 +248,7 @@ public sealed partial class PlayerController : Component, IContactListener
             return;
         }
 
-        SoundManager.Instance?.PlayHitSound();
+        Sounds?.PlayHitSound();
         Game?.Feedback.Bounced(Node.Position - (normal * Radius), velocity.Length());
         var mirrored = Settings.Bounciness * (velocity - (2 * Vector3.Dot(velocity, normal) * normal));
         Body.Velocity = mirrored with { Y = 0 };
