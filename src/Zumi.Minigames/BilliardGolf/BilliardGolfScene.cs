@@ -1,3 +1,5 @@
+using Zumi.Game.Pet.Appearance;
+
 namespace Zumi.Minigames.BilliardGolf;
 
 /// <summary>Billiard golf: toy tables in a sunny garden, one shot to sink the ball in each.</summary>
@@ -27,8 +29,12 @@ public sealed class BilliardGolfScene : SceneBuilder
             CameraController = cameraController,
             Feedback = feedback,
         };
+        var pet = ZumiModel.Build().Scaled(1.3f).Turned(0, 18, 0);
+        var caddie = new Caddie { Game = game, Pet = pet.Get<Animator>() };
+        feedback.Caddie = caddie;
         return new Node(
             "BilliardGolf",
+            new Node("Caddie", caddie, pet, new BlobShadow { Radius = .7f }),
             new Node("GameManager", game, scores, new UIManager { ScoreManager = scores }, game.ObstacleManager, new PlayScreenBGM("music_billiard_golf")),
             new Node("SoundManager", Sounds()),
             new Node("Camera", camera, cameraController, new Node("TextManager", texts).At(0, -.4f, 11)).At(0, 24.5f, -13.2f).Turned(60, 0, 0),

@@ -7,6 +7,9 @@ public sealed class GolfFeedback : Component
 
     public required TextManager TextManager { get; init; }
 
+    /// <summary>The Zumi beside the table, when the scene has one.</summary>
+    public Caddie? Caddie { get; set; }
+
     public void Shot(Vector3 ball, float power) => Burst("effects/ring", ball + (Vector3.Down * .3f), .5f + power);
 
     public void Bounced(Vector3 point, float speed)
@@ -26,12 +29,14 @@ public sealed class GolfFeedback : Component
     {
         Burst("effects/confetti", cup + Vector3.Up, 1);
         Say("golf_hole_words");
+        Caddie?.Cheer();
     }
 
     public void Missed(Vector3 ball)
     {
         Burst("effects/puff", ball, .8f);
         Say("golf_miss");
+        Caddie?.Sigh();
     }
 
     /// <summary>The ball is back at its start at once; a copy of its look drops from the edge, so that the player sees where it went.</summary>
