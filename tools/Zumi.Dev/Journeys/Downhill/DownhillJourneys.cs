@@ -1,0 +1,95 @@
+using Zumi.Game.Arcade.Session;
+using Zumi.Game.Core.Persistence;
+using Zumi.Game.Presentation.Localizing;
+using Zumi.Game.Qa.Panel;
+using Zumi.Minigames.Downhill;
+using Zumi.Minigames.Downhill.Traps;
+
+namespace Zumi.Dev.Journeys.Downhill;
+
+public static class DownhillJourneys
+{
+    private const string Id = "minigame_downhill_run";
+
+    private static IngameManager Game => DownhillAutoplayer.Game;
+
+    [Journey]
+    public static void TheFinishLeadsToTheNextLevelAndAReplayStartsAtTheFirst(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        player.StartMinigame(Id);
+        player.ExpectEqual((1, 30), (Game.CurrentLevel, Game.TotalPathNumber));
+        player.Shot("first-hop");
+        player.PlayUntil(() => DownhillAutoplayer.Cube.PlayerState == PlayerState.Player_PassedLevel);
+        player.Hears(PlayerController.finishLevelAudioName);
+        player.Wait(.5);
+        player.Shot("finish");
+        player.WaitUntil(() => player.Session.IsMinigamePaused && player.CanSee("TouchToStart") && IngameManager.Instance is { IsBuilt: true });
+        player.ExpectEqual((2, 29), (Game.CurrentLevel, player.Run.Score));
+        player.Shot("level-two");
+        player.TouchToStart();
+        player.PlayUntil(() => player.Run.Score > 29);
+
+        player.Lose();
+        player.Tap("Decline");
+        player.TapThroughPrizes();
+        player.Tap("Collect");
+        player.TakePrize();
+        player.Tap("Replay");
+        player.WaitUntil(() => !player.Session.IsMinigameFinished && IngameManager.Instance is { IsBuilt: true });
+        player.ExpectEqual((1, 0), (Game.CurrentLevel, player.Run.Score));
+        player.TouchToStart();
+        player.PlayUntil(() => player.Run.Score > 0);
+    }
+
+    [Journey]
+    public static void AReviveStartsTheSameLevelAgainAndIsAskedForOnce(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+
+        // A run that was left on a later level must not lend it to this one.
+        Services.Get<PersistenceDataWrapper>().SetInt(IngameManager.SAVED_LEVEL_PPK, 5);
+        player.StartMinigame(Id);
+        player.ExpectEqual(1, Game.CurrentLevel);
+        int revives = 0;
+        Game.GameStateChanged += state => revives += state == IngameState.Ingame_Revive ? 1 : 0;
+        player.PlayUntil(() => player.Run.Score >= 3);
+        DownhillAutoplayer.Cube.Player_Died(.2f);
+        DownhillAutoplayer.Cube.Player_Died(.2f);
+        player.Reach("Revive");
+        player.ExpectEqual(1, revives);
+        player.Shot("loss");
+
+        int score = player.Run.Score;
+        player.Revive();
+        player.ExpectEqual((1, score), (Game.CurrentLevel, player.Run.Score));
+
+        // The touch that starts the level again also makes its first hop.
+        player.Expect(DownhillAutoplayer.Cube.JumpCount <= 1, "the level to start again from its first path");
+        player.Shot("revived");
+        player.Lose();
+        player.Hears(PlayerController.fallOffAudioName);
+        player.WaitForScreen(MinigameAdapterService.EndGamePopup);
+    }
+
+    [Journey]
+    public static void TheTrapSpawnerPutsATrapOnEveryPath(Player player)
+    {
+        player.IsDevelopmentBuild = true;
+        player.Start(Saves.AfterTutorial);
+        player.Tap("QaOpener");
+        player.Tap("Downhill Run");
+        player.Tap($"QaWindow/{QaWidgets.NameOf("Toggle trap spawner on/off")}");
+        player.Tap("QaWindow/Close");
+        player.StartMinigame(Id);
+        player.Wait(1);
+        var paths = Game.ListFallingPath.Skip(Game.FirstEmptyPath).ToArray();
+        player.Expect(
+            paths.Length > 5 && paths.All(path => path.Node.Children.Count(child => child.Find<TrapBaseController>() is not null) == 1),
+            "one trap on every path with content, though the first level has none");
+        player.Shot("traps");
+        Localization.Instance.CurrentLanguage = "es";
+        player.Wait(.2);
+        player.Shot("spanish");
+    }
+}
