@@ -24,7 +24,7 @@ public static class DownhillJourneys
         player.Hears(PlayerController.finishLevelAudioName);
         player.Wait(.5);
         player.Shot("finish");
-        player.WaitUntil(() => player.Session.IsMinigamePaused && player.CanSee("TouchToStart") && IngameManager.Instance is { IsBuilt: true });
+        player.WaitUntil(() => player.Session.IsMinigamePaused && !player.Flow.IsInTransition && player.CanSee("TouchToStart") && IngameManager.Instance is { IsBuilt: true });
         player.ExpectEqual((2, 29), (Game.CurrentLevel, player.Run.Score));
         player.Shot("level-two");
         player.TouchToStart();
@@ -81,15 +81,17 @@ public static class DownhillJourneys
         player.Tap("Downhill Run");
         player.Tap($"QaWindow/{QaWidgets.NameOf("Toggle trap spawner on/off")}");
         player.Tap("QaWindow/Close");
-        player.StartMinigame(Id);
+        Localization.Instance.CurrentLanguage = "es";
+        player.OpenMinigame(Id);
+        player.Reach("Play");
+        player.Shot("how-to-spanish");
+        player.Tap($"{MinigameAdapterService.TutorialPopup}/Play");
+        player.TouchToStart();
         player.Wait(1);
         var paths = Game.ListFallingPath.Skip(Game.FirstEmptyPath).ToArray();
         player.Expect(
             paths.Length > 5 && paths.All(path => path.Node.Children.Count(child => child.Find<TrapBaseController>() is not null) == 1),
             "one trap on every path with content, though the first level has none");
-        player.Shot("traps");
-        Localization.Instance.CurrentLanguage = "es";
-        player.Wait(.2);
-        player.Shot("spanish");
+        player.Shot("traps-spanish");
     }
 }
