@@ -96,12 +96,17 @@ public sealed partial class IngameManager
             return false;
         }
 
+        PlaceTrap(kind, position, path);
+        return true;
+    }
+
+    public void PlaceTrap(TrapType kind, Vector3 position, Node path)
+    {
         var trap = Pool.GetTrapBaseControl(kind);
         trap.Node.SetParent(path);
         trap.Node.Position = position;
         trap.Node.LocalAngles = Vector3.Zero;
         trap.Node.Active = true;
-        return true;
     }
 
     public void CreateCoin(Node tile)

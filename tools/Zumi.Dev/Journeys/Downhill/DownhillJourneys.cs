@@ -3,6 +3,7 @@ using Zumi.Game.Core.Persistence;
 using Zumi.Game.Presentation.Localizing;
 using Zumi.Game.Qa.Panel;
 using Zumi.Minigames.Downhill;
+using Zumi.Minigames.Downhill.Course;
 using Zumi.Minigames.Downhill.Traps;
 
 namespace Zumi.Dev.Journeys.Downhill;
@@ -93,5 +94,46 @@ public static class DownhillJourneys
             paths.Length > 5 && paths.All(path => path.Node.Children.Count(child => child.Find<TrapBaseController>() is not null) == 1),
             "one trap on every path with content, though the first level has none");
         player.Shot("traps-spanish");
+    }
+
+    [Journey]
+    public static void AReverseTrapSwapsTheHalvesAndAFireTrapBurnsTheCube(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        player.StartMinigame(Id);
+        player.WaitUntil(() => !DownhillAutoplayer.Cube.IsJumping);
+        int jumps = DownhillAutoplayer.Cube.JumpCount;
+        PutTrapAhead(TrapType.REVERSE_DIRECTION_TRAP, Vector3.Left);
+        player.Tap(new Vector2(270, 760));
+        player.WaitUntil(() => DownhillAutoplayer.Cube.JumpCount == jumps + 1 && !DownhillAutoplayer.Cube.IsJumping);
+        player.Expect(DownhillAutoplayer.Cube.IsReversedDirection, "the halves to be swapped");
+
+        // Swapped, the left half hops back.
+        var before = DownhillAutoplayer.Cube.Node.Position;
+        PutTrapAhead(TrapType.FIRE_TRAP, Vector3.Back);
+        player.Tap(new Vector2(270, 760));
+        player.WaitUntil(() => DownhillAutoplayer.Cube.PlayerState == PlayerState.Player_Died);
+        player.ExpectEqual(before.Z - 2, MathF.Round(DownhillAutoplayer.Cube.Node.Position.Z));
+        player.Wait(.3);
+        player.Shot("burnt");
+        player.Reach("Revive");
+    }
+
+    /// <summary>Lays a trap in place of the tile that a hop along the side lands on.</summary>
+    private static void PutTrapAhead(TrapType kind, Vector3 side)
+    {
+        var landing = DownhillAutoplayer.Cube.Node.Position + (side * 2) + (Vector3.Down * 2);
+        if (!Probe.Ray(new Ray(landing + Vector3.Up, Vector3.Down), out var hit, 2) || hit.Node.Find<GroundController>() is not { } tile)
+        {
+            throw new JourneyFailedException($"there is no tile at {landing}");
+        }
+
+        foreach (var thing in tile.Node.Children.Where(child => child.Find<ObstacleController>() is not null).ToArray())
+        {
+            thing.Get<ObstacleController>().Deactivate();
+        }
+
+        tile.Node.Active = false;
+        Game.PlaceTrap(kind, tile.Node.Position, tile.Node.Parent!);
     }
 }
