@@ -18,7 +18,7 @@ public sealed partial class PlayerController
     {
         yield return Wait.For(ScaleMesh(MeshRender.LocalScale - new Vector3(0, .35f, 0), SquashSeconds));
         Run(Stretch());
-        CameraController.Instance?.ResetTargetPos();
+        Camera?.ResetTargetPos();
         var mid = Node.Position + ((end - Node.Position) * .5f) + (Vector3.Up * JumpingHeight);
         float duration = jumpingPoints * .02f;
         for (float elapsed = 0; elapsed < duration;)

@@ -60,7 +60,10 @@ public sealed partial class PlayerController : MinigameComponent, IContactListen
 
     private Color OriginalColor { get; set; }
 
-    private static IngameManager Game => IngameManager.Instance!;
+    // Its own scene's, also while the scene that it replaces is still on its way out.
+    private IngameManager Game => field ??= Node.Scene!.Root.FindBelow<IngameManager>()!;
+
+    private CameraController? Camera => field ??= Node.Scene?.Root.FindBelow<CameraController>();
 
     private MeshRenderer Skin => MeshRender.FindBelow<MeshRenderer>()!;
 
@@ -120,21 +123,9 @@ public sealed partial class PlayerController : MinigameComponent, IContactListen
         }
     }
 
-    protected override void OnEnabled()
-    {
-        if (IngameManager.Instance is { } game)
-        {
-            game.GameStateChanged += OnGameStateChanged;
-        }
-    }
+    protected override void OnEnabled() => Game.GameStateChanged += OnGameStateChanged;
 
-    protected override void OnDisabled()
-    {
-        if (IngameManager.Instance is { } game)
-        {
-            game.GameStateChanged -= OnGameStateChanged;
-        }
-    }
+    protected override void OnDisabled() => Game.GameStateChanged -= OnGameStateChanged;
 
     protected override void OnUpdate()
     {
@@ -168,7 +159,7 @@ public sealed partial class PlayerController : MinigameComponent, IContactListen
         var direction = DirectionOf(viewportX, IsReversedDirection);
         if (IsBlocked(direction))
         {
-            CameraController.Instance?.DoShake();
+            Camera?.DoShake();
             return;
         }
 
