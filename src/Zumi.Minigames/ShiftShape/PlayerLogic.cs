@@ -50,6 +50,7 @@ public sealed class PlayerLogic : MinigameComponent
     {
         counters = new SlideCounters(Services.Get<PersistenceDataWrapper>());
         counters.CountGame().Forget();
+        Sfx.Play("button_click_esticazumi");
         Speed = Balancing.PlayerStartSpeed;
         SpawnGate(GateType.Normal);
         Minigame.StartMinigame();

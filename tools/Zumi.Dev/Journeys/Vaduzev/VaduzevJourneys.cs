@@ -27,6 +27,11 @@ public static class VaduzevJourneys
         player.Wait(.5);
         player.Release();
         player.WaitUntil(() => first.Node.Position is { X: < 4, Y: > 16 }, within: 1);
+
+        // The QA shooter parks the ball and sends the main ball up from the rescue exit.
+        ShooterForTest.Ramp();
+        player.Frames(3);
+        player.Expect(Board.MainBall is { IsLive: true, IsMainBall: true } ball && ball.Node.Position is { X: > -1 and < 1, Y: > 4.8f and < 8 }, "a new main ball rising from the rescue");
         player.Lose();
         player.ExpectEqual(0, Reserve.Lives);
     }
