@@ -20,6 +20,9 @@ public static class VaduzevJourneys
         second.Kick(Vector3.Up * 50000);
         player.Wait(.2);
         Board.BallPool.BallToPool(second);
+        var parked = Board.BallPool.GetBall(new Vector3(0, 10, 0));
+        player.Expect(parked == second && parked.Body.Velocity == Vector3.Zero, "a parked ball to come back at rest");
+        Board.BallPool.BallToPool(parked);
 
         player.Press(player.PointOf("Launch"));
         player.Wait(1.2);
