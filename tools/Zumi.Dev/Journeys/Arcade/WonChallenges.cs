@@ -27,6 +27,8 @@ public static class WonChallenges
 
         player.PlayUntil(() => player.Session.IsMinigameFinished, within: 300);
         player.WaitForScreen(MinigameChallenge.WinPopupName);
+        player.Wait(1);
+        player.Shot("challenge-won");
         int score = player.Run.Score;
         player.Expect(score >= challenge.TargetScore, "the target to be met");
         for (int i = 0; i < 5; i++)
