@@ -4,7 +4,7 @@ namespace Zumi.Dev.Journeys.Vaduzev;
 
 public static class VaduzevJourneys
 {
-    private const int SoakMinutes = 5;
+    private const int SoakMinutes = 30;
 
     private static BoardManager Board => VaduzevAutoplayer.Board;
 
