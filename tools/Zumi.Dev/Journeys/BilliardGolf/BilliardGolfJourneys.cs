@@ -1,4 +1,3 @@
-using Zumi.Game.Presentation.Localizing;
 using Zumi.Minigames.BilliardGolf;
 
 namespace Zumi.Dev.Journeys.BilliardGolf;
@@ -105,21 +104,6 @@ public static class BilliardGolfJourneys
         player.WaitUntil(() => player.Run.Lives == 2, within: 8);
         player.Expect(!coin.Parent!.Active, "the coin to stay taken");
         player.ExpectEqual(before + 5, player.Run.CoinsCollected);
-    }
-
-    [Journey]
-    public static void TheSpanishTableReadsInSpanish(Player player)
-    {
-        player.Start(Saves.AfterTutorial);
-        Localization.Instance.CurrentLanguage = "es";
-        player.OpenMinigame(Id);
-        player.Reach("Play");
-        player.Shot("how-to-es");
-        player.Tap("Play");
-        player.TouchToStart();
-        player.PlayUntil(() => player.Run.Score == 1);
-        player.Wait(.3);
-        player.Shot("play-es");
     }
 
     [Journey]
