@@ -29,7 +29,7 @@ public sealed class BilliardGolfScene : SceneBuilder
             CameraController = cameraController,
             Feedback = feedback,
         };
-        var pet = ZumiModel.Build().Scaled(1.3f).Turned(0, 18, 0);
+        var pet = ZumiModel.Build().Scaled(1.2f).Turned(0, 22, 0);
         var caddie = new Caddie { Game = game, Pet = pet.Get<Animator>() };
         feedback.Caddie = caddie;
         return new Node(

@@ -3,7 +3,7 @@ namespace Zumi.Minigames.BilliardGolf;
 /// <summary>The Zumi watches from beside each table, walking along with the camera, and cheers a hole or sighs at a miss.</summary>
 public sealed class Caddie : Component
 {
-    private static readonly Vector3 Beside = new(-3.4f, -(TableLook.FeltDepth + TableLook.LegHeight), 10.2f);
+    private static readonly Vector3 Beside = new(-4.6f, -(TableLook.FeltDepth + TableLook.LegHeight), 9.7f);
 
     public required GameManager Game { get; init; }
 
