@@ -4,11 +4,13 @@ using Zumi.Game.Arcade.Session;
 using Zumi.Game.Care.Mess;
 using Zumi.Game.Care.Sleep;
 using Zumi.Game.Care.Wardrobe;
+using Zumi.Game.Characters;
 using Zumi.Game.Engagement.AdPass;
 using Zumi.Game.Engagement.AdPass.Views;
 using Zumi.Game.Engagement.Onboarding;
 using Zumi.Game.Engagement.Rating;
 using Zumi.Game.Outside.Slots;
+using Zumi.Game.Outside.Village;
 using Zumi.Game.Pet.Energies;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Pet.Shop;
@@ -33,12 +35,16 @@ internal sealed class Weeks(Player player)
 
     private static readonly string[] Hats = ["x_hat_small_party", "x_hat_big_straw", "x_hat_big_beanie", "x_hat_big_chef", "x_hat_small_cherries"];
 
+    private static readonly string[] Sellers = ["pepa", "lana"];
+
     private static readonly string[] Interruptions =
         [PopupRating.First, PopupRating.Second, "DailyOffersPopup", "PopupRewardEarlyAccess", "PopupDailyMission", "NextLevelPopup", "SurveyPopup"];
 
     private readonly List<(int Level, int Day, double Minutes)> reached = [];
     private readonly HashSet<string> played = [];
     private readonly HashSet<string> bought = [];
+    private readonly HashSet<string> visitedBuildings = [];
+    private readonly SortedDictionary<string, int> done = [];
     private DateTime firstDay;
     private int visit;
 
@@ -47,6 +53,11 @@ internal sealed class Weeks(Player player)
     public IReadOnlySet<string> Played => played;
 
     public IReadOnlyCollection<string> Bought => bought;
+
+    /// <summary>How often it has done each thing.</summary>
+    public IReadOnlyDictionary<string, int> Done => done;
+
+    public IReadOnlySet<string> VisitedBuildings => visitedBuildings;
 
     /// <summary>How often the fun bar has filled and fun mode begun.</summary>
     public int FunModes { get; private set; }
@@ -114,8 +125,11 @@ internal sealed class Weeks(Player player)
         {
             Go(Bed);
             player.Sees("Night");
+            Count("slept");
         }
     }
+
+    private void Count(string deed) => done[deed] = done.GetValueOrDefault(deed) + 1;
 
     private void Report() => Console.WriteLine(
         $"  day {Day} visit {visit}: level {player.Level}, {Services.Get<ExperienceProgression>().GetExperience():0} xp, {Coins} coins, " +
@@ -151,6 +165,7 @@ internal sealed class Weeks(Player player)
         {
             Settle();
             player.Poke();
+            Count("poked");
         }
 
         Settle();
@@ -201,11 +216,99 @@ internal sealed class Weeks(Player player)
                 player.Wait(1);
                 Press($"{slot.SlotId}Forewoman/Buy");
                 player.Wait(1);
+                Count($"built {slot.SlotId}");
             }
+
+            if (slot.IsUnlocked() && !visitedBuildings.Contains(slot.SlotId))
+            {
+                Enter(slot.SlotId);
+            }
+        }
+
+        Array.ForEach(Sellers, Shop);
+        foreach (var neighbour in Stage.All<ExternalNPC>().Where(npc => !Sellers.Contains(npc.Node.Name)).Select(npc => npc.Node.Name).ToList())
+        {
+            Chat(neighbour);
         }
 
         player.GoHome();
         Settle();
+    }
+
+    /// <summary>Goes to a seller of the market, and buys what is on offer if the purse allows.</summary>
+    private void Shop(string seller)
+    {
+        if (Stage.FindNode("Features")?.Children.FirstOrDefault(child => child.Name == seller) is not { IsLive: true })
+        {
+            return;
+        }
+
+        player.WalkTo($"Features/{seller}");
+        Settle();
+        var buy = $"{seller}/Market/Buy";
+        if (player.Eventually(() => player.CanSee(buy), within: 2) && int.TryParse(player.TextOf(buy), out var price) && price <= Coins)
+        {
+            player.Wait(.6);
+            Press(buy);
+            Count($"bought from {seller}");
+            Settle();
+        }
+
+        StepAway();
+    }
+
+    /// <summary>Catches a neighbour up, and answers yes to whatever it says until it has no more to say.</summary>
+    private void Chat(string name)
+    {
+        var neighbour = Stage.All<ExternalNPC>().First(npc => npc.Node.Name == name);
+        for (var tries = 0; tries < 4 && !neighbour.IsPlayerInsidePerception; tries++)
+        {
+            player.WalkTo(neighbour.Node);
+        }
+
+        if (!neighbour.IsPlayerInsidePerception)
+        {
+            return;
+        }
+
+        string[] answers = ["Talk/Body/arrow-right", "Choice/Body/Accept", "MultipleChoice/Body/First"];
+        for (var said = 0; said < 8 && player.Eventually(() => answers.Any(answer => player.CanSee($"{name}/{answer}")), within: 2); said++)
+        {
+            player.Wait(.4);
+            Press($"{name}/{answers.First(answer => player.CanSee($"{name}/{answer}"))}");
+            Count($"talked to {name}");
+        }
+
+        Settle();
+        StepAway();
+    }
+
+    private void StepAway()
+    {
+        player.WalkTo("Places/Doorstep");
+        player.Wait(1);
+    }
+
+    /// <summary>Walks into a building, reads its first-time pages, and leaves whatever it opens by the back key.</summary>
+    private void Enter(string building)
+    {
+        player.WalkTo($"Places/{building}");
+        player.Wait(1);
+        for (var backs = 0; Settled() != VillageScene.Name; backs++)
+        {
+            player.Expect(backs < 4, $"a way out of {Top}");
+            player.PressKey(Key.Back);
+            player.Wait(1);
+        }
+
+        visitedBuildings.Add(building);
+
+        string Settled()
+        {
+            Settle();
+            player.WaitUntil(() => !player.Flow.IsInTransition);
+            return Top;
+        }
     }
 
     private void PlayOnce(string id)
@@ -226,6 +329,7 @@ internal sealed class Weeks(Player player)
         player.Tap("Collect");
         player.TakePrize();
         played.Add(id);
+        Count("played");
         player.PressKey(Key.Back);
         player.WaitForScreen(ArcadeScreen.Name, within: 30);
         Settle();
@@ -243,6 +347,7 @@ internal sealed class Weeks(Player player)
             }
 
             player.Feed();
+            Count("fed");
         }
 
         Settle();
@@ -258,6 +363,7 @@ internal sealed class Weeks(Player player)
             Settle();
             player.Rinse();
             player.Wait(3);
+            Count("bathed");
         }
 
         Settle();
@@ -282,6 +388,7 @@ internal sealed class Weeks(Player player)
         Press($"{(shelf == ShopStockShelfType.LowQualityItems ? "Everyday" : "Fancy")}/Slot{index}/Buy");
         player.WaitUntil(() => offer!.Quantity == 0, within: 2, "the purchase");
         bought.Add(offer!.Item.ItemId);
+        Count($"bought {type}".ToLowerInvariant());
         Press("Store/Header/Back");
         player.WaitUntilClosed(shop);
         return true;
@@ -298,6 +405,7 @@ internal sealed class Weeks(Player player)
         Go(Bed);
         Press("PowerNap");
         player.SolveDream();
+        Count("dreamt");
         player.WaitUntil(() => player.Context == Bed, within: 5);
         player.WaitForPet();
         Press("RoomBack");
@@ -314,6 +422,7 @@ internal sealed class Weeks(Player player)
                 foreach (var item in Stage.All<MessyObjectGeneric>().Where(item => item.IsMessUp && item.MessyObjectVisual.Room == room).ToList())
                 {
                     Press($"{item.Id}/Spot");
+                    Count("tidied");
                 }
 
                 Settle();
@@ -338,6 +447,7 @@ internal sealed class Weeks(Player player)
         Press("Confirmation/Buy");
         player.Wait(1);
         bought.Add(hat);
+        Count("dressed");
         Go(Lobby);
     }
 

@@ -72,7 +72,10 @@ public static class WholeGameJourneys
         var unbuilt = slots.GetAllSlotConfigs().Where(slot => slots.Persistence.GetLevel(slot.SlotId) < 0).Select(slot => slot.SlotId).ToList();
         player.Expect(unbuilt.Count == 0, $"every building to be raised, but not {string.Join(", ", unbuilt)}");
         player.ExpectEqual(AdPassService.LastTier, weeks.AdPassTiers.Count);
+        player.ExpectEqual(slots.GetAllSlotConfigs().Length, weeks.VisitedBuildings.Count);
+        string[] deeds = ["fed", "bathed", "dreamt", "slept", "poked", "tidied", "dressed", "bought food", "bought soap", "played"];
+        player.Expect(deeds.All(weeks.Done.ContainsKey), $"every care activity, but only {string.Join(", ", weeks.Done.Keys)}");
         player.Expect(weeks.FunModes > 0, "the fun bar to have filled");
-        Console.WriteLine($"  {weeks.Day} days, {weeks.Minutes:0} min of play; bought {string.Join(", ", weeks.Bought)}");
+        Console.WriteLine($"  {weeks.Day} days, {weeks.Minutes:0} min of play: {string.Join(", ", weeks.Done.Select(deed => $"{deed.Key} {deed.Value}"))}");
     }
 }
