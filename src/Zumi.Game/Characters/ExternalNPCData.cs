@@ -1,4 +1,5 @@
 using Zumi.Game.Characters.Graphs.Stored;
+using Zumi.Game.Characters.Service;
 
 namespace Zumi.Game.Characters;
 
@@ -8,8 +9,14 @@ public sealed class ExternalNPCData : Asset
 {
     public const string Bundle = "scriptable-obj/npc/npc-data";
 
-    public string NpcId => AssetName;
+    /// <summary>What its timers, products, visits and badges are stored under.</summary>
+    public required string NpcId { get; init; }
+
     public required string NpcNameKey { get; init; }
     public required GraphContainer NpcGraph { get; init; }
+
+    /// <summary>None for a character who is always there.</summary>
+    public NpcSpawnerConfig? SpawnerConfig { get; init; }
+
     public required float PerceptionRadius { get; init; }
 }

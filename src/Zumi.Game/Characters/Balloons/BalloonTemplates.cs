@@ -14,13 +14,14 @@ public static class BalloonTemplates
             Holder("Exclamation", Kit.Picture("icons/hammer", 110), new ExclamationBalloon()),
             Holder("Talk", Speech(nameKey, arrow, out var talk), new TalkBalloon { BalloonText = talk, ArrowImage = arrow }),
             Holder("Purchase", Speech(nameKey, buy, out var offer), new PurchaseBalloon { BalloonText = offer, PurchaseButton = buy }),
-            Holder("Acceleration", Speech(nameKey, ad.Wide(380), out var hurry), new AccelerationBalloon { BalloonText = hurry, RewardedAdButton = watch }))
+            Holder("Acceleration", Speech(nameKey, ad.Wide(380), out var hurry), new AccelerationBalloon { BalloonText = hurry, RewardedAdButton = watch }),
+            MarketBalloonLook.Build(nameKey))
             .Sized(0).With(new BalloonSwitcher(), out switcher);
     }
 
     private static Node Speech(string nameKey, Node button, out Label text) =>
         Kit.Bubble(Kit.Caption(nameKey), Kit.Text(out text, size: 38).Lines(4).FullWidth(), button).Gap(10).Wide(560);
 
-    private static Node Holder(string name, Node look, Balloon balloon) =>
+    internal static Node Holder(string name, Node look, Balloon balloon) =>
         new Node(name, look.Named("Body").At(Anchor.Bottom), new Animator("characters/balloon"), balloon).Sized(0).Pinned(Anchor.Center);
 }

@@ -7,6 +7,7 @@ public enum BalloonType
     Talk = 3,
     Purchase = 4,
     Acceleration = 6,
+    Market = 10,
 }
 
 public sealed record TalkBalloonArgs(string Text, bool WaitForTap);

@@ -3,7 +3,8 @@ using Zumi.Game.Pet.Items;
 namespace Zumi.Game.Characters.Service;
 
 /// <inheritdoc cref="INPCProductsPersistence"/>
-public sealed class NPCProductsPersistence(IDatabaseProvider databaseProvider) : INPCProductsPersistence
+/// <param name="isKnown">Whether a stored item still exists. A list that holds one that does not is dropped at load, so that its character chooses anew.</param>
+public sealed class NPCProductsPersistence(IDatabaseProvider databaseProvider, Func<ItemAmount, bool> isKnown) : INPCProductsPersistence
 {
     private const string DeleteQuery = $"DELETE FROM {nameof(ExternalNPCProductDAO)} WHERE {nameof(ExternalNPCProductDAO.NpcId)} = ?";
 
@@ -15,6 +16,7 @@ public sealed class NPCProductsPersistence(IDatabaseProvider databaseProvider) :
 
     public async Task Init()
     {
+        HashSet<string> damaged = [];
         foreach (var row in await database.GetTableAsync<ExternalNPCProductDAO>())
         {
             incrementalId = Math.Max(incrementalId, row.Id);
@@ -23,7 +25,18 @@ public sealed class NPCProductsPersistence(IDatabaseProvider databaseProvider) :
                 npcProducts[row.NpcId] = list = [];
             }
 
-            list.Add(new ItemAmount(row.ItemId, row.ItemAmount, row.ItemIsCustomization));
+            var item = new ItemAmount(row.ItemId, row.ItemAmount, row.ItemIsCustomization);
+            list.Add(item);
+            if (!isKnown(item) || item.Amount <= 0)
+            {
+                damaged.Add(row.NpcId);
+            }
+        }
+
+        foreach (var npcId in damaged)
+        {
+            Log.Warning($"Dropped what {npcId} was selling, which holds an item that does not exist.");
+            DeleteSellingProduct(npcId);
         }
     }
 

@@ -9,7 +9,8 @@ public sealed class NPCProductsService(
     IDatabaseProvider databaseProvider, ExperienceProgression experienceProgression, Inventory inventory, ZumiCustomization customization)
     : INPCProductsService
 {
-    public INPCProductsPersistence ProductsPersistence { get; } = new NPCProductsPersistence(databaseProvider);
+    public INPCProductsPersistence ProductsPersistence { get; } = new NPCProductsPersistence(
+        databaseProvider, item => item.IsCustomization ? customization.HasItem(item.ItemId) : inventory.TryGetItem(item.ItemId, out _));
 
     public Task Init() => ProductsPersistence.Init();
 

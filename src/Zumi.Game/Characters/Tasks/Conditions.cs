@@ -9,6 +9,8 @@ public abstract class CharacterCondition : ConditionalTask
 {
     protected ExtraData Data { get; private set; } = null!;
 
+    protected string NpcId => Data.Get<ExternalNPC>("externalNPC").ExternalNpcData.NpcId;
+
     protected WorldSlot Slot => Data.Get<WorldSlot>("worldSlot");
 
     protected string BuilderId => Data.Get<SlotBuilderConfig>("slotBuilderConfig").ZumiId;

@@ -36,13 +36,14 @@ public sealed class CharacterServiceTests
     }
 
     [Fact]
-    public void ASellingListReplacesTheOldRowsAndItsIdsKeepRisingAfterARestart()
+    public void ASellingListReplacesTheOldRowsAndADamagedOneIsDroppedAfterARestart()
     {
         using var save = new TestSave();
         var products = Products(save);
         save.Game.Finish(products.Init());
         products.SetSellingProduct("hen", [new("apple", 3)]);
         products.SetSellingProduct("hen", [new("carrot", 1), new("x_hat_big_chef", 1, true)]);
+        products.SetSellingProduct("owl", [new("apple", 1), new("gone", 1)]);
         Assert.Empty(products.GetSellingProduct("fox"));
         Assert.False(products.IsSellingProduct("fox"));
 
@@ -50,10 +51,11 @@ public sealed class CharacterServiceTests
         products = Products(save);
         save.Game.Finish(products.Init());
         Assert.Equal([new("carrot", 1), new ItemAmount("x_hat_big_chef", 1, true)], products.GetSellingProduct("hen"));
+        Assert.False(products.IsSellingProduct("owl"));
         Assert.Equal([3, 4], Rows(save).Select(row => row.Id));
 
         products.SetSellingProduct("fox", [new("banana", 2)]);
-        Assert.Equal([3, 4, 5], Rows(save).Select(row => row.Id));
+        Assert.Equal([3, 4, 7], Rows(save).Select(row => row.Id));
     }
 
     [Theory]
@@ -117,7 +119,7 @@ public sealed class CharacterServiceTests
     private static NPCProductsPersistence Products(TestSave save)
     {
         save.Provider.GetDatabase().CreateTable<ExternalNPCProductDAO>();
-        return new NPCProductsPersistence(save.Provider);
+        return new NPCProductsPersistence(save.Provider, item => item.ItemId != "gone");
     }
 
     private static List<ExternalNPCProductDAO> Rows(TestSave save) =>
