@@ -30,7 +30,7 @@ public sealed class MarketBalloon() : Balloon(BalloonType.Market, "MarketStand",
         var (text, cost, npcId) = (MarketBalloonArgs)args!;
         (BalloonText.Text, price) = (text, cost);
         PurchaseButton.FindBelow<Label>(includeInactive: true)!.Text = $"{price:N0}";
-        PurchaseButton.Get<SkinnableUIButton>().ChangeType(IsAffordable ? ButtonType.Confirm : ButtonType.Deactivated);
+        ShowAffordability();
 
         // The balloon stays enabled between offers, so the last offer's pictures are still here.
         ClearPictures();
@@ -46,7 +46,16 @@ public sealed class MarketBalloon() : Balloon(BalloonType.Market, "MarketStand",
 
     protected override void OnCreated() => PurchaseButton.Get<AwaitableButton>().OnButtonClick += Buy;
 
-    protected override void OnDisabled() => ClearPictures();
+    protected override void OnEnabled() => Services.Get<Inventory>().OnCoinsChangeQuantity += ShowAffordability;
+
+    protected override void OnDisabled()
+    {
+        Services.Get<Inventory>().OnCoinsChangeQuantity -= ShowAffordability;
+        ClearPictures();
+    }
+
+    private void ShowAffordability(string itemId = "", double amount = 0) =>
+        PurchaseButton.Get<SkinnableUIButton>().ChangeType(IsAffordable ? ButtonType.Confirm : ButtonType.Deactivated);
 
     private void ClearPictures()
     {
