@@ -13,6 +13,7 @@ public sealed class MarketBalloon() : Balloon(BalloonType.Market, "MarketStand",
 {
     private readonly List<Node> productPictures = [];
     private int price;
+    private bool? showsAffordable;
 
     public event Action? OnPurchased;
 
@@ -54,8 +55,15 @@ public sealed class MarketBalloon() : Balloon(BalloonType.Market, "MarketStand",
         ClearPictures();
     }
 
-    private void ShowAffordability(string itemId = "", double amount = 0) =>
-        PurchaseButton.Get<SkinnableUIButton>().ChangeType(IsAffordable ? ButtonType.Confirm : ButtonType.Deactivated);
+    /// <summary>Coins change often while they fly in, and the skin only when the price comes within reach or goes out of it.</summary>
+    private void ShowAffordability(string itemId = "", double amount = 0)
+    {
+        if (showsAffordable != IsAffordable)
+        {
+            showsAffordable = IsAffordable;
+            PurchaseButton.Get<SkinnableUIButton>().ChangeType(IsAffordable ? ButtonType.Confirm : ButtonType.Deactivated);
+        }
+    }
 
     private void ClearPictures()
     {

@@ -29,18 +29,18 @@ public sealed class ShowProductPurchaseBalloonAndWaitForPurchase : BalloonTask
             return Task.CompletedTask;
         }
 
-        var (inventory, price, purchased, canExitNode) = (Services.Get<Inventory>(), products.GetProductPrice(itemAmounts, Discount), false, false);
+        var (inventory, price, productPurchased, canExitNode) = (Services.Get<Inventory>(), products.GetProductPrice(itemAmounts, Discount), false, false);
         Balloons.ChangeBalloon(BalloonType.Market, new MarketBalloonArgs(Text(TextKey), price, npcId));
         var balloon = Balloons.GetBalloon<MarketBalloon>();
         balloon.OnPurchased += OnProductPurchased;
         return AwaitAnswer(
-            BalloonType.Market, () => canExitNode, () => purchased, inventory.GetCoins() >= price, () => balloon.OnPurchased -= OnProductPurchased, token);
+            BalloonType.Market, () => canExitNode, () => productPurchased, inventory.GetCoins() >= price, () => balloon.OnPurchased -= OnProductPurchased, token);
 
         void OnProductPurchased()
         {
-            if (!purchased)
+            if (!productPurchased)
             {
-                purchased = true;
+                productPurchased = true;
                 Pay().Forget();
             }
         }

@@ -37,6 +37,7 @@ public static class MarketJourneys
         player.Sees(Offer);
         player.Wait(.6);
         player.Shot("market-offer");
+        player.Bench("market-offer");
         player.DoesNotSee("pepa/Offer");
         player.Tap(Buy);
         player.WaitForScreen(NotEnoughCurrencyPopup.Name);
