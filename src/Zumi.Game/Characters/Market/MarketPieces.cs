@@ -1,7 +1,6 @@
 using Zumi.Game.Characters.Balloons;
 using Zumi.Game.Outside.Village;
 using Zumi.Game.Presentation.Badges;
-using Zumi.Game.Presentation.House;
 using Zumi.Game.Presentation.House.Rooms;
 
 namespace Zumi.Game.Characters.Market;
@@ -21,19 +20,23 @@ public static class MarketPieces
         }
     }
 
-    /// <summary>At home, the picture of each seller's stall while it waits with an offer.</summary>
-    [HousePiece(21)]
+    /// <summary>Over the front door, the picture of each seller who waits outside with an offer.</summary>
+    [HousePiece(-79)]
     public static void AtHome(HouseSet house)
     {
-        var stalls = Content.LoadAll<MarketStall>(MarketStall.Bundle).Select(stall =>
-        {
-            var look = Kit.Column(Kit.Picture(stall.BadgeIcon, 110), Kit.Tag("market_badge", Palette.Alert)).Gap(-12).Named(stall.Npc.NpcId);
-            var view = new BadgeNotificationView { Id = stall.Npc.NpcId, BadgeType = BadgeType.CustomizationSeller };
-            view.OnActivate += () => look.Child("Picture").Active = look.Child("Tag").Active = true;
-            view.OnDeactivate += () => look.Child("Picture").Active = look.Child("Tag").Active = false;
-            return look.With(view);
-        });
-        house.Hud.RightRail.Add(Kit.Column([.. stalls]).Named("Sellers").Gap(8));
+        var stalls = Content.LoadAll<MarketStall>(MarketStall.Bundle).Select(stall => Shown(
+            Kit.Picture(stall.BadgeIcon, 120), new BadgeNotificationView { Id = stall.Npc.NpcId, BadgeType = BadgeType.CustomizationSeller }, stall.Npc.NpcId));
+        var tag = Shown(Kit.Tag("market_badge", Palette.Alert), new BadgeNotificationView { BadgeType = BadgeType.CustomizationSeller }, "Tag");
+        var sign = Kit.InWorld(.5f, Kit.Column(Kit.Row([.. stalls]).Gap(4), tag).Gap(-14).Named("Sellers")).Sized(400);
+        house.Part("Door").Add(sign.At(0, 3.3f, -.2f));
+    }
+
+    /// <summary>A holder that keeps its badge view enabled and shows what it holds while the badge is on.</summary>
+    private static Node Shown(Node look, BadgeNotificationView view, string name)
+    {
+        view.OnActivate += () => look.Active = true;
+        view.OnDeactivate += () => look.Active = false;
+        return Kit.Group(name, look.Hidden()).With(view);
     }
 
     private static Node Seller(VillageSet village, MarketStall stall)

@@ -24,7 +24,9 @@ public static class MarketJourneys
     public static void ASellerSellsOnceAVisitAndBringsSomethingNewNextTime(Player player)
     {
         player.Start(Saves.AfterTutorial);
-        player.Sees("Sellers/pepa/Tag");
+        player.Sees("Sellers/pepa/Picture");
+        player.Sees("Sellers/Tag");
+        player.Shot("sellers-at-home");
         Inventory.AddCoins(5 - (int)Inventory.GetCoins(), applyMultiplier: false);
         player.GoOutside();
         player.LookAt(new Vector3(0, 0, -9));
@@ -66,11 +68,11 @@ public static class MarketJourneys
         player.SeesText("That was my last basket. I'll bring more next time!");
         player.DoesNotSee(Offer);
         player.GoHome();
-        player.DoesNotSee("Sellers/pepa/Tag");
-        player.Sees("Sellers/lana/Tag");
+        player.DoesNotSee("Sellers/pepa/Picture");
+        player.Sees("Sellers/lana/Picture");
 
         player.MoveClock(TimeSpan.FromHours(4));
-        player.Sees("Sellers/pepa/Tag");
+        player.Sees("Sellers/pepa/Picture");
         player.GoOutside();
         player.WalkTo(Pepa);
         player.Sees(Offer);
