@@ -2,14 +2,27 @@ using Zumi.Game.Characters.Graphs.Stored;
 
 namespace Zumi.Game.Characters;
 
-/// <summary>Who a character is, and the graph that it acts out.</summary>
+/// <summary>Who a character is, what it says, and the graph that it acts out.</summary>
 [Config]
 public sealed class ExternalNPCData : Asset
 {
     public const string Bundle = "scriptable-obj/npc/npc-data";
 
-    public string NpcId => AssetName;
+    /// <summary>The id that timers, products, the market and analytics know the character by.</summary>
+    public required string NpcId { get; init; }
+
     public required string NpcNameKey { get; init; }
     public required GraphContainer NpcGraph { get; init; }
-    public required float PerceptionRadius { get; init; }
+
+    /// <summary>Lines for the random talk.</summary>
+    public DialogData[] ShortTexts { get; init; } = [];
+
+    /// <summary>Lines about what the pet wears.</summary>
+    public CustomizationDialogData[] CustomizationDialogDatas { get; init; } = [];
+
+    public BuildingDialogData[] BuildingTexts { get; init; } = [];
+    public DialogData[] StoryTexts { get; set; } = [];
+
+    /// <summary>How near the pet must come to be noticed, in world units.</summary>
+    public required float PerceptionRadius { get; set; }
 }

@@ -1,0 +1,128 @@
+using Zumi.Dev.Driver;
+using Zumi.Game.Characters;
+using Zumi.Game.Pet.Items;
+using Zumi.Game.Presentation.Localizing;
+
+namespace Zumi.Dev.Journeys.Characters;
+
+public static class VillagerJourneys
+{
+    private static Inventory Inventory => Services.Get<Inventory>();
+
+    [Journey]
+    public static void OlmoGivesAPouchAndCountsDownToTheNext(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        player.GoOutside();
+        var olmo = Character("Olmo");
+        player.LookAt(olmo.Node.Position);
+        player.Sees("Olmo/Quest/Body");
+        player.Shot("olmo-has-a-gift");
+
+        Approach(player, olmo);
+        player.WaitUntil(() => olmo.IsPlayerInsidePerception && !olmo.NavMeshAgent.IsMoving());
+        var stoppedAt = olmo.Node.Position;
+        player.Sees("Olmo/Talk/Body/arrow-right");
+        player.Wait(.4);
+        player.Shot("olmo-talks");
+        player.Tap("Olmo/Talk/Body/arrow-right");
+        player.Sees("Olmo/Choice/Body");
+        player.Wait(.4);
+        player.Shot("olmo-offers");
+        player.Expect(Vector3.Distance(stoppedAt, olmo.Node.Position) < .01f, "Olmo stands still while he talks");
+
+        var coins = Inventory.GetCoins();
+        player.Tap("Olmo/Choice/Body/Accept");
+        player.WaitForScreen("RewardsPopup");
+        player.Shot("olmo-reward");
+        player.WaitUntilClosed("RewardsPopup");
+        player.Expect(Inventory.GetCoins() > coins, "the pouch pays");
+        player.Sees("Olmo/TimerWithTalk/Body/Countdown");
+        player.Wait(.5);
+        player.Shot("olmo-countdown");
+        player.Sent("balloon_interaction", times: 2);
+
+        player.LookAt(new Vector3(0, 0, -4));
+        player.WalkTo("Places/Doorstep");
+        player.WaitUntil(() => !olmo.IsPlayerInsidePerception);
+        player.WaitUntil(() => olmo.NavMeshAgent.IsMoving(), what: "Olmo to walk on");
+        player.LookAt(olmo.Node.Position);
+        player.Sees("Olmo/Timer/Body/Countdown");
+        player.Wait(.5);
+        player.Shot("olmo-walks-on");
+
+        player.Restart(after: TimeSpan.FromHours(1));
+        player.GoOutside();
+        player.LookAt(Character("Olmo").Node.Position);
+        player.Sees("Olmo/Timer/Body/Countdown");
+        var left = TimeSpan.Parse(player.TextOf("Olmo/Timer/Body/Countdown"));
+        player.Expect(left < TimeSpan.FromHours(1) && left > TimeSpan.FromMinutes(55), $"the countdown has run on to {left}");
+
+        player.MoveClock(TimeSpan.FromHours(1));
+        player.Sees("Olmo/Quest/Body");
+        Approach(player, Character("Olmo"));
+        TapWhenStill(player, "Olmo/Talk/Body/arrow-right");
+        player.Sees("Olmo/Choice/Body/Accept");
+    }
+
+    [Journey]
+    public static void PiaChatsAboutTheWeatherAndTheHat(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        player.GoOutside();
+        var pia = Character("Pia");
+        Approach(player, pia);
+        player.WaitUntil(() => pia.IsPlayerInsidePerception);
+        player.Sees("Pia/Talk/Body/arrow-right");
+        player.Wait(.4);
+        player.Shot("pia-greets");
+        player.Tap("Pia/Talk/Body/arrow-right");
+        player.Sees("Pia/MultipleChoice/Body/Second");
+        player.Wait(.4);
+        player.Shot("pia-asks");
+        player.Tap("Pia/MultipleChoice/Body/Second");
+        player.SeesText("Splashing in puddles! You have excellent taste.");
+        player.Wait(.4);
+        player.Tap("Pia/Talk/Body/arrow-right");
+        player.Sees("Pia/Choice/Body/Refuse");
+        player.Wait(.4);
+        player.Shot("pia-riddle");
+        player.Tap("Pia/Choice/Body/Refuse");
+        player.SeesText("Off you go, then. Hoo-hoo, see you soon!");
+
+        Services.Get<ILocalization>().CurrentLanguage = "es";
+        player.WalkTo("Places/Doorstep");
+        Approach(player, Character("Pia"));
+        TapWhenStill(player, "Pia/Talk/Body/arrow-right");
+        TapWhenStill(player, "Pia/MultipleChoice/Body/First");
+        player.SeesText("¡A mí también! Los días de sol son para merendar junto al estanque.");
+        TapWhenStill(player, "Pia/Talk/Body/arrow-right");
+        TapWhenStill(player, "Pia/Choice/Body/Accept");
+        player.SeesText("¿Qué tiene manos pero no puede aplaudir?");
+        player.Wait(.4);
+        player.Shot("pia-riddle-es");
+    }
+
+    /// <summary>A character that walks on may need to be tapped again before the pet catches it up.</summary>
+    private static void Approach(Player player, ExternalNPC character)
+    {
+        for (var tries = 0; tries < 4 && !character.IsPlayerInsidePerception; tries++)
+        {
+            player.WalkTo(character.Node);
+        }
+
+        player.Expect(character.IsPlayerInsidePerception, $"the pet reaches {character.Node.Name}");
+    }
+
+    /// <summary>A balloon takes no tap while it springs in.</summary>
+    private static void TapWhenStill(Player player, string path)
+    {
+        player.Sees(path);
+        player.Wait(.4);
+        player.Tap(path);
+    }
+
+    private static ExternalNPC Character(string name) => Stage.All<ExternalNPC>().First(each => each.Node.Name == name);
+
+    private static bool IsMoving(this Zumi.Engine.Navigation.NavigationAgent agent) => agent.Velocity.Length() > .1f;
+}
