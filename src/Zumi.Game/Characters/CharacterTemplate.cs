@@ -14,13 +14,15 @@ public static class CharacterTemplate
     /// <summary>A character's own look and sound, beside its data.</summary>
     /// <param name="Model">Faces -z, as every model does.</param>
     /// <param name="Animator">With the states reached by "moving" and "idle".</param>
-    /// <param name="Exclamation">The picture of the mark that calls the pet.</param>
-    public sealed record Look(string Model, string Animator, string Voice, string Exclamation = "icons/sparkle", float BalloonHeight = 2.8f);
+    /// <param name="Exclamation">The picture of the mark that calls the pet; an exclamation mark in a bubble when none is given.</param>
+    /// <param name="Scale">Of the model, beside the pet.</param>
+    public sealed record Look(string Model, string Animator, string Voice, string Exclamation = "", float BalloonHeight = 2.8f, float Scale = 1);
 
     /// <summary>A node at the place, to which the character's own component is added.</summary>
-    public static Node Build(VillageSet village, string name, Vector3 at, Look look, Func<Parts, ExternalNPC> character)
+    /// <param name="balloonShift">Sideways, to keep the balloons off something that stands beside the character.</param>
+    public static Node Build(VillageSet village, string name, Vector3 at, Look look, Func<Parts, ExternalNPC> character, float balloonShift = 0)
     {
-        var figure = Model.Build(look.Model).Named("Figure");
+        var figure = Model.Build(look.Model).Named("Figure").Scaled(look.Scale);
         var animator = figure.Add(new Animator(look.Animator));
         var agent = new NavigationAgent { Speed = 2.2f, Acceleration = 8, TurnSpeed = 240, Areas = ZumiExternalAreaNavigator.WalkableAreas };
         var balloons = BalloonTemplates.All("", out var switcher, look.Exclamation, look.Voice).Pinned(Anchor.Center);
@@ -28,7 +30,7 @@ public static class CharacterTemplate
         var node = new Node(name, agent, parts.Perception, parts.Mover)
             .With(
                 new Node("Body", figure).Turned(0, 180, 0),
-                VillageSet.Sign(balloons).At(0, look.BalloonHeight, 0).Change<Canvas>(canvas => canvas.SortingOrder++))
+                VillageSet.Sign(balloons).At(balloonShift, look.BalloonHeight, 0).Change<Canvas>(canvas => canvas.SortingOrder++))
             .At(at);
         node.Add(character(parts));
         village.Destination(node, new SphereCollider { Radius = 1.1f, Center = new Vector3(0, 1, 0) }, stopTarget: node, distanceToStop: PetStopDistance);

@@ -11,14 +11,14 @@ public static class BalloonTemplates
 
     /// <param name="exclamation">The picture of the mark that calls the pet over.</param>
     /// <param name="voice">The character's chirp as a balloon speaks.</param>
-    public static Node All(string nameKey, out BalloonSwitcher switcher, string exclamation = "icons/hammer", string voice = "")
+    public static Node All(string nameKey, out BalloonSwitcher switcher, string exclamation = "", string voice = "")
     {
         var arrow = Kit.IconButton("icons/arrow-right", size: 84);
         var buy = Kit.PriceButton(0);
         var ad = Kit.AdButton("slot_speed_up", size: ButtonHierarchy.Tertiary).Out(out RewardedAdButton watch);
         return Kit.Group("Balloons",
             Holder("Quest", Kit.Bubble(Kit.Picture("icons/gift", 96)), new QuestBalloon()),
-            Holder("Exclamation", Kit.Picture(exclamation, 110), new ExclamationBalloon()),
+            Holder("Exclamation", exclamation.Length > 0 ? Kit.Picture(exclamation, 110) : Mark(), new ExclamationBalloon()),
             Titled("Talk", nameKey, Speech(arrow, out var talk), title => new TalkBalloon { BalloonText = talk, ArrowImage = arrow, TitleText = title }),
             Titled("Purchase", nameKey, Speech(buy, out var offer), title => new PurchaseBalloon { BalloonText = offer, PurchaseButton = buy, TitleText = title }),
             Choice(nameKey),
@@ -52,6 +52,8 @@ public static class BalloonTemplates
         return Titled("MultipleChoice", nameKey, Speech(Kit.Column(first.FullWidth(), second.FullWidth()).FullWidth(), out var text), title =>
             balloon = new MultipleChoiceBalloon { BalloonText = text, FirstButtonText = firstText, SecondButtonText = secondText, TitleText = title });
     }
+
+    private static Node Mark() => Kit.Bubble(Kit.Text("!", 96).Tinted(Palette.Alert).Outlined().Wide(96));
 
     private static Node Speech(Node below, out Label text) =>
         Kit.Column(Kit.Text(out text, size: TextSize).Lines(4).FullWidth(), below).FullWidth();

@@ -9,9 +9,9 @@ public static class VillagerPieces
     private static readonly CharacterTemplate.Look Forewoman =
         new("outside/forewoman", "characters/forewoman-walk", "npc_forewoman_voice", "icons/hammer", BalloonHeight: 2.5f);
 
-    private static readonly CharacterTemplate.Look Tortoise = new("characters/olmo", "characters/olmo-walk", "npc_olmo_voice", BalloonHeight: 2.4f);
+    private static readonly CharacterTemplate.Look Tortoise = new("characters/olmo", "characters/olmo-walk", "npc_olmo_voice", BalloonHeight: 2.9f, Scale: 1.3f);
 
-    private static readonly CharacterTemplate.Look Owl = new("characters/pia", "characters/pia-walk", "npc_pia_voice", BalloonHeight: 2.7f);
+    private static readonly CharacterTemplate.Look Owl = new("characters/pia", "characters/pia-walk", "npc_pia_voice", BalloonHeight: 3.1f, Scale: 1.3f);
 
     [VillagePiece]
     public static void Forewomen(VillageSet village)
@@ -21,8 +21,9 @@ public static class VillagerPieces
         {
             var post = village.Place(slot.SlotId + "Forewoman").Position;
 
-            // She paces a step toward the middle of the village and back, and stays by her building.
-            var aside = post + new Vector3(post.X > 0 ? -1.4f : 1.4f, 0, -.5f);
+            // She paces a step toward the middle of the village and back, and her balloons lean that way too, off her building's countdown.
+            var inward = post.X > 0 ? -1 : 1;
+            var aside = post + new Vector3(inward * 1.4f, 0, -.5f);
             WayPointsData[] routes = [new("Aside", [aside], 5), new("Post", [post], 6)];
             village.Add(CharacterTemplate.Build(village, slot.SlotId + "Forewoman", post, Forewoman, parts => new ForewomanNPC
             {
@@ -34,7 +35,7 @@ public static class VillagerPieces
                 NpcAnimator = parts.Animator,
                 NpcWayPointsData = routes,
                 SlotId = slot.SlotId,
-            }));
+            }, balloonShift: inward * .9f));
         }
     }
 

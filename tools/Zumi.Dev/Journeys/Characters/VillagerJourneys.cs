@@ -1,4 +1,5 @@
 using Zumi.Dev.Driver;
+using Zumi.Game.Care.Wardrobe;
 using Zumi.Game.Characters;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Presentation.Localizing;
@@ -66,13 +67,37 @@ public static class VillagerJourneys
     }
 
     [Journey]
+    public static void TheNeighboursWalkTheirRounds(Player player)
+    {
+        player.Start(Saves.Level10);
+        player.GoOutside();
+        var (olmo, pia) = (Character("Olmo"), Character("Pia"));
+        var (olmoFrom, piaFrom) = (olmo.Node.Position, pia.Node.Position);
+        player.Wait(4);
+        player.Expect(Vector3.Distance(olmoFrom, olmo.Node.Position) > 3 && Vector3.Distance(piaFrom, pia.Node.Position) > 3, "both walk");
+        player.Expect(Stage.All<ForewomanNPC>().All(forewoman => forewoman.NavMeshAgent.Velocity != Vector3.Zero || !forewoman.NavMeshAgent.IsStopped));
+        player.LookAt(pia.Node.Position);
+        player.Sees("Pia/Exclamation/Body", within: 40);
+        player.Wait(.3);
+        player.Shot("pia-has-news");
+        player.Bench("village-neighbours");
+
+        Services.Get<ILocalization>().CurrentLanguage = "es";
+        player.LookAt(olmo.Node.Position);
+        player.Sees("Olmo/Quest/Body");
+        player.Shot("olmo-on-his-rounds");
+    }
+
+    [Journey]
     public static void PiaChatsAboutTheWeatherAndTheHat(Player player)
     {
         player.Start(Saves.AfterTutorial);
+        ZumiCustomization.Current.UnlockItem("x_hat_small_daisy");
+        ZumiCustomization.Current.SetItem("small_hats", "x_hat_small_daisy", playParticles: false);
         player.GoOutside();
         var pia = Character("Pia");
         Approach(player, pia);
-        player.WaitUntil(() => pia.IsPlayerInsidePerception);
+        player.SeesText("A daisy on your head! Now you look like spring itself.");
         player.Sees("Pia/Talk/Body/arrow-right");
         player.Wait(.4);
         player.Shot("pia-greets");
