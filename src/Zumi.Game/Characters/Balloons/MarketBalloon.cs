@@ -26,7 +26,7 @@ public sealed class MarketBalloon() : Balloon(BalloonType.Market, "MarketStand",
 
     private bool IsAffordable => Services.Get<Inventory>().GetCoins() >= price;
 
-    public override void Init(object? args)
+    public override Task Init(object? args)
     {
         var (text, cost, npcId) = (MarketBalloonArgs)args!;
         (BalloonText.Text, price) = (text, cost);
@@ -43,9 +43,15 @@ public sealed class MarketBalloon() : Balloon(BalloonType.Market, "MarketStand",
                 productPictures.Add(ProductsGroup.Add(ProductImageTemplate(icon, amount)));
             }
         }
+
+        return Task.CompletedTask;
     }
 
-    protected override void OnCreated() => PurchaseButton.Get<AwaitableButton>().OnButtonClick += Buy;
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        PurchaseButton.Get<AwaitableButton>().OnButtonClick += Buy;
+    }
 
     protected override void OnEnabled() => Services.Get<Inventory>().OnCoinsChangeQuantity += ShowAffordability;
 

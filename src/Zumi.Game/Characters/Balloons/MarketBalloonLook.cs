@@ -9,9 +9,11 @@ public static class MarketBalloonLook
     {
         var buy = Kit.PriceButton(0);
         var products = Kit.Row().Named("Products").Gap(18);
-        var body = Kit.Bubble(Kit.Caption(nameKey), Kit.Text(out var text, size: 38).Lines(3).FullWidth(), products, buy).Gap(12).Wide(600);
-        return BalloonTemplates.Holder(
-            "Market", body, new MarketBalloon { BalloonText = text, PurchaseButton = buy, ProductsGroup = products, ProductImageTemplate = Picture });
+        var content = Kit.Column(Kit.Text(out var text, size: 38).Lines(3).FullWidth(), products, buy).Gap(12).FullWidth();
+        return BalloonTemplates.Titled("Market", nameKey, content, title => new MarketBalloon
+        {
+            BalloonText = text, PurchaseButton = buy, ProductsGroup = products, ProductImageTemplate = Picture, TitleText = title,
+        });
     }
 
     /// <summary>One item of the offer on a sunken tile, with its amount when there are several.</summary>

@@ -1,4 +1,3 @@
-using Zumi.Game.Characters.Balloons;
 using Zumi.Game.Outside.Village;
 using Zumi.Game.Presentation.Badges;
 using Zumi.Game.Presentation.House.Rooms;
@@ -13,10 +12,8 @@ public static class MarketPieces
     {
         foreach (var stall in Content.LoadAll<MarketStall>(MarketStall.Bundle))
         {
-            var spot = village.Place(stall.Place);
-            var seller = Seller(village, stall);
-            spot.Add(seller);
-            spot.Add(new NpcSpawner { NpcObject = seller, ExternalNpc = seller.Get<ItemNPC>() });
+            var seller = village.Add(Seller(village, stall).Hidden());
+            village.Add(new Node(stall.Npc.NpcId + "Spawner", new NpcSpawner { NpcObject = seller, ExternalNpc = seller.Get<ItemNPC>() }));
         }
     }
 
@@ -41,20 +38,24 @@ public static class MarketPieces
 
     private static Node Seller(VillageSet village, MarketStall stall)
     {
-        var data = stall.Npc;
-        var balloons = VillageSet.Sign(BalloonTemplates.All(data.NpcNameKey, out var switcher).Pinned(Anchor.Center)).At(0, 2.6f, 0)
-            .Change<Canvas>(canvas => canvas.SortingOrder++);
-        var npc = new ItemNPC { ExternalNpcData = data, BalloonSwitcher = switcher, Pet = village.Pet, ItemsConfig = stall.Products, Voice = stall.Voice };
-        var seller = new Node(
-            data.NpcId,
-            Model.Build(stall.Model).Named("Figure"),
-            new Animator("characters/seller"),
-            balloons,
-            Badge(stall, npc).At(0, 2.3f, 0),
-            npc,
-            new MarketNPC { ItemNPC = npc }).Hidden();
-        village.Destination(seller, new SphereCollider { Radius = 1.1f, Center = new Vector3(0, 1, 0) }, stopTarget: seller, distanceToStop: 2);
-        return seller;
+        var route = stall.Route.ConvertAll(point => new Vector3(point.X, 0, point.Y));
+
+        // It waits at its stall for a while, and takes a short stroll in front of it between customers.
+        WayPointsData[] routes = [new("Stall", [route[0]], 8), new("Stroll", [.. route[1..]], 2)];
+        var look = new CharacterTemplate.Look(stall.Model, "characters/seller", stall.Voice, stall.BadgeIcon, BalloonHeight: 2.6f);
+        ItemNPC npc = null!;
+        var seller = CharacterTemplate.Build(village, stall.Npc.NpcId, route[0], look, parts => npc = new ItemNPC
+        {
+            ExternalNpcData = stall.Npc,
+            BalloonSwitcher = parts.Balloons,
+            Perception = parts.Perception,
+            ExternalNpcMover = parts.Mover,
+            NavMeshAgent = parts.Agent,
+            NpcAnimator = parts.Animator,
+            NpcWayPointsData = routes,
+            ItemsConfig = stall.Products,
+        });
+        return seller.With(Badge(stall, npc).At(0, 2.3f, 0), new MarketNPC { ItemNPC = npc });
     }
 
     private static Node Badge(MarketStall stall, ItemNPC npc)

@@ -21,7 +21,7 @@ public sealed class MarketStall : Asset
     public required string Voice { get; init; }
 
     /// <summary>What floats over the seller while it has something to sell.</summary>
-    public required Sprite BadgeIcon { get; init; }
+    public required string BadgeIcon { get; init; }
 
     /// <summary>Where the seller paces in front of its stall: x and z of the map.</summary>
     public required List<Vector2> Route { get; init; }

@@ -10,8 +10,6 @@ namespace Zumi.Game.Characters.Tasks;
 /// <summary>Offers what the seller has chosen, at its discount, and waits until the player has bought it and seen it.</summary>
 public sealed class ShowProductPurchaseBalloonAndWaitForPurchase : BalloonTask
 {
-    private ExternalNPC externalNPC = null!;
-
     [Stored]
     public string TextKey { get; set; } = "";
 
@@ -20,7 +18,7 @@ public sealed class ShowProductPurchaseBalloonAndWaitForPurchase : BalloonTask
 
     public override Task DoAction(CancellationToken token)
     {
-        var npcId = externalNPC.ExternalNpcData.NpcId;
+        var npcId = Character.ExternalNpcData.NpcId;
         var products = Services.Get<INPCsService>().Products;
         var itemAmounts = products.ProductsPersistence.GetSellingProduct(npcId);
         if (itemAmounts.Count == 0)
@@ -52,15 +50,9 @@ public sealed class ShowProductPurchaseBalloonAndWaitForPurchase : BalloonTask
             Sfx.Play("market_bought");
 
             // The sale is recorded with the payment, so that a quit while the rewards show cannot offer the paid product again.
-            externalNPC.Node.Find<MarketNPC>()?.ItemBought();
+            Character.Node.Find<MarketNPC>()?.ItemBought();
             await Services.Get<RewardsService>().RewardPlayer(itemAmounts);
             canExitNode = true;
         }
-    }
-
-    protected override void Bind(ExtraData extraData)
-    {
-        base.Bind(extraData);
-        externalNPC = extraData.Get<ExternalNPC>("externalNPC");
     }
 }

@@ -8,7 +8,7 @@ namespace Zumi.Dev.Journeys.Characters;
 
 public static class MarketJourneys
 {
-    private const string Pepa = "Places/MarketLeft/pepa";
+    private const string Pepa = "Features/pepa";
     private const string Offer = "pepa/Market/Products/Product";
     private const string Buy = "pepa/Market/Buy";
 
@@ -86,6 +86,8 @@ public static class MarketJourneys
         Inventory.AddCoins(500, applyMultiplier: false);
         player.GoOutside();
         player.WalkTo(Pepa);
+        player.Sees(Offer);
+        player.Wait(.6);
         var coins = Inventory.GetCoins() - int.Parse(player.TextOf(Buy));
         player.Tap(Buy);
         player.WaitForScreen(RewardsService.RewardsPopupName);
@@ -105,15 +107,20 @@ public static class MarketJourneys
         Inventory.AddCoins(500, applyMultiplier: false);
         player.GoOutside();
         player.WalkTo(Pepa);
+        player.Sees(Offer);
+        player.Wait(.6);
         player.Tap(Buy);
         player.TakePrize();
 
         // She comes back while the player stands by her: the new offer waits until she is off the screen, and a quit is such a moment.
         player.MoveClock(TimeSpan.FromHours(4));
-        player.SeesText("That was my last basket. I'll bring more next time!");
+        player.SeesText("Enjoy every bite!");
+        player.DoesNotSee(Buy, within: 1);
         player.Restart();
         player.GoOutside();
         player.WalkTo(Pepa);
+        player.Sees(Offer);
+        player.Wait(.6);
         player.Tap(Buy);
         player.TakePrize();
 
