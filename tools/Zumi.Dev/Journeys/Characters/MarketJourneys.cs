@@ -145,5 +145,12 @@ public static class MarketJourneys
         player.WaitForScreen(NotEnoughCurrencyPopup.Name);
         player.Wait(.6);
         player.Shot("not-enough-coins-es");
+        player.PressKey(Key.Back);
+        player.WaitUntilClosed(NotEnoughCurrencyPopup.Name);
+
+        player.WalkTo("Features/lana");
+        player.Sees("lana/Market/Products/Product");
+        player.Wait(.6);
+        player.Shot("lana-offer-es");
     }
 }
