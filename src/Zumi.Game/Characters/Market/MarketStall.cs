@@ -11,9 +11,6 @@ public sealed class MarketStall : Asset
     public required ExternalNPCData Npc { get; init; }
     public required ExternalNPCProductsConfig Products { get; init; }
 
-    /// <summary>The place of the map where the seller waits.</summary>
-    public required string Place { get; init; }
-
     public required string Model { get; init; }
 
     /// <summary>What the seller says when the pet comes near.</summary>
@@ -23,6 +20,6 @@ public sealed class MarketStall : Asset
     /// <summary>What floats over the seller while it has something to sell.</summary>
     public required string BadgeIcon { get; init; }
 
-    /// <summary>Where the seller paces in front of its stall: x and z of the map.</summary>
+    /// <summary>Where the seller waits in front of its stall, and then strolls: x and z of the map.</summary>
     public required List<Vector2> Route { get; init; }
 }
