@@ -84,6 +84,13 @@ public sealed partial class Player
         Tap("Revive");
         WatchAd();
         WaitUntilClosed(MinigameAdapterService.LastBreathPopup);
+
+        // A game that loads its level anew for the revive holds it behind the start overlay again.
+        Frames(2);
+        if (Session.IsMinigamePaused)
+        {
+            TouchToStart();
+        }
     }
 
     /// <summary>Takes every medal and prize that the end popup hands out, until it offers the run's coins.</summary>

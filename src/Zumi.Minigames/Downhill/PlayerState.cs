@@ -1,0 +1,9 @@
+namespace Zumi.Minigames.Downhill;
+
+public enum PlayerState
+{
+    Player_Prepare,
+    Player_Living,
+    Player_Died,
+    Player_PassedLevel,
+}
