@@ -7,6 +7,6 @@ public interface INPCsService
 
     INPCProductsService Products { get; }
 
-    /// <summary>Loads the timers, then the selling lists.</summary>
+    /// <summary>Loads the timers and the selling lists.</summary>
     Task Init();
 }

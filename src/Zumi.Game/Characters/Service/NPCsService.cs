@@ -12,9 +12,6 @@ public sealed class NPCsService(
 
     public INPCProductsService Products { get; } = new NPCProductsService(databaseProvider, experienceProgression, inventory, customization);
 
-    public async Task Init()
-    {
-        await TimersPersistence.Init();
-        await Products.Init();
-    }
+    /// <summary>The two tables are read side by side: neither needs the other.</summary>
+    public Task Init() => Task.WhenAll(TimersPersistence.Init(), Products.Init());
 }
