@@ -16,9 +16,17 @@ public abstract class BalloonTask : ActionTask
 
     protected WorldSlot Slot => data.Get<WorldSlot>("worldSlot");
 
+    protected ExternalNPC Character => data.Get<ExternalNPC>("externalNPC");
+
+    /// <summary>The character's timer of that id, as the timers know it.</summary>
+    protected string TimerKey(string timerId) => $"{Character.ExternalNpcData.NpcId}_{timerId}";
+
     protected static string Text(string key) => Services.Get<ILocalization>().Get(key) ?? "";
 
     protected override void Bind(ExtraData extraData) => data = extraData;
+
+    protected void SendBalloonInteraction(BalloonType type, bool interacted, bool canInteract) =>
+        Services.Get<AnalyticsService>().AnalyticsNpcHelper.SendBalloonInteractionEvent(Character.ExternalNpcData.NpcId, $"{type}", interacted, canInteract);
 
     /// <summary>Waits until the task is done or cancelled, and reports once whether the player answered.</summary>
     protected async Task AwaitAnswer(BalloonType type, Func<bool> isDone, Func<bool> wasAnswered, bool canInteract, Action stopListening, CancellationToken token)
@@ -52,28 +60,6 @@ public sealed class ShowExclamationBalloon : BalloonTask
     {
         Balloons.ChangeBalloon(BalloonType.Exclamation);
         return Task.CompletedTask;
-    }
-}
-
-public sealed class ShowTalkBalloon : BalloonTask
-{
-    [Stored]
-    public string TextKey { get; set; } = "";
-
-    [Stored]
-    public bool WaitForTap { get; set; }
-
-    public override async Task DoAction(CancellationToken token)
-    {
-        Balloons.ChangeBalloon(BalloonType.Talk, new TalkBalloonArgs(Text(TextKey), WaitForTap));
-        if (WaitForTap)
-        {
-            var (balloon, passed) = (Balloons.GetBalloon<TalkBalloon>(), false);
-            balloon.OnPass += Pass;
-            await AwaitAnswer(BalloonType.Talk, () => passed, () => passed, true, () => balloon.OnPass -= Pass, token);
-
-            void Pass() => passed = true;
-        }
     }
 }
 

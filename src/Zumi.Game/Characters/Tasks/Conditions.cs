@@ -1,6 +1,8 @@
 using Zumi.Game.Characters.Graphs;
+using Zumi.Game.Characters.Service;
 using Zumi.Game.Outside.Builders;
 using Zumi.Game.Outside.Slots;
+
 
 namespace Zumi.Game.Characters.Tasks;
 
@@ -8,6 +10,8 @@ namespace Zumi.Game.Characters.Tasks;
 public abstract class CharacterCondition : ConditionalTask
 {
     protected ExtraData Data { get; private set; } = null!;
+
+    protected string NpcId => Data.Get<ExternalNPC>("externalNPC").ExternalNpcData.NpcId;
 
     protected WorldSlot Slot => Data.Get<WorldSlot>("worldSlot");
 
@@ -44,4 +48,36 @@ public sealed class IsBuilderIdle : CharacterCondition
 public sealed class IsBuilderConstructingThisBuilding : CharacterCondition
 {
     protected override bool Holds => Services.Get<ISlotBuilders>().Persistence.GetWorldSlot(BuilderId) == Slot.SlotId;
+}
+
+public sealed class SawSlotUnlocked : CharacterCondition
+{
+    protected override bool Holds => Slot.GetSawCurrentLevelView();
+}
+
+public sealed class IsTimerRunning : CharacterCondition
+{
+    private string combinedTimerId = "";
+    private INPCTimersPersistence npcTimersPersistence = null!;
+
+    [Stored]
+    public string TimerId { get; set; } = "";
+
+    protected override bool Holds => npcTimersPersistence.IsTimerRunning(combinedTimerId);
+
+    protected override void Bind(ExtraData extraData)
+    {
+        base.Bind(extraData);
+        combinedTimerId = $"{extraData.Get<ExternalNPC>("externalNPC").ExternalNpcData.NpcId}_{TimerId}";
+        npcTimersPersistence = Services.Get<INPCsService>().TimersPersistence;
+    }
+}
+
+/// <summary>True about as often as its chance says.</summary>
+public sealed class RandomChoice : CharacterCondition
+{
+    [Stored]
+    public float ChanceOfTrue { get; set; }
+
+    protected override bool Holds => Rng.Value < ChanceOfTrue;
 }
