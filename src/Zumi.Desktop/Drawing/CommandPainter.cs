@@ -38,6 +38,8 @@ internal sealed unsafe class CommandPainter
 
     public void EndFrame() => meshes.EndFrame();
 
+    public void Clear() => meshes.Clear();
+
     public void Paint(in DrawCommand command, in RenderPass pass)
     {
         var material = command.Material ?? Flat;

@@ -40,6 +40,13 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         screen.Show(area, Bars);
     }
 
+    /// <summary>Frees the copies of everything drawn so far: the game that owned them has gone.</summary>
+    public void Clear()
+    {
+        painter.Clear();
+        textures.Clear();
+    }
+
     public Texture Capture(RenderFrame frame, int width, int height)
     {
         using var surface = new DrawingSurface(gl, width, height, DrawingSurface.SmoothSamples);

@@ -22,6 +22,17 @@ internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> create, int frames
 
     public bool Holds(TKey key) => copies.ContainsKey(key);
 
+    /// <summary>Frees every copy at once, for objects that nobody will draw again.</summary>
+    public void Clear()
+    {
+        foreach (var (copy, _) in copies.Values)
+        {
+            copy.Dispose();
+        }
+
+        copies.Clear();
+    }
+
     public void EndFrame()
     {
         if (++frame % FramesBetweenSweeps != 0)

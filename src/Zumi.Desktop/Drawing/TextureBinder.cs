@@ -37,6 +37,12 @@ internal sealed unsafe class TextureBinder
         }
     }
 
+    public void Clear()
+    {
+        pictures.Clear();
+        targets.Clear();
+    }
+
     public void EndFrame()
     {
         pictures.EndFrame();

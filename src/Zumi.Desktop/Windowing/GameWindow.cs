@@ -18,6 +18,9 @@ public sealed class GameWindow : IDisposable
     private readonly WindowInput input;
     private readonly EdgeSmoothing smoothing = new();
 
+    // Weak, so that a game that has ended is not kept alive by the window that drew it.
+    private WeakReference<Host>? attached;
+
     /// <param name="fitsMonitor">Otherwise it has the small size.</param>
     /// <param name="framesKept">How long a picture or mesh stays on the graphics device after it was last drawn.</param>
     public GameWindow(bool fitsMonitor = true, int framesKept = 300)
@@ -51,6 +54,12 @@ public sealed class GameWindow : IDisposable
     /// <summary>Makes the host draw here.</summary>
     public void Attach(Host host)
     {
+        if (attached is not null && (!attached.TryGetTarget(out var last) || last != host))
+        {
+            device.Clear();
+        }
+
+        attached = new WeakReference<Host>(host);
         using var scope = host.Enter();
         var graphics = Host.Get<Graphics>();
         graphics.Device = device;

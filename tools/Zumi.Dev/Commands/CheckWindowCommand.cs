@@ -27,6 +27,7 @@ public static class CheckWindowCommand
             inWindow.AnInstantClickAndKeyArriveInALetterboxedWindow,
             ProcessChecks.PlaysAloneOnItsFolderAndQuitsOnASignal,
             ProcessChecks.RefusesInOneLineWhereItCannotRun,
+            FirstStartCheck.ANewPlayerAgreesHatchesTheEggAndClosesTheWindow,
         ];
         var results = Array.ConvertAll(checks, check => new Journey("window", check.Method.Name, check).Play());
         Array.ForEach(results, Console.WriteLine);

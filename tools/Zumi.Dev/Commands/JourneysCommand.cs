@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Diagnostics;
+using Zumi.Dev.Driver;
 
 namespace Zumi.Dev.Commands;
 
@@ -15,24 +16,31 @@ public static class JourneysCommand
 
     public static Option<bool> LogOption() => new("--log") { Description = "Print the game's log as it plays." };
 
+    public static Option<string> LanguageOption() => new("--language")
+    {
+        Description = "The language the player's machine speaks, such as es; texts are then only checked to be there.",
+        DefaultValueFactory = _ => Player.English,
+    };
+
     [DevCommand]
     public static Command Create()
     {
         var filter = Filter();
         var verbose = LogOption();
-        var command = new Command("journeys", "Plays the journeys without a window.") { filter, verbose };
-        command.SetAction(parsed => Run(Journey.Matching(parsed.GetValue(filter)!), parsed.GetValue(verbose)));
+        var language = LanguageOption();
+        var command = new Command("journeys", "Plays the journeys without a window.") { filter, verbose, language };
+        command.SetAction(parsed => Run(Journey.Matching(parsed.GetValue(filter)!), parsed.GetValue(verbose), language: parsed.GetValue(language)!));
         return command;
     }
 
-    public static int Run(IReadOnlyList<Journey> journeys, bool echoLog, IPlayerWindow? window = null)
+    public static int Run(IReadOnlyList<Journey> journeys, bool echoLog, IPlayerWindow? window = null, string language = Player.English)
     {
         var watch = Stopwatch.StartNew();
         var results = new ConcurrentBag<JourneyResult>();
         var options = new ParallelOptions { MaxDegreeOfParallelism = echoLog ? 1 : Environment.ProcessorCount };
         Parallel.ForEach(Partitioner.Create(journeys, EnumerablePartitionerOptions.NoBuffering), options, journey =>
         {
-            var result = journey.Play(window, echoLog);
+            var result = journey.Play(window, echoLog, language);
             results.Add(result);
             Console.WriteLine(result);
         });

@@ -13,18 +13,19 @@ public static class ShotsCommand
     {
         var filter = JourneysCommand.Filter();
         var folder = new Option<string>("--out") { Description = "Shots go to DIR/area/name.png, contact sheets to DIR/area.png.", Required = true };
-        var command = new Command("shots", "Plays the journeys in a real window and saves their shots.") { filter, folder };
-        command.SetAction(parsed => Run(Journey.Matching(parsed.GetValue(filter)!), parsed.GetValue(folder)!));
+        var language = JourneysCommand.LanguageOption();
+        var command = new Command("shots", "Plays the journeys in a real window and saves their shots.") { filter, folder, language };
+        command.SetAction(parsed => Run(Journey.Matching(parsed.GetValue(filter)!), parsed.GetValue(folder)!, parsed.GetValue(language)!));
         return command;
     }
 
-    private static int Run(IReadOnlyList<Journey> journeys, string folder)
+    private static int Run(IReadOnlyList<Journey> journeys, string folder, string language)
     {
         using var display = new ToolDisplay();
         using var window = new GameWindow(fitsMonitor: false, framesKept: 2);
         var device = new SharedDevice(window.Device);
         var shots = new ShotWindow(device, folder);
-        var exitCode = device.Serve(() => JourneysCommand.Run(journeys, echoLog: false, shots));
+        var exitCode = device.Serve(() => JourneysCommand.Run(journeys, echoLog: false, shots, language));
         shots.SaveContactSheets();
         Console.WriteLine($"{shots.Count} shots in {folder}");
         return exitCode;

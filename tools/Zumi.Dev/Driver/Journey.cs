@@ -14,9 +14,10 @@ public sealed record Journey(string Area, string Name, Action<Player> Script)
         return [.. single.Concat(tables).Where(journey => wanted.Any(part => $"{journey}".Contains(part, StringComparison.OrdinalIgnoreCase)))];
     }
 
-    public JourneyResult Play(IPlayerWindow? window = null, bool echoLog = false)
+    /// <summary>In a language other than English, texts are shown but not compared.</summary>
+    public JourneyResult Play(IPlayerWindow? window = null, bool echoLog = false, string language = Player.English)
     {
-        using var player = new Player(window) { Area = Area, EchoLog = echoLog };
+        using var player = new Player(window) { Area = Area, EchoLog = echoLog, Language = language };
         try
         {
             Script(player);

@@ -90,6 +90,12 @@ public sealed partial class Player
     public void Bathe(string? soapId = null)
     {
         Soap(soapId);
+        Rinse();
+    }
+
+    /// <summary>In the tub, soaped: turns the water on and off.</summary>
+    public void Rinse()
+    {
         Wait(.7);
         Tap(PetBelly);
         Expect(Stage.Find<Shower>()!.IsWaterOn, "the water to run");

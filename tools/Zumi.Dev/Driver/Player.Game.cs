@@ -1,4 +1,5 @@
 using Zumi.Engine.Platform.StandIns;
+using Zumi.Game.Presentation.Localizing;
 using Zumi.Game.Startup;
 using Zumi.Game.Startup.Boot;
 
@@ -6,8 +7,13 @@ namespace Zumi.Dev.Driver;
 
 public sealed partial class Player
 {
+    public const string English = "en";
+
     /// <summary>Set it before starting, as <c>./play --dev</c> would.</summary>
     public bool IsDevelopmentBuild { get; set; }
+
+    /// <summary>What the machine speaks, and what the game is switched to once it has started.</summary>
+    public string Language { get; init; } = English;
 
     /// <summary>The machine: its language, network and free space, and what was opened or copied on it. It outlasts restarts.</summary>
     public ScriptedDevice Device { get; } = new();
@@ -51,6 +57,11 @@ public sealed partial class Player
     public void Launch()
     {
         StartEmpty();
+        if (Language != English)
+        {
+            Device.Language = Language;
+        }
+
         Host.Provide(Device);
         ProvideAds();
         BeforeLaunch?.Invoke(Host);
@@ -60,6 +71,12 @@ public sealed partial class Player
     public void WaitForHouse()
     {
         WaitUntil(() => Main.InitializationTask.IsCompleted, within: 30, "start-up to end");
+        if (Language != English)
+        {
+            // A ready save was written in English, and keeps its choice.
+            Localization.Instance.CurrentLanguage = Language;
+        }
+
         IgnoreQuestsUnlessAsked();
         MuteAdPassUnlessAsked();
         WaitForScreen(StartingScene.FirstScreen);

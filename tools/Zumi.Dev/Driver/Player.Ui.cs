@@ -52,7 +52,7 @@ public sealed partial class Player
     public void Sees(string path, string text)
     {
         Sees(path);
-        if (!Eventually(() => Read(path) == text, Patience))
+        if (IsReadable(text) && !Eventually(() => Read(path) == text, Patience))
         {
             throw new JourneyFailedException($"Expected {path} to read \"{text}\", but it reads \"{Read(path)}\"");
         }
@@ -70,7 +70,7 @@ public sealed partial class Player
 
     /// <summary>Waits until any visible label contains the words.</summary>
     public void SeesText(string words) => WaitUntil(
-        () => Stage.All<Label>()
+        () => !IsReadable(words) || Stage.All<Label>()
             .Any(label => label.PlainText.Contains(words) && Sight.IsVisible(label.Node)),
         Patience,
         $"the words \"{words}\"");
@@ -79,6 +79,9 @@ public sealed partial class Player
 
     /// <summary>What the first label on or below the node says, without markup.</summary>
     public string TextOf(string path) => Sees(path).FindBelow<Label>()?.PlainText ?? throw new JourneyFailedException($"{path} has no text");
+
+    /// <summary>Words are written in English; numbers and signs read alike in any language.</summary>
+    private bool IsReadable(string text) => Language == English || !text.Any(char.IsLetter);
 
     private static string? Read(string path) => Matches(path).FirstOrDefault(Sight.IsVisible)?.FindBelow<Label>()?.PlainText;
 

@@ -36,7 +36,13 @@ public sealed record Soak(Saves Save, ulong Seed, double Minutes)
             if (tries >= TriesToGetHome / 2 && Stage.Find<Shower>() is { BathState: Shower.BathStateEnum.Soap }
                 && player.Flow.GetCurrentOpenScreens().Count == 1)
             {
-                player.Bathe();
+                player.Soap();
+
+                // The soaping may have earned a reward, whose popup comes first.
+                if (player.Flow.GetCurrentOpenScreens().Count == 1)
+                {
+                    player.Rinse();
+                }
             }
         }
     }

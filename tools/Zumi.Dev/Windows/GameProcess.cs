@@ -12,6 +12,7 @@ public sealed class GameProcess : IDisposable
     private readonly Process process;
     private readonly Task<string> errors;
     private readonly TaskCompletionSource<bool> reachedHouse = new();
+    private readonly List<string> output = [];
 
     public GameProcess(string dataFolder, bool hasDisplay = true)
     {
@@ -27,6 +28,11 @@ public sealed class GameProcess : IDisposable
         process = Process.Start(start)!;
         process.OutputDataReceived += (_, line) =>
         {
+            lock (output)
+            {
+                output.Add(line.Data ?? "");
+            }
+
             if (line.Data is null || line.Data.Contains(StartingScene.ReadyMessage))
             {
                 reachedHouse.TrySetResult(line.Data is not null);
@@ -43,6 +49,25 @@ public sealed class GameProcess : IDisposable
             process.Kill();
             throw new JourneyFailedException($"The game did not reach the house. {errors.Result}");
         }
+    }
+
+    public int Id => process.Id;
+
+    /// <summary>Waits until the game has logged a line that holds the text.</summary>
+    public void WaitForLine(string text)
+    {
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed < Patience; Thread.Sleep(50))
+        {
+            lock (output)
+            {
+                if (output.Exists(line => line.Contains(text)))
+                {
+                    return;
+                }
+            }
+        }
+
+        throw new JourneyFailedException($"The game never logged \"{text}\".");
     }
 
     public void Terminate() => Shell.Run("sh", "-c", $"kill -TERM {process.Id}");

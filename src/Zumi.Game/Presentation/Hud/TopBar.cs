@@ -35,8 +35,15 @@ public sealed class TopBar
 
     private Node Menu { get; } = Kit.Row().Named("Menu").Hidden();
 
-    public static Node CoinPill() => Kit.Pill("icons/coin", out var label).Named("Coins")
-        .With(new FeedbackValueText { ValueId = Inventory.SoftCurrencyId, ValueText = label, TextFormat = "{0:N0}" }, new FeedbackShake());
+    public static Node CoinPill()
+    {
+        var pill = Kit.Pill("icons/coin", out var label).Named("Coins");
+        var bump = pill.Child("Icon").Add(new Animator("ui/coin-bump"));
+        return pill.With(
+            new FeedbackValueText { ValueId = Inventory.SoftCurrencyId, ValueText = label, TextFormat = "{0:N0}" },
+            new FeedbackShake(),
+            new FeedbackValueDisplayAnimation { ValueId = Inventory.SoftCurrencyId, Animator = bump, Trigger = "Bump" });
+    }
 
     /// <summary>Puts one button, such as the way back, left of the level. There is room for this or the menu, not both.</summary>
     public TopBar WithLeading(Node button) => Fill(Leading, button);

@@ -1,5 +1,7 @@
 using Zumi.Engine.Particles;
 using Zumi.Game.Pet.Appearance;
+using Zumi.Game.Presentation.Animations;
+using Zumi.Game.Presentation.ScreenFlow;
 using Zumi.Game.Presentation.Widgets.Buttons;
 
 namespace Zumi.Game.Presentation.Intro;
@@ -51,14 +53,28 @@ public sealed class IntroScene : SceneBuilder
         var hand = Kit.Picture("icons/hand", 190).With(new Animator("animators/pulse")).Pinned(Anchor.Center, 230, -260);
         var prompt = new Node("Prompt", Caption("intro_tap"), hand).Stretched();
         var view = new EggView { Hatching = hatching, Baby = baby.FindBelow<Animator>(includeInactive: true)!, Prompt = prompt };
+
+        // Two lights come up on the nest as the egg is shown.
+        var lights = new Node("Spotlights", Spotlight(Anchor.TopLeft), Spotlight(Anchor.TopRight)).Stretched();
+        lights.Add(new SpotlightsFader { Lights = [.. lights.Children.Select(light => light.Get<Image>())], FadeInDuration = 1.5f });
+        // The night opens in a circle on the egg.
+        var middle = new Node("Middle").At(0, 1.1f, 0);
+        var egg = Model.Build("intro/egg").With(baby, middle, new Animator("intro/egg"), view);
+        var wipe = new CircleWipe { Color = Color.Hex(0x3D3785), Radius = 0 };
+        var reveal = new Node("Reveal", wipe).Pinned(Anchor.Center).With(new ScreenAspectRatio { IsStarting = true, Target = middle, MaskTransition = wipe });
         return new Node(
             "Hatching",
             new Node("EggCamera", NewCamera(priority: 11)).At(0, 2.7f, -7.8f).Turned(9, 0, 0),
-            Model.Build("intro/egg").With(baby, new Animator("intro/egg"), view),
+            egg,
             twinkle,
             hatching,
-            Layer(2, new Node("Egg", new Button(view.Knock)).Sized(760, 900), prompt, fade.Stretched().Hidden()));
+            Layer(2, reveal, lights, new Node("Egg", new Button(view.Knock)).Sized(760, 900), prompt, fade.Stretched().Hidden()));
     }
+
+    private static Node Spotlight(Vector2 corner) =>
+        new Node("Light", new Image { Sprite = Content.Load<Sprite>("ui/rays"), Color = Palette.White.WithAlpha(0) }, new Animator("ui/rays"))
+            .Sized(1100)
+            .Pinned(corner);
 
     // The house is loaded in the same place, so the camera is told to see the meadow alone.
     private Camera NewCamera(int priority) =>

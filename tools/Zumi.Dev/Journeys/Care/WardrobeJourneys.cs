@@ -148,6 +148,21 @@ public static class WardrobeJourneys
         player.Shot("wardrobe-spanish");
     }
 
+    [Journey]
+    public static void TheWardrobeHasATuneOfItsOwn(Player player)
+    {
+        Enter(player, coins: 0);
+        player.Hears("music_wardrobe_intro");
+        player.Tap("Categories/big_hats");
+        player.Tap("RoomBack");
+        player.ExpectEqual(1, player.TimesHeard("music_wardrobe_intro"));
+        var theme = player.TimesHeard("music_theme_intro");
+        player.Tap("RoomBack");
+        player.WaitUntil(() => player.Context == Bedroom);
+        player.Hears("music_theme_intro");
+        player.Expect(player.TimesHeard("music_theme_intro") > theme);
+    }
+
     private static void Enter(Player player, int coins)
     {
         player.Start(Saves.AfterTutorial);

@@ -57,6 +57,27 @@ public static class AdPassJourneys
     }
 
     [Journey]
+    public static void TheFreeButtonFollowsTheDayWhileThePassIsOpen(Player player)
+    {
+        player.Start(Saves.Everything);
+        player.Tap("AdPass");
+        Collect(player, isPremium: false);
+        player.DoesNotSee("CollectFree");
+
+        player.MoveClock(TimeSpan.FromDays(1));
+        player.Sees("CollectFree");
+        var button = player.PointOf("CollectFree");
+
+        // Set back to the day of the last gift, the button goes again, and a tap where it was pays nothing.
+        player.MoveClock(TimeSpan.FromDays(-1));
+        player.DoesNotSee("CollectFree");
+        var coins = Services.Get<Inventory>().GetCoins();
+        player.Tap(button);
+        player.Wait(1);
+        player.ExpectEqual(coins, Services.Get<Inventory>().GetCoins());
+    }
+
+    [Journey]
     public static void TheLastPremiumGiftIsSomethingNewToWear(Player player)
     {
         player.Start(Saves.AfterTutorial);

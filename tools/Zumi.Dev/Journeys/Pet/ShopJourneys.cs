@@ -112,9 +112,11 @@ internal static class ShopJourneys
         player.DoesNotSee("ItemInfo/Tiredness");
         player.Wait(.6);
         player.Shot("item-info-es");
-        player.Tap("ItemInfo/Buy");
+        var buy = player.PointOf("ItemInfo/Buy");
+        player.Tap(buy);
+        player.Tap(buy);
         player.WaitUntilClosed(ItemInfoPopup.Name);
-        player.ExpectEqual(pizzas, Inventory.GetAmount("pizza"));
+        player.ExpectEqual(((double)pizzas, 0.0), (Inventory.GetAmount("pizza"), Inventory.GetCoins()));
         player.Wait(1.5);
         player.Shot("food-shop-no-coins-es");
 

@@ -1,3 +1,4 @@
+using Zumi.Game.Engagement.Consent;
 using Zumi.Game.Engagement.Onboarding;
 using Zumi.Game.Presentation.House.Rooms;
 using Zumi.Game.Presentation.Intro;
@@ -15,6 +16,8 @@ public static class IntroJourneys
         player.Wait(2.3);
         player.Shot("intro-star");
         player.Reach("Egg");
+        var reveal = Stage.Find<CircleWipe>()!;
+        player.Expect(reveal.Radius < .5f, "the night to open on the egg");
         player.Wait(.8);
         player.Shot("intro-egg");
 
@@ -26,6 +29,8 @@ public static class IntroJourneys
 
         player.Wait(.6);
         player.Shot("intro-cracked");
+        player.ExpectEqual(1f, reveal.Radius);
+        player.Expect(Stage.FindNode("Spotlights")!.Children.All(light => light.Get<Image>().Color.A > .99f), "the spotlights to be up");
         player.DoesNotSee("Baby");
         player.Tap("Egg");
         player.Wait(1.6);
@@ -55,6 +60,16 @@ public static class IntroJourneys
         player.WaitUntilClosed(IntroScene.Name);
         player.Tap("Stay");
         player.WaitUntilClosed(ExitPopupScene.Name);
+    }
+
+    [Journey]
+    public static void AfterTheTutorialARestartAsksNothingAndHatchesNothing(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        player.Restart();
+        player.Wait(2);
+        player.Expect(!player.IsOpen(GDPRPopup.Name) && !player.IsOpen(IntroScene.Name), "neither the privacy question nor the egg");
+        player.Sees("Lobby/Sofa");
     }
 
     internal static void StartNewGame(Player player)

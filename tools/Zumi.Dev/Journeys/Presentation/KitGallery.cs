@@ -30,7 +30,10 @@ internal static class KitGallery
     {
         player.Start(Saves.AfterTutorial);
         var english = Texts.ToDictionary(entry => $"kit_{entry.Key}", entry => entry.Value);
-        Localization.Instance.AddLocalizationStrings([new TextAsset(JsonConvert.SerializeObject(new { en = english }))]);
+        // The gallery shows the kit, not its words: they are the same in any language.
+        var table = new Dictionary<string, Dictionary<string, string>> { [Player.English] = english };
+        table.TryAdd(Localization.Instance.CurrentLanguage, english);
+        Localization.Instance.AddLocalizationStrings([new TextAsset(JsonConvert.SerializeObject(table))]);
         Stage.LoadNow("Gallery", build);
         player.Wait(.6);
     }

@@ -1,6 +1,7 @@
 using Zumi.Game.Care.Wardrobe.Configs;
 using Zumi.Game.Pet.View;
 using Zumi.Game.Presentation.Animations;
+using Zumi.Game.Presentation.Audio;
 using Zumi.Game.Presentation.Badges;
 using Zumi.Game.Presentation.House;
 using Zumi.Game.Presentation.House.Rooms;
@@ -53,7 +54,7 @@ public static class WardrobePieces
         };
         var turntable = Kit.Blocker().Named("Turntable").With(new CustomizationRotationUI { Pet = pet });
         house.Hud.Activity.Add(house.OnlyIn(
-            new Node("Dressing", screen, turntable, categories, items, colors).Stretched(), BedroomClothes, BedroomClothesItems, BedroomClothesItemsColors));
+            new Node("Dressing", screen, turntable, categories, items, colors, Catwalk()).Stretched(), BedroomClothes, BedroomClothesItems, BedroomClothesItemsColors));
         house.Hud.RightRail.Add(house.OnlyIn(Entry(), Bedroom));
     }
 
@@ -111,6 +112,10 @@ public static class WardrobePieces
 
         static Node Foot(Node piece) => piece.Pinned(Anchor.Bottom, 0, 52).Hidden();
     }
+
+    // A tune of its own while the wardrobe is open; the house's comes back when it closes.
+    private static AudioBGMSwitch Catwalk() =>
+        new() { NewBGMAudioInfo = AudioStructureInfo.Tune("music_wardrobe"), PreviousBGMAudioInfo = AudioStructureInfo.Tune("music_theme") };
 
     private static Node Entry() =>
         Kit.IconButton("icons/hanger", ButtonType.Neutral, () => Services.Get<SpaceContextManager>().ChangeContext(BedroomClothes))

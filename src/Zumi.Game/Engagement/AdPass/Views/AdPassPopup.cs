@@ -12,6 +12,7 @@ public sealed class AdPassPopup : PopupBase
     private readonly AdPassService adPass = Services.Get<AdPassService>();
     private readonly PopUpFlowService popUpFlow = Services.Get<PopUpFlowService>();
     private bool wasActive;
+    private DateTime shownForDay;
 
     public required Button FreeButton { get; init; }
 
@@ -44,8 +45,18 @@ public sealed class AdPassPopup : PopupBase
 
     protected override void OnDisabled() => popUpFlow.SetActive(wasActive);
 
+    // What is unlocked depends on the day, which may change under an open popup, at midnight or when the device's clock is set.
+    protected override void OnUpdate()
+    {
+        if (Time.LocalNow.Date != shownForDay)
+        {
+            UpdateButtons();
+        }
+    }
+
     private void UpdateButtons()
     {
+        shownForDay = Time.LocalNow.Date;
         FreeInfoText.Active = !(FreeButton.Node.Active = adPass.IsAnyRewardUnlocked(isPremium: false));
         PremiumInfoText.Active = !(PremiumButton.Node.Active = adPass.IsAnyRewardUnlocked(isPremium: true));
     }

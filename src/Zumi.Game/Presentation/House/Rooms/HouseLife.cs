@@ -1,5 +1,6 @@
 using Zumi.Engine.Particles;
 using Zumi.Game.Presentation.Gestures;
+using Zumi.Game.Presentation.House.Reactions;
 using Zumi.Game.Presentation.Intro;
 
 namespace Zumi.Game.Presentation.House.Rooms;
@@ -11,7 +12,9 @@ internal static class HouseLife
     public static void Props(HouseSet house)
     {
         house.Part("Stove/Steam").Add(new ParticleEmitter("house/steam"));
-        house.Part("Tub/Duck").Add(new Animator("house/duck"));
+        house.Part("Tub/Duck").With(
+            new Animator("house/duck"),
+            new AnimationTriggerByContext { ContextConfigs = [new(HouseContextEnum.Bathtub, "Paddle")] });
     }
 
     [HousePiece(-80)]

@@ -1,3 +1,4 @@
+using Zumi.Game.Presentation.Audio;
 using Zumi.Game.Presentation.Gestures;
 using Zumi.Game.Presentation.House.Controls;
 using Zumi.Game.Presentation.House.Reactions;
@@ -75,7 +76,11 @@ internal static class HouseNavigation
         var button = Kit.IconButton("icons/back", ButtonType.Warning)
             .Named("RoomBack")
             .Pinned(Anchor.Center, -ButtonOffset)
-            .With(new SpecificContextChangeButton { ContextTransitions = ways }, new BackKeyButtonOverload(), new ObjectIdentifier("House_RoomBack"));
+            .With(
+                new SpecificContextChangeButton { ContextTransitions = ways },
+                new BackKeyButtonOverload(),
+                new ObjectIdentifier("House_RoomBack"),
+                new PlaySoundButton { SoundName = "button_back" });
         return house.OnlyIn(button, [.. ways.Select(way => way.FromContext)]);
     }
 }

@@ -5,7 +5,7 @@ using Move = Zumi.Game.Presentation.Audio.AudioContextTransition.AudioContextTra
 
 namespace Zumi.Game.Presentation.House.Rooms;
 
-/// <summary>The house's tune, the lullaby in bed, and the sounds of getting about.</summary>
+/// <summary>The house's tune, the lullaby in bed, the sounds of getting about, and the pet humming on the sofa.</summary>
 internal static class HouseSounds
 {
     private const string Theme = "music_theme";
@@ -24,6 +24,8 @@ internal static class HouseSounds
         house.Add(Play(AudioStructureInfo.Tune(Theme), inBed.SelectMany(from => awake.Select(to => new Move(from, to))), isMusic: true));
         house.Add(Play("door_open", [Move.Entering(HouseContextEnum.Outside)], isMusic: false));
         house.Pet.Add(new Footsteps(house.Mover));
+        house.Add(new AudioSceneTransition { PreviousScreen = house.Layout.Screens[HouseContextEnum.Outside], AudioInfo = "zumi_hello" });
+        house.Add(new AudioWhileContext { ContextToPlayAudio = HouseContextEnum.Sofa, AudioInfo = "zumi_hum", TimeToWaitMin = 4, TimeToWaitMax = 9 });
     }
 
     private static AudioContextTransition Play(AudioStructureInfo sound, IEnumerable<Move> moves, bool isMusic) =>

@@ -1,0 +1,93 @@
+using Zumi.Game.Pet.Energies;
+using Zumi.Game.Pet.Items;
+using Zumi.Game.Presentation.House.Rooms;
+using static Zumi.Game.Presentation.House.HouseContextEnum;
+
+namespace Zumi.Dev.Journeys.Presentation;
+
+public static class HouseDetailJourneys
+{
+    [Journey]
+    public static void FurnitureTheBackButtonAndTheSofaHaveSoundsOfTheirOwn(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        player.GoTo(Bedroom);
+        player.Tap("Bedroom/Lamp");
+        player.Hears("toggle_on", within: .5);
+        player.Tap("Bedroom/Mirror");
+        player.Hears("sparkle", within: .5);
+        player.GoTo(Bed);
+        var lamp = player.Sees("Bedroom/Lamp");
+        var rest = lamp.LocalScale;
+        player.Tap("Bedroom/Lamp");
+        player.Wait(.1);
+        player.Expect(lamp.LocalScale != rest && player.TimesHeard("toggle_on") == 2, "the lamp to wobble and click in bed too");
+
+        player.GoTo(Sofa);
+        var heardOnTheSofa = player.TimesHeard("zumi_hum");
+        player.Wait(10);
+        player.Expect(player.TimesHeard("zumi_hum") > heardOnTheSofa);
+
+        var clicks = player.TimesHeard("button_click");
+        player.Tap("RoomBack");
+        player.Hears("button_back", within: .5);
+        player.ExpectEqual(clicks, player.TimesHeard("button_click"));
+        player.WaitForPet();
+        var heardInTheLobby = player.TimesHeard("zumi_hum");
+        player.Wait(10);
+        player.ExpectEqual(heardInTheLobby, player.TimesHeard("zumi_hum"));
+    }
+
+    [Journey]
+    public static void TheDuckSpinsWhenThePetGetsIntoTheTub(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        var duck = Stage.FindNode("Duck")!.Get<Animator>();
+        player.GoTo(Bathroom);
+        player.ExpectEqual("Afloat", duck.State.Name);
+        player.Tap("Bathroom/Tub");
+        player.WaitUntil(() => duck.State.Name == "Paddle", within: 1);
+        player.WaitUntil(() => duck.State.Name == "Afloat", within: 2);
+    }
+
+    [Journey]
+    public static void TheCoinJumpsWhenTheCountChanges(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        var coin = player.Sees("Coins/Icon").Get<Animator>();
+        player.WaitUntil(() => coin.State.Name == "Rest", within: 1);
+        Services.Get<Inventory>().AddCoins(5);
+        player.WaitUntil(() => coin.State.Name == "Bump", within: 3);
+        player.WaitUntil(() => coin.State.Name == "Rest", within: 3);
+    }
+
+    [Journey]
+    public static void ThePetGreetsThePlayerBackFromTheVillageOnly(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        player.ExpectEqual(0, player.TimesHeard("zumi_hello"));
+        player.GoOutside();
+        player.GoHome();
+        player.Hears("zumi_hello", within: 1);
+    }
+
+    [Journey]
+    public static void TheExitPopupShowsWhatThePetNeeds(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        player.PressKey(Key.Back);
+        player.WaitForScreen(ExitPopupScene.Name);
+        player.ExpectEqual(Content.Load<Sprite>("icons/heart").Name, player.Sees("Mood").Get<Image>().Sprite?.Name);
+        player.Tap("Stay");
+        player.WaitUntilClosed(ExitPopupScene.Name);
+
+        Services.Get<IEnergyService>().SetEnergyValue(EnergyType.Hunger, .05f);
+        player.Wait(1);
+        player.Expect(Services.Get<Zumi.Game.Pet.ZumiEntity>().GetPrimaryStatus() == Zumi.Game.Pet.ZumiStatus.Hungry);
+        player.PressKey(Key.Back);
+        player.WaitForScreen(ExitPopupScene.Name);
+        player.Wait(1);
+        player.ExpectEqual(Content.Load<Sprite>("icons/hunger").Name, player.Sees("Mood").Get<Image>().Sprite?.Name);
+        player.Shot("exit-popup-hungry");
+    }
+}
