@@ -22,6 +22,6 @@ public static class MarketBalloonLook
         var tile = new Node("Product", new Plate { Color = Color.Blend(Palette.Panel, Palette.Lip, .45f), Corner = 36, Lip = -6, Shadow = 0 })
             .Sized(PictureSize)
             .With(Kit.Picture(icon, PictureSize - 26).Pinned(Anchor.Center));
-        return amount > 1 ? tile.With(Kit.Chip(Kit.Text($"x{amount}", 34), Palette.Reward).Named("Amount").Pinned(Anchor.BottomRight, 4, 4)) : tile;
+        return amount > 1 ? tile.With(Kit.Chip(Kit.Text($"x{amount}", 34), Palette.Reward).Named("Amount").At(Anchor.BottomRight, -6, 6)) : tile;
     }
 }

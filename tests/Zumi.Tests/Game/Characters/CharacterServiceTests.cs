@@ -1,6 +1,15 @@
 using Zumi.Dev.Driver;
+using Zumi.Engine.Navigation;
+using Zumi.Game.Characters;
+using Zumi.Game.Characters.Balloons;
+using Zumi.Game.Characters.Graphs;
+using Zumi.Game.Characters.Graphs.Stored;
+using Zumi.Game.Characters.Market;
 using Zumi.Game.Characters.Service;
 using Zumi.Game.Pet.Items;
+using Zumi.Game.Progression.Rewards;
+using Zumi.Packer.Graphs;
+using Zumi.Packer.Pipeline;
 
 namespace Zumi.Tests.Game.Characters;
 
@@ -108,6 +117,32 @@ public sealed class CharacterServiceTests
         Assert.True(products.HasProductToSell(weighted));
         Assert.DoesNotContain(1, picks);
         Assert.InRange(picks.Count(index => index == 2) / (double)picks.Count(index => index == 0), 2.5, 3.5);
+    }
+
+    [Fact]
+    public void ASellerWithNothingForThePetOffersAndGivesNothing()
+    {
+        using var player = new Player();
+        player.Start(Saves.AfterTutorial);
+        var owned = new ExternalNPCProductsConfig { ProductsList = [new(1, [new ItemAmount("x_hat_small_bow", 1, true)])] };
+        var seller = new ItemNPC
+        {
+            ExternalNpcData = BundleResources.LoadAsset<ExternalNPCData>(ExternalNPCData.Bundle, "pepa")!,
+            BalloonSwitcher = new BalloonSwitcher(),
+            Perception = new Perception(),
+            ExternalNpcMover = new ExternalNPCMover(),
+            NavMeshAgent = new NavigationAgent(),
+            ItemsConfig = owned,
+        };
+        var packed = new MemoryStream();
+        GraphImporter.Convert(YamlParser.Parse("start: { do: [ChooseRandomProductToSell, GiveRandomItem] }"u8.ToArray(), new DataSource("test", null!)))
+            .Write(new BinaryWriter(packed));
+        packed.Position = 0;
+        var graph = new BehaviourGraph(GraphContainer.Read(new BinaryReader(packed)), new ExtraData { ["externalNPC"] = seller, ["itemsConfig"] = owned });
+
+        Assert.Equal(GraphFinishStatus.Succeeded, player.Finish(graph.Run()));
+        Assert.False(Services.Get<INPCsService>().Products.ProductsPersistence.IsSellingProduct("pepa"));
+        Assert.False(player.IsOpen(RewardsService.RewardsPopupName));
     }
 
     private static NPCTimersPersistence Timers(TestSave save)

@@ -1,4 +1,5 @@
 using Zumi.Dev.Driver;
+using Zumi.Game.Characters.Service;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Pet.Shop.Screens;
 using Zumi.Game.Presentation.Localizing;
@@ -47,6 +48,14 @@ public static class MarketJourneys
         player.Shot("not-enough-coins");
         player.PressKey(Key.Back);
         player.WaitUntilClosed(NotEnoughCurrencyPopup.Name);
+
+        // Away and back again: the same offer, with its pictures once.
+        player.Tap(OnScreen(new Vector3(0, 0, -5)));
+        player.Wait(1.5);
+        player.WalkTo(Pepa);
+        player.Wait(.6);
+        var offered = Services.Get<INPCsService>().Products.ProductsPersistence.GetSellingProduct("pepa");
+        player.ExpectEqual(offered.Count, player.Sees(Offer).Parent!.Children.Count);
 
         Inventory.AddCoins(500, applyMultiplier: false);
         var (coins, price) = (Inventory.GetCoins(), int.Parse(player.TextOf(Buy)));
@@ -136,5 +145,12 @@ public static class MarketJourneys
         player.WaitForScreen(NotEnoughCurrencyPopup.Name);
         player.Wait(.6);
         player.Shot("not-enough-coins-es");
+        player.PressKey(Key.Back);
+        player.WaitUntilClosed(NotEnoughCurrencyPopup.Name);
+
+        player.WalkTo("Features/lana");
+        player.Sees("lana/Market/Products/Product");
+        player.Wait(.6);
+        player.Shot("lana-offer-es");
     }
 }
