@@ -51,6 +51,9 @@ public class ExternalNPC : Component, INoticeableObject
 
     protected virtual void OnNoticeableLeavesPerception(INoticeableObject noticeable) => Restart(noticeable);
 
+    /// <summary>The keys of the extra data that this kind of character gives its graph.</summary>
+    public virtual IReadOnlyList<string> GraphInputs => ["externalNPC", "balloonSwitcher", "zumiCustomizationView"];
+
     protected virtual ExtraData CreateExtraData() => new()
     {
         ["externalNPC"] = this,

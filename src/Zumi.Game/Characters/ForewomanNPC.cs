@@ -12,6 +12,8 @@ public sealed class ForewomanNPC : ExternalNPC
 
     public required string SlotId { get; init; }
 
+    public override IReadOnlyList<string> GraphInputs => [.. base.GraphInputs, "worldSlot", "slotBuilderConfig"];
+
     protected override void OnDisabled()
     {
         worldSlots.OnSlotRegistered -= OnSlotRegistered;

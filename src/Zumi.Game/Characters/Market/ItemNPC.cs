@@ -8,6 +8,8 @@ public sealed class ItemNPC : ExternalNPC
 {
     public required ExternalNPCProductsConfig ItemsConfig { get; init; }
 
+    public override IReadOnlyList<string> GraphInputs => [.. base.GraphInputs, "itemsConfig"];
+
     protected override ExtraData CreateExtraData()
     {
         var data = base.CreateExtraData();

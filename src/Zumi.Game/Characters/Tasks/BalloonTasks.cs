@@ -8,6 +8,7 @@ using Zumi.Game.Presentation.Localizing;
 namespace Zumi.Game.Characters.Tasks;
 
 /// <summary>A task that speaks through its character's balloons.</summary>
+[GraphInputs("balloonSwitcher", "externalNPC")]
 public abstract class BalloonTask : ActionTask
 {
     private ExtraData data = null!;
@@ -63,6 +64,7 @@ public sealed class ShowExclamationBalloon : BalloonTask
     }
 }
 
+[GraphInputs("worldSlot")]
 public sealed class ShowSlotPurchaseBalloonAndWaitForPurchase : BalloonTask
 {
     [Stored]
@@ -80,6 +82,7 @@ public sealed class ShowSlotPurchaseBalloonAndWaitForPurchase : BalloonTask
     }
 }
 
+[GraphInputs("worldSlot")]
 public sealed class ShowSlotAccelerationBalloon : BalloonTask
 {
     [Stored]

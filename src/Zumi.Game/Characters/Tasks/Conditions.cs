@@ -7,6 +7,7 @@ using Zumi.Game.Outside.Slots;
 namespace Zumi.Game.Characters.Tasks;
 
 /// <summary>A condition that answers at once, from what its character was given.</summary>
+[GraphInputs("externalNPC")]
 public abstract class CharacterCondition : ConditionalTask
 {
     protected ExtraData Data { get; private set; } = null!;
@@ -29,27 +30,32 @@ public sealed class IsPlayerInsidePerception : CharacterCondition
     protected override bool Holds => Data.Get<ExternalNPC>("externalNPC").IsPlayerInsidePerception;
 }
 
+[GraphInputs("worldSlot")]
 public sealed class HasEnoughZumiLevelToUpgradeSlot : CharacterCondition
 {
     protected override bool Holds => Slot.HasEnoughZumiLevelToUpgrade();
 }
 
+[GraphInputs("worldSlot")]
 public sealed class IsSlotUnlocked : CharacterCondition
 {
     protected override bool Holds => Slot.IsUnlocked();
 }
 
+[GraphInputs("slotBuilderConfig")]
 public sealed class IsBuilderIdle : CharacterCondition
 {
     protected override bool Holds => !Services.Get<ISlotBuilders>().IsBuilderWorking(BuilderId);
 }
 
 /// <summary>Compares stored ids, since the builder's slot may not be loaded yet.</summary>
+[GraphInputs("slotBuilderConfig", "worldSlot")]
 public sealed class IsBuilderConstructingThisBuilding : CharacterCondition
 {
     protected override bool Holds => Services.Get<ISlotBuilders>().Persistence.GetWorldSlot(BuilderId) == Slot.SlotId;
 }
 
+[GraphInputs("worldSlot")]
 public sealed class SawSlotUnlocked : CharacterCondition
 {
     protected override bool Holds => Slot.GetSawCurrentLevelView();

@@ -11,6 +11,7 @@ public sealed class HasAlreadySoldProduct : CharacterCondition
 }
 
 /// <summary>Whether anything on the seller's list is for the pet now.</summary>
+[GraphInputs("itemsConfig")]
 public sealed class HasProductToSell : CharacterCondition
 {
     protected override bool Holds => Services.Get<INPCsService>().Products.HasProductToSell(Data.Get<ExternalNPCProductsConfig>("itemsConfig"));
