@@ -22,6 +22,8 @@ public static class WholeGameJourneys
         weeks.PlayDay();
         player.Expect(player.Level >= 5, $"level 5 on the first day, not {player.Level}");
         weeks.PlayDay();
+        string[] deeds = ["fed", "bathed", "slept", "poked", "tidied", "played"];
+        player.Expect(deeds.All(weeks.Done.ContainsKey), $"the daily care, but only {string.Join(", ", weeks.Done.Keys)}");
     }
 
     /// <summary>Nothing in the purse or the pantry, no dream left and every bar empty: a night in bed and the arcade's coins buy the rest.</summary>
@@ -73,9 +75,11 @@ public static class WholeGameJourneys
         player.Expect(unbuilt.Count == 0, $"every building to be raised, but not {string.Join(", ", unbuilt)}");
         player.ExpectEqual(AdPassService.LastTier, weeks.AdPassTiers.Count);
         player.ExpectEqual(slots.GetAllSlotConfigs().Length, weeks.VisitedBuildings.Count);
-        string[] deeds = ["fed", "bathed", "dreamt", "slept", "poked", "tidied", "dressed", "bought food", "bought soap", "played"];
+        string[] deeds = ["fed", "bathed", "dreamt", "slept", "poked", "tidied", "dressed", "bought food", "bought soap", "played",
+            .. Weeks.Sellers.Select(seller => $"bought from {seller}")];
         player.Expect(deeds.All(weeks.Done.ContainsKey), $"every care activity, but only {string.Join(", ", weeks.Done.Keys)}");
         player.Expect(weeks.FunModes > 0, "the fun bar to have filled");
+        player.Expect(weeks.Neighbours.Seen.Count > 0 && weeks.Neighbours.Seen.SetEquals(weeks.Neighbours.Met), "a word with every neighbour");
         Console.WriteLine($"  {weeks.Day} days, {weeks.Minutes:0} min of play: {string.Join(", ", weeks.Done.Select(deed => $"{deed.Key} {deed.Value}"))}");
     }
 }
