@@ -41,7 +41,11 @@ public sealed class NextLevelScene : PopupScene
 
     private static Node Rewards(int coins) => Kit.Well(
             Kit.Heading("next_level_brings"),
-            Kit.Row().Named("NextCards").With(new ShrinkToFit(740)).Out(out Node cards),
+            NextCards().Out(out Node cards),
             Kit.Amount("icons/coins", $"+{coins}", 64))
         .With(new NextLevelRewardsView { RewardsSpawnTransform = cards, CardOf = UnlockCards.Next });
+
+    // Rows that wrap keep every card, and the name on a game's card, at full size however much a level brings.
+    private static Node NextCards() => Kit.Grid(3).Named("NextCards").Change<GridLayout>(grid =>
+        (grid.CellSize, grid.CentersLastRow, grid.Gap) = (new Vector2(UnlockCards.NextWidth), true, 24));
 }
