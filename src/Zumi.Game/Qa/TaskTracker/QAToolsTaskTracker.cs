@@ -24,7 +24,7 @@ public static class QAToolsTaskTracker
             fields,
             Kit.Text(out var status, size: 38).Named("Result").Lines(0).FullWidth().Change<Label>(label => label.IsRich = false),
             Kit.Row(
-                Kit.Button("qa_task_refresh", ButtonType.Default, icon: "icons/replay", size: ButtonHierarchy.Secondary).Named("Refresh").Out(out Button refresh),
+                Kit.Button("qa_task_refresh", ButtonType.Default, icon: "icons/replay", size: ButtonHierarchy.Tertiary).Named("Refresh").Out(out Button refresh),
                 Kit.Button("qa_task_create").Named("Create").Out(out Button create))).FullWidth();
 
         // While it waits, the window is only a strip at the top, so that the screenshot shows the game.
