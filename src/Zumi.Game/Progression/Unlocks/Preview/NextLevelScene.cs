@@ -41,11 +41,7 @@ public sealed class NextLevelScene : PopupScene
 
     private static Node Rewards(int coins) => Kit.Well(
             Kit.Heading("next_level_brings"),
-            NextCards().Out(out Node cards),
+            UnlockCards.NextGrid(columns: 3, gap: 24).Out(out Node cards),
             Kit.Amount("icons/coins", $"+{coins}", 64))
         .With(new NextLevelRewardsView { RewardsSpawnTransform = cards, CardOf = UnlockCards.Next });
-
-    // Rows that wrap keep every card, and the name on a game's card, at full size however much a level brings.
-    private static Node NextCards() => Kit.Grid(3).Named("NextCards").Change<GridLayout>(grid =>
-        (grid.CellSize, grid.CentersLastRow, grid.Gap) = (new Vector2(UnlockCards.NextWidth), true, 24));
 }
