@@ -40,7 +40,7 @@ public static class QaWidgets
         // Sunken, so that a readout is never taken for one of the buttons beside it.
         var text = Kit.Text(out var label, size: 36).Lines(0).FullWidth().Aligned(Anchor.Left);
         var sunken = Color.Blend(Color.Blend(Palette.Panel, Palette.Lip, .3f), Palette.Lilac, .35f);
-        return Kit.Well(text, new LabelEntryView { Info = info, Text = label }).Padded(Insets.Of(28, 18)).Gap(0)
-            .Change<Plate>(plate => plate.Color = sunken).Named(info.MethodInfo.Name);
+        var well = Kit.Well(text).Padded(Insets.Of(28, 18)).Gap(0).Change<Plate>(plate => plate.Color = sunken).Named("Readout");
+        return Kit.Group(info.MethodInfo.Name, well, new LabelEntryView { Info = info, Text = label, Body = well }).FullWidth();
     }
 }
