@@ -1,8 +1,8 @@
-using Zumi.Game.Presentation.Widgets;
-using Zumi.Game.Progression.FunBar.DailyQuests;
 using Zumi.Game.Pet.Energies;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Presentation.House.Rooms;
+using Zumi.Game.Presentation.Widgets;
+using Zumi.Game.Progression.FunBar.DailyQuests;
 using static Zumi.Game.Presentation.House.HouseContextEnum;
 
 namespace Zumi.Dev.Journeys.Presentation;
