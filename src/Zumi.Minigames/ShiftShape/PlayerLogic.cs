@@ -8,7 +8,7 @@ public sealed class PlayerLogic : MinigameComponent
     /// <summary>Half the depth of the block and half that of a gate.</summary>
     private const float ContactDistance = 1;
 
-    private SlideCounters counters = null!;
+    private readonly SlideCounters counters = new(Services.Get<PersistenceDataWrapper>());
     private int score;
     private int coins;
     private int nextCheckpoint = 1;
@@ -38,18 +38,20 @@ public sealed class PlayerLogic : MinigameComponent
     {
         Minigame.OnTimeEnd += OnTimeEnd;
         Minigame.OnLastBreath += OnLastBreath;
+        Minigame.OnRestartMinigame += OnRestart;
     }
 
     protected override void OnDisabled()
     {
         Minigame.OnTimeEnd -= OnTimeEnd;
         Minigame.OnLastBreath -= OnLastBreath;
+        Minigame.OnRestartMinigame -= OnRestart;
     }
 
     protected override void OnStarted()
     {
-        counters = new SlideCounters(Services.Get<PersistenceDataWrapper>());
         counters.CountGame().Forget();
+        Sfx.Play("button_click_esticazumi");
         Speed = Balancing.PlayerStartSpeed;
         SpawnGate(GateType.Normal);
         Minigame.StartMinigame();
@@ -82,6 +84,8 @@ public sealed class PlayerLogic : MinigameComponent
             Collide();
         }
     }
+
+    private void OnRestart() => counters.CountRestart();
 
     private void SpawnGate(GateType type)
     {

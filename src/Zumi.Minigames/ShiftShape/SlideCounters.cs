@@ -7,12 +7,15 @@ public sealed class SlideCounters(PersistenceDataWrapper store)
     public const string LastScore = "minigame-slide-lastScore";
     public const string BestScore = "minigame-slide-bestScore";
     public const string ShapeFitted = "minigame-slide-shapeFitted";
+    public const string RestartTheGame = "minigame-slide-restartTheGame";
 
     public async Task CountGame()
     {
         store.SetInt(LastScore, 0);
         store.SetInt(GamesPlayed, await store.GetInt(GamesPlayed, 0) + 1);
     }
+
+    public void CountRestart() => store.SetInt(RestartTheGame, 1);
 
     public async Task CountGate(int score)
     {

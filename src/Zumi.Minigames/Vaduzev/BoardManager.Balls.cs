@@ -43,6 +43,17 @@ public sealed partial class BoardManager
         }
     }
 
+    /// <summary>Parks the main ball and shoots it again from an exit of the table. A ball inside a portal is left to come out.</summary>
+    public void ShootForTest(string exit)
+    {
+        if (MainBall is { } ball)
+        {
+            MoveBallToPool(ball);
+            Shoot(isMain: true, Table.Child(exit));
+            CameraFollow.Ball = MainBall;
+        }
+    }
+
     /// <summary>The board keeps the time, so a ball comes back even if its portal has closed meanwhile.</summary>
     public void Teleport(Ball ball, Node exit) => Run(RespawnFromPortal(ball, exit));
 

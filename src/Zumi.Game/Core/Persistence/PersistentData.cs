@@ -44,8 +44,9 @@ public class PersistentData(IDatabaseProvider databaseProvider)
         {
             Log.Error($"The your serialized data cannot be read as {typeof(T)}, your data is: \n{json}");
 
-            // A damaged row is skipped, like any other. A sound value of another type is the caller's mistake.
-            if (!IsJson(json))
+            // A damaged row is skipped, like any other, and so is a whole number too big for its type.
+            // A sound value of another type is the caller's mistake.
+            if (KindOf(json) is null or JTokenType.Integer)
             {
                 return defaultValue;
             }
@@ -54,16 +55,15 @@ public class PersistentData(IDatabaseProvider databaseProvider)
         }
     }
 
-    private static bool IsJson(string text)
+    private static JTokenType? KindOf(string text)
     {
         try
         {
-            JToken.Parse(text);
-            return true;
+            return JToken.Parse(text).Type;
         }
         catch (JsonException)
         {
-            return false;
+            return null;
         }
     }
 }

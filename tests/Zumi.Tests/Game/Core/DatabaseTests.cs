@@ -110,8 +110,9 @@ public sealed class DatabaseTests
 
         Pets(save).Execute("insert into PersistentDataDAO values ('cut', '\"ab')");
         Assert.Equal(7, save.Game.Finish(store.GetInt("cut", 7)));
+        Assert.Equal(7, save.Game.Finish(store.GetInt("long", 7)));
         Assert.Throws<DatabaseException>(() => save.Game.Finish(store.GetInt("date")));
-        Assert.Equal(2, save.Game.Errors.Count());
+        Assert.Equal(3, save.Game.Errors.Count());
     }
 
     private static IDatabase Pets(TestSave save) => save.Provider.GetDatabase(typeof(Pet));

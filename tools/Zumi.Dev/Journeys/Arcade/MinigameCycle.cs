@@ -29,7 +29,7 @@ public static class MinigameCycle
 
         player.Bench(id, () => player.PlayUntil(() => player.Run.Score >= Autoplayer.For(id).ShowcaseScore));
         player.Shot("play");
-        PauseAndResume(player);
+        PauseAndResume(player, shot: "pause");
 
         player.Lose();
         player.Reach("Revive");
@@ -73,12 +73,17 @@ public static class MinigameCycle
         player.Expect(MathF.Abs(before - cost - Tiredness) < .5f, "energy to be charged once");
     }
 
-    private static void PauseAndResume(Player player)
+    private static void PauseAndResume(Player player, string? shot = null)
     {
         player.PressKey(Key.Back);
         player.WaitForScreen(MinigameAdapterService.ExitPopup);
         var paused = (player.Run.Score, player.Run.Time);
         player.Wait(.5);
+        if (shot is not null)
+        {
+            player.Shot(shot);
+        }
+
         player.ExpectEqual(paused, (player.Run.Score, player.Run.Time));
         player.Tap("Resume");
         player.WaitUntil(() => player.Session.IsPlaying);

@@ -36,4 +36,20 @@ public static class TimerMemoryJourneys
         player.WaitForScreen(MinigameAdapterService.LastBreathPopup, within: 2);
         player.WaitForScreen(MinigameAdapterService.EndGamePopup, within: 9);
     }
+
+    [Journey]
+    public static void ASmallerBoardLeavesTheSpareCardsHidden(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        player.StartMinigame("minigame_timer_memory");
+        var board = TimerMemoryAutoplayer.Board;
+        foreach (var size in new[] { BoardSize.ExtraLarge, BoardSize.Small })
+        {
+            board.ClearBoard();
+            board.DistributeCards(new Level { BoardSize = size, MinRange = 1, MaxRange = 16 });
+        }
+
+        player.Wait(1.5);
+        player.ExpectEqual(6, board.Node.AllBelow<Card>().Count());
+    }
 }

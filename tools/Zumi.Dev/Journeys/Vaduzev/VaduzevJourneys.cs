@@ -4,7 +4,7 @@ namespace Zumi.Dev.Journeys.Vaduzev;
 
 public static class VaduzevJourneys
 {
-    private const int SoakMinutes = 5;
+    private const int SoakMinutes = 30;
 
     private static BoardManager Board => VaduzevAutoplayer.Board;
 
@@ -20,6 +20,9 @@ public static class VaduzevJourneys
         second.Kick(Vector3.Up * 50000);
         player.Wait(.2);
         Board.BallPool.BallToPool(second);
+        var parked = Board.BallPool.GetBall(new Vector3(0, 10, 0));
+        player.Expect(parked == second && parked.Body.Velocity == Vector3.Zero, "a parked ball to come back at rest");
+        Board.BallPool.BallToPool(parked);
 
         player.Press(player.PointOf("Launch"));
         player.Wait(1.2);
@@ -27,6 +30,11 @@ public static class VaduzevJourneys
         player.Wait(.5);
         player.Release();
         player.WaitUntil(() => first.Node.Position is { X: < 4, Y: > 16 }, within: 1);
+
+        // The QA shooter parks the ball and sends the main ball up from the rescue exit.
+        ShooterForTest.Ramp();
+        player.Frames(3);
+        player.Expect(Board.MainBall is { IsLive: true, IsMainBall: true } ball && ball.Node.Position is { X: > -1 and < 1, Y: > 4.8f and < 8 }, "a new main ball rising from the rescue");
         player.Lose();
         player.ExpectEqual(0, Reserve.Lives);
     }

@@ -1,0 +1,24 @@
+namespace Zumi.Minigames.BilliardGolf;
+
+/// <summary>How the ball answers a drag, and how the camera moves between levels.</summary>
+[Config]
+public sealed class GolfSettings
+{
+    /// <summary>The speed of a shot at full power.</summary>
+    public float MaxForce { get; init; } = 100;
+
+    /// <summary>A drag over the screen's width and height divided by this gives full power.</summary>
+    public float MaxForceOffset { get; init; } = 2;
+
+    /// <summary>The ball comes to rest when half its speed squared falls below this.</summary>
+    public float SleepThreshold { get; init; } = 15;
+
+    /// <summary>The share of its speed that the ball keeps at each rebound.</summary>
+    public float Bounciness { get; init; } = .5f;
+
+    /// <summary>The share of its speed that the rolling ball loses in a second.</summary>
+    public float BallDrag { get; init; } = 1.6f;
+
+    /// <summary>Roughly the seconds that the camera takes to reach the next level.</summary>
+    public float CameraSmoothTime { get; init; } = .1f;
+}

@@ -1,0 +1,131 @@
+using Zumi.Minigames.BilliardGolf;
+
+namespace Zumi.Dev.Journeys.BilliardGolf;
+
+public static class BilliardGolfJourneys
+{
+    private const string Id = "minigame_billard_golf";
+
+    private static GameManager Game => BilliardGolfAutoplayer.Game;
+
+    private static PlayerController Ball => BilliardGolfAutoplayer.Ball;
+
+    /// <summary>The proof that every level can be sunk in one shot: each shot is played through the pointer on the real physics.</summary>
+    [Journey]
+    public static void EveryLevelIsSunkInOneShotAndTheLastLeadsBackToTheFirst(Player player)
+    {
+        Start(player);
+        player.ExpectEqual(GolfShots.Count, Game.LevelCount, "a known shot for each level");
+        for (int level = 1; level <= Game.LevelCount; level++)
+        {
+            player.ExpectEqual(level, Game.LoadedLevel);
+            player.ExpectEqual(level % 2 == 1 ? Game.Offset : Vector3.Zero, Game.LevelOrigin, "levels built at two places in turn");
+            if (level is 7 or 20)
+            {
+                player.WaitUntil(() => BilliardGolfAutoplayer.MayShoot);
+                player.Wait(.6);
+                player.Shot($"level-{level}");
+            }
+
+            player.PlayUntil(() => player.Run.Score == level, within: 15);
+            player.Expect(player.Run.Lives == 3, $"level {level} to be sunk with the first shot");
+        }
+
+        player.WaitUntil(() => Game.GameState == GameState.Playing);
+        player.ExpectEqual(1, Game.LoadedLevel);
+    }
+
+    [Journey]
+    public static void ATinyDragShootsNothingAndAHoleOpensTheNextLevelFourSecondsLater(Player player)
+    {
+        Start(player);
+        player.WaitUntil(() => BilliardGolfAutoplayer.MayShoot);
+        var start = Ball.Node.Position;
+        BilliardGolfAutoplayer.Shoot(player, 90, PlayerController.LeastPower);
+        player.Wait(.5);
+        player.Expect(Ball.MoveNumber == 1 && Ball.Body.IsAtRest && Ball.Node.Position == start, "a drag at the least power to keep the shot");
+        player.ExpectEqual(0, player.TimesHeard(PlayerController.LaunchSoundName));
+
+        var (degrees, power) = GolfShots.For(1);
+        player.Press(new Vector2(540, 900));
+        player.MoveTo(new Vector2(540, 900) - (Vector2.FromAngle(degrees) * BilliardGolfAutoplayer.FullDrag * MathF.Sqrt(power)), .3);
+        player.Wait(.2);
+        player.Shot("aiming");
+        player.Release();
+        player.Hears(PlayerController.LaunchSoundName);
+        player.WaitUntil(() => Game.GameState == GameState.PreFinish, within: 8);
+        float holed = player.Run.Time;
+        player.Wait(.4);
+        player.Shot("hole");
+        player.WaitUntil(() => Game.GameState == GameState.Playing && Game.LoadedLevel == 2, within: 6);
+        player.Expect(MathF.Abs(player.Run.Time - holed - 4) < .1f, $"the next level to be playable 4 s after the drop, not {player.Run.Time - holed:0.00}");
+        player.ExpectEqual(1, player.Run.Score);
+        player.Hears("golf_hole");
+    }
+
+    [Journey]
+    public static void ThreeMissesOfferTheReviveWhichGivesBackThreeHearts(Player player)
+    {
+        Start(player);
+        player.PlayUntil(() => player.Run.Score == 1);
+        player.WaitUntil(() => BilliardGolfAutoplayer.MayShoot);
+        var hands = new BilliardGolfAutoplayer();
+        for (int lives = 2; lives >= 0; lives--)
+        {
+            player.WaitUntil(() => BilliardGolfAutoplayer.MayShoot || player.IsRunOver);
+            hands.PlayToLose(player);
+            player.WaitUntil(() => player.Run.Lives == lives, within: 6);
+            if (lives > 0)
+            {
+                player.Hears(GameManager.LostLifeSoundName);
+                player.Expect(Ball.Node.Position == Ball.GetInitialPosition(), "the ball back at its start");
+            }
+        }
+
+        player.Reach("Revive");
+        player.Expect(Game.GameState == GameState.GameOver, "the level to wait for the revive");
+        player.Revive();
+        player.ExpectEqual(3, player.Run.Lives);
+        player.Expect(Game.GameState == GameState.Playing && Ball.MoveNumber == 1, "the shot to be back");
+        player.ExpectEqual(2, Game.LoadedLevel);
+        player.Shot("revived");
+    }
+
+    [Journey]
+    public static void CoinsTakenStayTakenAfterAMiss(Player player)
+    {
+        Start(player);
+        player.WaitUntil(() => BilliardGolfAutoplayer.MayShoot);
+        int before = player.Run.CoinsCollected;
+        var coin = Stage.Tagged(GolfTags.Coin).First();
+        BilliardGolfAutoplayer.Shoot(player, Angle(Ball.Node.Position, coin.Position), .14f);
+        player.WaitUntil(() => Ball.CoinsCount == 1, within: 5);
+        player.Hears(PlayerController.CoinSoundName);
+        player.WaitUntil(() => player.Run.Lives == 2, within: 8);
+        player.Expect(!coin.Parent!.Active, "the coin to stay taken");
+        player.ExpectEqual(before + 5, player.Run.CoinsCollected);
+    }
+
+    [Journey]
+    public static void TheTestersNextLevelSkipsALevelWithoutScoringItEvenDuringAWin(Player player)
+    {
+        Start(player);
+        player.WaitUntil(() => BilliardGolfAutoplayer.MayShoot);
+        GolfQATool.NextLevel();
+        player.WaitUntil(() => BilliardGolfAutoplayer.MayShoot);
+        player.ExpectEqual((2, 0), (Game.LoadedLevel, player.Run.Score));
+
+        player.PlayUntil(() => Game.GameState == GameState.PreFinish, within: 10);
+        GolfQATool.NextLevel();
+        player.WaitUntil(() => player.Run.Score == 1 && BilliardGolfAutoplayer.MayShoot, within: 8);
+        player.ExpectEqual(4, Game.LoadedLevel);
+    }
+
+    private static void Start(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        player.StartMinigame(Id);
+    }
+
+    private static float Angle(Vector3 from, Vector3 to) => Scalar.Atan2(to.Z - from.Z, to.X - from.X);
+}
