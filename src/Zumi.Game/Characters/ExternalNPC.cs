@@ -1,50 +1,95 @@
+using Zumi.Engine.Navigation;
+using Zumi.Game.Care.Wardrobe.OnPet;
 using Zumi.Game.Characters.Balloons;
 using Zumi.Game.Characters.Graphs;
+using Zumi.Game.Pet.View;
 
 namespace Zumi.Game.Characters;
 
 /// <summary>A character of the village. It runs its graph over and over, and from the start whenever the pet comes near or leaves.</summary>
-public class ExternalNPC : Component
+public class ExternalNPC : Component, INoticeableObject
 {
     private BehaviourGraph? behaviourGraph;
 
     public required ExternalNPCData ExternalNpcData { get; init; }
     public required BalloonSwitcher BalloonSwitcher { get; init; }
-    public required Node Pet { get; init; }
+    public required Perception Perception { get; init; }
+    public required ExternalNPCMover ExternalNpcMover { get; init; }
+    public required NavigationAgent NavMeshAgent { get; init; }
 
-    public bool IsPlayerInsidePerception { get; private set; }
+    /// <summary>The body's animator, told "moving" and "idle".</summary>
+    public Animator? NpcAnimator { get; init; }
 
-    /// <summary>Whether all that the graph is given exists yet.</summary>
-    protected virtual bool IsReady => true;
+    public WayPointsData[] NpcWayPointsData { get; init; } = [];
 
-    protected virtual ExtraData CreateExtraData() => new() { ["externalNPC"] = this, ["balloonSwitcher"] = BalloonSwitcher };
+    public Animator? InteractionAnimator { get; init; }
 
-    protected override void OnUpdate()
+    public bool IsPlayerInsidePerception => Perception.NoticeableObjects.Any(IsPet);
+
+    public Node SceneObject => Node;
+
+    public Type NoticeableType => typeof(ExternalNPC);
+
+    protected override void OnEnabled()
     {
-        if (behaviourGraph is null && IsReady)
-        {
-            behaviourGraph = new BehaviourGraph(ExternalNpcData.NpcGraph, CreateExtraData());
-            RunNodes(behaviourGraph).Forget();
-        }
-
-        bool isNear = Vector3.Distance(Pet.Position, Node.Position) <= ExternalNpcData.PerceptionRadius;
-        if (isNear != IsPlayerInsidePerception)
-        {
-            IsPlayerInsidePerception = isNear;
-            behaviourGraph?.Cancel();
-        }
+        Perception.Init(ExternalNpcData.PerceptionRadius);
+        ExternalNpcMover.Setup(NavMeshAgent, NpcAnimator, NpcWayPointsData);
+        BalloonSwitcher.SetBalloonsTitles(ExternalNpcData.NpcNameKey);
+        Perception.OnNoticeableEntersPerceptionZone += OnNoticeableEntersPerception;
+        Perception.OnNoticeableLeavesPerception += OnNoticeableLeavesPerception;
+        CreateBehaviourGraphAndRun();
     }
 
     protected override void OnDisabled()
     {
-        var running = behaviourGraph;
-        behaviourGraph = null;
-        running?.Cancel();
+        Perception.OnNoticeableEntersPerceptionZone -= OnNoticeableEntersPerception;
+        Perception.OnNoticeableLeavesPerception -= OnNoticeableLeavesPerception;
+        behaviourGraph?.Cancel();
+    }
+
+    protected virtual void OnNoticeableEntersPerception(INoticeableObject noticeable) => Restart(noticeable);
+
+    protected virtual void OnNoticeableLeavesPerception(INoticeableObject noticeable) => Restart(noticeable);
+
+    /// <summary>The keys of the extra data that this kind of character gives its graph.</summary>
+    public virtual IReadOnlyList<string> GraphInputs => ["externalNPC", "balloonSwitcher", "zumiCustomizationView"];
+
+    protected virtual ExtraData CreateExtraData() => new()
+    {
+        ["externalNPC"] = this,
+        ["balloonSwitcher"] = BalloonSwitcher,
+        ["zumiCustomizationView"] = Stage.Find<ZumiCustomizationView>(),
+    };
+
+    /// <summary>A graph that cannot be built is logged, and leaves only this character idle.</summary>
+    protected virtual void CreateBehaviourGraphAndRun()
+    {
+        try
+        {
+            behaviourGraph = new BehaviourGraph(ExternalNpcData.NpcGraph, CreateExtraData());
+        }
+        catch (Exception exception) when (exception is not OperationCanceledException)
+        {
+            Log.Error($"The graph of {ExternalNpcData.NpcId} cannot be built: {exception.Message}");
+            return;
+        }
+
+        RunNodes(behaviourGraph).Forget();
+    }
+
+    private static bool IsPet(INoticeableObject noticeable) => noticeable.NoticeableType == typeof(ZumiEntityView);
+
+    private void Restart(INoticeableObject noticeable)
+    {
+        if (IsPet(noticeable))
+        {
+            behaviourGraph?.Cancel();
+        }
     }
 
     private async Task RunNodes(BehaviourGraph graph)
     {
-        while (graph == behaviourGraph)
+        while (Node.IsLive && Enabled && graph == behaviourGraph)
         {
             await graph.Run();
             await Wait.NextFrame;

@@ -1,33 +1,36 @@
-using Zumi.Game.Characters.Balloons;
 using Zumi.Game.Characters.Graphs;
 using Zumi.Game.Outside.Builders;
 using Zumi.Game.Outside.Slots;
-using Zumi.Game.Outside.Village;
 
 namespace Zumi.Game.Characters;
 
-/// <summary>The builder who stands by a slot and sells its next level.</summary>
+/// <summary>The builder who stands by a slot and sells its next level. Her graph waits for the slot to be on show.</summary>
 public sealed class ForewomanNPC : ExternalNPC
 {
     private readonly IWorldSlots worldSlots = Services.Get<IWorldSlots>();
+    private bool isSlotRegistered;
 
     public required string SlotId { get; init; }
 
-    protected override bool IsReady => worldSlots.IsSlotRegistered(SlotId);
+    public override IReadOnlyList<string> GraphInputs => [.. base.GraphInputs, "worldSlot", "slotBuilderConfig"];
 
-    [VillagePiece]
-    public static void InTheVillage(VillageSet village)
+    protected override void OnDisabled()
     {
-        var data = BundleResources.LoadAsset<ExternalNPCData>(ExternalNPCData.Bundle, "forewoman")!;
-        foreach (var slot in Services.Get<IWorldSlots>().GetAllSlotConfigs())
+        worldSlots.OnSlotRegistered -= OnSlotRegistered;
+        isSlotRegistered = false;
+        base.OnDisabled();
+    }
+
+    protected override void CreateBehaviourGraphAndRun()
+    {
+        isSlotRegistered = worldSlots.IsSlotRegistered(SlotId);
+        if (isSlotRegistered)
         {
-            var place = village.Place(slot.SlotId + "Forewoman").With(
-                Model.Build("outside/forewoman").Named("Figure"),
-                new Animator("characters/standing"),
-                VillageSet.Sign(BalloonTemplates.All(data.NpcNameKey, out var switcher).Pinned(Anchor.Center)).At(0, 2.5f, 0)
-                    .Change<Canvas>(canvas => canvas.SortingOrder++),
-                new ForewomanNPC { ExternalNpcData = data, BalloonSwitcher = switcher, Pet = village.Pet, SlotId = slot.SlotId });
-            village.Destination(place, new SphereCollider { Radius = 1.1f, Center = new Vector3(0, 1, 0) }, stopTarget: place, distanceToStop: 2);
+            base.CreateBehaviourGraphAndRun();
+        }
+        else
+        {
+            worldSlots.OnSlotRegistered += OnSlotRegistered;
         }
     }
 
@@ -37,5 +40,14 @@ public sealed class ForewomanNPC : ExternalNPC
         data["worldSlot"] = worldSlots.GetSlot(SlotId);
         data["slotBuilderConfig"] = BundleResources.LoadAsset<SlotBuilderConfig>(SlotBuilderConfig.Bundle, SlotBuilderConfig.Architect);
         return data;
+    }
+
+    private void OnSlotRegistered(string slotId)
+    {
+        if (slotId == SlotId)
+        {
+            worldSlots.OnSlotRegistered -= OnSlotRegistered;
+            base.CreateBehaviourGraphAndRun();
+        }
     }
 }

@@ -63,6 +63,7 @@ public sealed partial class Main : Component
         await StartMess();
         StartRewards();
         StartPhotographer();
+        await StartCharacters();
         Reached(Milestone.Characters);
 
         await StartSound();

@@ -17,7 +17,7 @@ internal sealed partial class Transition(string to)
 
     public List<Condition> Conditions { get; } = [];
 
-    /// <summary>Reads alternatives such as <c>hungry number=2 | in:table number=2,3 | end !held</c>.</summary>
+    /// <summary>Reads alternatives such as <c>hungry number=2 | in:table number=2,3 | end !held | 'Talk Out'</c>.</summary>
     public static IEnumerable<Transition> ReadAll(string to, string text, DataNode line) =>
         text.Split('|', StringSplitOptions.TrimEntries).Where(each => each != "never").Select(each => Read(to, each, line));
 
@@ -46,8 +46,15 @@ internal sealed partial class Transition(string to)
     private static Transition Read(string to, string text, DataNode line)
     {
         var transition = new Transition(to);
-        foreach (var word in text.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        foreach (var word in Words().Matches(text).Select(each => each.Value))
         {
+            if (word.StartsWith('\''))
+            {
+                // A quoted name may hold spaces, as some triggers named by code do.
+                transition.Conditions.Add(new Condition(word.Trim('\''), "!=", [0]));
+                continue;
+            }
+
             if (word.StartsWith("in:", StringComparison.Ordinal))
             {
                 transition.From = word[3..].Split(',');
@@ -71,6 +78,9 @@ internal sealed partial class Transition(string to)
 
         return transition;
     }
+
+    [GeneratedRegex(@"'[^']+'|\S+")]
+    private static partial Regex Words();
 
     [GeneratedRegex(@"^(!(?<name>\w+)|(?<name>\w+)((?<test>!=|=|<|>)(?<values>.+))?)$")]
     private static partial Regex Word();

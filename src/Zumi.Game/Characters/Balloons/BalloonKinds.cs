@@ -3,21 +3,31 @@ using Zumi.Game.Pet.Shop.Screens;
 
 namespace Zumi.Game.Characters.Balloons;
 
-public sealed class ExclamationBalloon() : Balloon(BalloonType.Exclamation, "ExclamationStand", "Exclamation", "ExclamationOut");
+public sealed class ExclamationBalloon() : Balloon(BalloonType.Exclamation, "ExclamationStand", "Exclamation", "Exclamation Out");
 
-public sealed class TalkBalloon() : Balloon(BalloonType.Talk, "TalkStand", "Talk", "TalkOut")
+public sealed class TalkBalloon() : Balloon(BalloonType.Talk, "TalkStand", "Talk", "Talk Out")
 {
     public event Action? OnPass;
 
     public required Label BalloonText { get; init; }
     public required Node ArrowImage { get; init; }
 
-    public override void Init(object? args) => (BalloonText.Text, ArrowImage.Active) = (TalkBalloonArgs)args!;
+    public override Task Init(object? args)
+    {
+        (BalloonText.Text, ArrowImage.Active) = (TalkBalloonArgs)args!;
+        return Task.CompletedTask;
+    }
 
-    protected override void OnCreated() => ArrowImage.Get<Button>().Clicked += () => DoActionIfNotBlocked(OnPass);
+    public void OnPassButtonPressed() => DoActionIfNotBlocked(OnPass);
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        ArrowImage.Get<Button>().Clicked += OnPassButtonPressed;
+    }
 }
 
-public sealed class PurchaseBalloon() : Balloon(BalloonType.Purchase, "PurchaseStand", "Purchase", "PurchaseOut")
+public sealed class PurchaseBalloon() : Balloon(BalloonType.Purchase, "PurchaseStand", "Purchase", "Purchase Out")
 {
     private int price;
 
@@ -28,14 +38,19 @@ public sealed class PurchaseBalloon() : Balloon(BalloonType.Purchase, "PurchaseS
 
     private bool IsAffordable => Services.Get<Inventory>().GetCoins() >= price;
 
-    public override void Init(object? args)
+    public override Task Init(object? args)
     {
         (BalloonText.Text, price) = (PurchaseBalloonArgs)args!;
         PurchaseButton.FindBelow<Label>(includeInactive: true)!.Text = $"{price:N0}";
         PurchaseButton.Get<SkinnableUIButton>().ChangeType(IsAffordable ? ButtonType.Confirm : ButtonType.Deactivated);
+        return Task.CompletedTask;
     }
 
-    protected override void OnCreated() => PurchaseButton.Get<AwaitableButton>().OnButtonClick += Buy;
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        PurchaseButton.Get<AwaitableButton>().OnButtonClick += Buy;
+    }
 
     private async Task Buy()
     {
@@ -57,7 +72,15 @@ public sealed class AccelerationBalloon() : Balloon(BalloonType.Acceleration, "A
     public required Label BalloonText { get; init; }
     public required Online.Advertising.RewardedAdButton RewardedAdButton { get; init; }
 
-    public override void Init(object? args) => BalloonText.Text = ((AccelerationBalloonArgs)args!).Text;
+    public override Task Init(object? args)
+    {
+        BalloonText.Text = ((AccelerationBalloonArgs)args!).Text;
+        return Task.CompletedTask;
+    }
 
-    protected override void OnCreated() => RewardedAdButton.OnRewardedAdWatched += () => OnAccelerated?.Invoke();
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        RewardedAdButton.OnRewardedAdWatched += () => OnAccelerated?.Invoke();
+    }
 }

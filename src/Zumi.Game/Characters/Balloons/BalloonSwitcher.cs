@@ -3,45 +3,106 @@ namespace Zumi.Game.Characters.Balloons;
 /// <summary>Shows one of a character's balloons at a time, and always heads for the one asked for last.</summary>
 public sealed class BalloonSwitcher : Component
 {
-    private (BalloonType Type, object? Args) currentState;
-    private (BalloonType Type, object? Args) nextState;
-    private Routine? change;
+    private BalloonState currentState = BalloonState.None;
+    private BalloonState nextState = BalloonState.None;
+    private CancellationTokenSource? cancellationTokenSource;
+    private Task? changeStateTask;
 
-    private Dictionary<BalloonType, Balloon> Balloons => field ??= Node.AllBelow<Balloon>(includeInactive: true).ToDictionary(each => each.BalloonType);
+    /// <summary>The character's chirp, played as a balloon that speaks comes up.</summary>
+    public string Voice { get; init; } = "";
+
+    /// <summary>The balloons on the direct children, by kind.</summary>
+    public IReadOnlyDictionary<BalloonType, Balloon> Balloons => field ??= Node.Children
+        .SelectMany(child => child.Components.OfType<Balloon>())
+        .GroupBy(balloon => balloon.BalloonType)
+        .ToDictionary(kind => kind.Key, kind => kind.Last());
+
+    /// <summary>What is shown, or being shown.</summary>
+    public BalloonState CurrentState => currentState;
+
+    /// <summary>A kind that the character lacks is an error.</summary>
+    public Balloon GetBalloon(BalloonType balloonType) => Balloons[balloonType];
 
     public T GetBalloon<T>() where T : Balloon => Balloons.Values.OfType<T>().First();
 
-    public void ChangeBalloon(BalloonType type, object? args = null)
+    public void SetBalloonsTitles(string titleKey)
     {
-        nextState = (type, args);
-        if (change is not { IsRunning: true } && !currentState.Equals(nextState) && IsLive)
+        foreach (var balloon in Balloons.Values)
         {
-            change = Run(ChangeState());
+            balloon.SetTitle(titleKey);
         }
     }
 
-    private IEnumerator<Wait> ChangeState()
+    public void ChangeBalloon(BalloonType balloonType, object? args = null)
+    {
+        var requested = new BalloonState(balloonType, args);
+        if (requested.Equals(nextState))
+        {
+            return;
+        }
+
+        nextState = requested;
+        if (changeStateTask is null)
+        {
+            cancellationTokenSource = new CancellationTokenSource();
+            changeStateTask = ScheduleChange(cancellationTokenSource.Token);
+            changeStateTask.Forget();
+        }
+    }
+
+    public void HideBalloon() => ChangeBalloon(BalloonType.None);
+
+    protected override void OnDisabled()
+    {
+        cancellationTokenSource?.Cancel();
+    }
+
+    private async Task ScheduleChange(CancellationToken token)
+    {
+        try
+        {
+            await Wait.NextFrame.Unless(token);
+        }
+        catch (OperationCanceledException)
+        {
+            // Disabled before the change began: forget it, so that a later request starts one anew.
+            (cancellationTokenSource, changeStateTask) = (null, null);
+            return;
+        }
+
+        try
+        {
+            await ChangeStateTask();
+        }
+        finally
+        {
+            (cancellationTokenSource, changeStateTask) = (null, null);
+        }
+    }
+
+    private async Task ChangeStateTask()
     {
         while (!currentState.Equals(nextState))
         {
-            if (Balloons.TryGetValue(currentState.Type, out var shown))
+            if (!currentState.IsNone())
             {
-                for (var hiding = shown.HideBalloon(); hiding.MoveNext();)
-                {
-                    yield return hiding.Current;
-                }
+                await GetBalloon(currentState.BalloonType).HideBalloon();
             }
 
             currentState = nextState;
-            if (currentState.Type != BalloonType.None)
+            if (currentState.IsNone())
             {
-                var balloon = Balloons[currentState.Type];
-                balloon.Init(currentState.Args);
-                for (var showing = balloon.ShowBalloon(); showing.MoveNext();)
-                {
-                    yield return showing.Current;
-                }
+                continue;
             }
+
+            var balloon = GetBalloon(currentState.BalloonType);
+            await balloon.Init(currentState.BalloonArgs);
+            if (Voice.Length > 0 && currentState.BalloonType is not (BalloonType.Quest or BalloonType.Exclamation or BalloonType.Timer))
+            {
+                Sfx.Play(Voice);
+            }
+
+            await balloon.ShowBalloon();
         }
     }
 }

@@ -8,6 +8,7 @@ using Zumi.Game.Presentation.Localizing;
 namespace Zumi.Game.Characters.Tasks;
 
 /// <summary>A task that speaks through its character's balloons.</summary>
+[GraphInputs("balloonSwitcher", "externalNPC")]
 public abstract class BalloonTask : ActionTask
 {
     private ExtraData data = null!;
@@ -16,9 +17,17 @@ public abstract class BalloonTask : ActionTask
 
     protected WorldSlot Slot => data.Get<WorldSlot>("worldSlot");
 
+    protected ExternalNPC Character => data.Get<ExternalNPC>("externalNPC");
+
+    /// <summary>The character's timer of that id, as the timers know it.</summary>
+    protected string TimerKey(string timerId) => $"{Character.ExternalNpcData.NpcId}_{timerId}";
+
     protected static string Text(string key) => Services.Get<ILocalization>().Get(key) ?? "";
 
     protected override void Bind(ExtraData extraData) => data = extraData;
+
+    protected void SendBalloonInteraction(BalloonType type, bool interacted, bool canInteract) =>
+        Services.Get<AnalyticsService>().AnalyticsNpcHelper.SendBalloonInteractionEvent(Character.ExternalNpcData.NpcId, $"{type}", interacted, canInteract);
 
     /// <summary>Waits until the task is done or cancelled, and reports once whether the player answered.</summary>
     protected async Task AwaitAnswer(BalloonType type, Func<bool> isDone, Func<bool> wasAnswered, bool canInteract, Action stopListening, CancellationToken token)
@@ -55,28 +64,7 @@ public sealed class ShowExclamationBalloon : BalloonTask
     }
 }
 
-public sealed class ShowTalkBalloon : BalloonTask
-{
-    [Stored]
-    public string TextKey { get; set; } = "";
-
-    [Stored]
-    public bool WaitForTap { get; set; }
-
-    public override async Task DoAction(CancellationToken token)
-    {
-        Balloons.ChangeBalloon(BalloonType.Talk, new TalkBalloonArgs(Text(TextKey), WaitForTap));
-        if (WaitForTap)
-        {
-            var (balloon, passed) = (Balloons.GetBalloon<TalkBalloon>(), false);
-            balloon.OnPass += Pass;
-            await AwaitAnswer(BalloonType.Talk, () => passed, () => passed, true, () => balloon.OnPass -= Pass, token);
-
-            void Pass() => passed = true;
-        }
-    }
-}
-
+[GraphInputs("worldSlot")]
 public sealed class ShowSlotPurchaseBalloonAndWaitForPurchase : BalloonTask
 {
     [Stored]
@@ -94,6 +82,7 @@ public sealed class ShowSlotPurchaseBalloonAndWaitForPurchase : BalloonTask
     }
 }
 
+[GraphInputs("worldSlot")]
 public sealed class ShowSlotAccelerationBalloon : BalloonTask
 {
     [Stored]

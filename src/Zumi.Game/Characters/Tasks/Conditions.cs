@@ -1,13 +1,18 @@
 using Zumi.Game.Characters.Graphs;
+using Zumi.Game.Characters.Service;
 using Zumi.Game.Outside.Builders;
 using Zumi.Game.Outside.Slots;
+
 
 namespace Zumi.Game.Characters.Tasks;
 
 /// <summary>A condition that answers at once, from what its character was given.</summary>
+[GraphInputs("externalNPC")]
 public abstract class CharacterCondition : ConditionalTask
 {
     protected ExtraData Data { get; private set; } = null!;
+
+    protected string NpcId => Data.Get<ExternalNPC>("externalNPC").ExternalNpcData.NpcId;
 
     protected WorldSlot Slot => Data.Get<WorldSlot>("worldSlot");
 
@@ -25,23 +30,60 @@ public sealed class IsPlayerInsidePerception : CharacterCondition
     protected override bool Holds => Data.Get<ExternalNPC>("externalNPC").IsPlayerInsidePerception;
 }
 
+[GraphInputs("worldSlot")]
 public sealed class HasEnoughZumiLevelToUpgradeSlot : CharacterCondition
 {
     protected override bool Holds => Slot.HasEnoughZumiLevelToUpgrade();
 }
 
+[GraphInputs("worldSlot")]
 public sealed class IsSlotUnlocked : CharacterCondition
 {
     protected override bool Holds => Slot.IsUnlocked();
 }
 
+[GraphInputs("slotBuilderConfig")]
 public sealed class IsBuilderIdle : CharacterCondition
 {
     protected override bool Holds => !Services.Get<ISlotBuilders>().IsBuilderWorking(BuilderId);
 }
 
 /// <summary>Compares stored ids, since the builder's slot may not be loaded yet.</summary>
+[GraphInputs("slotBuilderConfig", "worldSlot")]
 public sealed class IsBuilderConstructingThisBuilding : CharacterCondition
 {
     protected override bool Holds => Services.Get<ISlotBuilders>().Persistence.GetWorldSlot(BuilderId) == Slot.SlotId;
+}
+
+[GraphInputs("worldSlot")]
+public sealed class SawSlotUnlocked : CharacterCondition
+{
+    protected override bool Holds => Slot.GetSawCurrentLevelView();
+}
+
+public sealed class IsTimerRunning : CharacterCondition
+{
+    private string combinedTimerId = "";
+    private INPCTimersPersistence npcTimersPersistence = null!;
+
+    [Stored]
+    public string TimerId { get; set; } = "";
+
+    protected override bool Holds => npcTimersPersistence.IsTimerRunning(combinedTimerId);
+
+    protected override void Bind(ExtraData extraData)
+    {
+        base.Bind(extraData);
+        combinedTimerId = $"{extraData.Get<ExternalNPC>("externalNPC").ExternalNpcData.NpcId}_{TimerId}";
+        npcTimersPersistence = Services.Get<INPCsService>().TimersPersistence;
+    }
+}
+
+/// <summary>True about as often as its chance says.</summary>
+public sealed class RandomChoice : CharacterCondition
+{
+    [Stored]
+    public float ChanceOfTrue { get; set; }
+
+    protected override bool Holds => Rng.Value < ChanceOfTrue;
 }

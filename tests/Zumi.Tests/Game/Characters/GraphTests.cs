@@ -77,6 +77,10 @@ public sealed class GraphTests
         Assert.All(damaged, each => Assert.Throws<InvalidCastException>(() => Build(new GraphContainer([each], []))));
     }
 
+    [Fact]
+    public void AGraphWhoseCharacterLacksATasksInputIsNotBuilt() =>
+        Assert.Contains("does not give", Assert.Throws<KeyNotFoundException>(() => Build(Stored("start: { next: ask }\nask: { if: IsSlotUnlocked }"))).Message);
+
     private static GraphContainer Stored(string yaml)
     {
         var packed = new MemoryStream();

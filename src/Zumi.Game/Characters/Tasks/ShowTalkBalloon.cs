@@ -1,0 +1,11 @@
+using Zumi.Game.Characters.Graphs;
+
+namespace Zumi.Game.Characters.Tasks;
+
+public sealed class ShowTalkBalloon : ShowTalkBalloonBase
+{
+    [Stored]
+    public string TextKey { get; set; } = "";
+
+    protected override string? GetText() => Text(TextKey);
+}
