@@ -135,6 +135,9 @@ public static class HouseDetailJourneys
         player.ExpectEqual((2, 2), (screen.Columns, screen.Rows));
         var frames = new HashSet<int>();
         player.WaitUntil(() => frames.Add(screen.Frame) && frames.Count == 4, within: 2);
+        var star = Stage.FindNode("Arcade")!.Child("Star").Get<Animator>();
+        player.WaitUntil(() => star.State.Name == "Pop", within: 2);
+        player.ExpectEqual(2, screen.Frame);
         player.Shot("house-lobby-arcade");
     }
 }

@@ -1,4 +1,5 @@
 using Zumi.Engine.Particles;
+using Zumi.Game.Presentation.Animations;
 using Zumi.Game.Presentation.Gestures;
 using Zumi.Game.Presentation.House.Reactions;
 using Zumi.Game.Presentation.Intro;
@@ -19,7 +20,8 @@ internal static class HouseLife
 
         // The arcade's screen plays its game to itself, frame by frame, as a cabinet waiting for a player does.
         var screen = house.Part("Arcade/Screen");
-        var bone = screen.Add(new Node("Bone", new Animator("house/arcade-attract")));
+        var star = house.Part("Arcade/Star").Add(new Animator("house/arcade-star"));
+        var bone = screen.Add(new Node("Bone", new Animator("house/arcade-attract"), new AnimationTriggerHelper { Animator = star }));
         screen.Add(new ChangeSprites { TransformBone = bone, NumTilesX = 2, NumTilesY = 2 });
     }
 
