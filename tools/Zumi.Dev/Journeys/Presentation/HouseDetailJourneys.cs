@@ -98,6 +98,8 @@ public static class HouseDetailJourneys
     {
         player.Start(Saves.AfterTutorial);
         player.GoTo(Kitchen);
+        var shine = player.Sees("Kitchen/FridgeNote").Get<ShaderHighlight>();
+        player.Expect(shine.Enabled, "the note to shine now and then in the kitchen");
         player.Tap("Kitchen/FridgeNote");
         player.Hears("note_rustle", within: .5);
         player.WaitForScreen(FunBarQuestsPopup.Name);
@@ -107,8 +109,8 @@ public static class HouseDetailJourneys
         player.Tap("Close");
         player.WaitUntilClosed(FunBarQuestsPopup.Name);
 
-        player.GoTo(Lobby);
-        player.Expect(!player.IsOpen(FunBarQuestsPopup.Name), "the note to stay shut from another room");
+        player.GoTo(KitchenTable);
+        player.Expect(!shine.Enabled, "the note to keep still once the pet is at the table");
     }
 
     [Journey]
