@@ -41,7 +41,7 @@ public sealed class NextLevelScene : PopupScene
 
     private static Node Rewards(int coins) => Kit.Well(
             Kit.Heading("next_level_brings"),
-            Kit.Row().Named("NextCards").With(new ShrinkToFit(740)).Out(out Node cards),
+            UnlockCards.NextGrid(columns: 3, gap: 24).Out(out Node cards),
             Kit.Amount("icons/coins", $"+{coins}", 64))
         .With(new NextLevelRewardsView { RewardsSpawnTransform = cards, CardOf = UnlockCards.Next });
 }
