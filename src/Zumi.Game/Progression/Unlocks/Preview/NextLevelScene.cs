@@ -10,14 +10,6 @@ public sealed class NextLevelScene : PopupScene
 {
     public const string Name = "NextLevelPopup";
 
-    public static void Open()
-    {
-        if (Services.Get<IScreenFlowController>() is { IsInTransition: false } flow)
-        {
-            flow.PushPopup(Name).Forget();
-        }
-    }
-
     protected override Node Content()
     {
         var progression = Services.Get<ExperienceProgression>();
