@@ -45,6 +45,10 @@ public class ExternalNPC : Component, INoticeableObject
         Perception.OnNoticeableEntersPerceptionZone -= OnNoticeableEntersPerception;
         Perception.OnNoticeableLeavesPerception -= OnNoticeableLeavesPerception;
         behaviourGraph?.Cancel();
+
+        // The run loop ends on its next check, even when the character is enabled again before it; a forewoman that
+        // then waits for her building must not go on with the graph of the building's last visit.
+        behaviourGraph = null;
     }
 
     protected virtual void OnNoticeableEntersPerception(INoticeableObject noticeable) => Restart(noticeable);

@@ -1,3 +1,4 @@
+using Zumi.Game.Outside.Activities;
 using Zumi.Game.Outside.Slots;
 using Zumi.Game.Outside.Village;
 
@@ -17,6 +18,7 @@ public static class VillagerPieces
     public static void Forewomen(VillageSet village)
     {
         var data = Data("forewoman");
+        var activities = Services.Get<IOutsideActivitiesService>().GetAllActivityConfigs();
         foreach (var slot in Services.Get<IWorldSlots>().GetAllSlotConfigs())
         {
             var post = village.Place(slot.SlotId + "Forewoman").Position;
@@ -35,6 +37,7 @@ public static class VillagerPieces
                 NpcAnimator = parts.Animator,
                 NpcWayPointsData = routes,
                 SlotId = slot.SlotId,
+                ActivityId = ForewomanNPC.ActivityFor(slot.SlotId, activities),
             }, balloonShift: inward * .9f));
         }
     }

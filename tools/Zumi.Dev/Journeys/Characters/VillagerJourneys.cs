@@ -1,6 +1,9 @@
 using Zumi.Dev.Driver;
+using Zumi.Dev.Journeys.Outside;
 using Zumi.Game.Care.Wardrobe;
 using Zumi.Game.Characters;
+using Zumi.Game.Outside.Activities;
+using Zumi.Game.Outside.Bandstands;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Presentation.Localizing;
 
@@ -127,6 +130,39 @@ public static class VillagerJourneys
         player.SeesText("¿Qué tiene manos pero no puede aplaudir?");
         player.Wait(.4);
         player.Shot("pia-riddle-es");
+    }
+
+    [Journey]
+    public static void TheBandstandsForewomanTellsOfAnInstrumentWithinReach(Player player)
+    {
+        player.Start(Saves.Level10);
+        VillageSaves.Build("Bandstand");
+        Inventory.AddCoins(400);
+        player.GoOutside();
+        var forewoman = Stage.All<ForewomanNPC>().Single(each => each.SlotId == "Bandstand");
+        player.WalkTo("Places/BandstandForewoman");
+        player.SeesText("You have grown enough for something new in here. Step inside and pick it!");
+        player.Wait(.4);
+        player.Shot("forewoman-invites");
+
+        // With the guitar on its way, what is left is beyond the pet's level.
+        player.Expect(Services.Get<IOutsideActivitiesService>().GetActivity("Bandstand").TryPurchaseVariant("Guitar"), "the guitar is bought");
+        player.WalkTo("Places/Doorstep");
+        player.WalkTo("Places/BandstandForewoman");
+        player.SeesText("Built it with my own paws. Go on, have some fun!");
+
+        // Without her activity she waits, and she speaks again as soon as it is live.
+        player.WalkTo("Places/Doorstep");
+        var activity = Stage.All<BandstandActivity>().Single();
+        activity.Enabled = false;
+        forewoman.Enabled = false;
+        forewoman.Enabled = true;
+        player.WalkTo("Places/BandstandForewoman");
+        player.Wait(1.5);
+        player.Expect(!player.CanSee("BandstandForewoman/Talk/Body"), "no graph before her activity is live");
+        activity.Enabled = true;
+        player.Sees("BandstandForewoman/Talk/Body");
+        player.SeesText("Built it with my own paws. Go on, have some fun!");
     }
 
     /// <summary>A character that walks on may need to be tapped again before the pet catches it up.</summary>
