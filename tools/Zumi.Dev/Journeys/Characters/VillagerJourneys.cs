@@ -165,6 +165,42 @@ public static class VillagerJourneys
         player.SeesText("Built it with my own paws. Go on, have some fun!");
     }
 
+    [Journey]
+    public static void TheForewomanReportsEachOfferAsThePlayerMeetsIt(Player player)
+    {
+        player.Start(Saves.Level10);
+        player.GoOutside();
+        player.WalkTo("Places/WindmillForewoman");
+        player.Sees("WindmillForewoman/Buy");
+
+        // The coins are counted when the report goes, not when the offer went up.
+        Inventory.AddCoins(-(int)Inventory.GetCoins());
+        player.WalkTo("Places/Doorstep");
+        player.WaitUntil(() => Reports(player, "Purchase").Count == 1, what: "the unanswered offer's report");
+        Expect(player, Reports(player, "Purchase")[0], interacted: false, canInteract: false);
+
+        Inventory.AddCoins(1000);
+        player.WalkTo("Places/WindmillForewoman");
+        TapWhenStill(player, "WindmillForewoman/Buy");
+        player.WaitUntil(() => Reports(player, "Purchase").Count == 2, within: .2, what: "the report of the press");
+        Expect(player, Reports(player, "Purchase")[1], interacted: true, canInteract: true);
+
+        TapWhenStill(player, "WindmillForewoman/WatchAd/Available");
+        player.WatchAd();
+        player.WaitUntil(() => Reports(player, "Acceleration").Count == 1, what: "the speed-up's report");
+
+        // It goes once the ad has played, and that ad is spent.
+        Expect(player, Reports(player, "Acceleration")[0], interacted: true, canInteract: false);
+    }
+
+    private static List<SentEvent> Reports(Player player, string balloonType) =>
+        [.. player.Events("balloon_interaction").Where(sent => sent.Text("npc_id") == "forewoman" && sent.Text("balloon_type") == balloonType)];
+
+    private static void Expect(Player player, SentEvent sent, bool interacted, bool canInteract) =>
+        player.Expect(
+            (bool?)sent.Parameters["interacted"] == interacted && (bool?)sent.Parameters["can_interact"] == canInteract,
+            $"{sent.Text("balloon_type")} reported as {sent.Parameters}");
+
     /// <summary>A character that walks on may need to be tapped again before the pet catches it up.</summary>
     private static void Approach(Player player, ExternalNPC character)
     {
