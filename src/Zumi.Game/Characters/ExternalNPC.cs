@@ -24,7 +24,7 @@ public class ExternalNPC : Component, INoticeableObject
 
     public Animator? InteractionAnimator { get; init; }
 
-    public bool IsPlayerInsidePerception => Perception.NoticeableObjects.Any(IsPet);
+    public bool IsPlayerInsidePerception => Perception.Notices(typeof(ZumiEntityView));
 
     public Node SceneObject => Node;
 

@@ -10,9 +10,9 @@ public static class VillagerPieces
     private static readonly CharacterTemplate.Look Forewoman =
         new("outside/forewoman", "characters/forewoman-walk", "npc_forewoman_voice", "icons/hammer", BalloonHeight: 2.5f);
 
-    private static readonly CharacterTemplate.Look Tortoise = new("characters/olmo", "characters/olmo-walk", "npc_olmo_voice", BalloonHeight: 2.9f, Scale: 1.3f);
+    private static readonly CharacterTemplate.Look Tortoise = new("characters/olmo", "characters/olmo-walk", "npc_olmo_voice", BalloonHeight: 3.3f, Scale: 1.6f);
 
-    private static readonly CharacterTemplate.Look Owl = new("characters/pia", "characters/pia-walk", "npc_pia_voice", BalloonHeight: 3.1f, Scale: 1.3f);
+    private static readonly CharacterTemplate.Look Owl = new("characters/pia", "characters/pia-walk", "npc_pia_voice", BalloonHeight: 3.6f, Scale: 1.55f);
 
     [VillagePiece]
     public static void Forewomen(VillageSet village)

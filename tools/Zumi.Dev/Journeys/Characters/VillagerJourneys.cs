@@ -201,15 +201,11 @@ public static class VillagerJourneys
             (bool?)sent.Parameters["interacted"] == interacted && (bool?)sent.Parameters["can_interact"] == canInteract,
             $"{sent.Text("balloon_type")} reported as {sent.Parameters}");
 
-    /// <summary>A character that walks on may need to be tapped again before the pet catches it up.</summary>
+    /// <summary>One tap is enough, even for a character that walks on: the pet turns after it.</summary>
     private static void Approach(Player player, ExternalNPC character)
     {
-        for (var tries = 0; tries < 4 && !character.IsPlayerInsidePerception; tries++)
-        {
-            player.WalkTo(character.Node);
-        }
-
-        player.Expect(character.IsPlayerInsidePerception, $"the pet reaches {character.Node.Name}");
+        player.WalkTo(character.Node);
+        player.WaitUntil(() => character.IsPlayerInsidePerception, within: 3, what: $"the pet to reach {character.Node.Name}");
     }
 
     /// <summary>A balloon takes no tap while it springs in.</summary>
