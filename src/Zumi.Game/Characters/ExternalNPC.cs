@@ -95,7 +95,17 @@ public class ExternalNPC : Component, INoticeableObject
     {
         while (Node.IsLive && Enabled && graph == behaviourGraph)
         {
-            await graph.Run();
+            try
+            {
+                await graph.Run();
+            }
+            catch (Exception exception)
+            {
+                // A failed run ends the loop; the other characters go on.
+                Log.Error($"The graph of {ExternalNpcData.NpcId} stopped: {exception.Message}");
+                return;
+            }
+
             await Wait.NextFrame;
         }
     }

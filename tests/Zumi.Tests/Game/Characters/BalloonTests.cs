@@ -1,9 +1,12 @@
+using System.Text;
 using Zumi.Engine.Navigation;
 using Zumi.Game.Characters;
 using Zumi.Game.Characters.Balloons;
 using Zumi.Game.Characters.Graphs;
 using Zumi.Game.Characters.Graphs.Stored;
 using Zumi.Game.Characters.Tasks;
+using Zumi.Packer.Graphs;
+using Zumi.Packer.Pipeline;
 
 namespace Zumi.Tests.Game.Characters;
 
@@ -86,6 +89,37 @@ public sealed class BalloonTests : IDisposable
     }
 
     public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void ABrokenGraphStopsOnlyItsOwnCharacterAndSaysWhose()
+    {
+        var steady = Character("steady", "start: { do: [StartMovement, { WaitTime: 5.0 }] }");
+        Character("unbuilt", null);
+        Character("failing", "start: { do: { GiveItem: coins } }");
+        host.Seconds(1);
+
+        Assert.False(steady.NavMeshAgent.IsStopped);
+        Assert.Contains(host.Errors, line => line.StartsWith("The graph of unbuilt cannot be built", StringComparison.Ordinal));
+        Assert.Contains(host.Errors, line => line.StartsWith("The graph of failing stopped", StringComparison.Ordinal));
+    }
+
+    private static ExternalNPC Character(string npcId, string? graph)
+    {
+        GraphContainer? stored = null;
+        if (graph is not null)
+        {
+            var packed = new MemoryStream();
+            GraphImporter.Convert(YamlParser.Parse(Encoding.UTF8.GetBytes(graph), new DataSource("test", null!))).Write(new BinaryWriter(packed));
+            packed.Position = 0;
+            stored = GraphContainer.Read(new BinaryReader(packed));
+        }
+
+        var data = new ExternalNPCData { NpcId = npcId, NpcNameKey = "", NpcGraph = stored!, PerceptionRadius = 3 };
+        var (agent, perception, mover, balloons) = (new NavigationAgent(), new Perception(), new ExternalNPCMover(), new BalloonSwitcher());
+        var character = new ExternalNPC { ExternalNpcData = data, BalloonSwitcher = balloons, Perception = perception, ExternalNpcMover = mover, NavMeshAgent = agent };
+        Stage.Spawn(new Node(npcId, agent, perception, mover, balloons, character));
+        return character;
+    }
 
     private Node Kind(BalloonType type, string state, string show, string hide) =>
         new(type.ToString(), new Node("Body"), new Animator("characters/balloon"), new Probe(type, state, show, hide, seen));
