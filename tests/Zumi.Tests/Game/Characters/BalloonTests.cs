@@ -1,12 +1,9 @@
-using System.Text;
 using Zumi.Engine.Navigation;
 using Zumi.Game.Characters;
 using Zumi.Game.Characters.Balloons;
 using Zumi.Game.Characters.Graphs;
 using Zumi.Game.Characters.Graphs.Stored;
 using Zumi.Game.Characters.Tasks;
-using Zumi.Packer.Graphs;
-using Zumi.Packer.Pipeline;
 
 namespace Zumi.Tests.Game.Characters;
 
@@ -105,16 +102,7 @@ public sealed class BalloonTests : IDisposable
 
     private static ExternalNPC Character(string npcId, string? graph)
     {
-        GraphContainer? stored = null;
-        if (graph is not null)
-        {
-            var packed = new MemoryStream();
-            GraphImporter.Convert(YamlParser.Parse(Encoding.UTF8.GetBytes(graph), new DataSource("test", null!))).Write(new BinaryWriter(packed));
-            packed.Position = 0;
-            stored = GraphContainer.Read(new BinaryReader(packed));
-        }
-
-        var data = new ExternalNPCData { NpcId = npcId, NpcNameKey = "", NpcGraph = stored!, PerceptionRadius = 3 };
+        var data = new ExternalNPCData { NpcId = npcId, NpcNameKey = "", NpcGraph = graph is null ? null! : GraphTests.Stored(graph), PerceptionRadius = 3 };
         var (agent, perception, mover, balloons) = (new NavigationAgent(), new Perception(), new ExternalNPCMover(), new BalloonSwitcher());
         var character = new ExternalNPC { ExternalNpcData = data, BalloonSwitcher = balloons, Perception = perception, ExternalNpcMover = mover, NavMeshAgent = agent };
         Stage.Spawn(new Node(npcId, agent, perception, mover, balloons, character));
