@@ -12,12 +12,6 @@ public sealed class NPCTimersPersistence(IDatabaseProvider databaseProvider) : I
     {
         foreach (var row in await database.GetTableAsync<ExternalNPCTimerDAO>())
         {
-            if (row.Id is null)
-            {
-                Log.Warning($"Skipped an {nameof(ExternalNPCTimerDAO)} without an id.");
-                continue;
-            }
-
             daos[row.Id] = row;
         }
     }
