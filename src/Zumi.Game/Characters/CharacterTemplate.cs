@@ -33,7 +33,7 @@ public static class CharacterTemplate
                 VillageSet.Sign(balloons).At(balloonShift, look.BalloonHeight, 0).Change<Canvas>(canvas => canvas.SortingOrder++))
             .At(at);
         node.Add(character(parts));
-        village.Destination(node, new SphereCollider { Radius = 1.1f, Center = new Vector3(0, 1, 0) }, stopTarget: node, distanceToStop: PetStopDistance);
+        village.Destination(node, new SphereCollider { Radius = 1.1f, Center = new Vector3(0, 1, 0) }, stopTarget: node, distanceToStop: PetStopDistance, meetsBeside: true);
         return node;
     }
 
