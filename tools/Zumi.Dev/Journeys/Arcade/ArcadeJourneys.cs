@@ -160,6 +160,8 @@ public static class ArcadeJourneys
         player.Sees("Ranking/You/Place", 8);
         player.TakePrize();
         player.Reach("Collect");
+        player.Wait(1);
+        player.Sees("HighScore", Localization.Instance.GetAndFormat("popup_minigame_end_game_high_score", score));
         player.Shot("end-of-run");
         player.ExpectEqual(before + 100 + 10 + 15 + 20, Coins);
         player.Sent($"{Memory}_medal");
@@ -292,6 +294,7 @@ public static class ArcadeJourneys
         player.TapThroughPrizes();
         player.Reach("Collect");
         player.Sees($"{MinigameAdapterService.EndGamePopup}/CoinBoost");
+        player.Wait(1);
         player.Shot("fun-mode");
     }
 
