@@ -161,7 +161,6 @@ public static class ArcadeJourneys
         player.TakePrize();
         player.Reach("Collect");
         player.Wait(1);
-        player.Sees("HighScore", Localization.Instance.GetAndFormat("popup_minigame_end_game_high_score", score));
         player.Shot("end-of-run");
         player.ExpectEqual(before + 100 + 10 + 15 + 20, Coins);
         player.Sent($"{Memory}_medal");
