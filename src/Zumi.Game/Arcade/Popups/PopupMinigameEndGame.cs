@@ -119,13 +119,6 @@ public sealed class PopupMinigameEndGame : ArcadePopup
     private void CheckMinigameHighscoreSound(int best, bool counts)
     {
         NewRecord.Active = counts && Minigame.Score > best;
-        if (NewRecord.Active)
-        {
-            // The best rolls up to the score that has just beaten it.
-            _ = Tween.Count(best, Minigame.Score, CountSeconds, score =>
-                HighScoreText.Text = Localization.Instance.GetAndFormat("popup_minigame_end_game_high_score", score)).Unscaled().BoundTo(Node);
-        }
-
         if (Minigame.Score >= best)
         {
             MinigameAudio.PlayOnce(HighScoreAudioName);
