@@ -86,11 +86,14 @@ public sealed class BundleFile : IDisposable
 
     public void Dispose() => handle.Dispose();
 
-    private bool HasItsChecksum(long length)
+    /// <summary>Whether the bytes of a whole bundle file end with the checksum of all before it, as a file fresh from a download must.</summary>
+    public static bool HasItsChecksum(ReadOnlySpan<byte> file)
     {
-        var body = (int)length - SHA256.HashSizeInBytes;
-        return body > 0 && SHA256.HashData(Read(0, body)).AsSpan().SequenceEqual(Read(body, SHA256.HashSizeInBytes));
+        var body = file.Length - SHA256.HashSizeInBytes;
+        return body > 0 && SHA256.HashData(file[..body]).AsSpan().SequenceEqual(file[body..]);
     }
+
+    private bool HasItsChecksum(long length) => length <= int.MaxValue && HasItsChecksum(Read(0, (int)length));
 
     private byte[] Read(long offset, int length)
     {

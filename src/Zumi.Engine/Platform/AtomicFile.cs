@@ -7,6 +7,30 @@ public static class AtomicFile
 {
     public static void WriteText(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
+    /// <summary>
+    /// Logs a failure, such as a full disk, instead of throwing it. <paramref name="isFailing"/> carries the last outcome, so that a caller
+    /// that tries again until it works tells of the trouble once. True when the file was written.
+    /// </summary>
+    public static bool TryWriteText(string path, string text, string what, ref bool isFailing)
+    {
+        try
+        {
+            WriteText(path, text);
+            isFailing = false;
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            if (!isFailing)
+            {
+                Log.Error($"Could not save {what} to {path}: {failure.Message}");
+            }
+
+            isFailing = true;
+            return false;
+        }
+    }
+
     /// <summary>Creates the folder when it is missing.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
@@ -16,7 +40,7 @@ public static class AtomicFile
         {
             using (var file = File.Create(draft))
             {
-                file.Write(bytes);
+                FullDisk.Write(file, bytes);
                 file.Flush(flushToDisk: true);
             }
 

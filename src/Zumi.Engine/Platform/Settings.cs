@@ -11,7 +11,7 @@ public sealed partial class Settings
 {
     public const string FileName = "settings.json";
 
-    private readonly Dictionary<string, string?> values;
+    private readonly Dictionary<string, string> values;
     private readonly Func<string, string?> environment;
 
     public Settings(string dataFolder, Func<string, string?> environment)
@@ -23,11 +23,11 @@ public sealed partial class Settings
     public string Get(string key, string fallback = "") =>
         environment("ZUMI_" + WordStart().Replace(key, "_").ToUpperInvariant()) ?? values.GetValueOrDefault(key) ?? fallback;
 
-    private static Dictionary<string, string?> Read(string path)
+    private static Dictionary<string, string> Read(string path)
     {
         try
         {
-            return File.Exists(path) ? JsonConvert.DeserializeObject<Dictionary<string, string?>>(File.ReadAllText(path)) ?? [] : [];
+            return File.Exists(path) ? JsonTexts.Read(path) : [];
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
         {

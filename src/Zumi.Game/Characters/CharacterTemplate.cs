@@ -27,13 +27,13 @@ public static class CharacterTemplate
         var agent = new NavigationAgent { Speed = 2.2f, Acceleration = 8, TurnSpeed = 240, Areas = ZumiExternalAreaNavigator.WalkableAreas };
         var balloons = BalloonTemplates.All("", out var switcher, look.Exclamation, look.Voice).Pinned(Anchor.Center);
         var parts = new Parts(switcher, new Perception(), new ExternalNPCMover(), agent, animator);
-        var node = new Node(name, agent, parts.Perception, parts.Mover)
+        var node = new Node(name, agent, parts.Perception, parts.Mover, new TurnsToFace { Agent = agent, Perception = parts.Perception })
             .With(
                 new Node("Body", figure).Turned(0, 180, 0),
                 VillageSet.Sign(balloons).At(balloonShift, look.BalloonHeight, 0).Change<Canvas>(canvas => canvas.SortingOrder++))
             .At(at);
         node.Add(character(parts));
-        village.Destination(node, new SphereCollider { Radius = 1.1f, Center = new Vector3(0, 1, 0) }, stopTarget: node, distanceToStop: PetStopDistance);
+        village.Destination(node, new SphereCollider { Radius = 1.1f, Center = new Vector3(0, 1, 0) }, stopTarget: node, distanceToStop: PetStopDistance, meetsBeside: true);
         return node;
     }
 

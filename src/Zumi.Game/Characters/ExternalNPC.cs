@@ -24,7 +24,7 @@ public class ExternalNPC : Component, INoticeableObject
 
     public Animator? InteractionAnimator { get; init; }
 
-    public bool IsPlayerInsidePerception => Perception.NoticeableObjects.Any(IsPet);
+    public bool IsPlayerInsidePerception => Perception.Notices(typeof(ZumiEntityView));
 
     public Node SceneObject => Node;
 
@@ -45,6 +45,10 @@ public class ExternalNPC : Component, INoticeableObject
         Perception.OnNoticeableEntersPerceptionZone -= OnNoticeableEntersPerception;
         Perception.OnNoticeableLeavesPerception -= OnNoticeableLeavesPerception;
         behaviourGraph?.Cancel();
+
+        // The run loop ends on its next check, even when the character is enabled again before it; a forewoman that
+        // then waits for her building must not go on with the graph of the building's last visit.
+        behaviourGraph = null;
     }
 
     protected virtual void OnNoticeableEntersPerception(INoticeableObject noticeable) => Restart(noticeable);
@@ -91,7 +95,17 @@ public class ExternalNPC : Component, INoticeableObject
     {
         while (Node.IsLive && Enabled && graph == behaviourGraph)
         {
-            await graph.Run();
+            try
+            {
+                await graph.Run();
+            }
+            catch (Exception exception)
+            {
+                // A failed run ends the loop; the other characters go on.
+                Log.Error($"The graph of {ExternalNpcData.NpcId} stopped: {exception.Message}");
+                return;
+            }
+
             await Wait.NextFrame;
         }
     }

@@ -14,6 +14,20 @@ public sealed class Perception : Component
 
     public void Init(float perceptionRadius) => radius = perceptionRadius;
 
+    /// <summary>Whether something of that kind is inside. Asked every frame by badges and graphs, so it walks the set without allocating.</summary>
+    public bool Notices(Type noticeableType)
+    {
+        foreach (var noticeable in noticeableObjects)
+        {
+            if (noticeable.NoticeableType == noticeableType)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     protected override void OnUpdate()
     {
         // Noticeables do not come or go while a scene is loaded, so one search is enough.

@@ -54,8 +54,9 @@ public static partial class Kit
 
     private static Node Leaving(Node button, Action? onClick) => onClick is null ? button.ClosesPopup() : button;
 
+    // The icon greys out and fades with its button when that is locked, since the face alone only changes colour.
     private static Node ButtonIcon(string address, float size) =>
-        Picture(address, size).Named("Icon").Change<Image>(image => image.Shadow = Palette.Ink.WithAlpha(.25f));
+        Picture(address, size).Named("Icon").Change<Image>(image => image.Shadow = Palette.Ink.WithAlpha(.25f)).With(new GrayscaleButton());
 
     private static Node ButtonLabel(Node text, ButtonHierarchy size) => text.Named("Label").FontSize(8 + (HeightOf(size) * .33f)).Outlined();
 

@@ -16,6 +16,7 @@ public sealed class DesktopNotifications : FrameSystem, INotificationCenter
     private List<LocalNotification> held = [];
     private int lastNumber;
     private bool changed;
+    private bool isFailing;
 
     public DesktopNotifications(string dataFolder)
     {
@@ -60,10 +61,10 @@ public sealed class DesktopNotifications : FrameSystem, INotificationCenter
 
     protected internal override void Shutdown()
     {
+        // Tried again after each frame until it works, such as when the disk has room again.
         if (changed)
         {
-            changed = false;
-            AtomicFile.WriteText(path, JsonConvert.SerializeObject(pending, Formatting.Indented));
+            changed = !AtomicFile.TryWriteText(path, JsonConvert.SerializeObject(pending, Formatting.Indented), "the notifications", ref isFailing);
         }
     }
 

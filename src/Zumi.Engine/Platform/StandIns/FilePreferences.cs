@@ -10,6 +10,7 @@ public sealed class FilePreferences : IPreferences
     private readonly Dictionary<string, string> values = [];
     private readonly string path;
     private bool isChanged;
+    private bool isFailing;
 
     public FilePreferences(string path)
     {
@@ -18,8 +19,7 @@ public sealed class FilePreferences : IPreferences
         {
             if (File.Exists(path))
             {
-                var verbatim = new JsonSerializerSettings { DateParseHandling = DateParseHandling.None };
-                values = JsonConvert.DeserializeObject<Dictionary<string, string>>(File.ReadAllText(path), verbatim) ?? [];
+                values = JsonTexts.Read(path);
             }
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
@@ -71,15 +71,8 @@ public sealed class FilePreferences : IPreferences
                 return;
             }
 
-            isChanged = false;
-            try
-            {
-                AtomicFile.WriteText(path, JsonConvert.SerializeObject(values, Formatting.Indented));
-            }
-            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-            {
-                Log.Error($"Could not save the preferences to {path}: {failure.Message}");
-            }
+            // Tried again after each frame until it works, such as when the disk has room again.
+            isChanged = !AtomicFile.TryWriteText(path, JsonConvert.SerializeObject(values, Formatting.Indented), "the preferences", ref isFailing);
         }
     }
 

@@ -21,6 +21,9 @@ public sealed class Label : Graphic, IMeasured
     /// <summary>The most lines that it takes before it shrinks; 0 for any number.</summary>
     public int MaxLines { get; set => Layout.Change(this, ref field, value); }
 
+    /// <summary>Whether a word too long for a line is cut rather than shrunk, as an address must be to stay readable.</summary>
+    public bool BreaksWords { get; set => Layout.Change(this, ref field, value); }
+
     /// <summary>Whether markup is read. Off for text that comes from outside the game.</summary>
     public bool IsRich { get; set; } = true;
 
@@ -129,7 +132,7 @@ public sealed class Label : Graphic, IMeasured
 
         // The gap above the first line and below the last may stick out.
         float height = (block.Height - TextBlock.LineHeight + 1) * size;
-        return !block.HasBrokenWord && height <= room.Y && (MaxLines == 0 || block.Lines.Count <= MaxLines);
+        return (BreaksWords || !block.HasBrokenWord) && height <= room.Y && (MaxLines == 0 || block.Lines.Count <= MaxLines);
     }
 
     /// <summary>For centred text, the narrowest measure that takes no more lines, so that no word is left alone on the last.</summary>

@@ -45,8 +45,7 @@ public sealed class MinigameCartridgeButton : Component
     public static Node BuildComingSoon() => Look(
         "ComingSoon",
         DarkHolder(),
-        Kit.Box(Palette.Ink).Sized(400, 300).At(Anchor.Top, y: -36),
-        Kit.Picture("icons/help", 150).Tinted(Palette.Muted).Pinned(Anchor.Center, y: 48),
+        Kit.Picture("arcade/coming-soon").Sized(400, 300).At(Anchor.Top, y: -32).Change<Image>(image => image.Corner = 28),
         Title("arcade_coming_soon").Pinned(Anchor.Bottom, y: 78));
 
     /// <param name="onClick">Given the tile's number.</param>

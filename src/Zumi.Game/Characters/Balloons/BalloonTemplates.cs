@@ -54,7 +54,7 @@ public static class BalloonTemplates
             balloon = new MultipleChoiceBalloon { BalloonText = text, FirstButtonText = firstText, SecondButtonText = secondText, TitleText = title });
     }
 
-    private static Node Mark() => Kit.Bubble(Kit.Text("!", 96).Tinted(Palette.Alert).Outlined().Wide(96));
+    private static Node Mark() => Kit.Bubble(Kit.Text("!", 96).Outlined().Tinted(Palette.Alert).Wide(96));
 
     private static Node Speech(Node below, out Label text) =>
         Kit.Column(Kit.Text(out text, size: TextSize).Lines(4).FullWidth(), below).FullWidth();

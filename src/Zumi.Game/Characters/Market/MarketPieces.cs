@@ -42,7 +42,7 @@ public static class MarketPieces
 
         // It waits at its stall for a while, and takes a short stroll in front of it between customers.
         WayPointsData[] routes = [new("Stall", [route[0]], 8), new("Stroll", [.. route[1..]], 2)];
-        var look = new CharacterTemplate.Look(stall.Model, "characters/seller", stall.Voice, stall.BadgeIcon, BalloonHeight: 2.6f);
+        var look = new CharacterTemplate.Look(stall.Model, "characters/seller", stall.Voice, stall.BadgeIcon, BalloonHeight: 3.6f, Scale: 1.5f);
         ItemNPC npc = null!;
         var seller = CharacterTemplate.Build(village, stall.Npc.NpcId, route[0], look, parts => npc = new ItemNPC
         {
@@ -55,7 +55,7 @@ public static class MarketPieces
             NpcWayPointsData = routes,
             ItemsConfig = stall.Products,
         });
-        return seller.With(Badge(stall, npc).At(0, 2.3f, 0), new MarketNPC { ItemNPC = npc });
+        return seller.With(Badge(stall, npc).At(0, 3.5f, 0), new MarketNPC { ItemNPC = npc });
     }
 
     private static Node Badge(MarketStall stall, ItemNPC npc)

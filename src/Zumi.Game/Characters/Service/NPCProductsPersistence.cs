@@ -20,6 +20,12 @@ public sealed class NPCProductsPersistence(IDatabaseProvider databaseProvider, F
         foreach (var row in await database.GetTableAsync<ExternalNPCProductDAO>())
         {
             incrementalId = Math.Max(incrementalId, row.Id);
+            if (row.NpcId is null || row.ItemId is null)
+            {
+                Log.Warning($"Skipped the {nameof(ExternalNPCProductDAO)} {row.Id}, which names no character or no item.");
+                continue;
+            }
+
             if (!npcProducts.TryGetValue(row.NpcId, out var list))
             {
                 npcProducts[row.NpcId] = list = [];

@@ -12,6 +12,7 @@ namespace Zumi.Game.Characters.Tasks;
 public abstract class BalloonTask : ActionTask
 {
     private ExtraData data = null!;
+    private bool sentAnalyticsEvent;
 
     protected BalloonSwitcher Balloons => data.Get<BalloonSwitcher>("balloonSwitcher");
 
@@ -29,11 +30,13 @@ public abstract class BalloonTask : ActionTask
     protected void SendBalloonInteraction(BalloonType type, bool interacted, bool canInteract) =>
         Services.Get<AnalyticsService>().AnalyticsNpcHelper.SendBalloonInteractionEvent(Character.ExternalNpcData.NpcId, $"{type}", interacted, canInteract);
 
-    /// <summary>Waits until the task is done or cancelled, and reports once whether the player answered.</summary>
-    protected async Task AwaitAnswer(BalloonType type, Func<bool> isDone, Func<bool> wasAnswered, bool canInteract, Action stopListening, CancellationToken token)
+    /// <summary>
+    /// Waits until the task is done or cancelled. The interaction is reported once a showing: by the answer handler as it
+    /// comes (<see cref="ReportInteraction"/>), or else as unanswered when the wait ends; either way the player's means
+    /// are read at that moment.
+    /// </summary>
+    protected async Task AwaitAnswer(BalloonType type, Func<bool> isDone, Func<bool> canInteract, Action stopListening, CancellationToken token)
     {
-        string npcId = data.Get<ExternalNPC>("externalNPC").ExternalNpcData.NpcId;
-        var analytics = Services.Get<AnalyticsService>().AnalyticsNpcHelper;
         try
         {
             await Wait.Until(isDone).Unless(token);
@@ -41,7 +44,19 @@ public abstract class BalloonTask : ActionTask
         finally
         {
             stopListening();
-            analytics.SendBalloonInteractionEvent(npcId, $"{type}", wasAnswered(), canInteract);
+            ReportInteraction(type, interacted: false, canInteract());
+        }
+    }
+
+    /// <summary>Lets the next showing report its interaction again.</summary>
+    protected void BeginReport() => sentAnalyticsEvent = false;
+
+    protected void ReportInteraction(BalloonType type, bool interacted, bool canInteract)
+    {
+        if (!sentAnalyticsEvent)
+        {
+            sentAnalyticsEvent = true;
+            SendBalloonInteraction(type, interacted, canInteract);
         }
     }
 }
@@ -72,13 +87,20 @@ public sealed class ShowSlotPurchaseBalloonAndWaitForPurchase : BalloonTask
 
     public override Task DoAction(CancellationToken token)
     {
-        var (balloon, price, pressed, purchased) = (Balloons.GetBalloon<PurchaseBalloon>(), Slot.GetNextUpgradePrice(), false, false);
+        var (balloon, slot, price, purchased) = (Balloons.GetBalloon<PurchaseBalloon>(), Slot, Slot.GetNextUpgradePrice(), false);
+        BeginReport();
         Balloons.ChangeBalloon(BalloonType.Purchase, new PurchaseBalloonArgs(Text(TextKey), price));
         balloon.OnPurchased += Buy;
-        bool canPay = Services.Get<Inventory>().GetCoins() >= price;
-        return AwaitAnswer(BalloonType.Purchase, () => purchased, () => pressed, canPay, () => balloon.OnPurchased -= Buy, token);
+        return AwaitAnswer(BalloonType.Purchase, () => purchased, CanPay, () => balloon.OnPurchased -= Buy, token);
 
-        void Buy() => (pressed, purchased) = (true, purchased || Slot.TryPurchase());
+        bool CanPay() => Services.Get<Inventory>().GetCoins() >= price;
+
+        // A refused purchase (the builder busy, too few coins) leaves the offer up for another press.
+        void Buy()
+        {
+            ReportInteraction(BalloonType.Purchase, interacted: true, CanPay());
+            purchased = purchased || slot.TryPurchase();
+        }
     }
 }
 
@@ -91,15 +113,18 @@ public sealed class ShowSlotAccelerationBalloon : BalloonTask
     public override Task DoAction(CancellationToken token)
     {
         var (balloon, slot, accelerated) = (Balloons.GetBalloon<AccelerationBalloon>(), Slot, false);
+        BeginReport();
         string text = Text(TextKey).Replace("<time>", $"{slot.GetNextUpgradeRewardedAdInfo().SkipTime.Hours}", StringComparison.Ordinal);
         Balloons.ChangeBalloon(BalloonType.Acceleration, new AccelerationBalloonArgs(text));
         balloon.OnAccelerated += Hurry;
         return AwaitAnswer(
-            BalloonType.Acceleration, () => accelerated || slot.GetRemainingUpgradeTime() == -1, () => accelerated,
-            Services.Get<IAdsService>().HasRewardedVideo(), () => balloon.OnAccelerated -= Hurry, token);
+            BalloonType.Acceleration, () => accelerated || slot.GetRemainingUpgradeTime() == -1, HasRewardedVideo, () => balloon.OnAccelerated -= Hurry, token);
+
+        static bool HasRewardedVideo() => Services.Get<IAdsService>().HasRewardedVideo();
 
         void Hurry()
         {
+            ReportInteraction(BalloonType.Acceleration, interacted: true, HasRewardedVideo());
             slot.SpeedUpUpgradeTime(free: true);
             accelerated = true;
         }

@@ -1,5 +1,6 @@
 using Zumi.Game.Characters.Graphs;
 using Zumi.Game.Characters.Service;
+using Zumi.Game.Outside.Activities;
 using Zumi.Game.Outside.Builders;
 using Zumi.Game.Outside.Slots;
 
@@ -86,4 +87,24 @@ public sealed class RandomChoice : CharacterCondition
     public float ChanceOfTrue { get; set; }
 
     protected override bool Holds => Rng.Value < ChanceOfTrue;
+}
+
+/// <summary>Some variant of the building's activity is still locked, within the pet's level, and not yet being made.</summary>
+[GraphInputs("outsideActivity")]
+public sealed class HasEnoughZumiLevelToUnlockVariant : CharacterCondition
+{
+    private OutsideActivity activity = null!;
+
+    protected override bool Holds => Array.Exists(activity.GetActivityConfig().VariantInfos, IsReady);
+
+    protected override void Bind(ExtraData extraData)
+    {
+        base.Bind(extraData);
+        activity = extraData.Get<OutsideActivity>("outsideActivity");
+    }
+
+    private bool IsReady(VariantInfo variant) =>
+        !activity.IsVariantUnlocked(variant.VariantId)
+        && activity.HasEnoughZumiLevelForVariant(variant.VariantId)
+        && activity.GetVariantRemainingUnlockTime(variant.VariantId) == -1;
 }

@@ -28,16 +28,20 @@ public sealed class ShowProductPurchaseBalloonAndWaitForPurchase : BalloonTask
         }
 
         var (inventory, price, productPurchased, canExitNode) = (Services.Get<Inventory>(), products.GetProductPrice(itemAmounts, Discount), false, false);
+        BeginReport();
         Balloons.ChangeBalloon(BalloonType.Market, new MarketBalloonArgs(Text(TextKey), price, npcId));
         var balloon = Balloons.GetBalloon<MarketBalloon>();
         balloon.OnPurchased += OnProductPurchased;
         return AwaitAnswer(
-            BalloonType.Market, () => canExitNode, () => productPurchased, inventory.GetCoins() >= price, () => balloon.OnPurchased -= OnProductPurchased, token);
+            BalloonType.Market, () => canExitNode, CanPay, () => balloon.OnPurchased -= OnProductPurchased, token);
+
+        bool CanPay() => inventory.GetCoins() >= price;
 
         void OnProductPurchased()
         {
             if (!productPurchased)
             {
+                ReportInteraction(BalloonType.Market, interacted: true, CanPay());
                 productPurchased = true;
                 Pay().Forget();
             }

@@ -1,3 +1,4 @@
+using Zumi.Game.Outside.Activities;
 using Zumi.Game.Outside.Slots;
 using Zumi.Game.Outside.Village;
 
@@ -9,14 +10,15 @@ public static class VillagerPieces
     private static readonly CharacterTemplate.Look Forewoman =
         new("outside/forewoman", "characters/forewoman-walk", "npc_forewoman_voice", "icons/hammer", BalloonHeight: 2.5f);
 
-    private static readonly CharacterTemplate.Look Tortoise = new("characters/olmo", "characters/olmo-walk", "npc_olmo_voice", BalloonHeight: 2.9f, Scale: 1.3f);
+    private static readonly CharacterTemplate.Look Tortoise = new("characters/olmo", "characters/olmo-walk", "npc_olmo_voice", BalloonHeight: 3.3f, Scale: 1.6f);
 
-    private static readonly CharacterTemplate.Look Owl = new("characters/pia", "characters/pia-walk", "npc_pia_voice", BalloonHeight: 3.1f, Scale: 1.3f);
+    private static readonly CharacterTemplate.Look Owl = new("characters/pia", "characters/pia-walk", "npc_pia_voice", BalloonHeight: 3.6f, Scale: 1.55f);
 
     [VillagePiece]
     public static void Forewomen(VillageSet village)
     {
         var data = Data("forewoman");
+        var activities = Services.Get<IOutsideActivitiesService>().GetAllActivityConfigs();
         foreach (var slot in Services.Get<IWorldSlots>().GetAllSlotConfigs())
         {
             var post = village.Place(slot.SlotId + "Forewoman").Position;
@@ -35,6 +37,7 @@ public static class VillagerPieces
                 NpcAnimator = parts.Animator,
                 NpcWayPointsData = routes,
                 SlotId = slot.SlotId,
+                ActivityId = ForewomanNPC.ActivityFor(slot.SlotId, activities),
             }, balloonShift: inward * .9f));
         }
     }

@@ -121,7 +121,7 @@ internal sealed class DatabaseWorker
             catch (Exception failure)
             {
                 connection.TryRollback();
-                if (++failed == FailedAttempts)
+                if (++failed == FailedAttempts || failure is SqlException { IsFull: true })
                 {
                     GiveUp(request, failure);
                     return;

@@ -30,10 +30,10 @@ public sealed class WebViewObject : Component
             Kit.Button("web_view_open", icon: "icons/globe").Named("Open").Out(out Button open),
             Kit.Link("web_view_copy").Named("Copy").Out(out Button copy),
             Kit.Paragraph("web_view_copied").Named("Copied").FontSize(36).Out(out Node hint).Hidden()).Named("Invitation").FullWidth().Hidden();
-        var apology = Kit.Column(Kit.Hero("downloads/sad-cloud", 340, Palette.Lilac), Kit.Paragraph("web_view_error"))
+        var apology = Kit.Column(Kit.Hero("downloads/sad-cloud", 340, Palette.Lilac), Kit.Heading("web_view_error_heading"), Kit.Paragraph("web_view_error"))
             .Named("Apology").FullWidth().Hidden();
 
-        address.IsRich = false;
+        (address.IsRich, address.BreaksWords) = (false, true);
         var view = new WebViewObject { Invitation = invitation, Apology = apology, Address = address, BrowserHint = hint };
         open.Clicked += view.OpenInBrowser;
         copy.Clicked += view.CopyAddress;

@@ -89,11 +89,13 @@ public sealed class VillageSet
     public static Node Sign(params ReadOnlySpan<SceneObject?> parts) => Kit.InWorld(1.6f, parts).Sized(900).With(new BillboardUIWorld());
 
     /// <summary>Makes the pet come to a node when it is tapped.</summary>
-    public Node Destination(Node node, Collider collider, Node stopTarget, float distanceToStop)
+    /// <param name="meetsBeside">For someone to talk to: see <see cref="ZumiInteractionTarget.MeetsBeside"/>.</param>
+    public Node Destination(Node node, Collider collider, Node stopTarget, float distanceToStop, bool meetsBeside = false)
     {
         collider.IsTrigger = true;
         return node.With(
-            collider, new TapGesture(), new ZumiInteractionTarget { Navigator = Navigator, StopTarget = stopTarget, DistanceToStop = distanceToStop });
+            collider, new TapGesture(),
+            new ZumiInteractionTarget { Navigator = Navigator, StopTarget = stopTarget, DistanceToStop = distanceToStop, MeetsBeside = meetsBeside });
     }
 
     /// <summary>Adds a node in world space, or a component that needs no place.</summary>

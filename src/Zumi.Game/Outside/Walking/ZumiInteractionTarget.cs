@@ -6,7 +6,11 @@ namespace Zumi.Game.Outside.Walking;
 /// <summary>Something that the pet walks up to when it is tapped. Its node needs a collider and a <see cref="TapGesture"/>.</summary>
 public sealed class ZumiInteractionTarget : ContextListener, IZumiDestination
 {
+    /// <summary>How far a walking target may get from where the pet is headed before the pet turns after it.</summary>
+    private const float FollowSlack = .6f;
+
     private bool movingToTarget;
+    private Vector3 aimedAt;
 
     public event Action? WhenZumiStartMoving;
     public event Action? WhenZumiChangeTarget;
@@ -18,20 +22,54 @@ public sealed class ZumiInteractionTarget : ContextListener, IZumiDestination
     /// <summary>How far short of it the pet stops, along its way.</summary>
     public float DistanceToStop { get; init; } = 4;
 
+    /// <summary>
+    /// For someone the pet talks to: it stops at the target's side rather than on its way, so that it does not stand between
+    /// the target and the view, and it turns after a target that walks on, so that one tap is enough to catch it.
+    /// </summary>
+    public bool MeetsBeside { get; init; }
+
     /// <summary>The scene's own unless one is given.</summary>
     public ZumiExternalAreaNavigator Navigator { get => field ??= Stage.Find<ZumiExternalAreaNavigator>()!; init; }
 
     private TapGesture Tap => field ??= Node.Get<TapGesture>();
 
     /// <summary>Does what a tap does.</summary>
-    public void CallZumi()
+    public void CallZumi() => Aim(showMarker: true);
+
+    protected override void OnUpdate()
+    {
+        if (MeetsBeside && movingToTarget && Vector3.Distance(aimedAt, StopTarget.Position) > FollowSlack)
+        {
+            Aim(showMarker: false);
+        }
+    }
+
+    private void Aim(bool showMarker)
     {
         if (Manager.CurrentContext == HouseContextEnum.Outside && Navigator.GetPathToTarget(StopTarget.Position, out var path))
         {
-            Navigator.SetTarget(StopAlong(path), showMarker: true);
+            aimedAt = StopTarget.Position;
+            Navigator.SetTarget(MeetsBeside ? StopBeside(path) : StopAlong(path), showMarker);
             movingToTarget = true;
             WhenZumiStartMoving?.Invoke();
         }
+    }
+
+    /// <summary>On the side of the target that the pet comes from, where there is ground to stand on.</summary>
+    private Vector3 StopBeside(List<Vector3> path)
+    {
+        var from = path.Count > 1 ? path[^2] : Navigator.Node.Position;
+        var side = from.X < aimedAt.X ? -1 : 1;
+        foreach (var sign in (ReadOnlySpan<int>)[side, -side])
+        {
+            var spot = aimedAt + new Vector3(sign * DistanceToStop, 0, 0);
+            if (Navigator.GetPathToTarget(spot, out var beside) && Vector3.Distance(beside[^1], spot) < .3f)
+            {
+                return spot;
+            }
+        }
+
+        return StopAlong(path);
     }
 
     protected override void OnCreated()

@@ -3,6 +3,7 @@ using Zumi.Game.Presentation.Feedback;
 using Zumi.Game.Presentation.Feedback.Displays;
 using Zumi.Game.Presentation.Feedback.Flights;
 using Zumi.Game.Presentation.Identifiers;
+using Zumi.Game.Presentation.ScreenFlow.Triggers;
 using Zumi.Game.Progression.Levels;
 using Zumi.Game.Progression.Unlocks.Preview;
 
@@ -64,11 +65,16 @@ public sealed class TopBar
     /// <summary>A further way for experience to fly here. Its object id is the effect's id.</summary>
     public Node ExperienceFlight(string effectId) => Flight.Experience(effectId, Star).With(new ObjectIdentifier(effectId));
 
-    private static Node LevelStar() => new Node(
-        "Star",
-        Kit.Picture("icons/xp", 140).Pinned(Anchor.Center),
-        Kit.Text("", 44).Named("Number").With(new LevelText()).Pinned(Anchor.Center, y: -6),
-        new FeedbackShake()).Sized(Height).Pinned(Anchor.Left, 52, 6).Clickable(NextLevelScene.Open);
+    private static Node LevelStar()
+    {
+        var preview = new PushPopUp { SceneName = NextLevelScene.Name };
+        return new Node(
+            "Star",
+            Kit.Picture("icons/xp", 140).Pinned(Anchor.Center),
+            Kit.Text("", 44).Named("Number").With(new LevelText()).Pinned(Anchor.Center, y: -6),
+            new FeedbackShake(),
+            preview).Sized(Height).Pinned(Anchor.Left, 52, 6).Clickable(preview.OpenPopUp);
+    }
 
     private static Node ExperienceBar()
     {

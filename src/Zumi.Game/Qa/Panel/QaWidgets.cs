@@ -18,14 +18,14 @@ public static class QaWidgets
 
     public static Node Button(string caption, Color color, Action onClick) =>
         Kit.Card(Kit.Text(caption, 36).Lines(2).FullWidth()).Padded(new Insets(14, 10, 14, 20)).Tall(132).FullWidth()
-            .Change<Plate>(plate => plate.Color = color.Paled(.5f)).Named(NameOf(caption)).Clickable(onClick);
+            .Change<Plate>(plate => plate.Color = color.Paled(.6f)).Named(NameOf(caption)).Clickable(onClick);
 
     private static Node Input(QAToolsInputTextInfo input)
     {
         var fields = input.MethodInfo.GetParameters().Select(parameter => Field(parameter.Name!)).ToArray();
         var run = Kit.IconButton("icons/play", ButtonType.Confirm, () => input.Invoke([.. fields.Select(field => field.Get<TextField>().Text)]));
         return Kit.Strip(Kit.Details([Kit.Text(input.Name, 40).Lines(2), .. fields]), run.Named("Run"))
-            .Change<Plate>(plate => plate.Color = input.Color.Paled(.7f)).Named(NameOf(input.Name));
+            .Change<Plate>(plate => plate.Color = input.Color.Paled(.86f)).Named(NameOf(input.Name));
     }
 
     private static Node Field(string hint)
@@ -37,9 +37,10 @@ public static class QaWidgets
 
     private static Node Readout(QAToolsLabelInfo info)
     {
-        var text = Kit.Text(out var label, size: 36).Lines(0).FullWidth().Aligned(Anchor.Left).Tinted(Color.White);
-        var dark = Color.Blend(info.Color, Palette.Ink, MathF.Max(.85f - info.Color.Hsv.Z, info.Color.Hsv.Z * .6f));
-        return Kit.Card(text, new LabelEntryView { Info = info, Text = label }).FullWidth()
-            .Change<Plate>(plate => plate.Color = dark).Named(info.MethodInfo.Name);
+        // Sunken, so that a readout is never taken for one of the buttons beside it.
+        var text = Kit.Text(out var label, size: 36).Lines(0).FullWidth().Aligned(Anchor.Left);
+        var sunken = Color.Blend(Color.Blend(Palette.Panel, Palette.Lip, .3f), Palette.Lilac, .35f);
+        var well = Kit.Well(text).Padded(Insets.Of(28, 18)).Gap(0).Change<Plate>(plate => plate.Color = sunken).Named("Readout");
+        return Kit.Group(info.MethodInfo.Name, well, new LabelEntryView { Info = info, Text = label, Body = well }).FullWidth();
     }
 }

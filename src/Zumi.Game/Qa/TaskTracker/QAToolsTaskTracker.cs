@@ -18,11 +18,13 @@ public static class QAToolsTaskTracker
             Kit.Row(Switch("Bug", out _), Switch("Art", out _), Switch("Idea", out _)).Out(out Node tags),
             Kit.Row(Kit.DropDown(out var statuses, 390).Named("Status"), Kit.DropDown(out var priorities, 390).Named("Priority")),
             Kit.Row(Switch("Screenshot", out var screenshot), Switch("System info", out var system))).FullWidth();
+        var trouble = Kit.Hero("downloads/sad-cloud", 240, Palette.Lilac).Named("NoTracker").Hidden();
         var form = Kit.Column(
+            trouble,
             fields,
             Kit.Text(out var status, size: 38).Named("Result").Lines(0).FullWidth().Change<Label>(label => label.IsRich = false),
             Kit.Row(
-                Kit.IconButton("icons/replay", size: 148).Named("Refresh").Out(out Button refresh),
+                Kit.Button("qa_task_refresh", ButtonType.Default, icon: "icons/replay", size: ButtonHierarchy.Tertiary).Named("Refresh").Out(out Button refresh),
                 Kit.Button("qa_task_create").Named("Create").Out(out Button create))).FullWidth();
 
         // While it waits, the window is only a strip at the top, so that the screenshot shows the game.
@@ -35,6 +37,7 @@ public static class QAToolsTaskTracker
             LoadingTab = loading,
             LoadingLabel = loadingLabel,
             InputFields = fields,
+            Trouble = trouble,
             RefreshButton = refresh,
             CreateTaskButton = create,
             CloseButton = closeButton,

@@ -22,6 +22,9 @@ public sealed class TaskTrackerTool : Component
     /// <summary>Everything that is useless until the boards have been loaded.</summary>
     public required Node InputFields { get; init; }
 
+    /// <summary>The picture shown instead of the form while there is no tracker to file at.</summary>
+    public required Node Trouble { get; init; }
+
     public required Button RefreshButton { get; init; }
 
     public required Button CreateTaskButton { get; init; }
@@ -144,6 +147,7 @@ public sealed class TaskTrackerTool : Component
     private void ToggleInputFields(bool inputActive, string message)
     {
         InputFields.Active = CreateTaskButton.Node.Active = inputActive;
+        Trouble.Active = !inputActive;
         ShowStatus(inputActive, message);
     }
 

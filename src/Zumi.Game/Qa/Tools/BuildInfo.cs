@@ -17,7 +17,7 @@ public static class BuildInfo
             ? ["", $"{EngineName}, local build", "", Line("App Version", App.Version), ""]
             :
             [
-                "", Member("Start Time", "buildStartTime"), Line("App Version", App.Version, "blue"),
+                "", Member("Start Time", "buildStartTime"), Line("App Version", App.Version, Blue),
                 Member("Build Target", "buildTargetName"), Member("Build Number", "buildNumber"),
                 "", Member("Project Id", "projectId"), Member("Bundle Id", "bundleId"), Member($"{EngineName} Version", "engineVersion"),
                 Line("App Version", App.Version), Member("XCode Version", "xcodeVersion"),
@@ -28,5 +28,9 @@ public static class BuildInfo
         string? Member(string label, string name) => manifest[name] is { } value ? Line(label, value) : null;
     }
 
-    private static string Line(string label, object value, string color = "yellow") => $"{label}:\n<color=\"{color}\">{value}</color>";
+    // Deep enough to stand out on the panel's pale readouts.
+    private const string Violet = "#6A55D8";
+    private const string Blue = "#2F86C8";
+
+    private static string Line(string label, object value, string color = Violet) => $"{label}:\n<color={color}>{value}</color>";
 }

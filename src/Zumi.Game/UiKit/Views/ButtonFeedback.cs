@@ -47,6 +47,10 @@ public sealed class ButtonFeedback : Component
         {
             skin.LooksLocked = locked;
             skin.UpdateSkinUI();
+            foreach (var icon in Look.AllBelow<GrayscaleButton>(includeInactive: true))
+            {
+                icon.Grayscale = locked;
+            }
         }
         else
         {

@@ -33,6 +33,9 @@ public sealed class LabelTests
         Assert.Equal(60, word.SizeIn(new Vector2(natural, 60)));
         Assert.InRange(word.SizeIn(new Vector2(natural / 2, 1000)), 28, 30);
         Assert.InRange(word.SizeIn(new Vector2(1000, 40)), 37, 40);
+
+        var address = new Label { Text = "https://example.org/zumi/survey#level=1&version=1.0.0", FontSize = 40, BreaksWords = true };
+        Assert.Equal(40, address.SizeIn(new Vector2(address.WantedWidth(2000) / 2.5f, 1000)));
     }
 
     [Fact]

@@ -87,6 +87,28 @@ public sealed class BalloonTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
+    [Fact]
+    public void ABrokenGraphStopsOnlyItsOwnCharacterAndSaysWhose()
+    {
+        var steady = Character("steady", "start: { do: [StartMovement, { WaitTime: 5.0 }] }");
+        Character("unbuilt", null);
+        Character("failing", "start: { do: { GiveItem: coins } }");
+        host.Seconds(1);
+
+        Assert.False(steady.NavMeshAgent.IsStopped);
+        Assert.Contains(host.Errors, line => line.StartsWith("The graph of unbuilt cannot be built", StringComparison.Ordinal));
+        Assert.Contains(host.Errors, line => line.StartsWith("The graph of failing stopped", StringComparison.Ordinal));
+    }
+
+    private static ExternalNPC Character(string npcId, string? graph)
+    {
+        var data = new ExternalNPCData { NpcId = npcId, NpcNameKey = "", NpcGraph = graph is null ? null! : GraphTests.Stored(graph), PerceptionRadius = 3 };
+        var (agent, perception, mover, balloons) = (new NavigationAgent(), new Perception(), new ExternalNPCMover(), new BalloonSwitcher());
+        var character = new ExternalNPC { ExternalNpcData = data, BalloonSwitcher = balloons, Perception = perception, ExternalNpcMover = mover, NavMeshAgent = agent };
+        Stage.Spawn(new Node(npcId, agent, perception, mover, balloons, character));
+        return character;
+    }
+
     private Node Kind(BalloonType type, string state, string show, string hide) =>
         new(type.ToString(), new Node("Body"), new Animator("characters/balloon"), new Probe(type, state, show, hide, seen));
 

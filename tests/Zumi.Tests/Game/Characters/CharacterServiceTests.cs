@@ -145,6 +145,46 @@ public sealed class CharacterServiceTests
         Assert.False(player.IsOpen(RewardsService.RewardsPopupName));
     }
 
+    [Fact]
+    public void DamagedRowsOfTheCharactersTablesAreLoggedAndSkipped()
+    {
+        using var save = new TestSave();
+        var timers = Timers(save);
+        var products = Products(save);
+        var market = new MarketPersistence(save.Provider);
+        var spawner = new NpcSpawnerPersistence(save.Provider);
+        save.Provider.GetDatabase().CreateTable<MarketNPCDAO>();
+        save.Provider.GetDatabase().CreateTable<NpcSpawnerDAO>();
+        Write<ExternalNPCTimerDAO>(save, "('owl_gift', 100, 60)", "('owl_bad', 'soon', NULL)");
+        Write<ExternalNPCProductDAO>(save, "(1, 'hen', 'apple', 2, 0)", "(2, NULL, 'apple', 1, 0)", "(3, 'owl', NULL, 'many', 'yes')");
+        Write<MarketNPCDAO>(save, "('hen', 1)", "('owl', 'maybe')");
+        Write<NpcSpawnerDAO>(save, "('hen', 50)", "('owl', 'noon')");
+
+        save.Game.Finish(timers.Init());
+        save.Game.Finish(products.Init());
+        save.Game.Finish(market.Init());
+        save.Game.Finish(spawner.Init());
+
+        Assert.Equal(60L, timers.GetTimerDuration("owl_gift"));
+        Assert.Equal([new ItemAmount("apple", 2)], products.GetSellingProduct("hen"));
+        Assert.False(products.IsSellingProduct("owl"));
+        Assert.True(market.HasNPCSoldProduct("hen"));
+        Assert.False(market.HasNPCSoldProduct("owl"));
+        Assert.Equal((50L, 0L), (spawner.GetLastSpawnTime("hen"), spawner.GetLastSpawnTime("owl")));
+        string[] tables = [nameof(ExternalNPCTimerDAO), nameof(ExternalNPCProductDAO), nameof(MarketNPCDAO), nameof(NpcSpawnerDAO)];
+        Assert.All(tables, table => Assert.Contains(save.Game.Log, entry => entry.Message.StartsWith("Skipped", StringComparison.Ordinal) && entry.Message.Contains(table)));
+    }
+
+    private static void Write<T>(TestSave save, params string[] rows)
+        where T : class, new()
+    {
+        // One statement each, since a column that refuses its value refuses only that row.
+        foreach (var row in rows)
+        {
+            save.Provider.GetDatabase(typeof(T)).WriteQueryAsync<T>($"INSERT INTO {typeof(T).Name} VALUES {row}");
+        }
+    }
+
     private static NPCTimersPersistence Timers(TestSave save)
     {
         save.Provider.GetDatabase().CreateTable<ExternalNPCTimerDAO>();

@@ -81,7 +81,7 @@ public sealed class GraphTests
     public void AGraphWhoseCharacterLacksATasksInputIsNotBuilt() =>
         Assert.Contains("does not give", Assert.Throws<KeyNotFoundException>(() => Build(Stored("start: { next: ask }\nask: { if: IsSlotUnlocked }"))).Message);
 
-    private static GraphContainer Stored(string yaml)
+    internal static GraphContainer Stored(string yaml)
     {
         var packed = new MemoryStream();
         GraphImporter.Convert(YamlParser.Parse(Encoding.UTF8.GetBytes(yaml), new DataSource("test", null!))).Write(new BinaryWriter(packed));

@@ -70,6 +70,27 @@ public sealed class DatabaseTests
     }
 
     [Fact]
+    public void AFullDiskCostsOnlyTheWriteThatMetItAndWritingResumesWhenThereIsRoom()
+    {
+        using var save = new TestSave();
+        Pets(save).InsertDataAsync(new Pet { Id = "kept", Steps = 1 });
+        Assert.Single(Rows(save));
+
+        // The file may not grow by a page, as on a disk that is full.
+        Pets(save).Execute($"pragma max_page_count = {Select(save, "select cast(page_count as text) as Value from pragma_page_count()")}");
+        Pets(save).InsertDataAsync(Enumerable.Range(0, 50).Select(i => new Pet { Id = $"{i}{new string('x', 4000)}" }));
+        Pets(save).InsertDataAsync(new Pet { Id = "kept", Steps = 2 });
+
+        Assert.Equal(("kept", 2L), (Assert.Single(Rows(save)).Id, Rows(save)[0].Steps));
+        Assert.Contains("full", Assert.Single(save.Game.Errors));
+
+        Pets(save).Execute("pragma max_page_count = 1000000");
+        Pets(save).InsertDataAsync(new Pet { Id = "after" });
+        save.Restart();
+        Assert.Equal(["after", "kept"], Rows(save).Select(pet => pet.Id).Order());
+    }
+
+    [Fact]
     public void ThreadedWorkersOutlastABusyFileAndAreDrainedAtQuit()
     {
         using var save = new TestSave();

@@ -55,4 +55,30 @@ public sealed class GameLaunchTests
         Assert.Equal(("from file", "from environment"), (App.Settings.Get("termsUrl"), App.Settings.Get("adsKey")));
         Assert.Equal(["https://example.org/terms"], device.OpenedUrls);
     }
+
+    [Fact]
+    public void AnOddPreferenceOrSettingCostsOnlyItselfAndAnUnreadableFileWaitsForSomethingToWrite()
+    {
+        using var save = new TestSave();
+        var preferences = App.DataPath("preferences.json");
+        File.WriteAllText(preferences, """{ "created": "20240101", "music": 1, "shown": true, "odd": { "a": 1 }, "list": [], "none": null }""");
+        File.WriteAllText(App.DataPath(Settings.FileName), """{ "termsUrl": ["https://example.org"], "supportEmail": "help@example.org" }""");
+
+        save.Restart();
+        Assert.Equal(("20240101", 1, "True"), (App.Preferences.GetString("created"), App.Preferences.GetInt("music"), App.Preferences.GetString("shown")));
+        Assert.Equal((false, false), (App.Preferences.Has("odd"), App.Preferences.Has("none")));
+        Assert.Equal(("", "help@example.org"), (App.Settings.Get("termsUrl"), App.Settings.Get("supportEmail")));
+        Assert.Collection(
+            save.Game.Errors,
+            line => Assert.StartsWith("Ignored odd, list in", line),
+            line => Assert.StartsWith("Ignored termsUrl in", line));
+
+        File.WriteAllText(preferences, "{ \"cut");
+        save.Restart();
+        save.Restart();
+        Assert.Equal("{ \"cut", File.ReadAllText(preferences));
+        App.Preferences.SetInt("seen", 1);
+        save.Restart();
+        Assert.Equal((1, false), (App.Preferences.GetInt("seen"), App.Preferences.Has("created")));
+    }
 }

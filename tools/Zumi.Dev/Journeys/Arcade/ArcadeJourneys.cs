@@ -63,6 +63,34 @@ public static class ArcadeJourneys
         player.Expect(player.Context == HouseContextEnum.Lobby && player.IsOpen("HouseScreen"));
     }
 
+    // What a double click or a key and a tap in one frame do: the second call must find the first one's work under way.
+    [Journey]
+    public static void ASecondPressInTheSameFrameCountsForNothing(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        player.GoToArcade();
+        player.Finish(player.Session.InitMinigame(Memory));
+        var run = player.Session.CurrentMinigame;
+        player.Finish(player.Session.InitMinigame(Memory));
+        player.Tap($"{MinigameAdapterService.TutorialPopup}/Play");
+        player.TouchToStart();
+        player.Expect(ReferenceEquals(run, player.Session.CurrentMinigame), "the first run to stay");
+
+        player.Tap("Pause");
+        player.Tap("Leave");
+        player.Tap("Collect");
+        player.TakePrize();
+        var end = player.Sees(MinigameAdapterService.EndGamePopup).FindBelow<PopupMinigameEndGame>()!;
+        int arrivals = 0;
+        player.Flow.OnScreenPush += screen => arrivals += screen.ScreenName == ArcadeScreen.Name ? 1 : 0;
+        end.ReturnToArcade();
+        end.ReturnToArcade();
+        player.WaitForScreen(ArcadeScreen.Name);
+        player.Wait(2);
+        player.ExpectEqual((1, 1), (arrivals, player.Flow.GetCurrentOpenScreens().Count));
+        player.ExpectEqual(null, player.Log.FirstOrDefault(entry => entry.Exception is not null));
+    }
+
     [Journey]
     public static void TheHallOfAChampion(Player player)
     {
@@ -132,6 +160,7 @@ public static class ArcadeJourneys
         player.Sees("Ranking/You/Place", 8);
         player.TakePrize();
         player.Reach("Collect");
+        player.Wait(1);
         player.Shot("end-of-run");
         player.ExpectEqual(before + 100 + 10 + 15 + 20, Coins);
         player.Sent($"{Memory}_medal");
@@ -264,6 +293,7 @@ public static class ArcadeJourneys
         player.TapThroughPrizes();
         player.Reach("Collect");
         player.Sees($"{MinigameAdapterService.EndGamePopup}/CoinBoost");
+        player.Wait(1);
         player.Shot("fun-mode");
     }
 
@@ -291,7 +321,9 @@ public static class ArcadeJourneys
         player.Tap("Collect");
         player.Expect(!player.CanSee("Medals") && !player.CanSee("Ranking"));
         player.TakePrize();
-        player.Tap("ToArcade");
+
+        // A trial's end counts for nothing, and must not leave the back key locked.
+        player.PressKey(Key.Back);
         player.WaitForScreen(ArcadeScreen.Name);
         player.ExpectEqual(0, player.Finish(player.Minigames.MinigameMedals.GetHighScore(id)));
 

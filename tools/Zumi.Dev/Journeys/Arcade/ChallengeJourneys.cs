@@ -44,6 +44,21 @@ public static class ChallengeJourneys
     }
 
     [Journey]
+    public static void PointsPastTheTargetEndTheRunOnce(Player player)
+    {
+        Accept(player);
+        int before = ArcadeJourneys.Coins;
+
+        // Points that come together, as a combo's do, each pass the target before the run has stopped.
+        player.Run.AddScore(Daily.CurrentChallenge!.TargetScore);
+        player.Run.AddScore(1);
+        player.WaitForScreen(MinigameChallenge.WinPopupName);
+        player.Wait(1);
+        player.ExpectEqual(before + 150, ArcadeJourneys.Coins);
+        player.ExpectEqual(1, player.Flow.GetCurrentOpenScreens().Count(screen => screen.ScreenName == MinigameChallenge.WinPopupName));
+    }
+
+    [Journey]
     public static void ALostChallengeStaysLostUntilTomorrow(Player player)
     {
         Accept(player);
@@ -73,6 +88,33 @@ public static class ChallengeJourneys
         player.Tap($"{MinigameEnergy.PopupNoEnergyName}/Ok");
         player.WaitForScreen("HouseScreen");
         player.Expect(!Daily.ChallengeActive);
+    }
+
+    [Journey]
+    public static void PlayingAgainWithNoTryLeftGoesBackToTheArcade(Player player)
+    {
+        Accept(player);
+        var energies = Services.Get<IEnergyService>();
+        energies.AddEnergyValue(EnergyType.Tiredness, -100);
+        GiveUp(player);
+        player.Reach("Replay");
+
+        // Rested while the popup shows: the ad is still unwatched, but the day's one try is spent.
+        energies.AddEnergyValue(EnergyType.Tiredness, 100);
+        player.Tap("Replay");
+        player.WaitForScreen(ArcadeScreen.Name);
+        player.Expect(!player.Session.IsSessionOpen && !Daily.ChallengeActive && Time.Scale == 1, "the run to be settled");
+    }
+
+    [Journey]
+    public static void NoChallengeNoBanner(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        Daily.SetChallenge("");
+        player.GoToArcade();
+        player.Sees("Cartridges");
+        player.Wait(1);
+        player.Expect(Daily.CurrentChallenge is null && !player.CanSee("Challenge"), "no banner without a challenge");
     }
 
     private static void Accept(Player player)

@@ -1,6 +1,9 @@
 using Zumi.Dev.Driver;
+using Zumi.Dev.Journeys.Outside;
 using Zumi.Game.Care.Wardrobe;
 using Zumi.Game.Characters;
+using Zumi.Game.Outside.Activities;
+using Zumi.Game.Outside.Bandstands;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Presentation.Localizing;
 
@@ -129,15 +132,80 @@ public static class VillagerJourneys
         player.Shot("pia-riddle-es");
     }
 
-    /// <summary>A character that walks on may need to be tapped again before the pet catches it up.</summary>
+    [Journey]
+    public static void TheBandstandsForewomanTellsOfAnInstrumentWithinReach(Player player)
+    {
+        player.Start(Saves.Level10);
+        VillageSaves.Build("Bandstand");
+        Inventory.AddCoins(400);
+        player.GoOutside();
+        var forewoman = Stage.All<ForewomanNPC>().Single(each => each.SlotId == "Bandstand");
+        player.WalkTo("Places/BandstandForewoman");
+        player.SeesText("You have grown enough for something new in here. Step inside and pick it!");
+        player.Wait(.4);
+        player.Shot("forewoman-invites");
+
+        // With the guitar on its way, what is left is beyond the pet's level.
+        player.Expect(Services.Get<IOutsideActivitiesService>().GetActivity("Bandstand").TryPurchaseVariant("Guitar"), "the guitar is bought");
+        player.WalkTo("Places/Doorstep");
+        player.WalkTo("Places/BandstandForewoman");
+        player.SeesText("Built it with my own paws. Go on, have some fun!");
+
+        // Without her activity she waits, and she speaks again as soon as it is live.
+        player.WalkTo("Places/Doorstep");
+        var activity = Stage.All<BandstandActivity>().Single();
+        activity.Enabled = false;
+        forewoman.Enabled = false;
+        forewoman.Enabled = true;
+        player.WalkTo("Places/BandstandForewoman");
+        player.Wait(1.5);
+        player.Expect(!player.CanSee("BandstandForewoman/Talk/Body"), "no graph before her activity is live");
+        activity.Enabled = true;
+        player.Sees("BandstandForewoman/Talk/Body");
+        player.SeesText("Built it with my own paws. Go on, have some fun!");
+    }
+
+    [Journey]
+    public static void TheForewomanReportsEachOfferAsThePlayerMeetsIt(Player player)
+    {
+        player.Start(Saves.Level10);
+        player.GoOutside();
+        player.WalkTo("Places/WindmillForewoman");
+        player.Sees("WindmillForewoman/Buy");
+
+        // The coins are counted when the report goes, not when the offer went up.
+        Inventory.AddCoins(-(int)Inventory.GetCoins());
+        player.WalkTo("Places/Doorstep");
+        player.WaitUntil(() => Reports(player, "Purchase").Count == 1, what: "the unanswered offer's report");
+        Expect(player, Reports(player, "Purchase")[0], interacted: false, canInteract: false);
+
+        Inventory.AddCoins(1000);
+        player.WalkTo("Places/WindmillForewoman");
+        TapWhenStill(player, "WindmillForewoman/Buy");
+        player.WaitUntil(() => Reports(player, "Purchase").Count == 2, within: .2, what: "the report of the press");
+        Expect(player, Reports(player, "Purchase")[1], interacted: true, canInteract: true);
+
+        TapWhenStill(player, "WindmillForewoman/WatchAd/Available");
+        player.WatchAd();
+        player.WaitUntil(() => Reports(player, "Acceleration").Count == 1, what: "the speed-up's report");
+
+        // It goes once the ad has played, and that ad is spent.
+        Expect(player, Reports(player, "Acceleration")[0], interacted: true, canInteract: false);
+    }
+
+    private static List<SentEvent> Reports(Player player, string balloonType) =>
+        [.. player.Events("balloon_interaction").Where(sent => sent.Text("npc_id") == "forewoman" && sent.Text("balloon_type") == balloonType)];
+
+    private static void Expect(Player player, SentEvent sent, bool interacted, bool canInteract) =>
+        player.Expect(
+            (bool?)sent.Parameters["interacted"] == interacted && (bool?)sent.Parameters["can_interact"] == canInteract,
+            $"{sent.Text("balloon_type")} reported as {sent.Parameters}");
+
+    /// <summary>One tap is enough, even for a character that walks on: the pet turns after it.</summary>
     private static void Approach(Player player, ExternalNPC character)
     {
-        for (var tries = 0; tries < 4 && !character.IsPlayerInsidePerception; tries++)
-        {
-            player.WalkTo(character.Node);
-        }
-
-        player.Expect(character.IsPlayerInsidePerception, $"the pet reaches {character.Node.Name}");
+        player.WalkTo(character.Node);
+        player.WaitUntil(() => character.IsPlayerInsidePerception, within: 3, what: $"the pet to reach {character.Node.Name}");
     }
 
     /// <summary>A balloon takes no tap while it springs in.</summary>

@@ -111,6 +111,32 @@ public static class DownloadJourneys
     }
 
     [Journey]
+    public static void ABundleDamagedInStorageNeverTakesThePlaceOfTheOneOnTheDisk(Player player)
+    {
+        var cloud = new PublishedCloud(player);
+        player.Start(Saves.AfterTutorial);
+        ReadsAtLast(player, "version 1");
+        var kept = File.ReadAllBytes(cloud.LocalFile(Garden));
+
+        cloud.Update();
+        var sound = File.ReadAllBytes(cloud.RemoteFile(Garden));
+        player.ExpectError($"failed to fetch assetbundle ({Garden})");
+        foreach (var damaged in new[] { sound[..^1], [.. sound[..^4], 1, 2, 3, 4] })
+        {
+            File.WriteAllBytes(cloud.RemoteFile(Garden), damaged);
+            player.Restart();
+            player.Wait(6);
+            player.Expect(File.ReadAllBytes(cloud.LocalFile(Garden)).SequenceEqual(kept) && player.HasLogged("It is cut or damaged."));
+            player.Expect(!Services.Get<IDLCFetcher>().IsBundleDownloaded(Garden));
+        }
+
+        IsTurnedBack(player, "downloading", "door-damaged-in-storage");
+        File.WriteAllBytes(cloud.RemoteFile(Garden), sound);
+        player.Restart();
+        ReadsAtLast(player, "version 2");
+    }
+
+    [Journey]
     public static void AFailingDownloadIsRetriedEverMoreRarelyAndVouchesForNothing(Player player)
     {
         var cloud = new PublishedCloud(player);

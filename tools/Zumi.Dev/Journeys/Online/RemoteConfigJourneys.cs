@@ -35,6 +35,40 @@ public static class RemoteConfigJourneys
     }
 
     [Journey]
+    public static void EachKindOfBrokenValueFallsBackToTheShippedOnesWithOneWarning(Player player)
+    {
+        string[] broken =
+        [
+            """{ "Ads": 5 }""",
+            """{ "Ads": { "ZumiMinimalLevel": "1", "InterstitialCooldown": 5, "InterstitialCooldownAfterRewardedWatched": 5, "InterstitialCooldownAfterRewardedOffer": 0 } }""",
+            """{ "Ads": { "ZumiMinimalLevel": 1.5, "InterstitialCooldown": 5, "InterstitialCooldownAfterRewardedWatched": 5, "InterstitialCooldownAfterRewardedOffer": 0 } }""",
+            """{ "Ads": { "ZumiMinimalLevel": 1, "InterstitialCooldown": -5, "InterstitialCooldownAfterRewardedWatched": 5, "InterstitialCooldownAfterRewardedOffer": 0 } }""",
+            """{ "Ads": { "ZumiMinimalLevel": 1, "InterstitialCooldown": 5, "InterstitialCooldownAfterRewardedWatched": 1e12, "InterstitialCooldownAfterRewardedOffer": 0 } }""",
+            """{ "AdPassOpenTest": { "ButtonEffects": "no", "AutoOpenPopup": false } }""",
+            """{ "AdPassOpenTest": { "ButtonEffects": false, "AutoOpenPopup": null } }""",
+            """{ "Rating": { "InAppReviewActive": 0, "FormUrl": "https://example.org/other" } }""",
+            """{ "Rating": { "InAppReviewActive": false, "FormUrl": 7 } }""",
+            """{ "Survey": { "Version": "two", "Url": "https://example.org/other" } }""",
+            """{ "Survey": { "Version": 2, "Url": [] } }""",
+        ];
+        player.Start(Saves.AfterTutorial);
+        var shipped = Values();
+        foreach (var json in broken)
+        {
+            File.WriteAllText(Path.Combine(player.DataFolder, FileRemoteValues.FileName), json);
+            var warnings = Rejections();
+            player.Restart();
+            player.ExpectEqual((shipped, warnings + 1), (Values(), Rejections()), json);
+        }
+
+        player.ExpectEqual(null, player.Log.FirstOrDefault(entry => entry.Exception is not null));
+
+        static string Values() => string.Join('\n', ConfigDefaults.Load().Keys.Order().Select(Services.Get<RemoteConfig>().GetValue));
+
+        int Rejections() => player.Log.Count(entry => entry.Message.Contains("RemoteConfig Rejected"));
+    }
+
+    [Journey]
     public static void AFetchThatNeverAnswersCostsTenSeconds(Player player)
     {
         player.ExpectError("Trying to GetValue before initialization");

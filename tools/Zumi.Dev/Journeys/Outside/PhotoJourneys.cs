@@ -29,8 +29,9 @@ public static class PhotoJourneys
         var first = Texture.Flat(40, 30, Palette.Reward).ToPng();
         File.Copy(file, file.Replace("Photo0", "Photo3"));
         File.WriteAllBytes(file.Replace("Photo0", "Photo1"), File.ReadAllBytes(file)[..60]);
+        File.WriteAllBytes(file.Replace("Photo0", "Photo2"), [.. "\u0089PNG garbage"u8]);
         File.WriteAllBytes(file, first);
-        player.ExpectError("Photo1.png");
+        Array.ForEach(["Photo1.png", "Photo2.png"], player.ExpectError);
         player.Restart();
         EnterBooth(player);
         player.Tap("Shutter");
@@ -39,7 +40,16 @@ public static class PhotoJourneys
         player.Shot("replace");
         player.Tap("Keep");
         player.WaitUntilClosed(PhotoConfirmScene.Name);
-        player.Expect(player.CanSee("Photo3/Print") && !player.CanSee("Photo1/Print") && File.ReadAllBytes(file).SequenceEqual(first));
+        player.Expect(player.CanSee("Photo3/Print") && !player.CanSee("Photo1/Print") && !player.CanSee("Photo2/Print"));
+        player.Expect(File.ReadAllBytes(file).SequenceEqual(first));
+
+        // A damaged photo's place takes a new one as an empty place does.
+        player.Tap("Photo2");
+        player.Sees("Photo2/Print");
+        player.Wait(1);
+        player.ExpectEqual(900, Texture.FromPng(File.ReadAllBytes(file.Replace("Photo0", "Photo2"))).Width);
+        player.Tap("Back");
+        player.Tap("Shutter");
 
         player.Tap("Photo0");
         player.Tap("Replace");

@@ -132,6 +132,22 @@ internal static class ShopJourneys
         player.WaitUntilClosed(FoodStoreScene.Name);
     }
 
+    [Journey]
+    public static void TheShortPurseNoticeGoesAwayByItself(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        Inventory.AddCoins(-(int)Inventory.GetCoins());
+        OpenShop(player, ItemType.Food);
+        player.Tap("Everyday/Slot0/Goods");
+        player.Tap("ItemInfo/Buy");
+        player.WaitForScreen(NotEnoughCurrencyPopup.Name);
+        player.Wait(NotEnoughCurrencyScene.SecondsShown - 1);
+        player.Expect(player.IsOpen(NotEnoughCurrencyPopup.Name), "the notice to stay long enough to be read");
+        player.WaitUntilClosed(NotEnoughCurrencyPopup.Name, within: 2);
+        player.Hears("popup_close");
+        player.Expect(player.IsOpen(FoodStoreScene.Name) && !player.IsOpen(ItemInfoPopup.Name), "the shop to be back, without the details");
+    }
+
     private static ShopStockItem Slot(ItemType itemType, ShopStockShelfType shelf, int index) =>
         Inventory.ShopStock.GetStockItems(itemType, shelf)[index]!;
 

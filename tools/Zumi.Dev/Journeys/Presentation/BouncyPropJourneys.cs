@@ -17,4 +17,22 @@ public static class BouncyPropJourneys
         player.Wait(2);
         player.ExpectEqual(Vector3.One, mirror.LocalScale);
     }
+
+    [Journey]
+    public static void TheTeddySqueaksWhenPressedAndPuffsBackWhenLetGo(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        player.GoTo(HouseContextEnum.Bedroom);
+        var teddy = player.Sees("Bedroom/Teddy");
+
+        player.Press(player.PointOf("Bedroom/Teddy"));
+        player.Hears("teddy_squeak", within: .3);
+        player.Wait(.3);
+        player.Expect(teddy.LocalScale.Y < .9f, "the bear squashed while it is held");
+        player.Shot("house-bedroom-teddy");
+        player.Release();
+        player.Wait(.6);
+        player.ExpectEqual(Vector3.One, teddy.LocalScale);
+        player.ExpectEqual((HouseContextEnum.Bedroom, 1), (player.Context, player.TimesHeard("teddy_squeak")));
+    }
 }

@@ -1,6 +1,8 @@
 using Zumi.Game.Pet.Energies;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Presentation.House.Rooms;
+using Zumi.Game.Presentation.Widgets;
+using Zumi.Game.Progression.FunBar.DailyQuests;
 using static Zumi.Game.Presentation.House.HouseContextEnum;
 
 namespace Zumi.Dev.Journeys.Presentation;
@@ -89,5 +91,55 @@ public static class HouseDetailJourneys
         player.Wait(1);
         player.ExpectEqual(Content.Load<Sprite>("icons/hunger").Name, player.Sees("Mood").Get<Image>().Sprite?.Name);
         player.Shot("exit-popup-hungry");
+    }
+
+    [Journey]
+    public static void TheNoteOnTheFridgeOpensTheDaysQuests(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        player.GoTo(Kitchen);
+        var shine = player.Sees("Kitchen/FridgeNote").Get<ShaderHighlight>();
+        player.Expect(shine.Enabled, "the note to shine now and then in the kitchen");
+        player.Tap("Kitchen/FridgeNote");
+        player.Hears("note_rustle", within: .5);
+        player.WaitForScreen(FunBarQuestsPopup.Name);
+        player.ExpectEqual(Kitchen, player.Context);
+        player.Wait(1);
+        player.Shot("fridge-note-quests");
+        player.Tap("Close");
+        player.WaitUntilClosed(FunBarQuestsPopup.Name);
+
+        player.GoTo(KitchenTable);
+        player.Expect(!shine.Enabled, "the note to keep still once the pet is at the table");
+    }
+
+    [Journey]
+    public static void ButtonsThatAnActivityLeftLockedAreFreeInTheNextRoom(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        player.GoTo(KitchenTable);
+        var blocker = Services.Get<ActionBlockerService>();
+        blocker.BlockAction(BlockerAction.CaringButtons);
+        blocker.BlockAction(BlockerAction.CaringButtons);
+        blocker.BlockAction(BlockerAction.ShopButtons);
+        player.GoTo(Kitchen);
+        player.Expect(!blocker.IsActionBlocked(BlockerAction.CaringButtons) && !blocker.IsActionBlocked(BlockerAction.ShopButtons), "every lock lifted in the kitchen");
+        player.Tap("Needs/Hunger");
+        player.WaitUntil(() => player.Context == KitchenTable, within: 5);
+    }
+
+    [Journey]
+    public static void TheArcadeScreenPlaysItsGameToItself(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        player.GoTo(Lobby);
+        var screen = Stage.All<ChangeSprites>().Single().Node.Get<Renderer>().Material;
+        player.ExpectEqual((2, 2), (screen.Columns, screen.Rows));
+        var frames = new HashSet<int>();
+        player.WaitUntil(() => frames.Add(screen.Frame) && frames.Count == 4, within: 2);
+        var star = Stage.FindNode("Arcade")!.Child("Star").Get<Animator>();
+        player.WaitUntil(() => star.State.Name == "Pop", within: 2);
+        player.ExpectEqual(2, screen.Frame);
+        player.Shot("house-lobby-arcade");
     }
 }

@@ -42,12 +42,15 @@ public static class HouseJourneys
         player.Sees("Bedroom/Bed");
         player.DoesNotSee("Lobby/Sofa");
         player.Expect(!player.Sees("RoomRight").Get<Button>().Interactable);
+        var arrow = player.Sees("RoomRight/Icon").Get<Image>();
+        player.WaitUntil(() => (arrow.Gray, arrow.Alpha) == (1, .5f), within: .5);
 
         player.Flick(new Vector2(400, 1400), new Vector2(300, 1400));
         player.ExpectEqual(Bedroom, player.Context);
         player.Flick(new Vector2(400, 1400), new Vector2(440, 1400));
         player.ExpectEqual(Lobby, player.Context);
         player.Expect(player.Sees("RoomRight").Get<Button>().Interactable);
+        player.WaitUntil(() => (arrow.Gray, arrow.Alpha) == (0, 1), within: .5);
     }
 
     [Journey]

@@ -10,6 +10,7 @@ public static class BugReportJourneys
     {
         using var tracker = OpenWindow(player, FakeTracker.Token);
         player.Sees("Result", "Initialized!");
+        player.DoesNotSee("NoTracker");
         player.Tap("TaskName");
         player.Type("The tub leaks");
         player.Tap("TaskDescription");
@@ -63,6 +64,8 @@ public static class BugReportJourneys
     {
         using var tracker = OpenWindow(player, token: "");
         player.SeesText("No task tracker is set up");
+        player.Sees("NoTracker");
+        player.DoesNotSee("Create");
         player.Shot("bug-window-unset");
         player.PressKey(Key.Back);
         player.DoesNotSee("TaskTrackerToolCanvas/Form");

@@ -7,4 +7,7 @@ internal sealed class SqlException(int code, string message) : DatabaseException
 {
     /// <summary>Another connection holds the file; the same work may succeed later.</summary>
     public bool IsBusy => (code & 0xFF) == raw.SQLITE_BUSY;
+
+    /// <summary>The disk, or the file's page limit, has no room; trying again at once would only fail again.</summary>
+    public bool IsFull => (code & 0xFF) == raw.SQLITE_FULL;
 }

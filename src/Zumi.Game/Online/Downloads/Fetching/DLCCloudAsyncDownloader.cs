@@ -13,7 +13,9 @@ public sealed class DLCCloudAsyncDownloader(DLCConfig dlcConfig, DLCMetadataPers
 
     public static bool IsMetadataChanged(DLCMetadata? local, DLCMetadata remote) => local is null || local.Version < remote.Version;
 
-    public static bool IsBundleValid(byte[] downloadedBytes, DLCMetadata metadata) => downloadedBytes.Length == metadata.DLCSize;
+    /// <summary>A file that is cut or damaged on the way, or in storage, never takes the place of the one on the disk.</summary>
+    public static bool IsBundleValid(byte[] downloadedBytes, DLCMetadata metadata) =>
+        downloadedBytes.Length == metadata.DLCSize && BundleFile.HasItsChecksum(downloadedBytes);
 
     public async Task<DLCVersionDatasheet?> FetchRemoteDLCVersionDatasheet(string version)
     {
@@ -37,10 +39,11 @@ public sealed class DLCCloudAsyncDownloader(DLCConfig dlcConfig, DLCMetadataPers
         try
         {
             var start = Time.UtcNow;
-            if (await Download(StoragePath(remote)) is not { } bytes || !IsBundleValid(bytes, remote))
+            var bytes = await Download(StoragePath(remote));
+            if (bytes is null || !IsBundleValid(bytes, remote))
             {
                 var problem = $"failed to fetch assetbundle ({remote.DLCName}) from (Remote Server).";
-                Report(problem, problem);
+                Report(bytes is null ? problem : $"{problem} It is cut or damaged.", problem);
                 return false;
             }
 
@@ -53,7 +56,7 @@ public sealed class DLCCloudAsyncDownloader(DLCConfig dlcConfig, DLCMetadataPers
         }
         catch (Exception failure)
         {
-            Report(failure.Message, "Unhandled exception: " + failure.Message);
+            Report($"failed to fetch assetbundle ({remote.DLCName}): {failure.Message}", "Unhandled exception: " + failure.Message);
             return false;
         }
     }

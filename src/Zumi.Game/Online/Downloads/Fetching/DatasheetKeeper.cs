@@ -44,7 +44,10 @@ internal sealed class DatasheetKeeper
         }
 
         logger.Log(PackageLogTags.DLC, $"Successfully downloaded DLC datasheet version {version} from the remote server");
-        Log.Guard(() => AtomicFile.WriteText(BundleFolder.DatasheetPath, remote.ToJson()));
+
+        // Without room on the disk it is still believed in this run, and fetched again in the next.
+        var isFailing = false;
+        AtomicFile.TryWriteText(BundleFolder.DatasheetPath, remote.ToJson(), "the list of downloads", ref isFailing);
     }
 
     private DLCVersionDatasheet? LoadPersisted(string path)

@@ -53,12 +53,15 @@ public sealed class HouseSet
     public Node Part(string path) => rooms.Child(path);
 
     /// <summary>Gives a named part of a room a collider and a <see cref="TapGesture"/>, and returns it.</summary>
-    public Node Tappable(HouseContextEnum room, string name)
+    public Node Tappable(HouseContextEnum room, string name) => Touchable(room, name, new TapGesture());
+
+    /// <summary>Gives a named part of a room a collider and the gesture that answers it, and returns it.</summary>
+    public Node Touchable(HouseContextEnum room, string name, InputGesture gesture)
     {
         var part = Room(room).Child(name);
         var bounds = Layout.Rooms.First(each => each.Context == room).Model.Find(name)!.Bounds;
         var aboveFloor = bounds with { Min = bounds.Min with { Y = MathF.Max(bounds.Min.Y, -part.Position.Y) } };
-        return part.With(new BoxCollider { Center = aboveFloor.Center, Size = aboveFloor.Size, IsTrigger = true }, new TapGesture());
+        return part.With(new BoxCollider { Center = aboveFloor.Center, Size = aboveFloor.Size, IsTrigger = true }, gesture);
     }
 
     public Node PetPoint(HouseContextEnum context) => places[context].Point;

@@ -66,6 +66,10 @@ public static class UnlockCards
         });
     }
 
+    /// <summary>Rows of small cards that wrap, so that every card, and the name on a game's card, keeps its size however much a level brings.</summary>
+    public static Node NextGrid(int columns, float gap) => Kit.Grid(columns).Named("NextCards").Change<GridLayout>(grid =>
+        (grid.CellSize, grid.CentersLastRow, grid.Gap) = (new Vector2(NextWidth), true, gap));
+
     private static TextLocalize NameOn(Node card) =>
         card.Add(Kit.Heading("").FontSize(34).Outlined().Wide(NextWidth).At(Anchor.Bottom, 0, -8)).Get<TextLocalize>();
 

@@ -10,14 +10,6 @@ public sealed class NextLevelScene : PopupScene
 {
     public const string Name = "NextLevelPopup";
 
-    public static void Open()
-    {
-        if (Services.Get<IScreenFlowController>() is { IsInTransition: false } flow)
-        {
-            flow.PushPopup(Name).Forget();
-        }
-    }
-
     protected override Node Content()
     {
         var progression = Services.Get<ExperienceProgression>();
@@ -41,7 +33,7 @@ public sealed class NextLevelScene : PopupScene
 
     private static Node Rewards(int coins) => Kit.Well(
             Kit.Heading("next_level_brings"),
-            Kit.Row().Named("NextCards").With(new ShrinkToFit(740)).Out(out Node cards),
+            UnlockCards.NextGrid(columns: 3, gap: 24).Out(out Node cards),
             Kit.Amount("icons/coins", $"+{coins}", 64))
         .With(new NextLevelRewardsView { RewardsSpawnTransform = cards, CardOf = UnlockCards.Next });
 }

@@ -1,0 +1,89 @@
+using Zumi.Dev.Journeys.Online;
+using Zumi.Game.Online.Downloads;
+using Zumi.Game.Outside.Photos;
+using static Zumi.Dev.Journeys.Online.PublishedCloud;
+
+namespace Zumi.Dev.Journeys.Game;
+
+public static class FullDiskJourneys
+{
+    private const string NoSpace = "No space left on device";
+    private const string Key = "full_disk_check";
+
+    [Journey]
+    public static void AFullDiskKeepsThePreferencesAndBundlesThatWereThere(Player player)
+    {
+        var cloud = new PublishedCloud(player);
+        var disk = FillsUp(player);
+        player.Start(Saves.AfterTutorial);
+        player.WaitUntil(() => Services.Get<IDLCFetcher>().IsBundleDownloaded(Garden));
+        var preferences = Path.Combine(player.DataFolder, "preferences.json");
+        App.Preferences.SetString(Key, "before");
+        player.Wait(.1);
+        var good = Directory.GetFiles(player.DataFolder, "*", SearchOption.AllDirectories)
+            .Where(file => Path.GetExtension(file) is ".json" or ".bundle")
+            .ToDictionary(file => file, File.ReadAllBytes);
+        player.Expect(good.ContainsKey(preferences) && good.ContainsKey(cloud.LocalFile(Garden)) && good.Count > 4);
+
+        cloud.Update();
+        disk.IsFull = true;
+        player.ExpectError(NoSpace);
+        player.Restart();
+        App.Preferences.SetString(Key, "after");
+        player.Wait(6);
+        player.ExpectEqual(1, player.Log.Count(entry => entry.Message.StartsWith("Could not save the preferences") && entry.Message.EndsWith(NoSpace)));
+        player.Expect(player.HasLogged($"failed to fetch assetbundle ({Garden}): {NoSpace}") && player.HasLogged("Could not save the list of downloads"));
+        player.ExpectEqual(null, player.Log.FirstOrDefault(entry => entry.Exception is not null));
+        player.ExpectEqual("", string.Join(", ", good.Where(file => !File.ReadAllBytes(file.Key).SequenceEqual(file.Value)).Select(file => file.Key)));
+        player.Expect(Directory.GetFiles(player.DataFolder, "*.tmp", SearchOption.AllDirectories).Length == 0);
+
+        disk.IsFull = false;
+        player.WaitUntil(() => File.ReadAllBytes(cloud.LocalFile(Garden)).SequenceEqual(File.ReadAllBytes(cloud.RemoteFile(Garden))));
+        player.Wait(.1);
+        player.Expect(File.ReadAllText(preferences).Contains("\"after\""));
+    }
+
+    [Journey]
+    public static void APhotoThatFindsNoRoomLeavesTheOldOneAndCanBeStampedLater(Player player)
+    {
+        var disk = FillsUp(player);
+        player.Start(Saves.Everything);
+        var file = Path.Combine(PhotoPersistence.PhotosDir, "Photo0.png");
+        var old = Texture.Flat(40, 30, Palette.Reward).ToPng();
+        Directory.CreateDirectory(PhotoPersistence.PhotosDir);
+        File.WriteAllBytes(file, old);
+        player.GoOutside();
+        player.WalkTo("Places/PhotoBooth");
+        player.Tap("Enter");
+        player.Reach("ActivityBack");
+
+        disk.IsFull = true;
+        player.ExpectError(NoSpace);
+        player.Tap("Shutter");
+        player.Tap("Photo0");
+        player.Tap("Replace");
+        player.Wait(1.5);
+        player.Expect(File.ReadAllBytes(file).SequenceEqual(old) && !File.Exists(file + ".tmp"));
+        player.ExpectEqual(1, player.Log.Count(entry => entry.Message.Contains(NoSpace)));
+        player.ExpectEqual(0, player.Events("photo_booth_photo_saved").Count);
+
+        disk.IsFull = false;
+        player.Tap("Photo0");
+        player.Tap("Replace");
+        player.Wait(1.5);
+        player.Expect(!File.ReadAllBytes(file).SequenceEqual(old));
+        player.Sent("photo_booth_photo_saved");
+    }
+
+    /// <summary>A disk that the journey may fill, and that stays so across restarts.</summary>
+    private static FullDisk FillsUp(Player player)
+    {
+        var (disk, launch) = (new FullDisk(), player.BeforeLaunch);
+        player.BeforeLaunch = host =>
+        {
+            launch?.Invoke(host);
+            host.Provide(disk);
+        };
+        return disk;
+    }
+}
