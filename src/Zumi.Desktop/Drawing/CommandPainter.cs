@@ -8,6 +8,9 @@ internal sealed unsafe class CommandPainter
     private static readonly Material Flat = new() { Lit = false };
     private static readonly Matrix4x4 ScreenToClip = new(2f / Screen.Width, 0, 0, 0, 0, 2f / Screen.Height, 0, 0, 0, 0, 0, 0, -1, -1, 0, 1);
 
+    // Just inside the far plane, so that the depth test keeps the sky off whatever the world has drawn.
+    private static readonly Matrix4x4 SkyToClip = ScreenToClip with { M43 = .999999f };
+
     private readonly Gl gl;
     private readonly TextureBinder textures;
     private readonly GpuCache<Mesh, GpuMesh> meshes;
@@ -56,7 +59,7 @@ internal sealed unsafe class CommandPainter
 
         var solid = command.IsCover || (command is { Mesh: not null, Texture: null } && !material.IsTransparent);
         gl.Switch(GlEnum.Blend, !solid);
-        gl.Switch(GlEnum.DepthTest, command.Space == RenderSpace.World && !material.IgnoresDepth);
+        gl.Switch(GlEnum.DepthTest, command.IsSky || (command.Space == RenderSpace.World && !material.IgnoresDepth));
         gl.Switch(GlEnum.CullFace, command.Mesh is not null && !material.TwoSided);
         gl.DepthMask((byte)(command.Mesh is not null && material.Blend == BlendMode.Opaque ? 1 : 0));
         if (command.Mesh is { } mesh)
@@ -95,7 +98,7 @@ internal sealed unsafe class CommandPainter
     {
         var toWorld = command.Mesh is null ? Matrix4x4.Identity : command.ToWorld;
         var toView = toWorld * pass.View;
-        program.Set(Uniform.ToClip, command.Space == RenderSpace.Screen ? ScreenToClip : toView * pass.Projection);
+        program.Set(Uniform.ToClip, command.IsSky ? SkyToClip : command.Space == RenderSpace.Screen ? ScreenToClip : toView * pass.Projection);
         program.Set(Uniform.ToView, toView);
         program.Set(Uniform.ToWorld, toWorld);
         if (program.Reads(Uniform.NormalToView))

@@ -58,7 +58,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     private static int LastCommandInWorld(RenderFrame frame, in RenderPass lastPass)
     {
         var last = lastPass.FirstCommand + lastPass.CommandCount - 1;
-        while (last >= 0 && frame.Commands[last].Space == RenderSpace.Screen)
+        while (last >= 0 && frame.Commands[last] is { Space: RenderSpace.Screen, IsSky: false })
         {
             last--;
         }

@@ -7,19 +7,33 @@ internal sealed class Parameters(IReadOnlyDictionary<string, float> defaults)
     private readonly HashSet<string> latched = [];
     private readonly List<string> used = [];
 
+    /// <summary>Changes whenever a value or a trigger does, so that transitions found closed need not be tried again.</summary>
+    public int Version { get; private set; }
+
     public float this[string name]
     {
-        get => latched.Contains(name) ? 1 : values.GetValueOrDefault(name);
-        set => values[name] = value;
+        get => IsLatched(name) ? 1 : values.GetValueOrDefault(name);
+        set
+        {
+            if (values.GetValueOrDefault(name, float.NaN) != value)
+            {
+                values[name] = value;
+                Version++;
+            }
+        }
     }
 
-    public bool IsLatched(string name) => latched.Contains(name);
+    public bool IsLatched(string name) => latched.Count > 0 && latched.Contains(name);
 
-    public void Latch(string name) => latched.Add(name);
+    public void Latch(string name) => Version += latched.Add(name) ? 1 : 0;
 
-    public void Release(string name) => latched.Remove(name);
+    public void Release(string name) => Version += latched.Remove(name) ? 1 : 0;
 
-    public void ReleaseAll() => latched.Clear();
+    public void ReleaseAll()
+    {
+        Version += latched.Count > 0 ? 1 : 0;
+        latched.Clear();
+    }
 
     public void Use(string name) => used.Add(name);
 
@@ -28,7 +42,7 @@ internal sealed class Parameters(IReadOnlyDictionary<string, float> defaults)
     {
         foreach (var name in used)
         {
-            latched.Remove(name);
+            Release(name);
         }
 
         used.Clear();

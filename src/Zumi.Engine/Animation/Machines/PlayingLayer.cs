@@ -11,6 +11,9 @@ internal sealed class PlayingLayer(LayerDefinition definition)
     private float fadeElapsed;
     private float eventsSentUpTo = -1;
 
+    // The state and parameters under which every untimed transition was last found closed: they stay closed until either changes.
+    private (StateDefinition? State, int Version) closedUnder;
+
     public LayerDefinition Definition { get; } = definition;
 
     public float Weight { get; set; } = definition.Weight;
@@ -37,7 +40,13 @@ internal sealed class PlayingLayer(LayerDefinition definition)
     }
 
     /// <summary>The state that an open transition leads to, if any. Ways in are tried before the current state's ways out.</summary>
-    public StateDefinition? Choose(Parameters parameters) => Choose(Definition.Entrances, parameters) ?? Choose(State.Exits, parameters);
+    public StateDefinition? Choose(Parameters parameters)
+    {
+        var timedOnly = closedUnder == (State, parameters.Version);
+        var next = Choose(Definition.Entrances, parameters, timedOnly) ?? Choose(State.Exits, parameters, timedOnly);
+        closedUnder = next is null ? (State, parameters.Version) : default;
+        return next;
+    }
 
     public void Advance(float seconds, Parameters parameters, List<ClipEvent> due)
     {
@@ -74,11 +83,11 @@ internal sealed class PlayingLayer(LayerDefinition definition)
         rig.Mix(pose, Weight, Definition.IsAdditive);
     }
 
-    private StateDefinition? Choose(Transition[] transitions, Parameters parameters)
+    private StateDefinition? Choose(Transition[] transitions, Parameters parameters, bool timedOnly)
     {
         foreach (var transition in transitions)
         {
-            if (transition.IsOpen(State, NormalizedTime, parameters))
+            if ((transition.IsTimed || !timedOnly) && transition.IsOpen(State, NormalizedTime, parameters))
             {
                 foreach (var condition in transition.Conditions)
                 {

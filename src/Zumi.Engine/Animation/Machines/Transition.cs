@@ -17,6 +17,9 @@ internal sealed partial class Transition(string to)
 
     public List<Condition> Conditions { get; } = [];
 
+    /// <summary>Whether it waits for a time, and so may open while the parameters stand still.</summary>
+    public bool IsTimed => ExitTime > float.NegativeInfinity;
+
     /// <summary>Reads alternatives such as <c>hungry number=2 | in:table number=2,3 | end !held | 'Talk Out'</c>.</summary>
     public static IEnumerable<Transition> ReadAll(string to, string text, DataNode line) =>
         text.Split('|', StringSplitOptions.TrimEntries).Where(each => each != "never").Select(each => Read(to, each, line));

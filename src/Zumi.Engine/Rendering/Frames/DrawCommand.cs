@@ -13,4 +13,7 @@ public struct DrawCommand
 
     /// <summary>It is solid and fills the picture, so it needs no blending.</summary>
     public bool IsCover;
+
+    /// <summary>It lies behind the whole world of its pass, so it is drawn only where nothing solid has been.</summary>
+    public bool IsSky;
 }

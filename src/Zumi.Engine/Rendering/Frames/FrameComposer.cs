@@ -73,10 +73,6 @@ internal sealed class FrameComposer
         var (view, projection) = (camera.View(), camera.Projection(aspect));
         var frustum = new Frustum(view * projection);
         frame.BeginPass(new RenderPass { Camera = camera, Target = target, View = view, Projection = projection });
-        if (camera is { IsOverlay: false, BackgroundTop: { } top })
-        {
-            AddSky(camera.Background, top);
-        }
 
         foreach (var renderer in Live<Renderer>.All)
         {
@@ -99,7 +95,7 @@ internal sealed class FrameComposer
             }
         }
 
-        DrawQueue(camera.Node.Rotation);
+        DrawQueue(camera.Node.Rotation, camera is { IsOverlay: false, BackgroundTop: { } top } ? (camera.Background, top) : null);
     }
 
     private void AddScreen(Camera? main)
@@ -117,22 +113,54 @@ internal sealed class FrameComposer
         DrawQueue(Quaternion.Identity);
     }
 
-    private void AddSky(Color bottom, Color top)
+    /// <summary>A sky under a backdrop is painted first, as the backdrop expects; else after the solid things, only where they left the picture bare.</summary>
+    private void AddSky((Color Bottom, Color Top) sky, bool behindSolids)
     {
-        batch.Begin(RenderSpace.Screen, Quaternion.Identity);
-        batch.Quad(
-            null,
-            new Vertex(Vector2.Zero, default, bottom),
-            new Vertex(new Vector2(0, Screen.Height), default, top),
-            new Vertex(Screen.Size, default, top),
-            new Vertex(new Vector2(Screen.Width, 0), default, bottom));
+        ReadOnlySpan<Vertex> corners =
+        [
+            new(Vector2.Zero, default, sky.Bottom),
+            new(new Vector2(0, Screen.Height), default, sky.Top),
+            new(Screen.Size, default, sky.Top),
+            new(new Vector2(Screen.Width, 0), default, sky.Bottom),
+        ];
+        if (!behindSolids)
+        {
+            batch.Begin(RenderSpace.Screen, Quaternion.Identity);
+            batch.Quad(null, corners[0], corners[1], corners[2], corners[3]);
+            return;
+        }
+
+        Span<BatchVertex> packed = stackalloc BatchVertex[corners.Length];
+        var opaque = true;
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var color = corners[i].Color;
+            var alpha = Math.Clamp(color.A, 0, 1);
+            opaque &= alpha >= 1;
+            var premultiplied = PackedColor.From(new Vector4(color.R * alpha, color.G * alpha, color.B * alpha, alpha));
+            packed[i] = new BatchVertex(corners[i].Position, default, premultiplied, PackedColor.From(new Vector4(0, .5f, 0, 0)));
+        }
+
+        frame.AddSky(packed, opaque);
     }
 
-    private void DrawQueue(Quaternion viewRotation)
+    private void DrawQueue(Quaternion viewRotation, (Color Bottom, Color Top)? sky = null)
     {
         queue.Sort();
+        if (sky is { } first && queue is [{ IsBackdrop: true }, ..])
+        {
+            sky = null;
+            AddSky(first, behindSolids: false);
+        }
+
         foreach (var queued in queue)
         {
+            if (sky is { } behind && queued.IsOverSolids)
+            {
+                sky = null;
+                AddSky(behind, behindSolids: true);
+            }
+
             batch.Begin(queued.Space, viewRotation, queued.Renderer.SharedMaterial);
             try
             {
@@ -142,6 +170,11 @@ internal sealed class FrameComposer
             {
                 Log.Exception(exception);
             }
+        }
+
+        if (sky is { } last)
+        {
+            AddSky(last, behindSolids: true);
         }
 
         queue.Clear();

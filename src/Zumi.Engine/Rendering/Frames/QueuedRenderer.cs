@@ -16,6 +16,12 @@ internal readonly struct QueuedRenderer : IComparable<QueuedRenderer>
             : (leader.SortingLayer == SortingLayer.Background ? 0 : 2, (int)leader.SortingLayer, leader.SortingOrder, -depth, leader != renderer, sequence);
     }
 
+    /// <summary>Whether it is drawn before the solid things, as backdrops are.</summary>
+    public bool IsBackdrop => key.Stage == 0;
+
+    /// <summary>Whether it is drawn after the solid things, over whatever they leave bare.</summary>
+    public bool IsOverSolids => key.Stage == 2;
+
     public Renderer Renderer { get; }
     public RenderSpace Space { get; }
 

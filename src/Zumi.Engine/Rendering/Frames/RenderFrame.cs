@@ -43,14 +43,7 @@ public sealed class RenderFrame
             Add(new DrawCommand { Texture = texture, Material = material, Space = space, FirstVertex = vertices.Count });
         }
 
-        for (var i = 2; i < corners.Length; i++)
-        {
-            vertices.Add(corners[0]);
-            vertices.Add(corners[i - 1]);
-            vertices.Add(corners[i]);
-        }
-
-        CollectionsMarshal.AsSpan(commands)[^1].VertexCount += (corners.Length - 2) * 3;
+        AddToLastCommand(corners);
     }
 
     /// <summary>Adds a solid quad that fills the picture, and forgets what it hides: a full screen over the house costs no house.</summary>
@@ -66,6 +59,13 @@ public sealed class RenderFrame
         Add(new DrawCommand { Texture = Texture.White, Space = RenderSpace.Screen, FirstVertex = vertices.Count });
         AddFan(corners, Texture.White, null, RenderSpace.Screen);
         CollectionsMarshal.AsSpan(commands)[^1].IsCover = true;
+    }
+
+    /// <summary>Adds a gradient behind all that the pass has drawn so far, to be painted only where that left the picture bare.</summary>
+    internal void AddSky(ReadOnlySpan<BatchVertex> corners, bool opaque)
+    {
+        Add(new DrawCommand { Texture = Texture.White, Space = RenderSpace.Screen, FirstVertex = vertices.Count, IsCover = opaque, IsSky = true });
+        AddToLastCommand(corners);
     }
 
     internal bool Shows(Texture texture)
@@ -89,7 +89,19 @@ public sealed class RenderFrame
         }
 
         ref readonly var last = ref Commands[^1];
-        return last is { Mesh: null, IsCover: false } && last.Texture == texture && last.Material == material && last.Space == space;
+        return last is { Mesh: null, IsCover: false, IsSky: false } && last.Texture == texture && last.Material == material && last.Space == space;
+    }
+
+    private void AddToLastCommand(ReadOnlySpan<BatchVertex> corners)
+    {
+        for (var i = 2; i < corners.Length; i++)
+        {
+            vertices.Add(corners[0]);
+            vertices.Add(corners[i - 1]);
+            vertices.Add(corners[i]);
+        }
+
+        CollectionsMarshal.AsSpan(commands)[^1].VertexCount += (corners.Length - 2) * 3;
     }
 
     private void Add(in DrawCommand command)

@@ -30,6 +30,22 @@ public sealed class CompositionTests : IDisposable
     }
 
     [Fact]
+    public void TheSkyFillsWhatTheSolidsLeaveBareUnlessABackdropLiesOverIt()
+    {
+        camera.BackgroundTop = Color.White;
+        Add(new SpriteRenderer { Sprite = Picture("see-through") });
+        Add(Box("solid"));
+        Add(new Sketch(batch => batch.Sprite(Picture("hud"), new Rect(0, 0, 9, 9), Color.White)));
+        string[] WithSky() => [.. Frame.Commands.ToArray().Select(command => command.IsSky ? "sky" : command.Mesh?.Name ?? command.Texture!.Name)];
+        Assert.Equal(["solid", "sky", "see-through", "hud"], WithSky());
+        Assert.Single(Frame.Commands.ToArray(), command => command is { IsSky: true, VertexCount: 6, IsCover: true });
+
+        Add(new SpriteRenderer { Sprite = Picture("backdrop"), SortingLayer = SortingLayer.Background });
+        Assert.Equal(["backdrop", "solid", "see-through", "hud"], WithSky().Where(name => name != Texture.White.Name));
+        Assert.DoesNotContain("sky", WithSky());
+    }
+
+    [Fact]
     public void OnlyASolidFullScreenSparesTheWorld()
     {
         var (area, color) = (Screen.Area, Color.White.WithAlpha(.9f));
