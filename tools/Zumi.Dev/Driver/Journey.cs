@@ -5,13 +5,19 @@ namespace Zumi.Dev.Driver;
 /// <summary>One scripted visit to the game, on a data folder of its own.</summary>
 public sealed record Journey(string Area, string Name, Action<Player> Script)
 {
+    /// <inheritdoc cref="JourneyAttribute.OnlyByName"/>
+    public bool OnlyByName { get; init; }
+
     public static IReadOnlyList<Journey> Matching(string filter)
     {
         var single = Catalog.Methods<JourneyAttribute>()
-            .Select(entry => new Journey(AreaOf(entry.Method), entry.Method.Name, entry.Method.CreateDelegate<Action<Player>>()));
+            .Select(entry => new Journey(AreaOf(entry.Method), entry.Method.Name, entry.Method.CreateDelegate<Action<Player>>())
+            {
+                OnlyByName = entry.Attribute.OnlyByName,
+            });
         var tables = Catalog.Methods<JourneyTableAttribute>().SelectMany(entry => (IEnumerable<Journey>)entry.Method.Invoke(null, null)!);
         var wanted = filter.Split(',');
-        return [.. single.Concat(tables).Where(journey => wanted.Any(part => $"{journey}".Contains(part, StringComparison.OrdinalIgnoreCase)))];
+        return [.. single.Concat(tables).Where(journey => wanted.Any(part => (part.Length > 0 || !journey.OnlyByName) && $"{journey}".Contains(part, StringComparison.OrdinalIgnoreCase)))];
     }
 
     /// <summary>In a language other than English, texts are shown but not compared.</summary>

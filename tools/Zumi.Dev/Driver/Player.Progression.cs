@@ -10,7 +10,7 @@ namespace Zumi.Dev.Driver;
 
 public sealed partial class Player
 {
-    private static readonly string[] Celebrations =
+    public static readonly string[] Celebrations =
     [
         ProgressionScreensHandle.ZumiLevelPopupName, ProgressionScreensHandle.UnlockPopupName, RewardsService.RewardsPopupName,
         FunBarRewardsHandler.RewardsPopupName, FunModePopup.Name, FunBarIntroPopup.Name,
@@ -21,7 +21,7 @@ public sealed partial class Player
 
     public int Level => Services.Get<ExperienceProgression>().GetCurrentLevel();
 
-    private bool IsCelebrating =>
+    public bool IsCelebrating =>
         Array.Exists(Celebrations, Flow.IsOpen) || Services.Get<IFunBarService>().FunBarQuests.NotificationScheduler.IsShowing;
 
     /// <summary>Raises the pet to a level with no celebration, no coins and no badges.</summary>

@@ -102,7 +102,7 @@ internal static class FeedingJourneys
 
         var food = player.Buy(slot: 1);
         player.Sees($"Amounts/{food}", (int)Pantry.GetAmount(food));
-        Services.Get<ExperienceProgression>().AddExperience(39);
+        Services.Get<ExperienceProgression>().AddExperience(19);
         player.Feed(food);
         player.GoTo(HouseContextEnum.Kitchen);
         player.TapThroughCelebrations();

@@ -159,7 +159,7 @@ public static class TutorialJourneys
         Array.ForEach(steps, step => Services.Get<OnBoardingService>().CompletedOnBoarding(step));
     }
 
-    private static void Hatch(Player player)
+    internal static void Hatch(Player player)
     {
         IntroJourneys.StartNewGame(player);
         player.Wait(4);
@@ -172,7 +172,7 @@ public static class TutorialJourneys
     }
 
     /// <summary>Does only what the hand shows, and reports each line the first time it is said.</summary>
-    private static void Follow(Player player, Action<string> onNewLine)
+    internal static void Follow(Player player, Action<string> onNewLine)
     {
         HashSet<string> said = [];
         for (var turns = 0; !IsOver; turns++)

@@ -61,12 +61,12 @@ internal static class NeedJourneys
     {
         player.Start(Saves.AfterTutorial);
         Services.Get<Inventory>().AddCoins(950, Inventory.FlyCoinsEffectId);
-        Services.Get<ExperienceProgression>().AddExperience(25, TopBar.ExperienceEffectId);
+        Services.Get<ExperienceProgression>().AddExperience(15, TopBar.ExperienceEffectId);
         player.Wait(.9);
         player.Shot("gains-flying");
         player.Sees("TopBar/Coins", 1250);
         player.Tap("TopBar/Experience");
-        player.Sees("Tooltip", "25 / 40");
+        player.Sees("Tooltip", "15 / 20");
         player.Wait(1);
         player.Shot("top-bar");
     }

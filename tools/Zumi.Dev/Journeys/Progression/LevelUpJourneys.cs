@@ -23,7 +23,7 @@ public static class LevelUpJourneys
     {
         player.Start(Saves.AfterTutorial);
         var coins = player.Purse;
-        player.Progression.AddExperience(39);
+        player.Progression.AddExperience(19);
         CareSetup.SetNeed(EnergyType.Hunger, 40);
         player.GoTo(HouseContextEnum.KitchenTable);
         player.Feed("apple");
@@ -53,7 +53,7 @@ public static class LevelUpJourneys
         player.WaitUntilClosed(Unlocks);
         player.ExpectEqual(1, player.Flow.GetCurrentOpenScreens().Count);
         player.Tap("TopBar/Experience");
-        player.Sees("Experience/Tooltip", "2 / 60");
+        player.Sees("Experience/Tooltip", "2 / 30");
 
         player.Restart();
         player.Wait(1);
@@ -65,7 +65,7 @@ public static class LevelUpJourneys
     {
         player.Start(Saves.AfterTutorial);
         var coins = player.Purse;
-        player.Progression.AddExperience(40 + 60 + 80 + 7);
+        player.Progression.AddExperience(20 + 30 + 45 + 7);
         player.WaitForScreen(Party);
         player.ExpectEqual(2, player.Level);
 
@@ -84,10 +84,10 @@ public static class LevelUpJourneys
     public static void GainsThatWereWaitingDoNotLeaveTheBarFull(Player player)
     {
         player.Start(Saves.AfterTutorial);
-        player.Progression.AddExperience(10, TopBar.ExperienceEffectId);
+        player.Progression.AddExperience(11, TopBar.ExperienceEffectId);
         for (var gain = 0; gain < 4; gain++)
         {
-            player.Progression.AddExperience(9, TopBar.ExperienceEffectId);
+            player.Progression.AddExperience(3, TopBar.ExperienceEffectId);
         }
 
         player.TapThroughCelebrations(patience: 6);
@@ -131,9 +131,9 @@ public static class LevelUpJourneys
         player.Start(Saves.AfterTutorial);
         Services.Get<ILocalization>().CurrentLanguage = "es";
         player.SkipToLevel(4);
-        player.Progression.AddExperience(95);
+        player.Progression.AddExperience(55);
         player.Tap("TopBar/Star");
-        player.SeesText("95/100");
+        player.SeesText("55/60");
         player.SeesText("05");
         player.Sees($"NextCards/{player.Progression.GetLevelUpRewardInfo(5).BadgeNotifications.Values.SelectMany(ids => ids).First()}");
         player.Wait(.6);
