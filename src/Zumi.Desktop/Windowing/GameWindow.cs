@@ -93,7 +93,8 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose() => Raylib.CloseWindow();
 
-    private static Rect Letterbox(int width, int height)
+    /// <summary>Where the canvas lies in a window of that size, in its pixels from the top left.</summary>
+    public static Rect Letterbox(int width, int height)
     {
         var scale = MathF.Min((float)width / Screen.Width, (float)height / Screen.Height);
         var size = Vector2.Round(Screen.Size * scale);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zumi.Desktop.Windowing;
 using Zumi.Dev.Driver;
 using Zumi.Game.Engagement.Onboarding;
 using Zumi.Game.Presentation.Intro;
@@ -55,11 +56,10 @@ public static class FirstStartCheck
     {
         Thread.Sleep(TimeSpan.FromSeconds(after));
         var size = Shell.Run("xdotool", "getwindowgeometry", "--shell", $"{window}").Split('\n')
-            .Select(line => line.Split('=')).Where(pair => pair[0] is "WIDTH" or "HEIGHT").ToDictionary(pair => pair[0], pair => float.Parse(pair[1], CultureInfo.InvariantCulture));
-        var (width, height) = (size["WIDTH"], size["HEIGHT"]);
-        var scale = MathF.Min(width / Screen.Width, height / Screen.Height);
-        var x = (width - (Screen.Width * scale)) / 2 + (point.X * scale);
-        var y = (height - (Screen.Height * scale)) / 2 + ((Screen.Height - point.Y) * scale);
+            .Select(line => line.Split('=')).Where(pair => pair[0] is "WIDTH" or "HEIGHT").ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        var canvas = GameWindow.Letterbox(size["WIDTH"], size["HEIGHT"]);
+        var x = canvas.X + (point.X * canvas.Width / Screen.Width);
+        var y = canvas.Y + ((Screen.Height - point.Y) * canvas.Height / Screen.Height);
         Shell.Run("xdotool", "mousemove", "--window", $"{window}", $"{(int)x}", $"{(int)y}", "mousedown", "1", "sleep", "0.05", "mouseup", "1");
     }
 }
