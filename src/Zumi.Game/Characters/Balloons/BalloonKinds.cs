@@ -2,6 +2,8 @@ namespace Zumi.Game.Characters.Balloons;
 
 public sealed class ExclamationBalloon() : Balloon(BalloonType.Exclamation, "ExclamationStand", "Exclamation", "Exclamation Out");
 
+public sealed record TalkBalloonArgs(string Text, bool WaitForTap);
+
 public sealed class TalkBalloon() : Balloon(BalloonType.Talk, "TalkStand", "Talk", "Talk Out")
 {
     public event Action? OnPass;
@@ -24,6 +26,8 @@ public sealed class TalkBalloon() : Balloon(BalloonType.Talk, "TalkStand", "Talk
     }
 }
 
+public sealed record PurchaseBalloonArgs(string Text, int Price);
+
 public sealed class PurchaseBalloon() : PricedBalloon(BalloonType.Purchase, "PurchaseStand", "Purchase", "Purchase Out")
 {
     public required Label BalloonText { get; init; }
@@ -37,6 +41,8 @@ public sealed class PurchaseBalloon() : PricedBalloon(BalloonType.Purchase, "Pur
         return Task.CompletedTask;
     }
 }
+
+public sealed record AccelerationBalloonArgs(string Text);
 
 public sealed class AccelerationBalloon() : Balloon(BalloonType.Acceleration, "AccelerateStand", "Acceleration", "AccelerationOut")
 {
