@@ -4,8 +4,10 @@ namespace Zumi.Engine.Rendering;
 public sealed partial class Material
 {
     public const int LayerCount = 3;
+    public const int BandCount = 5;
 
     private TextureLayer?[] layers = new TextureLayer?[LayerCount];
+    private Color[] bands = [.. Enumerable.Repeat(Color.White, BandCount)];
 
     public string Name { get; set; } = "";
     public Color Color { get; set; } = Color.White;
@@ -24,6 +26,12 @@ public sealed partial class Material
     public int Columns { get; set; } = 1;
     public int Rows { get; set; } = 1;
     public int Frame { get; set; }
+
+    /// <summary>
+    /// Where the middle of the texture lies on the surface, in its UVs: moving it slides a painted pupil about its eye.
+    /// At (.5, .5) the texture lies as it was drawn.
+    /// </summary>
+    public Vector2 EyePosition { get; set; } = new(.5f);
 
     /// <summary>Its alpha cuts the surface to shape.</summary>
     public Texture? Mask { get; set; }
@@ -54,6 +62,13 @@ public sealed partial class Material
     /// <summary>Draws only what lies between two world heights, as a liquid stays level in a tilted bottle.</summary>
     public (float Low, float High)? HeightRange { get; set; }
 
+    /// <summary>
+    /// Above 0, paints a mesh in level bands of this height in its own space, as layers of liquid, each in its <see cref="Band"/> colour.
+    /// The lowest band starts at <see cref="BandFloor"/> and reaches down past it; the highest reaches up past its top.
+    /// </summary>
+    public float BandHeight { get; set; }
+    public float BandFloor { get; set; }
+
     public bool IsTransparent => Blend != BlendMode.Opaque || Color.A < 1 || Mask is not null || IgnoresDepth;
 
     /// <summary>Scale (x, y) and offset (z, w) of the texture's UVs, the sheet's frame included.</summary>
@@ -64,10 +79,14 @@ public sealed partial class Material
             var (columns, rows) = (Math.Max(1, Columns), Math.Max(1, Rows));
             var frame = Math.Clamp(Frame, 0, columns * rows - 1);
             var cell = new Vector2(1f / columns, 1f / rows);
-            var corner = (Offset + new Vector2(frame % columns, rows - 1 - frame / columns)) * cell;
+            var corner = (Offset + ((new Vector2(.5f) - EyePosition) * Tiling) + new Vector2(frame % columns, rows - 1 - frame / columns)) * cell;
             return new Vector4(Tiling * cell, corner.X, corner.Y);
         }
     }
+
+    public Color Band(int index) => bands[index];
+
+    public void SetBand(int index, Color color) => bands[index] = color;
 
     /// <summary>One of the pictures painted over the surface, the lowest first.</summary>
     public TextureLayer Layer(int index) => layers[index] ??= new TextureLayer();
@@ -79,6 +98,7 @@ public sealed partial class Material
     {
         var copy = (Material)MemberwiseClone();
         copy.layers = Array.ConvertAll(layers, layer => layer?.Clone());
+        copy.bands = [.. bands];
         copy.otherValues = otherValues is null ? null : new(otherValues);
         copy.otherTextures = otherTextures is null ? null : new(otherTextures);
         return copy;
