@@ -1,7 +1,7 @@
 using Zumi.Game.Arcade.Hall;
 using Zumi.Game.Engagement.Options;
 using Zumi.Game.Presentation.Localizing;
-using Zumi.Game.Outside.Photos;
+using Zumi.Game.Presentation.House.Portrait;
 using Zumi.Game.Pet.Energies;
 using Zumi.Game.Presentation.House;
 using Zumi.Game.Presentation.House.Rooms;
@@ -88,19 +88,26 @@ public static class HouseWayJourneys
     }
 
     [Journey]
-    public static void ThePortraitOnTheWallOpensTheAlbum(Player player)
+    public static void ThePortraitComesCloseAndIsHungBackByATapOrByItself(Player player)
     {
         player.Start(Saves.AfterTutorial);
         player.GoTo(Lobby);
         player.Shot("lobby-portrait");
         player.Tap("Lobby/Portrait");
-        player.WaitForScreen(PhotoAlbumScene.Name);
+        player.WaitForScreen(PortraitScene.Name);
         player.Hears("popup_open", within: 1);
         player.Wait(1);
-        player.Shot("portrait-album");
-        player.Tap("Back");
-        player.WaitUntilClosed(PhotoAlbumScene.Name);
-        player.ExpectEqual(Lobby, player.Context);
+        player.Shot("portrait");
+        player.Wait(7.5);
+        player.Expect(!player.IsOpen(PortraitScene.Name), "the portrait to go back by itself");
+        player.Hears("popup_close", within: .5);
+
+        player.Tap("Lobby/Portrait");
+        player.WaitForScreen(PortraitScene.Name);
+        player.Wait(1);
+        player.Tap("PutBack");
+        player.WaitUntilClosed(PortraitScene.Name, within: .5);
+        player.ExpectEqual((Lobby, 2), (player.Context, player.TimesHeard("popup_close")));
     }
 
     [Journey]
