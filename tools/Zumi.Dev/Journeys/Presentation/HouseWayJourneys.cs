@@ -4,6 +4,7 @@ using Zumi.Game.Presentation.Localizing;
 using Zumi.Game.Presentation.House.Portrait;
 using Zumi.Game.Pet.Energies;
 using Zumi.Game.Presentation.House;
+using Zumi.Game.Presentation.House.Help;
 using Zumi.Game.Presentation.House.Rooms;
 using static Zumi.Game.Presentation.House.HouseContextEnum;
 
@@ -141,5 +142,29 @@ public static class HouseWayJourneys
         player.Expect(MathF.Abs(ball.Position.Y - rest.Y) < .05f && MathF.Abs(ball.Position.X - 16) < 4 && ball.Position.Z is > -2.3f and < 3.2f, "the ball to come to rest on the floor of the room");
         player.ExpectEqual((ball.Position.X, ball.Position.Z), (shadow.Position.X, shadow.Position.Z));
         player.ExpectEqual(Lobby, player.Context);
+    }
+
+    [Journey]
+    public static void EachCaringPlaceExplainsItselfAndRemembersBeingRead(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        player.GoTo(KitchenTable);
+        player.Sees("HowTo/Badge");
+        player.Tap("HowTo");
+        player.WaitForScreen(HowToScene.Feed);
+        player.Wait(.8);
+        player.Shot("howto-feed");
+        player.Tap("GotIt");
+        player.WaitUntilClosed(HowToScene.Feed);
+        player.DoesNotSee("HowTo/Badge");
+
+        player.Restart();
+        player.GoTo(KitchenTable);
+        player.Sees("HowTo");
+        player.DoesNotSee("HowTo/Badge");
+        player.GoTo(Bathtub);
+        player.Sees("HowTo/Badge");
+        player.Tap("HowTo");
+        player.WaitForScreen(HowToScene.Bathe);
     }
 }

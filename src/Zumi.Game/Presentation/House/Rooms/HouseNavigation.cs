@@ -12,7 +12,7 @@ namespace Zumi.Game.Presentation.House.Rooms;
 internal static class HouseNavigation
 {
     private const float SignWidth = 460;
-    private const float ButtonOffset = (SignWidth / 2) + 84;
+    internal const float ButtonOffset = (SignWidth / 2) + 84;
     private const float CloseUpLeavingSeconds = 1.1f;
 
     [HousePiece(-90)]
