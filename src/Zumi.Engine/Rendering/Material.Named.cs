@@ -22,6 +22,7 @@ public sealed partial class Material
         "_FaceColor" => Layer(1).Tint.Vector,
         "_Emission" => Emission.Vector,
         "_Offset" => new Vector4(Offset, 0, 0),
+        "_EyePos" => new Vector4(EyePosition, 0, 0),
         "_Highlight" or "_highlight" => Vector4.UnitX * Highlight,
         "_RimAlpha" => Vector4.UnitX * RimAlpha,
         "_Gray" => Vector4.UnitX * Gray,
@@ -52,6 +53,9 @@ public sealed partial class Material
                 break;
             case "_Offset":
                 Offset = new Vector2(value.X, value.Y);
+                break;
+            case "_EyePos":
+                EyePosition = new Vector2(value.X, value.Y);
                 break;
             case "_Highlight" or "_highlight":
                 Highlight = value.X;

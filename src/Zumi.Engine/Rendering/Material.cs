@@ -25,6 +25,12 @@ public sealed partial class Material
     public int Rows { get; set; } = 1;
     public int Frame { get; set; }
 
+    /// <summary>
+    /// Where the middle of the texture lies on the surface, in its UVs: moving it slides a painted pupil about its eye.
+    /// At (.5, .5) the texture lies as it was drawn.
+    /// </summary>
+    public Vector2 EyePosition { get; set; } = new(.5f);
+
     /// <summary>Its alpha cuts the surface to shape.</summary>
     public Texture? Mask { get; set; }
 
@@ -64,7 +70,7 @@ public sealed partial class Material
             var (columns, rows) = (Math.Max(1, Columns), Math.Max(1, Rows));
             var frame = Math.Clamp(Frame, 0, columns * rows - 1);
             var cell = new Vector2(1f / columns, 1f / rows);
-            var corner = (Offset + new Vector2(frame % columns, rows - 1 - frame / columns)) * cell;
+            var corner = (Offset + ((new Vector2(.5f) - EyePosition) * Tiling) + new Vector2(frame % columns, rows - 1 - frame / columns)) * cell;
             return new Vector4(Tiling * cell, corner.X, corner.Y);
         }
     }

@@ -1,5 +1,6 @@
 using Zumi.Game.Care.Wardrobe;
 using Zumi.Game.Care.Wardrobe.OnPet;
+using Zumi.Game.Pet.View;
 using Zumi.Game.Presentation.Animations;
 
 namespace Zumi.Game.Pet.Appearance;
@@ -19,6 +20,13 @@ public sealed class ZumiModel : Component
 
     /// <summary>A little warm light of its own keeps the shaded belly from going grey.</summary>
     private const float Glow = 0.05f;
+
+    /// <summary>
+    /// The eyes are flat, so a turned pupil barely seems to move: its picture slides the same way by this much of the turn's sine, and no further.
+    /// </summary>
+    private static readonly Vector2 PupilSlide = new(-.2f, .2f);
+
+    private static readonly Vector2 PupilReach = new(-.07f, .07f);
 
     private static readonly Color EyeColor = Color.Hex(0xB9A6FF);
     private static readonly Vector3 EyeShape = new(1, 1.14f, 0.42f);
@@ -47,6 +55,8 @@ public sealed class ZumiModel : Component
         (LeftEye, RightEye) = (model.Child("EyeL/Gaze"), model.Child("EyeR/Gaze"));
         LeftEye.Parent!.LocalScale = RightEye.Parent!.LocalScale = EyeShape;
         (LeftEye.LocalAngles, RightEye.LocalAngles) = (new Vector3(0, -Squint, 0), new Vector3(0, Squint, 0));
+        PaintLooks(LeftEye);
+        PaintLooks(RightEye);
 
         Body.Material.Layer(DirtLayer).Texture = Look("dirt");
         Body.Material.Layer(DirtLayer).Amount = 0;
@@ -141,6 +151,24 @@ public sealed class ZumiModel : Component
         Body.Material.Layer(DirtLayer).Amount = Ease.OutQuad.At(dirt);
         stink.Active = dirt >= 0.4f;
         sprout.Active = !IsFilled(ZumiSlot.SmallHat) && !IsFilled(ZumiSlot.BigHat) && !IsFilled(ZumiSlot.Hair);
+    }
+
+    /// <summary>Keeps a point behind the eye, on its line of sight at rest, from which the pupil's picture is told where it looks.</summary>
+    private static void PaintLooks(Node gaze)
+    {
+        // It hangs outside the flattened ball, whose squashing would bend that line.
+        var ball = gaze.Parent!;
+        var behind = new Node("EyeController").At(ball.LocalPosition + Vector3.Transform(new Vector3(0, 0, .5f), gaze.LocalRotation));
+        ball.Parent!.With(behind);
+        var pupil = gaze.Child("Pupil");
+        pupil.Add(new EyeControl
+        {
+            EyeController = behind,
+            EyeMaterial = pupil.Child("Iris").Get<MeshRenderer>().Material,
+            LookAtScale = PupilSlide,
+            MaxOffsetX = PupilReach,
+            MaxOffsetY = PupilReach,
+        });
     }
 
     private static Texture Look(string name) => Content.Load<Sprite>($"pet/looks/{name}").Texture;

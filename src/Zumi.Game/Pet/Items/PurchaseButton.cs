@@ -5,11 +5,14 @@ public sealed class PurchaseButton : Component
 {
     public required string ItemToBuyName { get; init; }
 
+    /// <summary>Handed over by the <see cref="InventoryView"/> that lists it.</summary>
+    public Inventory? Inventory { get; set; }
+
     protected override void OnCreated() => Node.Get<Button>().Clicked += Give;
 
     private void Give()
     {
-        Services.Get<Inventory>().AddItem(ItemToBuyName, 1);
+        (Inventory ?? Services.Get<Inventory>()).AddItem(ItemToBuyName, 1);
         Log.Info($"Added {ItemToBuyName}");
     }
 }

@@ -7,7 +7,9 @@ public sealed class EyeControl : Component
 
     public required Material EyeMaterial { get; init; }
 
-    public Vector2 DefaultEyePosition { get; init; } = new(.5f);
+    public float DefaultEyePositionX { get; init; } = .5f;
+
+    public float DefaultEyePositionY { get; init; } = .5f;
 
     public Vector2 LookAtScale { get; init; } = Vector2.One;
 
@@ -23,6 +25,6 @@ public sealed class EyeControl : Component
         var offset = new Vector2(
             Math.Clamp(way.X * LookAtScale.X, MaxOffsetX.X, MaxOffsetX.Y),
             Math.Clamp(way.Y * LookAtScale.Y, MaxOffsetY.X, MaxOffsetY.Y));
-        EyeMaterial.SetVector("_EyePos", new Vector4(DefaultEyePosition + offset, 0, 0));
+        EyeMaterial.SetVector("_EyePos", new Vector4(DefaultEyePositionX + offset.X, DefaultEyePositionY + offset.Y, 0, 0));
     }
 }

@@ -10,6 +10,10 @@ public static class AppearanceJourneys
         var zumi = OnStage(player);
         Shot(player, "look-plain");
         player.Bench("zumi");
+        player.WaitUntil(() => zumi.LeftEye.Child("Pupil").LocalAngles.Y is > 180 and < 345, within: 9);
+        player.Wait(.1);
+        player.Shot("look-aside");
+        player.Expect(zumi.Pupils.All(pupil => pupil.Material.EyePosition.X > .53f), "the painted pupils to slide the way the eyes turn");
 
         zumi.SetPattern(Look("tex_body_spots"));
         zumi.SetFace(Look("tex_face_freckles"), Palette.Clay);
