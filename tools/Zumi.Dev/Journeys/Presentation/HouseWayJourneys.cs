@@ -18,19 +18,19 @@ public static class HouseWayJourneys
     private static SpaceContextManager Contexts => Services.Get<SpaceContextManager>();
 
     [Journey]
-    public static void ASpotlessPetTurnsTheTubDown(Player player)
+    public static void APetFullOfFunTurnsTheSofaDown(Player player)
     {
         player.Start(Saves.AfterTutorial);
-        player.GoTo(Bathroom);
-        Energies.SetEnergyValue(EnergyType.Dirt, 1);
-        player.Tap("Bathroom/Tub");
+        player.GoTo(Lobby);
+        Energies.SetEnergyValue(EnergyType.Fun, 1);
+        player.Tap("Lobby/Sofa");
         player.Hears("zumi_refuse", within: .5);
         player.Wait(1);
-        player.ExpectEqual(Bathroom, player.Context);
+        player.ExpectEqual(Lobby, player.Context);
 
-        Energies.SetEnergyValue(EnergyType.Dirt, .9f);
-        player.Tap("Bathroom/Tub");
-        player.WaitUntil(() => player.Context == Bathtub, within: 1);
+        Energies.SetEnergyValue(EnergyType.Fun, .9f);
+        player.Tap("Lobby/Sofa");
+        player.WaitUntil(() => player.Context == Sofa, within: 1);
         player.ExpectEqual(1, player.TimesHeard("zumi_refuse"));
     }
 
