@@ -13,13 +13,5 @@ public sealed class ScreenTouchSensor : Component
 
     protected override void OnDisabled() => Gesture.OnTouch -= Open;
 
-    // A second touch while the first one's screen is opening would only be refused.
-    private void Open()
-    {
-        var flow = Services.Get<IScreenFlowController>();
-        if (!flow.IsInTransition)
-        {
-            flow.PushScreen(TargetScreen).Forget();
-        }
-    }
+    private void Open() => Services.Get<IScreenFlowController>().PushScreen(TargetScreen).Forget();
 }
