@@ -1,6 +1,5 @@
 using Zumi.Game.Arcade.Hall;
 using Zumi.Game.Engagement.Options;
-using Zumi.Game.Presentation.Localizing;
 using Zumi.Game.Presentation.House.Portrait;
 using Zumi.Game.Pet.Energies;
 using Zumi.Game.Presentation.House;
@@ -119,7 +118,8 @@ public static class HouseWayJourneys
         player.WaitForScreen(SettingsPopup.Name);
         var picture = player.Sees("LanguagePicture").Get<Image>();
         player.WaitUntil(() => picture.Sprite?.Name.EndsWith("en") == true, within: 1);
-        Localization.Instance.CurrentLanguage = "es";
+        player.Tap("DropDown");
+        player.Tap("Español");
         player.WaitUntil(() => picture.Sprite?.Name.EndsWith("es") == true, within: 1);
         player.Wait(.6);
         player.Shot("settings-language-es");
@@ -142,6 +142,13 @@ public static class HouseWayJourneys
         player.Expect(MathF.Abs(ball.Position.Y - rest.Y) < .05f && MathF.Abs(ball.Position.X - 16) < 4 && ball.Position.Z is > -2.3f and < 3.2f, "the ball to come to rest on the floor of the room");
         player.ExpectEqual((ball.Position.X, ball.Position.Z), (shadow.Position.X, shadow.Position.Z));
         player.ExpectEqual(Lobby, player.Context);
+
+        // Thrown just as the player leaves, it still lands in the room.
+        player.Flick(player.PointOf("Lobby/Ball"), player.PointOf("Lobby/Ball") + new Vector2(200, 500));
+        player.Tap("RoomRight");
+        player.WaitForPet();
+        player.Wait(8);
+        player.Expect(MathF.Abs(ball.Position.Y - rest.Y) < .05f, "the ball to lie on the floor, not below it");
     }
 
     [Journey]

@@ -21,7 +21,8 @@ internal static class BeachBall
         throwing.OnThrowHold += () => ball.TweenScale(new Vector3(1.1f, .9f, 1.1f), .08f).WithEase(Ease.OutQuad);
         throwing.OnThrowRelease += () => ball.TweenScale(1, .3f).WithEase(Ease.OutBack);
 
-        // What the ball meets in the room, only while the room is in view: the food at the table must not meet the pet's bumper.
+        // What the ball meets in the room. They stay while the player is elsewhere, or a ball in the air would fall through the floor;
+        // the pet's bumper goes with the room, since the food at the table must not meet it.
         var walls = new Node(
             "BallWalls",
             Solid("Floor", new Vector3(0, -.5f, 0), new Vector3(8, 1, 8)),
@@ -31,7 +32,7 @@ internal static class BeachBall
             Solid("Front", new Vector3(0, 4, -2.7f), new Vector3(8, 8, 1)),
             Solid("Sofa", room, house.Layout, "Sofa"),
             Solid("Arcade", room, house.Layout, "Arcade"));
-        room.Add(house.OnlyIn(walls, HouseContextEnum.Lobby, HouseContextEnum.Sofa));
+        room.Add(walls);
         house.Pet.Add(house.OnlyIn(new Node("Bumper", new SphereCollider { Center = new Vector3(0, .75f, 0), Radius = .7f, Bounce = .5f }), HouseContextEnum.Lobby));
     }
 
