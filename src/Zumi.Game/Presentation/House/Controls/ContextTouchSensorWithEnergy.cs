@@ -8,7 +8,7 @@ public sealed class ContextTouchSensorWithEnergy : ContextTouchSensor
     public EnergyType EnergyTypeToEnter { get; init; } = EnergyType.Dirt;
     public required int MaxEnergyToEnter { get; init; }
 
-    /// <summary>Raised for a tap that the need's level turned away.</summary>
+    /// <summary>Raised for a tap that would have led on but for the need's level.</summary>
     public event Action? OnRefused;
 
     protected override void OnTap(Vector2 point)
@@ -17,7 +17,7 @@ public sealed class ContextTouchSensorWithEnergy : ContextTouchSensor
         {
             base.OnTap(point);
         }
-        else
+        else if (IsListening)
         {
             OnRefused?.Invoke();
         }
