@@ -89,7 +89,8 @@ internal sealed unsafe class CommandPainter
             | When(material.Dissolve > 0 || material.HeightRange is not null, ShaderFeatures.CutAway)
             | When(material.VisibleLayer(0) is not null, ShaderFeatures.FirstLayer)
             | When(material.VisibleLayer(1) is not null, ShaderFeatures.SecondLayer)
-            | When(material.VisibleLayer(2) is not null, ShaderFeatures.ThirdLayer);
+            | When(material.VisibleLayer(2) is not null, ShaderFeatures.ThirdLayer)
+            | When(command.Mesh is not null && material.BandHeight > 0, ShaderFeatures.Banded);
 
         static ShaderFeatures When(bool needed, ShaderFeatures feature) => needed ? feature : ShaderFeatures.None;
     }
@@ -129,6 +130,18 @@ internal sealed unsafe class CommandPainter
             program.Set(Uniform.Recolor, new Vector4(Math.Clamp(material.Gray, 0, 1), cos, sin, Math.Clamp(material.Shade, -1, 1)));
             program.Set(Uniform.Emission, material.Emission.Premultiplied());
             program.Set(Uniform.Glow, material.HighlightColor.Premultiplied() with { W = glow });
+        }
+
+        if (program.Reads(Uniform.BandColor))
+        {
+            Span<Vector4> colors = stackalloc Vector4[Material.BandCount];
+            for (var i = 0; i < colors.Length; i++)
+            {
+                colors[i] = material.Band(i).Premultiplied();
+            }
+
+            program.Set(Uniform.BandColor, colors);
+            program.Set(Uniform.Bands, new Vector4(material.BandHeight, material.BandFloor, Material.BandCount - 1, 0));
         }
 
         if (program.Reads(Uniform.Cut))

@@ -16,4 +16,5 @@ internal enum ShaderFeatures
     FirstLayer = 1 << 8,
     SecondLayer = 1 << 9,
     ThirdLayer = 1 << 10,
+    Banded = 1 << 11,
 }

@@ -18,4 +18,6 @@ internal enum Uniform
     Glow,
     Recolor,
     Cut,
+    BandColor,
+    Bands,
 }

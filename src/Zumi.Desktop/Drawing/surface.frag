@@ -19,6 +19,8 @@ uniform vec4 Emission;
 uniform vec4 Glow;      // colour, strength
 uniform vec4 Recolor;   // greyness, cosine and sine of the hue shift, shade
 uniform vec4 Cut;       // dissolve, its grain, lowest and highest height
+uniform vec4 BandColor[5];
+uniform vec4 Bands;     // height of a band, the first one's floor, the last band's index
 
 out vec4 result;
 
@@ -54,6 +56,10 @@ void main()
     color *= clamp((field - surfaceExtra.y) / (pixel * 1.2) + .5, 0., 1.);
 #elif defined(Textured)
     color *= texture(Picture, surfaceUv * PictureUv.xy + PictureUv.zw, -.4);
+#endif
+
+#ifdef Banded
+    color *= BandColor[int(clamp(floor((localPosition.y - Bands.y) / Bands.x), 0., Bands.z))];
 #endif
 
 #ifdef FirstLayer

@@ -34,8 +34,6 @@ public static class NodeTweens
 
         public Tween TweenAlpha(float to, float seconds) => node.TweenLook("alpha", new Vector4(to), seconds);
 
-        public Tween TweenColor(Color to, float seconds) => node.TweenLook("color", to.Vector, seconds);
-
         /// <summary>Hops to a world position in arcs of the given height.</summary>
         public Tween TweenJump(Vector3 to, float height, float seconds, int jumps = 1)
         {

@@ -9,26 +9,9 @@ public static class ShakeTweens
         public Tween PunchScale(Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
             Wobble(node, Punch(punch, seconds, vibrato, elasticity), seconds, step => node.LocalScale += step);
 
-        public Tween PunchPosition(Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
-            Wobble(node, Punch(punch, seconds, vibrato, elasticity), seconds, step => node.LocalPosition += step);
-
         /// <summary>Trembles <paramref name="vibrato"/> times a second, straying from a straight line by <paramref name="randomness"/> degrees.</summary>
         public Tween ShakeScale(float seconds, float strength, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
             Wobble(node, Shake(new Vector3(strength), seconds, vibrato, randomness, fadeOut), seconds, step => node.LocalScale += step);
-
-        public Tween ShakePosition(float seconds, Vector3 strength, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
-            Wobble(node, Shake(strength, seconds, vibrato, randomness, fadeOut), seconds, step => node.LocalPosition += step);
-
-        public Tween ShakeRotation(float seconds, Vector3 degrees, int vibrato = 10, float randomness = 90, bool fadeOut = true)
-        {
-            var angles = Vector3.Zero;
-            return Wobble(node, Shake(degrees, seconds, vibrato, randomness, fadeOut), seconds, step =>
-            {
-                var rest = node.LocalRotation * Quaternion.Inverse(Quaternion.Euler(angles));
-                angles += step;
-                node.LocalRotation = rest * Quaternion.Euler(angles);
-            });
-        }
     }
 
     private static Tween Wobble(Node node, Vector3[] offsets, float seconds, Action<Vector3> nudge)

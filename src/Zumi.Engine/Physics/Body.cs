@@ -57,9 +57,6 @@ public abstract class Body : Component
 
     public void AddImpulse(Vector3 impulse) => Velocity += IsKinematic ? default : impulse / Mass;
 
-    /// <summary>Acts for one step, as on a body whose inertia equals its mass.</summary>
-    public void AddTorque(Vector3 torque) => Spin += IsKinematic ? default : torque * (Time.FixedDelta * Scalar.ToDegrees / Mass);
-
     public void Stop() => Velocity = Spin = acceleration = Vector3.Zero;
 
     internal void ApplyForces()

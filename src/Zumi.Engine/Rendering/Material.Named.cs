@@ -32,6 +32,8 @@ public sealed partial class Material
         "_Tile" => Vector4.UnitX * Frame,
         "_WidthTile" => Vector4.UnitX * Columns,
         "_HeightTile" => Vector4.UnitX * Rows,
+        "fresnel_enabled" => Vector4.UnitX * Highlight,
+        _ when BandOf(name) is { } band => Band(band).Vector,
         _ => otherValues?.GetValueOrDefault(name) ?? default,
     };
 
@@ -84,11 +86,21 @@ public sealed partial class Material
             case "_HeightTile":
                 Rows = (int)value.X;
                 break;
+            case "fresnel_enabled":
+                Highlight = value.X;
+                break;
+            case var _ when BandOf(name) is { } band:
+                SetBand(band, Color.From(value));
+                break;
             default:
                 (otherValues ??= [])[name] = value;
                 break;
         }
     }
+
+    // "Color_0" is the lowest band.
+    private static int? BandOf(string name) =>
+        name is ['C', 'o', 'l', 'o', 'r', '_', var digit] && digit - '0' is >= 0 and < BandCount and var band ? band : null;
 
     public Texture? GetTexture(string name) => name switch
     {

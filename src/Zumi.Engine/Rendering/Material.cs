@@ -4,8 +4,10 @@ namespace Zumi.Engine.Rendering;
 public sealed partial class Material
 {
     public const int LayerCount = 3;
+    public const int BandCount = 5;
 
     private TextureLayer?[] layers = new TextureLayer?[LayerCount];
+    private Color[] bands = [.. Enumerable.Repeat(Color.White, BandCount)];
 
     public string Name { get; set; } = "";
     public Color Color { get; set; } = Color.White;
@@ -60,6 +62,13 @@ public sealed partial class Material
     /// <summary>Draws only what lies between two world heights, as a liquid stays level in a tilted bottle.</summary>
     public (float Low, float High)? HeightRange { get; set; }
 
+    /// <summary>
+    /// Above 0, paints a mesh in level bands of this height in its own space, as layers of liquid, each in its <see cref="Band"/> colour.
+    /// The lowest band starts at <see cref="BandFloor"/> and reaches down past it; the highest reaches up past its top.
+    /// </summary>
+    public float BandHeight { get; set; }
+    public float BandFloor { get; set; }
+
     public bool IsTransparent => Blend != BlendMode.Opaque || Color.A < 1 || Mask is not null || IgnoresDepth;
 
     /// <summary>Scale (x, y) and offset (z, w) of the texture's UVs, the sheet's frame included.</summary>
@@ -75,6 +84,10 @@ public sealed partial class Material
         }
     }
 
+    public Color Band(int index) => bands[index];
+
+    public void SetBand(int index, Color color) => bands[index] = color;
+
     /// <summary>One of the pictures painted over the surface, the lowest first.</summary>
     public TextureLayer Layer(int index) => layers[index] ??= new TextureLayer();
 
@@ -85,6 +98,7 @@ public sealed partial class Material
     {
         var copy = (Material)MemberwiseClone();
         copy.layers = Array.ConvertAll(layers, layer => layer?.Clone());
+        copy.bands = [.. bands];
         copy.otherValues = otherValues is null ? null : new(otherValues);
         copy.otherTextures = otherTextures is null ? null : new(otherTextures);
         return copy;

@@ -125,13 +125,6 @@ public sealed partial class Node
     /// <summary>Turns about the node's own axes.</summary>
     public void Turn(float x, float y, float z) => LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.Euler(x, y, z));
 
-    /// <summary>Swings the node about an axis through a point of the world.</summary>
-    public void TurnAround(Vector3 point, Vector3 axis, float degrees)
-    {
-        var turn = Quaternion.About(axis, degrees);
-        (Position, Rotation) = (point + (turn * (Position - point)), turn * Rotation);
-    }
-
     private static Vector3 Unscale(Vector3 value, Vector3 scale) =>
         value / Vector3.ConditionalSelect(Vector3.Equals(scale, Vector3.Zero), Vector3.One, scale);
 

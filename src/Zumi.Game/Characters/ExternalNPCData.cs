@@ -29,4 +29,7 @@ public sealed class ExternalNPCData : Asset
 
     /// <summary>How near the pet must come to be noticed, in world units.</summary>
     public required float PerceptionRadius { get; set; }
+
+    /// <summary>One of the character's timers, as the stored timers know it.</summary>
+    public string TimerKey(string timerId) => $"{NpcId}_{timerId}";
 }

@@ -16,15 +16,4 @@ public static class Services
     public static bool TryGet<T>([NotNullWhen(true)] out T? service) where T : class => Locator.TryGet(out service);
 
     public static void Unregister<T>() where T : class => Locator.Unregister<T>();
-
-    /// <summary>For code that may run while start-up is still building the service it needs.</summary>
-    public static async Task<T> WhenRegistered<T>() where T : class
-    {
-        while (!IsRegistered<T>())
-        {
-            await Wait.NextFrame;
-        }
-
-        return Get<T>();
-    }
 }

@@ -9,7 +9,4 @@ public static class JobTime
     public static long Now => (long)(Time.UtcNow - DateTime.UnixEpoch).TotalSeconds;
 
     public static long Remaining(long start, long duration) => start == None ? None : Math.Max(0, start + duration - Now);
-
-    /// <summary>Whole days are not shown.</summary>
-    public static string Format(long seconds) => $"{seconds / 3600 % 24:00}:{seconds / 60 % 60:00}:{seconds % 60:00}";
 }

@@ -16,6 +16,8 @@ public sealed class BrickBreakerRun : MinigameComponent
 
     public required Animator Pet { get; init; }
 
+    public required Node Legend { get; init; }
+
     public Volley Volley => Cannon.Volley;
 
     [QAToolsButton("Daily Item", "Reset Daily Items Collected")]
@@ -25,7 +27,7 @@ public sealed class BrickBreakerRun : MinigameComponent
     {
         Minigame.OnLastBreath += Revive;
         Volley.Gathered += NewRow;
-        Cannon.Fired += () => speedUpTimer = 0;
+        Cannon.Fired += () => (speedUpTimer, Legend.Active) = (0, false);
         Rows.BrickPassedLimit += GameOver;
         Rows.BallCollected += CollectBall;
         Rows.CoinCollected += () => Minigame.AddMinigameCoins(1, playAudio: false);

@@ -20,6 +20,7 @@ public sealed class BrickBreakerScene : SceneBuilder
         var camera = new Camera { Orthographic = true, OrthographicSize = size, Background = Palette.Info };
         var pet = ZumiModel.Build().At(0, -1.3f, 2).Scaled(.5f);
         var count = Kit.WorldText(out var countText, "", .34f).At(0, -1.18f, -2);
+        var balancing = Content.Load<BrickBreakerMinigameBalancing>($"{Bundle}/balancing");
         var cannon = new Cannon
         {
             Volley = new Volley(),
@@ -32,8 +33,9 @@ public sealed class BrickBreakerScene : SceneBuilder
         var run = new BrickBreakerRun
         {
             Cannon = cannon,
-            Rows = new ObjectPlacement { Balancing = Content.Load<BrickBreakerMinigameBalancing>($"{Bundle}/balancing") },
+            Rows = new ObjectPlacement { Balancing = balancing },
             SpeedUpButton = Kit.Button("brick_speed_up").Named("speedUpButton").At(Anchor.Bottom, y: 330).Hidden(),
+            Legend = Legend(balancing.BrickColor(1)),
             Pet = pet.Get<Animator>(),
         };
         return new Node(
@@ -50,8 +52,18 @@ public sealed class BrickBreakerScene : SceneBuilder
             new Node("Cannon", cannon, cannon.Barrel, cannon.CannonParticle, pet, count).At(cannon.Volley.Origin),
             cannon.Lines,
             new Node("Run", run, new PlayScreenBGM("music_brick_breaker")),
-            MinigameHud.Build(run.SpeedUpButton));
+            MinigameHud.Build(run.SpeedUpButton, run.Legend));
     }
+
+    /// <summary>What the sea bed holds, until the first shot.</summary>
+    private static Node Legend(Color brick) =>
+        Kit.Card(
+            Kit.Grid(3, Sign($"{Bundle}/coral", "brick_legend_coral", brick), Sign($"{Bundle}/bonus", "brick_legend_bonus"), Sign("icons/coin", "brick_legend_coin"))
+                .Gap(7.5f).With(new FlexibleGridLayout { Reach = .36f }))
+            .Named("Legend").Wide(860).At(Anchor.Center, y: 180);
+
+    private static Node Sign(string picture, string key, Color? tint = null) =>
+        Kit.Well(Kit.Picture(picture, 150).Tinted(tint ?? Color.White), Kit.Line(key).FontSize(40)).Named(key).FullHeight();
 
     internal static Node Piece(string name, float width, float height) => Cutout.Of(Bundle, name, width, height);
 

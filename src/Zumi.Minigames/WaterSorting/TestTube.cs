@@ -46,7 +46,7 @@ public sealed class TestTube : Component
             glow,
             Piece("glass-back", 1.4f, 3.2f).At(0, Middle, .06f),
             stream,
-            LiquidView.Build(out var liquid).At(0, Floor, .02f),
+            LiquidView.Build(new Vector3(0, Floor, .03f), out var liquid),
             stopper,
             Piece("glass", 1.4f, 3.2f).At(0, Middle, 0));
         var tube = new TestTube
@@ -59,6 +59,7 @@ public sealed class TestTube : Component
             Stopper = stopper,
             Stream = stream.Get<SpriteRenderer>(),
         };
+        liquid.ContentSettled += () => tube.Stream.Node.Active = false;
         return new Node("Tube", tube, body, Kit.InWorld(1, new Node("Touch", tube.Button).Sized(190, 360)).At(0, Middle, 0));
     }
 
@@ -67,8 +68,15 @@ public sealed class TestTube : Component
         slot = place;
         layers.Clear();
         AddLiquid(colors);
-        Liquid.Show(layers.Count, 0);
-        (Node.Active, Stopper.Active, Glow.Active) = (true, false, false);
+        Liquid.Slide(0, 0);
+        Liquid.UpdateLiquidLayers(layers.Count, gonnaAnimate: false);
+        Liquid.SetSelected(false);
+        if (layers.Count == 0)
+        {
+            Liquid.Hide();
+        }
+
+        (Node.Active, Stopper.Active, Glow.Active, Stream.Node.Active) = (true, false, false, false);
         Node.At(slot);
         Body.At(0, .6f, 0).TweenLocalMove(Vector3.Zero, .4f).WithEase(Ease.OutBounce).Unscaled();
     }
@@ -76,6 +84,7 @@ public sealed class TestTube : Component
     public void Select(bool selected)
     {
         Glow.Active = selected;
+        Liquid.SetSelected(selected);
         Body.KillTweens();
         Body.TweenLocalMove(new Vector3(0, selected ? .35f : 0, 0), .12f);
         Sfx.Play("water_clink", pitch: selected ? 1 : .8f);
@@ -85,21 +94,19 @@ public sealed class TestTube : Component
 
     public void FlyBack() => Fly(slot, tipped: false);
 
+    /// <summary>Moves the giver's top run into the receiver; both levels then settle by themselves.</summary>
     public void PourInto(TestTube receiver, int steps, float seconds)
     {
-        var (given, received) = (layers.Count, receiver.layers.Count);
+        int free = PourRules.TubeSize - layers.Count;
         receiver.AddLiquid(layers[^steps..]);
-        layers.RemoveRange(given - steps, steps);
+        layers.RemoveRange(layers.Count - steps, steps);
+        Liquid.Slide(free, free + steps);
+        Liquid.UpdateLiquidLayers(layers.Count, gonnaAnimate: true);
+        receiver.Liquid.UpdateLiquidLayers(receiver.layers.Count, gonnaAnimate: true);
         (receiver.Stream.Color, receiver.Stream.Node.Active) = (receiver.TopColor, true);
         Sfx.Play("Pour");
         ParticleEmitter.Burst("effects/bubbles", receiver.Node, receiver.slot - Vector3.UnitZ);
-        Tween.Value(0f, steps, seconds - .1f, ShowMoved).BoundTo(Node).OnComplete(() => receiver.Stream.Node.Active = false);
-
-        void ShowMoved(float moved)
-        {
-            Liquid.Show(given - moved, 1);
-            receiver.Liquid.Show(received + moved, 0);
-        }
+        Run(HideStreamAfter(seconds - .1f, receiver.Stream.Node));
     }
 
     public void Close()
@@ -112,20 +119,38 @@ public sealed class TestTube : Component
     {
         foreach (int color in colors)
         {
-            Liquid.Bands[layers.Count].Color = Settings.ChooseColor(color);
+            Liquid.SetColor(layers.Count, Settings.ChooseColor(color));
             layers.Add(color);
         }
     }
 
-    private void Fly(Vector3 target, bool tipped)
+    private static IEnumerator<Wait> HideStreamAfter(float seconds, Node stream)
     {
-        Node.TweenMove(target, FlightSeconds);
-        Tween.Value(tipped ? 0f : 1f, tipped ? 1f : 0f, FlightSeconds - .02f, Tip).BoundTo(Node);
+        yield return Wait.Seconds(seconds);
+        stream.Active = false;
     }
 
-    private void Tip(float amount)
+    // The liquid slides to the mouth as the tube tips, and back to the floor as it rights itself.
+    private void Fly(Vector3 target, bool tipped)
+    {
+        float slid = tipped ? PourRules.TubeSize - layers.Count : Liquid.Offset / LiquidView.LiquidOffset;
+        Node.TweenMove(target, FlightSeconds);
+        Tween.Value(tipped ? 0f : 1f, tipped ? 1f : 0f, FlightSeconds - .02f, amount => Tip(amount, slid))
+            .BoundTo(Node)
+            .OnComplete(() => Landed(tipped));
+    }
+
+    private void Tip(float amount, float slid)
     {
         Node.Turned(0, 0, PourAngle * amount);
-        Liquid.Show(layers.Count, amount);
+        Liquid.Tip(amount, slid);
+    }
+
+    private void Landed(bool tipped)
+    {
+        if (!tipped && layers.Count == 0)
+        {
+            Liquid.Hide();
+        }
     }
 }

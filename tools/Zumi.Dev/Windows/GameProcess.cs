@@ -19,7 +19,13 @@ public sealed class GameProcess : IDisposable
         // Its own build, which lies beside this tool's: the copy in this folder would find the tools' assemblies too.
         var here = new DirectoryInfo(AppContext.BaseDirectory);
         var program = Path.Combine(here.Parent!.Parent!.FullName, "Zumi.Desktop", here.Name, "Zumi.Desktop.dll");
-        var start = new ProcessStartInfo("dotnet", [program, "--data", dataFolder]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        // Started away from the checkout, as a player's shortcut would start it: nothing may depend on the working directory.
+        var start = new ProcessStartInfo("dotnet", [program, "--data", Path.GetFullPath(dataFolder)])
+        {
+            WorkingDirectory = Path.GetTempPath(),
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         if (!hasDisplay)
         {
             start.Environment.Remove("DISPLAY");

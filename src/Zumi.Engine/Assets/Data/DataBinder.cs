@@ -50,9 +50,6 @@ public static class DataBinder
     /// <summary>Binds a whole config; <paramref name="created"/> sees it before its members are set.</summary>
     public static object BindConfig(Type type, DataNode node, Action<object>? created = null) => BindObject(type, node, created);
 
-    /// <summary>Binds by members even where the type reads itself, for a custom reader that also accepts the long form.</summary>
-    public static T BindMembers<T>(DataNode node) => (T)DataShape.Of(typeof(T)).Create(node, null);
-
     private static object BindObject(Type type, DataNode node, Action<object>? created)
     {
         if (DataShape.Of(type).CustomReader is null)

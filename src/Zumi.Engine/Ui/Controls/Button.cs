@@ -10,7 +10,5 @@ public class Button : Control
     /// <summary>Runs the listeners as a click would, whatever the button's state.</summary>
     public virtual void Click() => Clicked?.Invoke();
 
-    public void RemoveListeners() => Clicked = null;
-
     protected internal override void OnClicked() => Click();
 }

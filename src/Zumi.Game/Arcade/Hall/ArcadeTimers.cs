@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zumi.Game.Arcade.Hall;
 
 /// <summary>The three hours for which a locked minigame's trial rests.</summary>
@@ -13,7 +11,7 @@ public sealed class ArcadeTimers
 
     public bool IsOnCooldown(string minigameId) => GetRemainingTime(minigameId) > TimeSpan.Zero;
 
-    public string GetCountdownTime(string minigameId) => GetRemainingTime(minigameId).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+    public string GetCountdownTime(string minigameId) => ClockText.Of(GetRemainingTime(minigameId));
 
     public void SetCooldown(string minigameId) => clocks.SetClock(GetClockId(minigameId), CooldownTime);
 

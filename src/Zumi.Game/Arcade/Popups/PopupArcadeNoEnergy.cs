@@ -1,5 +1,4 @@
 using Zumi.Game.Arcade.Hall;
-using Zumi.Game.Arcade.Session;
 
 namespace Zumi.Game.Arcade.Popups;
 
@@ -15,11 +14,4 @@ public sealed class PopupArcadeNoEnergy : ArcadePopup
             OnClose += () => ArcadeScreen.GoHome().Forget();
         }
     }
-}
-
-[Popup(MinigameEnergy.PopupNoEnergyName)]
-public sealed class ArcadeNoEnergyScene : PopupScene<PopupArcadeNoEnergy>
-{
-    protected override Node Content(PopupArcadeNoEnergy popup) =>
-        OutOfEnergyNotice.Panel(Kit.Button("arcade_ok", ButtonType.Confirm, popup.ClosePopup).Named("Ok").With(new BackKeyButtonOverload()));
 }

@@ -1,9 +1,8 @@
-using Zumi.Game.Pet.Items;
-using Zumi.Game.Pet.Shop.Screens;
-
 namespace Zumi.Game.Characters.Balloons;
 
 public sealed class ExclamationBalloon() : Balloon(BalloonType.Exclamation, "ExclamationStand", "Exclamation", "Exclamation Out");
+
+public sealed record TalkBalloonArgs(string Text, bool WaitForTap);
 
 public sealed class TalkBalloon() : Balloon(BalloonType.Talk, "TalkStand", "Talk", "Talk Out")
 {
@@ -27,43 +26,23 @@ public sealed class TalkBalloon() : Balloon(BalloonType.Talk, "TalkStand", "Talk
     }
 }
 
-public sealed class PurchaseBalloon() : Balloon(BalloonType.Purchase, "PurchaseStand", "Purchase", "Purchase Out")
+public sealed record PurchaseBalloonArgs(string Text, int Price);
+
+public sealed class PurchaseBalloon() : PricedBalloon(BalloonType.Purchase, "PurchaseStand", "Purchase", "Purchase Out")
 {
-    private int price;
-
-    public event Action? OnPurchased;
-
     public required Label BalloonText { get; init; }
-    public required Node PurchaseButton { get; init; }
-
-    private bool IsAffordable => Services.Get<Inventory>().GetCoins() >= price;
 
     public override Task Init(object? args)
     {
-        (BalloonText.Text, price) = (PurchaseBalloonArgs)args!;
-        PurchaseButton.FindBelow<Label>(includeInactive: true)!.Text = $"{price:N0}";
-        PurchaseButton.Get<SkinnableUIButton>().ChangeType(IsAffordable ? ButtonType.Confirm : ButtonType.Deactivated);
+        var (text, price) = (PurchaseBalloonArgs)args!;
+        BalloonText.Text = text;
+        ShowPrice(price);
+        ShowAffordable(IsAffordable);
         return Task.CompletedTask;
     }
-
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        PurchaseButton.Get<AwaitableButton>().OnButtonClick += Buy;
-    }
-
-    private async Task Buy()
-    {
-        if (IsAffordable)
-        {
-            DoActionIfNotBlocked(OnPurchased);
-        }
-        else
-        {
-            await NotEnoughCurrencyPopup.Show();
-        }
-    }
 }
+
+public sealed record AccelerationBalloonArgs(string Text);
 
 public sealed class AccelerationBalloon() : Balloon(BalloonType.Acceleration, "AccelerateStand", "Acceleration", "AccelerationOut")
 {

@@ -1,5 +1,6 @@
 namespace Zumi.Game.Characters.Balloons;
 
+/// <summary>The kinds of speech balloon that a character can show.</summary>
 public enum BalloonType
 {
     None = 0,
@@ -14,17 +15,3 @@ public enum BalloonType
     MultipleChoiceBalloon = 9,
     Market = 10,
 }
-
-public sealed record TalkBalloonArgs(string Text, bool WaitForTap);
-
-public sealed record PurchaseBalloonArgs(string Text, int Price);
-
-public sealed record ChoiceBalloonArgs(string SpeechText, string GreenAnswerText, string RedAnswerText);
-
-public sealed record AccelerationBalloonArgs(string Text);
-
-public sealed record TimerBalloonArgs(string TimerId);
-
-public sealed record TimerWithTalkBalloonArgs(string SpeechText, string TimerId);
-
-public sealed record MultipleChoiceBalloonArgs(string SpeechText, string FirstAnswerText, string SecondAnswerText);

@@ -1,5 +1,7 @@
 namespace Zumi.Game.Characters.Balloons;
 
+public sealed record ChoiceBalloonArgs(string SpeechText, string GreenAnswerText, string RedAnswerText);
+
 /// <summary>A question with a yes and a no.</summary>
 public sealed class ChoiceBalloon() : Balloon(BalloonType.Choice, "ExplanationStand", "Explanation", "Explanation Out")
 {

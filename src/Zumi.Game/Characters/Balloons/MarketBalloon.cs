@@ -1,7 +1,6 @@
 using Zumi.Game.Care.Wardrobe;
 using Zumi.Game.Characters.Service;
 using Zumi.Game.Pet.Items;
-using Zumi.Game.Pet.Shop.Screens;
 
 namespace Zumi.Game.Characters.Balloons;
 
@@ -9,28 +8,22 @@ namespace Zumi.Game.Characters.Balloons;
 public sealed record MarketBalloonArgs(string SpeechText, int Price, string NpcId);
 
 /// <summary>A seller's offer: what it is, in pictures, and a price button that sends a player who is short of coins to find more.</summary>
-public sealed class MarketBalloon() : Balloon(BalloonType.Market, "MarketStand", "Market", "MarketOut")
+public sealed class MarketBalloon() : PricedBalloon(BalloonType.Market, "MarketStand", "Market", "MarketOut")
 {
     private readonly List<Node> productPictures = [];
-    private int price;
     private bool? showsAffordable;
 
-    public event Action? OnPurchased;
-
     public required Label BalloonText { get; init; }
-    public required Node PurchaseButton { get; init; }
     public required Node ProductsGroup { get; init; }
 
     /// <summary>Makes one product's picture from its icon and amount.</summary>
     public required Func<Sprite?, int, Node> ProductImageTemplate { get; init; }
 
-    private bool IsAffordable => Services.Get<Inventory>().GetCoins() >= price;
-
     public override Task Init(object? args)
     {
         var (text, cost, npcId) = (MarketBalloonArgs)args!;
-        (BalloonText.Text, price) = (text, cost);
-        PurchaseButton.FindBelow<Label>(includeInactive: true)!.Text = $"{price:N0}";
+        BalloonText.Text = text;
+        ShowPrice(cost);
         ShowAffordability();
 
         // The balloon stays enabled between offers, so the last offer's pictures are still here.
@@ -47,12 +40,6 @@ public sealed class MarketBalloon() : Balloon(BalloonType.Market, "MarketStand",
         return Task.CompletedTask;
     }
 
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        PurchaseButton.Get<AwaitableButton>().OnButtonClick += Buy;
-    }
-
     protected override void OnEnabled() => Services.Get<Inventory>().OnCoinsChangeQuantity += ShowAffordability;
 
     protected override void OnDisabled()
@@ -67,7 +54,7 @@ public sealed class MarketBalloon() : Balloon(BalloonType.Market, "MarketStand",
         if (showsAffordable != IsAffordable)
         {
             showsAffordable = IsAffordable;
-            PurchaseButton.Get<SkinnableUIButton>().ChangeType(IsAffordable ? ButtonType.Confirm : ButtonType.Deactivated);
+            ShowAffordable(IsAffordable);
         }
     }
 
@@ -75,17 +62,5 @@ public sealed class MarketBalloon() : Balloon(BalloonType.Market, "MarketStand",
     {
         productPictures.ForEach(picture => picture.Destroy());
         productPictures.Clear();
-    }
-
-    private async Task Buy()
-    {
-        if (IsAffordable)
-        {
-            DoActionIfNotBlocked(OnPurchased);
-        }
-        else
-        {
-            await NotEnoughCurrencyPopup.Show();
-        }
     }
 }

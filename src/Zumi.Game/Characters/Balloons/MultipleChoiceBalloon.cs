@@ -1,5 +1,7 @@
 namespace Zumi.Game.Characters.Balloons;
 
+public sealed record MultipleChoiceBalloonArgs(string SpeechText, string FirstAnswerText, string SecondAnswerText);
+
 /// <summary>A question with two answers, numbered 0 and 1.</summary>
 public sealed class MultipleChoiceBalloon() : Balloon(BalloonType.MultipleChoiceBalloon, "MultipleChoiceStand", "MultipleChoice", "MultipleChoiceOut")
 {

@@ -4,6 +4,8 @@ using Zumi.Game.Presentation.Widgets;
 
 namespace Zumi.Game.Characters.Balloons;
 
+public sealed record TimerBalloonArgs(string TimerId);
+
 /// <summary>The countdown of one of the character's timers, ticking once a second while it is shown.</summary>
 public class TimerBalloon(BalloonType balloonType, string state, string showTrigger, string hideTrigger)
     : Balloon(balloonType, state, showTrigger, hideTrigger)

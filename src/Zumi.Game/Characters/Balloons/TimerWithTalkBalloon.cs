@@ -1,5 +1,7 @@
 namespace Zumi.Game.Characters.Balloons;
 
+public sealed record TimerWithTalkBalloonArgs(string SpeechText, string TimerId);
+
 /// <summary>A line of speech over the countdown of one of the character's timers.</summary>
 public sealed class TimerWithTalkBalloon() : TimerBalloon(BalloonType.TimerWithTalk, "ConstructionTimerStand", "ConstructionTimer", "ConstructionTimerOut")
 {

@@ -20,9 +20,6 @@ public abstract class BalloonTask : ActionTask
 
     protected ExternalNPC Character => data.Get<ExternalNPC>("externalNPC");
 
-    /// <summary>The character's timer of that id, as the timers know it.</summary>
-    protected string TimerKey(string timerId) => $"{Character.ExternalNpcData.NpcId}_{timerId}";
-
     protected static string Text(string key) => Services.Get<ILocalization>().Get(key) ?? "";
 
     protected override void Bind(ExtraData extraData) => data = extraData;

@@ -75,7 +75,7 @@ public sealed class IsTimerRunning : CharacterCondition
     protected override void Bind(ExtraData extraData)
     {
         base.Bind(extraData);
-        combinedTimerId = $"{extraData.Get<ExternalNPC>("externalNPC").ExternalNpcData.NpcId}_{TimerId}";
+        combinedTimerId = extraData.Get<ExternalNPC>("externalNPC").ExternalNpcData.TimerKey(TimerId);
         npcTimersPersistence = Services.Get<INPCsService>().TimersPersistence;
     }
 }

@@ -23,7 +23,7 @@ public sealed class ShowTimerCooldownBalloon : BalloonTask
 
     public override Task DoAction(CancellationToken token)
     {
-        string combinedTimerId = TimerKey(TimerId);
+        string combinedTimerId = Character.ExternalNpcData.TimerKey(TimerId);
         if (string.IsNullOrEmpty(SpeechTextKey))
         {
             Balloons.ChangeBalloon(BalloonType.Timer, new TimerBalloonArgs(combinedTimerId));

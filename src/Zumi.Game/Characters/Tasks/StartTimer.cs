@@ -29,7 +29,7 @@ public sealed class StartTimer : ActionTask
 
     protected override void Bind(ExtraData extraData)
     {
-        combinedTimerId = $"{extraData.Get<ExternalNPC>("externalNPC").ExternalNpcData.NpcId}_{TimerId}";
+        combinedTimerId = extraData.Get<ExternalNPC>("externalNPC").ExternalNpcData.TimerKey(TimerId);
         npcTimersPersistence = Services.Get<INPCsService>().TimersPersistence;
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zumi.Game.Core.Timers;
 
 /// <summary>A real-world clock that restarts for ever, its ends a whole number of intervals apart however long the game was closed.</summary>
@@ -34,11 +32,7 @@ public sealed class FixedIntervalClock(IRealWorldClocks clocks, string clockId, 
     }
 
     /// <summary>"hh:mm:ss", without whole days.</summary>
-    public string TimeLeftText()
-    {
-        var left = Clock?.RemainingTime ?? TimeSpan.Zero;
-        return (left > TimeSpan.Zero ? left : TimeSpan.Zero).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
-    }
+    public string TimeLeftText() => ClockText.Of(Clock?.RemainingTime ?? TimeSpan.Zero);
 
     private async Task RestartWheneverDue()
     {

@@ -14,5 +14,5 @@ public sealed class ItemGeneratorTimerText : Component
 
     protected override void OnDisabled() => ItemGenerator.OnTimerUpdated -= UpdateTimeText;
 
-    private void UpdateTimeText(TimeSpan remaining) => TimerText.Text = JobTime.Format((long)remaining.TotalSeconds);
+    private void UpdateTimeText(TimeSpan remaining) => TimerText.Text = ClockText.Of(remaining);
 }

@@ -53,7 +53,7 @@ public sealed class OutsideAreaTimerBadge : Component
         ReadyTag.Active = remaining == 0 || showReadyTag;
         if (remaining > 0)
         {
-            TimerText.Text = JobTime.Format(remaining);
+            TimerText.Text = ClockText.Of(remaining);
         }
         else
         {

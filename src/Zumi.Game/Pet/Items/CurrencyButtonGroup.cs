@@ -1,21 +1,33 @@
 namespace Zumi.Game.Pet.Items;
 
-/// <summary>Turns a counter that offers more of its currency into one that only shows it.</summary>
+/// <summary>
+/// Makes a coin counter only a counter: its "+" is put away and the number takes the room, and tapping the counter does nothing.
+/// There is no coin store to send a player to.
+/// </summary>
 public sealed class CurrencyButtonGroup : Component
 {
-    private const float TextMargin = 20;
+    private const float TextRightMargin = 20;
 
-    public required Button HolderButton { get; init; }
-    public required Node PlusButton { get; init; }
-    public required Label TextComponent { get; init; }
+    public Button? HolderButton { get; init; }
+
+    public Node? PlusButton { get; init; }
+
+    public Node? TextComponent { get; init; }
 
     protected override void OnCreated()
     {
-        HolderButton.Interactable = false;
-        if (PlusButton.Active)
+        if (PlusButton is { Active: true } && TextComponent is not null)
         {
-            TextComponent.Node.Rect.Size += new Vector2(PlusButton.Rect.Area.Width - TextMargin, 0);
             PlusButton.Active = false;
+            var text = TextComponent.Rect;
+            float grown = PlusButton.Rect.Size.X - TextRightMargin;
+            text.Size += new Vector2(grown, 0);
+            text.AnchoredPosition += new Vector2(grown / 2, 0);
+        }
+
+        if (HolderButton is not null)
+        {
+            HolderButton.Interactable = false;
         }
     }
 }

@@ -16,6 +16,9 @@ public sealed class TopBar
 
     private const float Height = 124;
 
+    // The counter is drawn with room for a "+"; CurrencyButtonGroup gives that room back to the number.
+    private const float PlusWidth = 76;
+
     public TopBar()
     {
         Level = new Node("Level", ExperienceBar(), Star).Sized(390, Height);
@@ -40,7 +43,13 @@ public sealed class TopBar
     {
         var pill = Kit.Pill("icons/coin", out var label).Named("Coins");
         var bump = pill.Child("Icon").Add(new Animator("ui/coin-bump"));
+        var text = label.Node;
+        text.Rect.Size -= new Vector2(PlusWidth, 0);
+        text.Rect.AnchoredPosition -= new Vector2(PlusWidth / 2, 0);
+        var plus = Kit.IconButton("icons/plus", ButtonType.Confirm, size: PlusWidth).Named("Plus").Pinned(Anchor.Right, -14, 4);
+        var holder = pill.With(plus).Add(new Button());
         return pill.With(
+            new CurrencyButtonGroup { HolderButton = holder, PlusButton = plus, TextComponent = text },
             new FeedbackValueText { ValueId = Inventory.SoftCurrencyId, ValueText = label, TextFormat = "{0:N0}" },
             new FeedbackShake(),
             new FeedbackValueDisplayAnimation { ValueId = Inventory.SoftCurrencyId, Animator = bump, Trigger = "Bump" });

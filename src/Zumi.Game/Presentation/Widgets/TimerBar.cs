@@ -17,6 +17,6 @@ public sealed class TimerBar : Component
         await Wait.NextFrame;
         remainingTime = Math.Max(0, remainingTime);
         Slider.Value = totalTime <= 0 ? 1 : 1 - ((float)remainingTime / totalTime);
-        TimerText.Text = $"{remainingTime / 3600 % 24:00}:{remainingTime / 60 % 60:00}:{remainingTime % 60:00}";
+        TimerText.Text = ClockText.Of(remainingTime);
     }
 }

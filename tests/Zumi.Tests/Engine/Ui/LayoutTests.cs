@@ -77,4 +77,19 @@ public sealed class LayoutTests
 
         Assert.Equal((version, allocated), (canvas.TreeVersion, GC.GetAllocatedBytesForCurrentThread()));
     }
+
+    [Fact]
+    public void AFlexibleGridMakesSquareCellsThatShareItsWidthAndReachesBelowIt()
+    {
+        using var game = new TestHost();
+        var canvas = Stage.Spawn(new Node("Canvas", new Canvas()));
+        var grid = canvas.Add(new Node("Grid", new GridLayout { Columns = 3, Gap = 7.5f, Align = Anchor.Top }, new FlexibleGridLayout()).Wide(900).At(Anchor.TopLeft));
+        var cells = Enumerable.Range(0, 4).Select(_ => grid.Add(new Node("Cell").FullWidth().FullHeight())).ToList();
+        game.Frames();
+
+        Assert.Equal(new Vector2(295), grid.Get<GridLayout>()!.CellSize);
+        Assert.Equal(new Rect(0, 1200, 900, 720), grid.Rect.ScreenArea);
+        Assert.Equal(new Rect(605, 1625, 295, 295), cells[2].Rect.ScreenArea);
+        Assert.Equal(new Rect(0, 1322.5f, 295, 295), cells[3].Rect.ScreenArea);
+    }
 }

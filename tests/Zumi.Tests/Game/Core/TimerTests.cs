@@ -31,6 +31,14 @@ public sealed class TimerTests
     }
 
     [Theory]
+    [InlineData(0, "00:00:00")]
+    [InlineData(-90, "00:00:00")]
+    [InlineData(59.9, "00:00:59")]
+    [InlineData((2 * 86400) + (3 * 3600) + 65, "03:01:05")]
+    public void ACountdownReadsWithoutDaysAndNeverBelowZero(double seconds, string text) =>
+        Assert.Equal(text, ClockText.Of(TimeSpan.FromSeconds(seconds)));
+
+    [Theory]
     [InlineData(.5, true, 1)]
     [InlineData(1.25, false, 2)]
     [InlineData(4.5, false, 5)]

@@ -1,4 +1,5 @@
 using Zumi.Engine.Particles;
+using Zumi.Game.Pet.Items;
 using Zumi.Game.Engagement.Tutorial;
 using Zumi.Game.Presentation.Identifiers;
 using Zumi.Game.Presentation.Widgets;
@@ -35,6 +36,26 @@ public sealed class WidgetTests
         Assert.True(shop.Interactable);
 
         Button ButtonOf(BlockerAction group) => canvas.Add(Kit.PriceButton(1).With(new BlockButtonByAction { BlockerAction = group })).Get<Button>();
+    }
+
+    [Theory]
+    [InlineData(true, 56)]   // the "+" goes, and the number takes its width less the margin
+    [InlineData(false, 0)]   // a counter drawn without its "+" keeps its number where it was
+    public void ACurrencyCounterPutsItsPlusAwayAndCannotBeTapped(bool plusShown, float grown)
+    {
+        using var game = new TestHost();
+        var text = Kit.Text("120").Stretched(new Insets(88, 0, 102, 8));
+        var plus = Kit.IconButton("icons/plus", size: 76).Pinned(Anchor.Right);
+        plus.Active = plusShown;
+        var counter = new Node("Coins", text, plus).Sized(300, 84).Clickable().Out(out Button holder);
+        Stage.Spawn(Kit.Hud()).Add(counter.With(new CurrencyButtonGroup { HolderButton = holder, PlusButton = plus, TextComponent = text }));
+        game.Frames();
+
+        // The number's box was 300 less 88 on the left and 102 on the right; it grows rightwards only.
+        Assert.False(plus.Active);
+        Assert.False(holder.Interactable);
+        Assert.Equal(110 + grown, text.Rect.Area.Width, .01f);
+        Assert.Equal(-7 + (grown / 2), text.LocalPosition.X, .01f);
     }
 
     [Fact]

@@ -10,6 +10,7 @@ public static class BrickBreakerJourneys
         player.Start(Saves.Level10);
         player.StartMinigame("minigame_brick_breaker");
         var volley = Controller.Volley;
+        player.Sees("Legend/brick_legend_bonus", "+1 pearl");
         player.Tap(OnScreen(2, -3));
         player.Tap(OnScreen(0, 5.1f));
         player.Expect(volley.IsLoaded, "flat shots, and shots from above the field, to be refused");
@@ -18,6 +19,7 @@ public static class BrickBreakerJourneys
         {
             player.Tap(OnScreen(volley.Origin.X + .5f, -4));
             player.Expect(!volley.IsLoaded, "a pull from below the line to shoot");
+            player.DoesNotSee("Legend");
             player.MoveTo(OnScreen(0, 5.5f));
             player.WaitUntil(() => volley.IsLoaded, within: 20);
         }

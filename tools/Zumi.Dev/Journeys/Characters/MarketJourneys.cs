@@ -21,6 +21,15 @@ public static class MarketJourneys
         return new Vector2(seen.X, seen.Y);
     }
 
+    /// <summary>Goes out to Pepa and waits until her offer has opened.</summary>
+    private static void VisitPepa(Player player)
+    {
+        player.GoOutside();
+        player.WalkTo(Pepa);
+        player.Sees(Offer);
+        player.Wait(.6);
+    }
+
     [Journey]
     public static void ASellerSellsOnceAVisitAndBringsSomethingNewNextTime(Player player)
     {
@@ -93,10 +102,7 @@ public static class MarketJourneys
     {
         player.Start(Saves.AfterTutorial);
         Inventory.AddCoins(500, applyMultiplier: false);
-        player.GoOutside();
-        player.WalkTo(Pepa);
-        player.Sees(Offer);
-        player.Wait(.6);
+        VisitPepa(player);
         var coins = Inventory.GetCoins() - int.Parse(player.TextOf(Buy));
         player.Tap(Buy);
         player.WaitForScreen(RewardsService.RewardsPopupName);
@@ -114,10 +120,7 @@ public static class MarketJourneys
     {
         player.Start(Saves.AfterTutorial);
         Inventory.AddCoins(500, applyMultiplier: false);
-        player.GoOutside();
-        player.WalkTo(Pepa);
-        player.Sees(Offer);
-        player.Wait(.6);
+        VisitPepa(player);
         player.Tap(Buy);
         player.TakePrize();
 
@@ -126,19 +129,13 @@ public static class MarketJourneys
         player.SeesText("Enjoy every bite!");
         player.DoesNotSee(Buy, within: 1);
         player.Restart();
-        player.GoOutside();
-        player.WalkTo(Pepa);
-        player.Sees(Offer);
-        player.Wait(.6);
+        VisitPepa(player);
         player.Tap(Buy);
         player.TakePrize();
 
         player.Restart(after: TimeSpan.FromHours(9));
         Localization.Instance.CurrentLanguage = "es";
-        player.GoOutside();
-        player.WalkTo(Pepa);
-        player.Sees(Offer);
-        player.Wait(.6);
+        VisitPepa(player);
         player.Shot("market-offer-es");
         Inventory.AddCoins(-(int)Inventory.GetCoins(), applyMultiplier: false);
         player.Tap(Buy);

@@ -5,7 +5,7 @@ namespace Zumi.Dev.Journeys.EndlessCircle;
 public static class EndlessCircleJourneys
 {
     [Journey]
-    public static void TapsScoreAReviveProtectsAndAFinishedRunTakesNoInput(Player player)
+    public static void TapsScoreTimePaysAReviveProtectsAndAFinishedRunTakesNoInput(Player player)
     {
         player.Start(Saves.Level10);
         player.StartMinigame("minigame_endless_circle");
@@ -16,6 +16,10 @@ public static class EndlessCircleJourneys
 
         player.Sees("Score", 3);
         player.Expect(Controller.Player.IsOnOuterLane, "three taps to end on the outer lane");
+        int coins = player.Run.CoinsCollected;
+        player.PlayFor(6);
+        int paid = player.Run.CoinsCollected - coins;
+        player.Expect(paid is >= 3 and <= 5, $"a coin for every 1.5 s of play, not {paid} in 6 s");
         player.PlayUntil(() => Controller.Player.IsAntiClockwise);
         player.PlayFor(1.5);
         player.Shot("night");

@@ -10,7 +10,10 @@ public static class WaterSortJourneys
         player.Start(Saves.Level10);
         player.StartMinigame("minigame_water_sort");
         var (moves, baseCoins) = (Controller.Moves, player.Run.CoinsCollected);
-        Pour(player, (0, 1));
+        player.Tap(Sight.PointOf(Shelf.TestTubes[0].Button.Node));
+        player.Wait(.3);
+        player.Shot("chosen");
+        player.Tap(Sight.PointOf(Shelf.TestTubes[1].Button.Node));
         player.SeesText("No Match");
         player.Sees("Moves", moves);
 

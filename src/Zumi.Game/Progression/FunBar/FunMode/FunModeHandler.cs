@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zumi.Game.Arcade;
 using Zumi.Game.Care.Wardrobe;
 using Zumi.Game.Care.Wardrobe.Configs;
@@ -23,7 +22,7 @@ public sealed class FunModeHandler(IDatabaseProvider databaseProvider, FunBarPer
 
     /// <summary>As "hh:mm:ss".</summary>
     public string FunModeTimeLeftText =>
-        TimeSpan.FromSeconds(Math.Clamp(SecondsLeft, 0, int.MaxValue)).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+        ClockText.Of(TimeSpan.FromSeconds(Math.Clamp(SecondsLeft, 0, int.MaxValue)));
 
     private bool HasStart => funBarPersistence.TimeFunModeStarted >= 1;
 
