@@ -162,11 +162,11 @@ public static class ArcadeJourneys
         player.Reach("Collect");
         player.Wait(1);
         player.Shot("end-of-run");
-        player.ExpectEqual(before + 100 + 10 + 15 + 20, Coins);
+        player.ExpectEqual(before + 60 + 5 + 10 + 15, Coins);
         player.Sent($"{Memory}_medal");
 
         player.Restart();
-        player.ExpectEqual(before + 145, Coins);
+        player.ExpectEqual(before + 90, Coins);
         player.GoToArcade();
         player.Tap(Memory);
         player.Sees("MedalScore", $"{score} / 2,000");
@@ -188,7 +188,7 @@ public static class ArcadeJourneys
         player.WaitForScreen(RewardsService.RewardsPopupName);
 
         player.Restart();
-        player.ExpectEqual(before + 30 + 10, Coins);
+        player.ExpectEqual(before + 20 + 5, Coins);
         player.ExpectEqual(step, player.Minigames.MinigameMedals.GetMedalViewConfig(Memory).TotalEarnedScore);
         player.ExpectEqual(9, player.Finish(player.Minigames.MinigameRanking.GetRankingPosition(Memory, false)));
     }
