@@ -8,5 +8,5 @@ public static class Device
     public static IClipboard Clipboard => Host.Require<IClipboard>();
 
     /// <inheritdoc cref="IUrlOpener.Open"/>
-    public static bool OpenUrl(string url) => Host.Require<IUrlOpener>().Open(StandIns.StorePage.OnTheWeb(url));
+    public static bool OpenUrl(string url) => Host.Require<IUrlOpener>().Open(Desktop.StorePage.OnTheWeb(url));
 }

@@ -1,4 +1,4 @@
-using Zumi.Engine.Platform.StandIns;
+using Zumi.Engine.Platform.Desktop;
 using Zumi.Game.Startup.Boot;
 
 namespace Zumi.Game.Startup;

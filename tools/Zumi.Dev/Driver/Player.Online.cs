@@ -1,6 +1,6 @@
 using Newtonsoft.Json.Linq;
 using Zumi.Engine.Platform.Online;
-using Zumi.Engine.Platform.StandIns;
+using Zumi.Engine.Platform.Desktop;
 using Zumi.Game.Online.Advertising.InHouse;
 
 namespace Zumi.Dev.Driver;

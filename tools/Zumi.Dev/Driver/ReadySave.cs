@@ -1,4 +1,4 @@
-using Zumi.Engine.Platform.StandIns;
+using Zumi.Engine.Platform.Desktop;
 using Zumi.Game.Engagement.Consent;
 using Zumi.Game.Engagement.Onboarding;
 using Zumi.Game.Engagement.Tutorial;

@@ -172,6 +172,12 @@ public sealed class RandomPlayer
     private string SwitchNetwork()
     {
         player.Device.IsNetworkReachable = dice.Value < .7f;
+        if (!player.Device.IsNetworkReachable)
+        {
+            // A download under way when the network goes reports its cause, as it should; that is the service failing, not the game.
+            player.ExpectError("Storage cannot be reached: there is no network");
+        }
+
         return $"network {(player.Device.IsNetworkReachable ? "on" : "off")}";
     }
 

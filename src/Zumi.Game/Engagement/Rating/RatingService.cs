@@ -1,5 +1,5 @@
 using System.Globalization;
-using Zumi.Engine.Platform.StandIns;
+using Zumi.Engine.Platform.Desktop;
 using Zumi.Game.Engagement.PopupQueue;
 using Zumi.Game.Engagement.Survey;
 using Zumi.Game.Online.Configuration;

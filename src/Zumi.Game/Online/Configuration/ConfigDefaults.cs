@@ -1,5 +1,5 @@
 using Newtonsoft.Json.Linq;
-using Zumi.Engine.Platform.StandIns;
+using Zumi.Engine.Platform.Desktop;
 
 namespace Zumi.Game.Online.Configuration;
 

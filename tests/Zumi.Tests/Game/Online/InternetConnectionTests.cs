@@ -2,7 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using Zumi.Engine.Platform.Online;
-using Zumi.Engine.Platform.StandIns;
+using Zumi.Engine.Platform.Desktop;
 using Zumi.Game.Online.Connectivity;
 
 namespace Zumi.Tests.Game.Online;

@@ -1,5 +1,5 @@
 using Zumi.Engine.Platform.Online;
-using Zumi.Engine.Platform.StandIns;
+using Zumi.Engine.Platform.Desktop;
 using Zumi.Game.Online.Downloads;
 using Zumi.Game.Online.Downloads.Formats;
 using Zumi.Game.Online.Storage;

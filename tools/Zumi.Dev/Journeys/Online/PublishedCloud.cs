@@ -1,6 +1,6 @@
 using System.Text;
 using Zumi.Engine.Platform.Online;
-using Zumi.Engine.Platform.StandIns;
+using Zumi.Engine.Platform.Desktop;
 using Zumi.Game.Online.Downloads.Formats;
 
 namespace Zumi.Dev.Journeys.Online;

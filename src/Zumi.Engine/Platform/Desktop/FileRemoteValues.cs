@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Zumi.Engine.Platform.Online;
 
-namespace Zumi.Engine.Platform.StandIns;
+namespace Zumi.Engine.Platform.Desktop;
 
 /// <summary>Fetches configuration from a JSON object in the data folder. No file means no remote values.</summary>
 public sealed class FileRemoteValues(string dataFolder) : IRemoteValues

@@ -1,6 +1,6 @@
 using Zumi.Engine.Platform.Online;
 
-namespace Zumi.Engine.Platform.StandIns;
+namespace Zumi.Engine.Platform.Desktop;
 
 /// <summary>Keeps analytics in the data folder: every event, and every change of a user property.</summary>
 public sealed class FileEventCollector(string dataFolder) : IEventCollector

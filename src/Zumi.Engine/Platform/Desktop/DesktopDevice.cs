@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Zumi.Engine.Platform.StandIns;
+namespace Zumi.Engine.Platform.Desktop;
 
 /// <summary>The computer the window is on.</summary>
 public sealed class DesktopDevice(string dataFolder, IPreferences preferences) : IDeviceInfo
@@ -26,7 +26,7 @@ public sealed class DesktopDevice(string dataFolder, IPreferences preferences) :
 
     public string Language { get; } = SystemLanguage();
 
-    // The stand-ins of the online services are local, so they are always within reach.
+    // The desktop's online services are local files, so they are always within reach.
     public bool IsNetworkReachable => true;
 
     public long FreeMegabytes => new DriveInfo(Path.GetFullPath(dataFolder)).AvailableFreeSpace / 1_000_000;

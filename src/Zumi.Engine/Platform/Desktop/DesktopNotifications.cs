@@ -2,7 +2,7 @@ using System.ComponentModel;
 using System.Diagnostics;
 using Newtonsoft.Json;
 
-namespace Zumi.Engine.Platform.StandIns;
+namespace Zumi.Engine.Platform.Desktop;
 
 /// <summary>
 /// A stored list of pending notifications. A phone stops a game in the background, while here it goes on moving its reminders ahead,

@@ -1,6 +1,6 @@
 using Zumi.Engine.Platform.Online;
 
-namespace Zumi.Engine.Platform.StandIns;
+namespace Zumi.Engine.Platform.Desktop;
 
 /// <summary>Keeps crash reports in the data folder.</summary>
 public sealed class FileCrashReports(string dataFolder) : ICrashReports

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Newtonsoft.Json;
 
-namespace Zumi.Engine.Platform.StandIns;
+namespace Zumi.Engine.Platform.Desktop;
 
 /// <summary>Preferences in a JSON file, which is rewritten after each frame that changed one.</summary>
 public sealed class FilePreferences : IPreferences

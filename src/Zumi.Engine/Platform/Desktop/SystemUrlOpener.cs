@@ -1,7 +1,7 @@
 using System.ComponentModel;
 using System.Diagnostics;
 
-namespace Zumi.Engine.Platform.StandIns;
+namespace Zumi.Engine.Platform.Desktop;
 
 /// <summary>Opens addresses in the desktop's own browser or mail program.</summary>
 public sealed class SystemUrlOpener : IUrlOpener

@@ -1,8 +1,8 @@
 using Zumi.Engine.Platform.Online;
 
-namespace Zumi.Engine.Platform.StandIns;
+namespace Zumi.Engine.Platform.Desktop;
 
-/// <summary>Gives a host the stand-ins for the phone's basic services. Whatever the host was already given stays.</summary>
+/// <summary>Gives a host the desktop's own forms of the phone's basic services. Whatever the host was already given stays.</summary>
 public sealed class DesktopPlatform : FrameSystem
 {
     private readonly FilePreferences preferences;

@@ -1,4 +1,4 @@
-namespace Zumi.Engine.Platform.StandIns;
+namespace Zumi.Engine.Platform.Desktop;
 
 /// <summary>A machine for scripted runs: the same everywhere, open to change, and nothing leaves it.</summary>
 public sealed class ScriptedDevice : IDeviceInfo, IClipboard, IUrlOpener

@@ -1,6 +1,6 @@
 using Zumi.Engine.Platform.Online;
 
-namespace Zumi.Engine.Platform.StandIns;
+namespace Zumi.Engine.Platform.Desktop;
 
 /// <summary>A cloud that needs nothing installed, and signs the player in under the installation's id.</summary>
 public sealed class LocalAccount : ICloudSdk, ISignIn

@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace Zumi.Engine.Platform.StandIns;
+namespace Zumi.Engine.Platform.Desktop;
 
 /// <summary>A journal of one JSON object a line. A full one replaces the older one beside it. Safe on any thread.</summary>
 public sealed class JsonLinesFile(string path, long maxBytes = 1_000_000)

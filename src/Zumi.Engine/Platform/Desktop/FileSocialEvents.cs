@@ -1,6 +1,6 @@
 using Zumi.Engine.Platform.Online;
 
-namespace Zumi.Engine.Platform.StandIns;
+namespace Zumi.Engine.Platform.Desktop;
 
 /// <summary>Keeps a social network's app events in the data folder.</summary>
 public sealed class FileSocialEvents(string dataFolder) : ISocialEvents

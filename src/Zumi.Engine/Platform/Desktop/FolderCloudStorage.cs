@@ -1,6 +1,6 @@
 using Zumi.Engine.Platform.Online;
 
-namespace Zumi.Engine.Platform.StandIns;
+namespace Zumi.Engine.Platform.Desktop;
 
 /// <summary>Cloud storage in a folder, which no path can leave. A transfer takes a moment, so that its progress shows.</summary>
 public sealed class FolderCloudStorage(string? folder = null) : ICloudStorage

@@ -1,6 +1,6 @@
 using Zumi.Engine.Platform.Online;
 
-namespace Zumi.Engine.Platform.StandIns;
+namespace Zumi.Engine.Platform.Desktop;
 
 /// <summary>Asks the host in the setting "connectivityHost". With none set it answers for itself, and nothing leaves the machine.</summary>
 public sealed class HttpConnectivityProbe : IConnectivityProbe

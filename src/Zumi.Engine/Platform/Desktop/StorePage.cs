@@ -1,4 +1,4 @@
-namespace Zumi.Engine.Platform.StandIns;
+namespace Zumi.Engine.Platform.Desktop;
 
 /// <summary>A desktop has no store, so its page and its review dialog are a web page, the setting "storeUrl".</summary>
 public sealed class StorePage : IStoreReview
