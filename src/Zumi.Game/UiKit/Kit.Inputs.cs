@@ -21,8 +21,11 @@ public static partial class Kit
     }
 
     /// <summary>A line of a settings list: an icon, a name, and a control at the right.</summary>
-    public static Node Setting(string icon, string key, Node control) =>
-        Strip(Tile(Picture(icon, 62), Palette.Info, 96).Tinted(Palette.Info), Details(Line(key)), control).Named(key);
+    public static Node Setting(string icon, string key, Node control) => Setting(Picture(icon, 62), key, control);
+
+    /// <summary>A setting whose picture is given, for one that changes.</summary>
+    public static Node Setting(Node picture, string key, Node control) =>
+        Strip(Tile(picture, Palette.Info, 96).Tinted(Palette.Info), Details(Line(key)), control).Named(key);
 
     /// <summary>A row of <see cref="Tab"/>s, of which the first starts selected.</summary>
     public static Node Tabs(out TabBar bar, params ReadOnlySpan<SceneObject?> tabs) =>

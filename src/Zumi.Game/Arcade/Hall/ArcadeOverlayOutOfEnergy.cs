@@ -9,8 +9,8 @@ public static class ArcadeOverlayOutOfEnergy
 
     public static Node Build()
     {
-        var home = Kit.Button("arcade_go_home", ButtonType.Confirm, ArcadeScreen.OnHomeButtonClick, "icons/home").Named("GoHome")
-            .With(new BackKeyButtonOverload());
+        var home = Kit.Button("arcade_go_home", ButtonType.Confirm, icon: "icons/home").Named("GoHome")
+            .With(ArcadeScreen.WayHome()).With(new BackKeyButtonOverload());
         var glass = Enumerable.Range(0, Bulbs).Select(i => Kit.Box(Palette.Muted).Named($"Glass{i}").Sized(44));
         var panel = OutOfEnergyNotice.Panel(home);
         panel.Add(Kit.Row([.. glass]).Gap(44).With(new Animator("arcade/glass"))).SiblingIndex = 0;

@@ -17,8 +17,8 @@ public sealed class ArcadeScene : SceneBuilder
     public override Node Build()
     {
         var sheet = Sheet(out var tiles, out var scroll);
-        var home = Kit.IconButton("icons/home", ButtonType.Warning, ArcadeScreen.OnHomeButtonClick).Named("Home")
-            .With(new BackKeyButtonOverload(), new ObjectIdentifier("Arcade_Home"));
+        var home = Kit.IconButton("icons/home", ButtonType.Warning).Named("Home")
+            .With(ArcadeScreen.WayHome()).With(new BackKeyButtonOverload(), new ObjectIdentifier("Arcade_Home"));
         var detail = ArcadeDetailView.Build(out var detailView, out var back);
         var bar = new TopBar().WithLeading(Kit.Group("Ways", home, back, new ObjectIdentifier("ArcadeScreenUI")).Sized(120));
         var touchLock = Kit.Blocker().Named("TouchLock").With(new ObjectIdentifier("ArcadeUI_Touch_Lock")).Hidden();
@@ -36,12 +36,22 @@ public sealed class ArcadeScene : SceneBuilder
             Welcome = welcomeAction,
         };
         var canvas = Kit.Screen(screen, screen.Animator, sheet, detail, bar.Root, touchLock, welcome, overlay, bar.Effects());
-        return new Node("Arcade", Room(), new PlayScreenBGM("music_minigame_fun"), canvas);
+        return new Node("Arcade", Room(), new PlayScreenBGM("music_minigame_fun"), canvas, UiCamera(canvas));
+    }
+
+    // The interface has a camera of its own over the room's, so that a popup covering everything stops drawing both.
+    private static Node UiCamera(Node canvas)
+    {
+        var camera = new Camera { IsOverlay = true, Subject = canvas };
+        var screen = canvas.Get<Canvas>();
+        screen.Camera = camera;
+        return new Node("UiCamera", camera, new StackCameraToMainCamera { Canvas = screen });
     }
 
     private static Node Room() => new(
         "Room",
-        new Node("Camera", new Camera { FieldOfView = 40, Background = Night, LightTint = Color.Hex(0xF2E9FF) }).At(0, 4, -20).Turned(19.5f, 0, 0),
+        new Node("Camera", new Camera { FieldOfView = 40, Background = Night, LightTint = Color.Hex(0xF2E9FF) }, new CameraMainStackOrder { AllowCameraMainStackRenderDisable = true })
+            .At(0, 4, -20).Turned(19.5f, 0, 0),
         Model.Build("arcade/room").With(new Animator("arcade/room")),
         ZumiModel.Build().At(0, 0, -.6f).Scaled(.9f),
         new Node("Twinkle", new ParticleEmitter("effects/twinkle")).At(0, 2.6f, 1).Scaled(2));

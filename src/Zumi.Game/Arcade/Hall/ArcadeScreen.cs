@@ -1,6 +1,9 @@
 using Zumi.Game.Arcade.Session;
 using Zumi.Game.Engagement.Tutorial;
 using Zumi.Game.Presentation.House;
+using Zumi.Game.Presentation.House.Controls;
+using Zumi.Game.Presentation.House.Rooms;
+using Zumi.Game.Presentation.ScreenFlow.Triggers;
 
 namespace Zumi.Game.Arcade.Hall;
 
@@ -34,21 +37,23 @@ public sealed class ArcadeScreen : Component
 
     private MinigameConfig CurrentConfig => Tiles[currentSelectedMinigame].MinigameConfig;
 
-    /// <summary>The context changes first, or the house would send the player straight back.</summary>
+    private static IReadOnlyList<HouseContextEnum> Rooms => Content.Load<HouseLayout>(HouseLayout.Address).RoomOrder;
+
+    /// <summary>
+    /// The way home of a button: back to the room from which the arcade was entered, else to the living room.
+    /// The context changes first, or the house would send the player straight back.
+    /// </summary>
+    public static SceneObject[] WayHome() =>
+        [new SpecificPreviousContextButton { ContextsToReturn = Rooms, DefaultContextToReturn = HouseContextEnum.Lobby }, new PushScreenButton { TargetScreen = HouseScene.Name }];
+
+    /// <summary><see cref="WayHome"/> without a button, once the screen flow is free.</summary>
     public static async Task GoHome()
     {
         var flow = Services.Get<IScreenFlowController>();
         await flow.TransitionEnd;
-        Services.Get<SpaceContextManager>().ChangeContext(HouseContextEnum.Lobby);
-        await flow.PushScreen("HouseScreen");
-    }
-
-    public static void OnHomeButtonClick()
-    {
-        if (!Services.Get<IScreenFlowController>().IsInTransition)
-        {
-            GoHome().Forget();
-        }
+        var contexts = Services.Get<SpaceContextManager>();
+        contexts.ChangeContext(SpecificPreviousContextButton.TargetOf(contexts, Rooms, HouseContextEnum.Lobby));
+        await flow.PushScreen(HouseScene.Name);
     }
 
     protected override void OnCreated()

@@ -240,14 +240,16 @@ public sealed class MinigameInstance
 
     private void GiveWhatIsOwed(ItemChangePerTime entry)
     {
-        float owed = Time / entry.TickTime * entry.ChangePerTick;
+        // Coins that time pays are the run's own coins, so a fun-mode boost scales them as it scales the rest.
+        bool isCoins = entry.ItemId == Inventory.SoftCurrencyId;
+        float owed = Time / entry.TickTime * entry.ChangePerTick * (isCoins ? Session.CoinsMultiplier : 1);
         if (itemsChanged.TryAdd(entry.ItemId, Rounded(owed)) || Rounded(owed - itemsChanged[entry.ItemId]) is not (> 0 and var due))
         {
             return;
         }
 
         itemsChanged[entry.ItemId] += due;
-        if (entry.ItemId == Inventory.SoftCurrencyId)
+        if (isCoins)
         {
             ShowCoins(CoinsCollected + due);
         }

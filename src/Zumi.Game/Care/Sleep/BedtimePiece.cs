@@ -5,6 +5,7 @@ using Zumi.Game.Pet.Energies;
 using Zumi.Game.Pet.View;
 using Zumi.Game.Presentation.Feedback.Flights;
 using Zumi.Game.Presentation.House;
+using Zumi.Game.Presentation.House.Movers;
 using Zumi.Game.Presentation.House.Rooms;
 using Zumi.Game.Presentation.Identifiers;
 
@@ -23,6 +24,15 @@ internal static class BedtimePiece
         house.Add(Sleep(house));
         house.Add(Dream(house));
         house.Hud.Activity.Add(house.OnlyIn(NapCard(), HouseContextEnum.Bed));
+        house.Room(HouseContextEnum.Bed).Add(house.OnlyIn(Stars(house.Room(HouseContextEnum.Bed).Position), HouseContextEnum.Bed));
+    }
+
+    // Across the upper half of the bed's view, in front of the night's tint so that it shines; it keeps facing the room.
+    private static Node Stars(Vector3 room)
+    {
+        var star = new Node("ShootingStar", Model.Build("intro/falling-star"), new ParticleEmitter("intro/stardust")).Scaled(.4f);
+        var mover = new MoveToTargetConstantSpeed { ObjectTransform = star, Speed = 1.2f, MaxTransitionTime = 6, RotationSpeed = 0 };
+        return new Node("Stars", star, mover, new ShootingStars { Mover = mover, Star = star, From = room + new Vector3(-2.7f, 4.3f, -2), To = room + new Vector3(.1f, 3.8f, -2) });
     }
 
     private static SleepButton Sleep(HouseSet house)

@@ -1,3 +1,4 @@
+using Zumi.Game.Core.Timers;
 using Zumi.Game.Online.Advertising;
 using Zumi.Game.Pet.Energies;
 using Zumi.Game.Pet.Items;
@@ -115,7 +116,7 @@ public sealed class PowerNapUI : Component
         var clock = clocks.GetClock(ClockId) ?? clocks.SetClock(ClockId, SecondsToRecover);
         while (clock.RemainingTime > TimeSpan.Zero)
         {
-            TimerText.Text = $@"{clock.RemainingTime:hh\:mm\:ss}";
+            TimerText.Text = ClockText.Of(clock.RemainingTime);
             yield return Wait.Seconds(1);
         }
 

@@ -2,6 +2,7 @@ using Zumi.Game.Engagement.Consent;
 using Zumi.Game.Online.BugReports;
 using Zumi.Game.Presentation.House.Rooms;
 using Zumi.Game.Presentation.Identifiers;
+using Zumi.Game.Presentation.Localizing;
 using Zumi.Game.Presentation.ScreenFlow.Triggers;
 
 namespace Zumi.Game.Engagement.Options;
@@ -15,13 +16,17 @@ public sealed class SettingsScene : PopupScene
     /// <summary>The gear, for any top bar.</summary>
     public static Node OpenButton() => Kit.IconButton("icons/gear", size: 110).Named("Settings").OpensPopup(SettingsPopup.Name);
 
+    // The globe speaks the language that is chosen.
+    private static Node LanguagePicture() =>
+        Kit.Picture($"{Resources.Folder}/language/en", 62).Named("LanguagePicture").With(new ImageLocalize { Key = "settings_language_picture" });
+
     protected override Node Content() => Kit.Panel(
         "settings_title",
         Kit.Column(
             Kit.Setting("icons/music", "settings_music", Kit.Toggle(out var music)),
             Kit.Setting("icons/sound", "settings_sounds", Kit.Toggle(out var sounds)),
             Kit.Setting("icons/bell", "settings_notifications", Kit.Toggle(out var notifications)),
-            Kit.Setting("icons/globe", "settings_language", Kit.DropDown(out var languages, 340))).Gap(18).FullWidth(),
+            Kit.Setting(LanguagePicture(), "settings_language", Kit.DropDown(out var languages, 340))).Gap(18).FullWidth(),
         Kit.Grid(
             2,
             Kit.Button("settings_consent", ButtonType.Default, SettingsPopup.GDPR, "icons/shield", ButtonHierarchy.Tertiary).FullWidth(),

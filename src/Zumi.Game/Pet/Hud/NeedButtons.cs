@@ -17,6 +17,9 @@ public static class NeedButtons
 {
     private const float Size = 200;
 
+    /// <summary>The parameter of the button's animator that follows the need's level, from 0 to 1.</summary>
+    private const string LevelParameter = "level";
+
     private static readonly HouseContextEnum[] NeedWholeScreen = [BedroomClothes, BedroomClothesItems, BedroomClothesItemsColors];
 
     private static readonly Need[] Needs =
@@ -53,14 +56,16 @@ public static class NeedButtons
             Kit.Picture("icons/arrow-up", 60).Named("Rise").Tinted(Palette.Leaf).Pinned(Anchor.Top, y: 20),
             Kit.Picture("icons/sparkle", 130).Named("Glint").Tinted(Palette.Reward).Pinned(Anchor.TopRight, -26, -26));
         var alarm = Kit.Picture("icons/warning", 76).With(new Animator("animators/pulse"));
+        var animator = new Animator("pet/hud/need-button");
         var urgent = new Node("Urgent", alarm, new ActiveObjectByZumiUrgentStatus { AllowedStatus = energy.LackOfEnergyStatus });
 
         return new Node($"{need.Energy}", face.Stretched(), urgent.Pinned(Anchor.TopLeft, 14, -14), Badge.For(need.News))
             .Sized(Size)
             .Clickable()
             .With(
-                new Animator("pet/hud/need-button"),
+                animator,
                 new FeedbackValueSlider { ValueId = valueId, ImageFill = fill },
+                new FeedbackValueDisplayAnimationFloat { ValueId = valueId, Animator = animator, FloatValueId = LevelParameter },
                 new EnergyButtonBarFeedback
                 {
                     ValueId = valueId,

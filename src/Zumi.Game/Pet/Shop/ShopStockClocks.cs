@@ -1,4 +1,4 @@
-using System.Globalization;
+using Zumi.Game.Core.Timers;
 using Zumi.Game.Pet.Items;
 
 namespace Zumi.Game.Pet.Shop;
@@ -15,8 +15,8 @@ public sealed class ShopStockClocks(IRealWorldClocks clocks)
     /// <summary>Whole seconds: 0 for a shelf that was never stocked, negative once the time is up.</summary>
     public int GetRemainingTime(ItemType itemType, ShopStockShelfType shelf) => (int)Remaining(itemType, shelf).TotalSeconds;
 
-    public string GetRemainingTimeString(ItemType itemType, ShopStockShelfType shelf) =>
-        Remaining(itemType, shelf).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+    /// <summary>The shelf's countdown; a clock that ran out reads "00:00:00" until the next check restocks the shelf.</summary>
+    public string GetRemainingTimeString(ItemType itemType, ShopStockShelfType shelf) => ClockText.Of(Remaining(itemType, shelf));
 
     public void UpdateClockInfo(ItemType itemType, ShopStockShelfType shelf, int seconds) =>
         clockInfos[(itemType, shelf)] = clocks.SetClock(GetClockId(itemType, shelf), seconds);

@@ -72,10 +72,19 @@ public sealed class LayoutTests
         var canvas = Stage.Spawn(new Node("Canvas", new Canvas()));
         canvas.Add(Kit.Panel(Kit.Text("Hello"), Kit.Scroll(Kit.PriceButton(5), Kit.Toggle(out _))));
         game.Seconds(1);
-        var (version, allocated) = (canvas.TreeVersion, GC.GetAllocatedBytesForCurrentThread());
-        game.Seconds(1);
+        var version = canvas.TreeVersion;
 
-        Assert.Equal((version, allocated), (canvas.TreeVersion, GC.GetAllocatedBytesForCurrentThread()));
+        // The runtime's own one-off work (a method compiled again) can land in any second; a canvas that allocates does so in each.
+        var least = Enumerable.Range(0, 3).Min(_ => AllocatedIn(game));
+
+        Assert.Equal((version, 0L), (canvas.TreeVersion, least));
+    }
+
+    private static long AllocatedIn(TestHost game)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Seconds(1);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Zumi.Game.Pet.Items;
+using Zumi.Game.Pet.Shop;
 using Zumi.Game.Core.Callbacks;
 using Timer = Zumi.Game.Core.Callbacks.Timer;
 
@@ -37,6 +39,22 @@ public sealed class TimerTests
     [InlineData((2 * 86400) + (3 * 3600) + 65, "03:01:05")]
     public void ACountdownReadsWithoutDaysAndNeverBelowZero(double seconds, string text) =>
         Assert.Equal(text, ClockText.Of(TimeSpan.FromSeconds(seconds)));
+
+    [Fact]
+    public void AShelfClockThatRanOutReadsZeroButStaysNegative()
+    {
+        using var save = new TestSave();
+        var clocks = Clocks(save);
+        var shelves = new ShopStockClocks(clocks);
+        shelves.UpdateClockInfo(ItemType.Food, ShopStockShelfType.LowQualityItems, 90);
+        Assert.Equal("00:01:30", shelves.GetRemainingTimeString(ItemType.Food, ShopStockShelfType.LowQualityItems));
+
+        save.Game.Clock.UtcNow += TimeSpan.FromSeconds(125);
+
+        Assert.Equal(-35, shelves.GetRemainingTime(ItemType.Food, ShopStockShelfType.LowQualityItems));
+        Assert.Equal("00:00:00", shelves.GetRemainingTimeString(ItemType.Food, ShopStockShelfType.LowQualityItems));
+        Assert.Equal("00:00:00", shelves.GetRemainingTimeString(ItemType.Soap, ShopStockShelfType.HighQualityItems));
+    }
 
     [Theory]
     [InlineData(.5, true, 1)]

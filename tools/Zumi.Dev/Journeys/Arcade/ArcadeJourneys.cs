@@ -162,11 +162,11 @@ public static class ArcadeJourneys
         player.Reach("Collect");
         player.Wait(1);
         player.Shot("end-of-run");
-        player.ExpectEqual(before + 100 + 10 + 15 + 20, Coins);
+        player.ExpectEqual(before + 60 + 5 + 10 + 15, Coins);
         player.Sent($"{Memory}_medal");
 
         player.Restart();
-        player.ExpectEqual(before + 145, Coins);
+        player.ExpectEqual(before + 90, Coins);
         player.GoToArcade();
         player.Tap(Memory);
         player.Sees("MedalScore", $"{score} / 2,000");
@@ -188,7 +188,7 @@ public static class ArcadeJourneys
         player.WaitForScreen(RewardsService.RewardsPopupName);
 
         player.Restart();
-        player.ExpectEqual(before + 30 + 10, Coins);
+        player.ExpectEqual(before + 20 + 5, Coins);
         player.ExpectEqual(step, player.Minigames.MinigameMedals.GetMedalViewConfig(Memory).TotalEarnedScore);
         player.ExpectEqual(9, player.Finish(player.Minigames.MinigameRanking.GetRankingPosition(Memory, false)));
     }
@@ -249,18 +249,7 @@ public static class ArcadeJourneys
     {
         player.Start(Saves.AfterTutorial);
         player.StartMinigame(Memory);
-        var timed = new MinigameInstance(new MinigameConfig
-        {
-            MinigameId = "timed",
-            ZumiLevelUnlock = 1,
-            MinigameScene = [],
-            MinigameCover = "",
-            MiniGameTutorialImage = "",
-            MedalScores = [],
-            RivalScores = [],
-            TimeLimit = 2.2f,
-            ItemsChangePerTime = [new("coins", 1, 2)],
-        });
+        var timed = new MinigameInstance(PaidByTime(coinsPerSecond: 2, timeLimit: 2.2f));
         int ends = 0;
         timed.OnTimeEnd += () => ends++;
         timed.StartMinigame();
@@ -278,13 +267,7 @@ public static class ArcadeJourneys
     [Journey]
     public static void FunModeDoublesARunsCoins(Player player)
     {
-        player.Start(Saves.Level10);
-        var funBar = Services.Get<IFunBarService>();
-        funBar.AddFun(funBar.FunBarConfig.FunBarMax, showFeedback: false, giveRewards: false);
-        player.Wait(1);
-        player.TapThroughCelebrations();
-        string id = funBar.FunModeHandler.GetIdsWithBenefit(FunModeBenefit.MultiplyCoins)[0];
-        player.OpenMinigame(id);
+        OpenABoostedGame(player);
         player.Tap("Play");
         player.Sees("Coins/CoinBoost", "2X");
         player.ExpectEqual(2 * player.Run.MinigameConfig.BaseCoinsReward, player.Run.CoinsCollected);
@@ -296,6 +279,44 @@ public static class ArcadeJourneys
         player.Wait(1);
         player.Shot("fun-mode");
     }
+
+    [Journey]
+    public static void FunModeAlsoDoublesTheCoinsThatTimePays(Player player)
+    {
+        OpenABoostedGame(player);
+        player.Tap($"{MinigameAdapterService.TutorialPopup}/Play");
+        player.TouchToStart();
+        var timed = new MinigameInstance(PaidByTime(coinsPerSecond: 1, timeLimit: 0));
+        int start = timed.CoinsCollected;
+        timed.StartMinigame();
+        player.PlayFor(4);
+        int paid = timed.CoinsCollected - start;
+        player.Expect(timed.Time > 2 && MathF.Abs(paid - (2 * timed.Time)) <= 1.5f, $"two coins a second in fun mode, not {paid} in {timed.Time:0.0} s");
+        timed.DestroyInstance();
+    }
+
+    private static void OpenABoostedGame(Player player)
+    {
+        player.Start(Saves.Level10);
+        var funBar = Services.Get<IFunBarService>();
+        funBar.AddFun(funBar.FunBarConfig.FunBarMax, showFeedback: false, giveRewards: false);
+        player.Wait(1);
+        player.TapThroughCelebrations();
+        player.OpenMinigame(funBar.FunModeHandler.GetIdsWithBenefit(FunModeBenefit.MultiplyCoins)[0]);
+    }
+
+    private static MinigameConfig PaidByTime(float coinsPerSecond, float timeLimit) => new()
+    {
+        MinigameId = "timed",
+        ZumiLevelUnlock = 1,
+        MinigameScene = [],
+        MinigameCover = "",
+        MiniGameTutorialImage = "",
+        MedalScores = [],
+        RivalScores = [],
+        TimeLimit = timeLimit,
+        ItemsChangePerTime = [new("coins", 1, coinsPerSecond)],
+    };
 
     // A trial needs a game that a new player has not unlocked.
     [JourneyTable]

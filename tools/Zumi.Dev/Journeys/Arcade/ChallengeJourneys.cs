@@ -10,6 +10,9 @@ public static class ChallengeJourneys
 {
     private const string Easiest = "minigame_timer_memory_310";
 
+    /// <summary>The coins that a won challenge pays.</summary>
+    private const int Prize = 100;
+
     private static MinigameChallenge Daily => Services.Get<MinigamesService>().MinigameChallenge;
 
     [Journey]
@@ -31,13 +34,13 @@ public static class ChallengeJourneys
         player.PlayUntil(() => player.Session.IsMinigameFinished);
         player.WaitForScreen(MinigameChallenge.WinPopupName);
         player.Expect(Daily is { CurrentChallenge.ChallengeId: Easiest, ChallengeCompleted: true, NumberOfTriesLeft: 0 });
-        player.ExpectEqual(before + 150, ArcadeJourneys.Coins);
+        player.ExpectEqual(before + Prize, ArcadeJourneys.Coins);
         player.Reach("Collect");
         player.Shot("challenge-won");
         player.Tap("Collect");
         player.TakePrize();
         player.WaitForScreen(ArcadeScreen.Name);
-        player.ExpectEqual(before + 150 + player.Run.CoinsCollected, ArcadeJourneys.Coins);
+        player.ExpectEqual(before + Prize + player.Run.CoinsCollected, ArcadeJourneys.Coins);
         player.Sent("daily_challenge_won");
         player.ExpectEqual(0, player.Minigames.MinigameMedals.GetMedalViewConfig(ArcadeJourneys.Memory).TotalEarnedScore);
         player.Expect(Daily is { ChallengeAvailable: true, ChallengeCompleted: false }, "the draw to follow the run");
@@ -54,7 +57,7 @@ public static class ChallengeJourneys
         player.Run.AddScore(1);
         player.WaitForScreen(MinigameChallenge.WinPopupName);
         player.Wait(1);
-        player.ExpectEqual(before + 150, ArcadeJourneys.Coins);
+        player.ExpectEqual(before + Prize, ArcadeJourneys.Coins);
         player.ExpectEqual(1, player.Flow.GetCurrentOpenScreens().Count(screen => screen.ScreenName == MinigameChallenge.WinPopupName));
     }
 

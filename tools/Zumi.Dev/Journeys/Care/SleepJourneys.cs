@@ -102,6 +102,29 @@ public static class SleepJourneys
         player.ExpectEqual(3, Charges);
     }
 
+    [Journey]
+    public static void StarsGlideOverTheSleepingPetAtOneSteadyPace(Player player)
+    {
+        GoToBedTired(player);
+        var star = Stage.All<ShootingStars>().Single().Star;
+        player.WaitUntil(() => star.IsLive, within: 12);
+        player.Hears("shooting_star", within: .2);
+        player.Wait(.8);
+        var first = star.Position;
+        player.Wait(.5);
+        var halfway = Vector3.Distance(first, star.Position);
+        player.Shot("shooting-star");
+        player.Wait(.5);
+        player.ExpectEqual(MathF.Round(halfway, 1), MathF.Round(Vector3.Distance(first, star.Position) / 2, 1));
+        player.WaitUntil(() => !star.IsLive, within: 4);
+
+        player.Tap("RoomBack");
+        player.WaitForPet();
+        var heard = player.TimesHeard("shooting_star");
+        player.Wait(12);
+        player.ExpectEqual(heard, player.TimesHeard("shooting_star"));
+    }
+
     private static void GoToBedTired(Player player)
     {
         player.Start(Saves.AfterTutorial);

@@ -1,21 +1,39 @@
 using Zumi.Game.Care.Mess;
 using Zumi.Game.Care.Sleep;
 using Zumi.Game.Care.Wardrobe;
+using Zumi.Game.Outside.Slots;
 using Zumi.Game.Pet.Energies;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Pet.Shop;
 using Zumi.Game.Pet.Shop.Screens;
+using Zumi.Game.Progression.Levels;
 using static Zumi.Game.Presentation.House.HouseContextEnum;
 
 namespace Zumi.Dev.Journeys.Game;
 
 internal sealed partial class Weeks
 {
-    private static readonly string[] Hats = ["x_hat_small_party", "x_hat_big_straw", "x_hat_big_beanie", "x_hat_big_chef", "x_hat_small_cherries"];
+    /// <summary>What it keeps back for food and soap when it buys something to wear or to play.</summary>
+    private const int Reserve = 150;
+
+    /// <summary>What it can spend on what it wants, past what it needs: it saves for the next building that its level allows first.</summary>
+    private static int Spare
+    {
+        get
+        {
+            var slots = Services.Get<IWorldSlots>();
+            var level = Services.Get<ExperienceProgression>().GetCurrentLevel();
+            var building = slots.GetAllSlotConfigs()
+                .Select(config => config.LevelInfos.ElementAtOrDefault(slots.Persistence.GetLevel(config.SlotId) + 1)?.UnlockRequirements)
+                .Where(next => next is not null && next.ZumiLevel <= level).Select(next => next!.Price).DefaultIfEmpty(0).Min();
+            return Coins - Reserve - building;
+        }
+    }
 
     /// <summary>Feeds, bathes, lets it rest, plays with it and tidies, as the pet's bars ask.</summary>
     public void CareRound()
     {
+        using var _ = As("care");
         if (player.Context == Bed)
         {
             Press("RoomBack");
@@ -100,25 +118,58 @@ internal sealed partial class Weeks
     private bool TryBuy()
     {
         var (type, shop) = player.Context == KitchenTable ? (ItemType.Food, FoodStoreScene.Name) : (ItemType.Soap, SoapStoreScene.Name);
-        var offers = new[] { ShopStockShelfType.LowQualityItems, ShopStockShelfType.HighQualityItems }
-            .Where(shelf => Pantry.ShopStock.IsOpen(type, shelf))
-            .SelectMany(shelf => Pantry.ShopStock.GetStockItems(type, shelf).Select((offer, index) => (Shelf: shelf, Index: index, Offer: offer)))
-            .Where(each => each.Offer is { Quantity: > 0 } offer && offer.Cost <= Coins)
-            .OrderByDescending(each => each.Offer!.Item.ExperienceValue * each.Offer.Quantity).ToList();
-        if (offers.Count == 0)
+        if (Offers(type).Count == 0 && (restockedOn == Day || !Shelves(type).Any(shelf => IsSoldOut(type, shelf))))
         {
             return false;
         }
 
-        var (shelf, index, offer) = offers[0];
+        using var _ = As("shop");
         player.OpenShop();
-        Press($"{(shelf == ShopStockShelfType.LowQualityItems ? "Everyday" : "Fancy")}/Slot{index}/Buy");
-        player.WaitUntil(() => offer!.Quantity == 0, within: 2, "the purchase");
-        bought.Add(offer!.Item.ItemId);
-        Count($"bought {type}".ToLowerInvariant());
+        Restock(type);
+        var offers = Offers(type);
+        if (offers.Count > 0)
+        {
+            var (shelf, index, offer) = offers[0];
+            Press($"{(shelf == ShopStockShelfType.LowQualityItems ? "Everyday" : "Fancy")}/Slot{index}/Buy");
+            player.WaitUntil(() => offer.Quantity == 0, within: 2, "the purchase");
+            bought.Add(offer.Item.ItemId);
+            Count($"bought {type}".ToLowerInvariant());
+        }
+
         Press("Store/Header/Back");
         player.WaitUntilClosed(shop);
-        return true;
+        return offers.Count > 0;
+    }
+
+    private static IEnumerable<ShopStockShelfType> Shelves(ItemType type) =>
+        new[] { ShopStockShelfType.LowQualityItems, ShopStockShelfType.HighQualityItems }.Where(shelf => Pantry.ShopStock.IsOpen(type, shelf));
+
+    private static bool IsSoldOut(ItemType type, ShopStockShelfType shelf) =>
+        Pantry.ShopStock.GetStockItems(type, shelf).All(offer => offer is { Quantity: 0 });
+
+    private static List<(ShopStockShelfType Shelf, int Index, ShopStockItem Offer)> Offers(ItemType type) =>
+    [
+        .. Shelves(type)
+            .SelectMany(shelf => Pantry.ShopStock.GetStockItems(type, shelf).Select((offer, index) => (Shelf: shelf, Index: index, Offer: offer!)))
+            .Where(each => each.Offer is { Quantity: > 0 } offer && offer.Cost <= Coins)
+            .OrderByDescending(each => each.Offer.Item.ExperienceValue * each.Offer.Quantity),
+    ];
+
+    /// <summary>A shelf that has sold out takes an ad to fill again, once a day.</summary>
+    private void Restock(ItemType type)
+    {
+        foreach (var shelf in Shelves(type))
+        {
+            var name = shelf == ShopStockShelfType.LowQualityItems ? "Everyday" : "Fancy";
+            if (restockedOn != Day && IsSoldOut(type, shelf) && player.CanSee($"{name}/WatchAd/Available"))
+            {
+                restockedOn = Day;
+                player.Tap($"{name}/WatchAd/Available");
+                player.WatchAd();
+                player.WaitUntil(() => Pantry.ShopStock.GetStockItems(type, shelf).Any(offer => offer is { Quantity: > 0 }), within: 3);
+                Count("restocked for an ad");
+            }
+        }
     }
 
     /// <summary>A dream in bed, while it has a charge.</summary>
@@ -157,23 +208,27 @@ internal sealed partial class Weeks
         }
     }
 
-    /// <summary>Buys the next hat on its list once it can spare the coins for it, and wears it.</summary>
+    /// <summary>Buys the newest thing to wear that it can spare the coins for, keeping enough for food and soap, and wears it.</summary>
     private void Dress()
     {
         var wardrobe = ZumiCustomization.Current;
-        var hat = Hats.FirstOrDefault(hat => !wardrobe.IsItemBought(hat));
-        if (hat is null || Coins < wardrobe.GetItemPrice(hat) + 150 || !wardrobe.IsItemUnlocked(hat))
+        var item = wardrobe.GetAvailableItemsToBuy()
+            .Where(item => item.Price > 0 && Spare >= item.Price)
+            .OrderByDescending(item => item.ZumiLevel).FirstOrDefault();
+        if (item is null)
         {
             return;
         }
 
+        using var _ = As("wardrobe");
         OpenWardrobe();
-        Press($"Categories/{wardrobe.FindCategoryOf(hat)!.Id}");
-        Press($"Items/{hat}");
-        Press($"Items/{hat}/Buy");
+        Press($"Categories/{wardrobe.FindCategoryOf(item.Id)!.Id}");
+        Press($"Items/{item.Id}");
+        Press($"Items/{item.Id}/Buy");
         Press("Confirmation/Buy");
         player.Wait(1);
-        bought.Add(hat);
+        player.Expect(wardrobe.IsItemBought(item.Id), $"{item.Id} to be bought");
+        bought.Add(item.Id);
         Count("dressed");
         Go(Lobby);
     }

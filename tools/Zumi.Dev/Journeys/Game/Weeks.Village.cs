@@ -1,4 +1,7 @@
 using Zumi.Game.Characters;
+using Zumi.Game.Outside.Activities.Variants;
+using Zumi.Game.Outside.Photos;
+using Zumi.Game.Pet.Energies;
 using Zumi.Game.Outside.Slots;
 using Zumi.Game.Outside.Village;
 using Zumi.Game.Presentation.House;
@@ -12,6 +15,7 @@ internal sealed partial class Weeks
     /// <summary>Builds what it can afford, collects what the buildings made, and looks into each new one.</summary>
     public void VillageRound()
     {
+        using var _ = As("village");
         Go(HouseContextEnum.Outside);
         Settle();
         var slots = Services.Get<IWorldSlots>();
@@ -39,6 +43,16 @@ internal sealed partial class Weeks
             {
                 Enter(slot.SlotId);
             }
+        }
+
+        if (slots.GetSlot("PhotoBooth").IsUnlocked() && Day % 3 == 0)
+        {
+            TakePhoto();
+        }
+
+        if (slots.GetSlot("Bandstand").IsUnlocked() && Need(EnergyType.Tiredness) > 20)
+        {
+            MakeMusic();
         }
 
         Array.ForEach(Sellers, Shop);
@@ -80,7 +94,15 @@ internal sealed partial class Weeks
         var neighbour = Stage.All<ExternalNPC>().First(npc => npc.Node.Name == name);
         for (var tries = 0; tries < 4 && !neighbour.IsPlayerInsidePerception; tries++)
         {
-            player.WalkTo(neighbour.Node);
+            try
+            {
+                player.WalkTo(neighbour.Node);
+            }
+            catch (JourneyFailedException away) when (away.Message.Contains("cannot be dragged"))
+            {
+                // It is walking at the edge of the village, past where the view goes; it will be back.
+                player.Wait(3);
+            }
         }
 
         if (!neighbour.IsPlayerInsidePerception)
@@ -99,6 +121,105 @@ internal sealed partial class Weeks
 
         Settle();
         StepAway();
+    }
+
+    /// <summary>A photo in the booth, put in the album's first empty place or over the oldest.</summary>
+    private void TakePhoto()
+    {
+        if (!Approach("PhotoBooth"))
+        {
+            return;
+        }
+
+        Press("Enter");
+        player.Reach("ActivityBack");
+        Press("Shutter");
+        if (!player.Eventually(() => player.IsOpen(PhotoAlbumScene.Name), within: 3))
+        {
+            Press("Shutter");
+        }
+
+        player.WaitForScreen(PhotoAlbumScene.Name);
+        player.Wait(1);
+        var place = Enumerable.Range(0, 6).Where(place => !player.CanSee($"Photo{place}/Print")).DefaultIfEmpty(Day / 3 % 6).First();
+        Press($"Photo{place}");
+        if (player.Eventually(() => player.IsOpen(PhotoConfirmScene.Name), within: 1))
+        {
+            Press("Replace");
+        }
+
+        player.Sees($"Photo{place}/Print");
+        player.Wait(1);
+        Count("took a photo");
+        Press("Back");
+        Press("ActivityBack");
+        Press("Close");
+        player.WaitUntilClosed(VariantSelectScene.Name);
+        player.WaitUntil(() => player.Context == HouseContextEnum.Outside, within: 5);
+        StepAway();
+    }
+
+    /// <summary>Orders the next instrument once it can spare the coins, and plays the newest that is ready.</summary>
+    private void MakeMusic()
+    {
+        if (!Approach("Bandstand"))
+        {
+            return;
+        }
+
+        Settle();
+        var instruments = player.Sees("Variants").Children.Select(row => row.Name).ToList();
+        var order = instruments.FirstOrDefault(name => player.CanSee($"Variants/{name}/Buy"));
+        if (order is not null && int.TryParse(player.TextOf($"Variants/{order}/Buy"), out var price) && Spare >= price)
+        {
+            Press($"Variants/{order}/Buy");
+            player.Wait(1);
+            Count("ordered an instrument");
+        }
+
+        if (instruments.LastOrDefault(name => player.CanSee($"Variants/{name}/Play")) is { } instrument)
+        {
+            Press($"Variants/{instrument}/Play");
+            if (player.Eventually(() => player.CanSee("ActivityBack"), within: 3))
+            {
+                for (var note = 0; note < 6 && player.CanSee($"{instrument}/Note{note % 3}"); note++)
+                {
+                    player.Tap($"{instrument}/Note{note % 3}");
+                    player.Wait(.3);
+                }
+
+                Count("played music");
+                Press("ActivityBack");
+            }
+            else if (player.CanSee("Ok"))
+            {
+                Press("Ok");
+            }
+        }
+
+        Press("Close");
+        player.WaitUntilClosed(VariantSelectScene.Name);
+        player.WaitUntil(() => player.Context == HouseContextEnum.Outside, within: 5);
+        StepAway();
+    }
+
+    /// <summary>Walks to a building until its door opens; something walking past can take the tap.</summary>
+    private bool Approach(string building)
+    {
+        for (var tries = 0; tries < 3; tries++)
+        {
+            Settle();
+            player.WalkTo($"Places/{building}");
+            if (player.Eventually(() => player.IsOpen(VariantSelectScene.Name), within: 4))
+            {
+                return true;
+            }
+
+            StepAway();
+        }
+
+        Count($"could not reach {building}");
+        return false;
     }
 
     private void StepAway()

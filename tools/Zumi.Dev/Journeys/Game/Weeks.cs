@@ -15,7 +15,7 @@ internal sealed partial class Weeks(Player player)
     /// <summary>When the player looks in, in hours after midnight; the last visit ends in bed.</summary>
     private static readonly double[] Visits = [7.5, 12.5, 18, 21.5];
 
-    private readonly List<(int Level, int Day, double Minutes)> reached = [];
+    private readonly List<(int Level, int Day, double Minutes, int Coins)> reached = [];
     private readonly HashSet<string> played = [];
     private readonly HashSet<string> bought = [];
     private readonly HashSet<string> visitedBuildings = [];
@@ -24,8 +24,11 @@ internal sealed partial class Weeks(Player player)
     private readonly HashSet<string> met = [];
     private DateTime firstDay;
     private int visit;
+    private int revivedOn;
+    private int restockedOn;
+    private string shelves = "";
 
-    public IReadOnlyList<(int Level, int Day, double Minutes)> Reached => reached;
+    public IReadOnlyList<(int Level, int Day, double Minutes, int Coins)> Reached => reached;
 
     public IReadOnlySet<string> Played => played;
 
@@ -87,6 +90,8 @@ internal sealed partial class Weeks(Player player)
         {
             Visit(day.AddHours(hour));
         }
+
+        balances.Add((Day, Coins));
     }
 
     /// <summary>Comes back at an hour of <see cref="Visits"/>, looks after the pet and plays.</summary>
@@ -94,6 +99,11 @@ internal sealed partial class Weeks(Player player)
     {
         player.Restart(after: at - player.Clock.UtcNow);
         Listen();
+        if (Stock() is var stock && stock != shelves)
+        {
+            Count("found the shelves restocked");
+        }
+
         Settle();
         visit = Array.IndexOf(Visits, (at - at.Date).TotalHours);
         CareRound();
@@ -103,6 +113,7 @@ internal sealed partial class Weeks(Player player)
             VillageRound();
         }
 
+        shelves = Stock();
         if (visit == Visits.Length - 1)
         {
             Go(Bed);
@@ -111,12 +122,19 @@ internal sealed partial class Weeks(Player player)
         }
     }
 
+    /// <summary>What the shop's shelves hold, to tell when they have been filled again.</summary>
+    private static string Stock() => string.Join(",", new[] { ItemType.Food, ItemType.Soap }
+        .SelectMany(Pantry.ShopStock.GetStockItems).Select(offer => $"{offer?.Item.ItemId}{offer?.Quantity}"));
+
     private void Count(string deed) => done[deed] = done.GetValueOrDefault(deed) + 1;
 
-
-    private void Listen() => Services.Get<ExperienceProgression>().OnLevelUpEvent += level =>
+    private void Listen()
     {
-        reached.Add((level, Day, Minutes));
-        Console.WriteLine($"  level {level,2}: day {Day,2}, {Minutes,6:0.0} min of play");
-    };
+        WatchPurse();
+        Services.Get<ExperienceProgression>().OnLevelUpEvent += level =>
+        {
+            reached.Add((level, Day, Minutes, Coins));
+            Console.WriteLine($"  level {level,2}: day {Day,2}, {Minutes,6:0.0} min of play, {Coins,5} coins");
+        };
+    }
 }

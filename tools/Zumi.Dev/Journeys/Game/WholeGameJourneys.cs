@@ -75,11 +75,19 @@ public static class WholeGameJourneys
         player.Expect(unbuilt.Count == 0, $"every building to be raised, but not {string.Join(", ", unbuilt)}");
         player.ExpectEqual(AdPassService.LastTier, weeks.AdPassTiers.Count);
         player.ExpectEqual(slots.GetAllSlotConfigs().Length, weeks.VisitedBuildings.Count);
-        string[] deeds = ["fed", "bathed", "dreamt", "slept", "poked", "tidied", "dressed", "bought food", "bought soap", "played",
+        string[] deeds = ["fed", "bathed", "dreamt", "slept", "poked", "tidied", "dressed", "bought food", "bought soap", "played", "revived",
+            "won a challenge", "took a photo", "ordered an instrument", "played music", "found the shelves restocked",
             .. Weeks.Sellers.Select(seller => $"bought from {seller}")];
         player.Expect(deeds.All(weeks.Done.ContainsKey), $"every care activity, but only {string.Join(", ", weeks.Done.Keys)}");
         player.Expect(weeks.FunModes > 0, "the fun bar to have filled");
+        player.Expect(weeks.Purse.GetValueOrDefault("quests").Earned > 0, "quests to have paid");
+        player.Expect(weeks.MostCoins < 10_000, $"coins to be spent as they come, but the purse held {weeks.MostCoins}");
         player.Expect(weeks.Neighbours.Seen.Count > 0 && weeks.Neighbours.Seen.SetEquals(weeks.Neighbours.Met), "a word with every neighbour");
         Console.WriteLine($"  {weeks.Day} days, {weeks.Minutes:0} min of play: {string.Join(", ", weeks.Done.Select(deed => $"{deed.Key} {deed.Value}"))}");
+        Console.WriteLine($"  coins by the day: {string.Join(", ", weeks.Balances.Select(day => $"{day.Day}: {day.Coins}"))}; at most {weeks.MostCoins}");
+        foreach (var (source, (earned, spent)) in weeks.Purse)
+        {
+            Console.WriteLine($"  {source,-20} earned {earned,6}  spent {spent,6}");
+        }
     }
 }

@@ -12,6 +12,20 @@ internal static class NeedJourneys
     private static ZumiEntityView View => Stage.Find<ZumiEntityView>()!;
 
     [Journey]
+    public static void ANeedsIconDroopsAsItRunsLowAndStandsUpWhenMet(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        var icon = player.Sees("Needs/Hunger/Face/Icon");
+        Services.Get<IEnergyService>().SetEnergyValue(EnergyType.Hunger, .05f);
+        player.Wait(.5);
+        player.Expect(icon.LocalAngles.Z > 10 && icon.LocalScale.X < .9f, "a hungry pet's apple to droop");
+        player.Shot("need-drooping");
+        Services.Get<IEnergyService>().SetEnergyValue(EnergyType.Hunger, 1);
+        player.Wait(1.5);
+        player.Expect(MathF.Abs(icon.LocalAngles.Z) < 1 && MathF.Abs(icon.LocalScale.X - 1) < .02f, "a fed pet's apple to stand up again");
+    }
+
+    [Journey]
     public static void ANeglectedPetShowsEachNeedUntilItIsMet(Player player)
     {
         player.Start(Saves.AfterTutorial);

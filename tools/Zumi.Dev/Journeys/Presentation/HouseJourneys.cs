@@ -22,6 +22,12 @@ public static class HouseJourneys
             player.Shot($"house-{context}".ToLowerInvariant());
             if (rooms.Contains(context))
             {
+                if (context == Lobby)
+                {
+                    // The first room is reached during start-up, whose last work (the music decoded, the day's toasts) is not idling.
+                    player.Wait(3);
+                }
+
                 player.Bench($"house-{context}".ToLowerInvariant());
             }
         }

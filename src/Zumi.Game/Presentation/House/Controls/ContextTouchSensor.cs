@@ -9,9 +9,12 @@ public class ContextTouchSensor : TapSensor
     public IReadOnlyList<HouseContextEnum> ContextIgnoreList { get; init; } = [];
     public MoveToTarget? ZumiMoveObject { get; init; }
 
+    /// <summary>The pet stands still, in a context from which a tap here leads on.</summary>
+    protected bool IsListening => ZumiMoveObject is not { IsMoving: true } && !ContextIgnoreList.Contains(Manager.CurrentContext);
+
     protected override void OnTap(Vector2 point)
     {
-        if (ZumiMoveObject is not { IsMoving: true } && !ContextIgnoreList.Contains(Manager.CurrentContext))
+        if (IsListening)
         {
             Manager.ChangeContext(ContextName);
         }

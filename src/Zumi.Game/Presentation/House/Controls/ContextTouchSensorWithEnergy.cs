@@ -8,11 +8,18 @@ public sealed class ContextTouchSensorWithEnergy : ContextTouchSensor
     public EnergyType EnergyTypeToEnter { get; init; } = EnergyType.Dirt;
     public required int MaxEnergyToEnter { get; init; }
 
+    /// <summary>Raised for a tap that would have led on but for the need's level.</summary>
+    public event Action? OnRefused;
+
     protected override void OnTap(Vector2 point)
     {
         if (Services.Get<IEnergyService>().GetEnergyAmount(EnergyTypeToEnter) <= MaxEnergyToEnter)
         {
             base.OnTap(point);
+        }
+        else if (IsListening)
+        {
+            OnRefused?.Invoke();
         }
     }
 }

@@ -6,9 +6,12 @@ public sealed class SpecificPreviousContextButton : ContextButton
     public required IReadOnlyList<HouseContextEnum> ContextsToReturn { get; init; }
     public required HouseContextEnum DefaultContextToReturn { get; init; }
 
-    protected override void OnClick(SpaceContextManager manager)
+    /// <summary>The previous context if it is one of <paramref name="contexts"/>, else <paramref name="fallback"/>.</summary>
+    public static HouseContextEnum TargetOf(SpaceContextManager manager, IReadOnlyList<HouseContextEnum> contexts, HouseContextEnum fallback)
     {
         var previous = manager.GetPreviousContext();
-        manager.ChangeContext(ContextsToReturn.Contains(previous) ? previous : DefaultContextToReturn);
+        return contexts.Contains(previous) ? previous : fallback;
     }
+
+    protected override void OnClick(SpaceContextManager manager) => manager.ChangeContext(TargetOf(manager, ContextsToReturn, DefaultContextToReturn));
 }

@@ -1,3 +1,4 @@
+using Zumi.Game.Pet.Energies;
 using Zumi.Game.Presentation.Localizing;
 
 namespace Zumi.Game.Presentation.House.Rooms;
@@ -34,6 +35,12 @@ public sealed class HouseLayout
         /// <summary>The context to which a tap on a part of the model leads.</summary>
         public required Dictionary<string, HouseContextEnum> Taps { get; init; }
 
+        /// <summary>Parts whose tap leads on only while one of the pet's needs is low enough.</summary>
+        public Dictionary<string, NeedGate> Gates { get; init; } = [];
+
+        /// <summary>Parts that can also be tapped from some of the room's close-ups: the pet gets down first, then goes.</summary>
+        public Dictionary<string, List<HouseContextEnum>> Reach { get; init; } = [];
+
         public required List<View> Views { get; init; }
 
         public HouseContextEnum Context => Views[0].Context;
@@ -57,5 +64,15 @@ public sealed class HouseLayout
 
         /// <summary>Where the back button leads; a whole room has none.</summary>
         public HouseContextEnum? Back { get; init; }
+
+        /// <summary>The back button retraces the last step, for a place that is left the way it was entered.</summary>
+        public bool Retrace { get; init; }
+    }
+
+    /// <summary>A need whose level must be at most <see cref="Max"/> for a tap to lead on.</summary>
+    public sealed class NeedGate
+    {
+        public required EnergyType Energy { get; init; }
+        public required int Max { get; init; }
     }
 }

@@ -12,7 +12,8 @@ namespace Zumi.Game.Presentation.House.Rooms;
 internal static class HouseNavigation
 {
     private const float SignWidth = 460;
-    private const float ButtonOffset = (SignWidth / 2) + 84;
+    internal const float ButtonOffset = (SignWidth / 2) + 84;
+    private const float CloseUpLeavingSeconds = 1.1f;
 
     [HousePiece(-90)]
     public static void TitleRow(HouseSet house)
@@ -32,17 +33,46 @@ internal static class HouseNavigation
             foreach (var (name, context) in room.Taps)
             {
                 house.Tappable(room.Context, name).With(
-                    new ContextTouchSensor
-                    {
-                        ContextName = context,
-                        ContextIgnoreList = [.. Enum.GetValues<HouseContextEnum>().Where(other => other != room.Context)],
-                        ZumiMoveObject = house.Mover,
-                    },
+                    Sensor(house, room, name, context),
+                    FromCloseUps(room, name, context),
                     new ShaderAttributeValueByContext { EnabledContexts = [room.Context], ShineIntervalTime = 6 },
                     new ObjectIdentifier($"House_{name}"));
             }
         }
     }
+
+    private static ContextTouchSensor Sensor(HouseSet house, HouseLayout.Room room, string name, HouseContextEnum context)
+    {
+        HouseContextEnum[] elsewhere = [.. Enum.GetValues<HouseContextEnum>().Where(other => other != room.Context)];
+        if (!room.Gates.TryGetValue(name, out var gate))
+        {
+            return new ContextTouchSensor { ContextName = context, ContextIgnoreList = elsewhere, ZumiMoveObject = house.Mover };
+        }
+
+        var sensor = new ContextTouchSensorWithEnergy
+        {
+            ContextName = context,
+            ContextIgnoreList = elsewhere,
+            ZumiMoveObject = house.Mover,
+            EnergyTypeToEnter = gate.Energy,
+            MaxEnergyToEnter = gate.Max,
+        };
+        sensor.OnRefused += () => Sfx.Play("zumi_refuse");
+        return sensor;
+    }
+
+    // From a close-up the pet first gets down into the room, and then goes on to what was tapped.
+    private static TransitionToContexts? FromCloseUps(HouseLayout.Room room, string name, HouseContextEnum target) =>
+        room.Reach.TryGetValue(name, out var closeUps)
+            ? new TransitionToContexts
+            {
+                ContextTransitionDatas =
+                [
+                    .. closeUps.Select(closeUp => new TransitionToContexts.ContextTransitionData(
+                        closeUp, [new(room.Context, 0), new(target, CloseUpLeavingSeconds)])),
+                ],
+            }
+            : null;
 
     private static Node Sign(HouseLayout layout)
     {
@@ -71,16 +101,18 @@ internal static class HouseNavigation
 
     private static Node Back(HouseSet house)
     {
-        var closeUps = house.Layout.Views.Where(view => view.Back is not null);
-        ContextTransition[] ways = [.. closeUps.Select(view => new ContextTransition(view.Context, view.Back!.Value))];
-        var button = Kit.IconButton("icons/back", ButtonType.Warning)
-            .Named("RoomBack")
-            .Pinned(Anchor.Center, -ButtonOffset)
-            .With(
-                new SpecificContextChangeButton { ContextTransitions = ways },
-                new BackKeyButtonOverload(),
-                new ObjectIdentifier("House_RoomBack"),
-                new PlaySoundButton { SoundName = "button_back" });
-        return house.OnlyIn(button, [.. ways.Select(way => way.FromContext)]);
+        var closeUps = house.Layout.Views.Where(view => view.Back is not null).ToLookup(view => view.Retrace);
+        ContextTransition[] ways = [.. closeUps[false].Select(view => new ContextTransition(view.Context, view.Back!.Value))];
+        var back = BackButton().With(new SpecificContextChangeButton { ContextTransitions = ways }, new ObjectIdentifier("House_RoomBack"));
+        var retrace = BackButton().With(new GoToPreviousContextButton());
+        return new Node(
+            "Backs",
+            house.OnlyIn(back, [.. ways.Select(way => way.FromContext)]),
+            house.OnlyIn(retrace, [.. closeUps[true].Select(view => view.Context)])).Stretched();
     }
+
+    private static Node BackButton() => Kit.IconButton("icons/back", ButtonType.Warning)
+        .Named("RoomBack")
+        .Pinned(Anchor.Center, -ButtonOffset)
+        .With(new BackKeyButtonOverload(), new PlaySoundButton { SoundName = "button_back" });
 }
