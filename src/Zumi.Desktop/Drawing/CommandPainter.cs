@@ -39,7 +39,8 @@ internal sealed unsafe class CommandPainter
         gl.Upload(GlEnum.ArrayBuffer, frame.Vertices, GlEnum.StreamDraw);
     }
 
-    public void EndFrame() => meshes.EndFrame();
+    /// <summary>Tells whether it let any mesh go.</summary>
+    public bool EndFrame() => meshes.EndFrame();
 
     public void Clear() => meshes.Clear();
 

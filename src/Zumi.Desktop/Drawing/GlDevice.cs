@@ -45,6 +45,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     {
         painter.Clear();
         textures.Clear();
+        NativeHeap.GiveBackFreePages();
     }
 
     public Texture Capture(RenderFrame frame, int width, int height)
@@ -76,8 +77,10 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         }
 
         DrawPasses(frame, passes, surface, frame.Background, LastCommandInWorld(frame, passes[^1]));
-        painter.EndFrame();
-        textures.EndFrame();
+        if (painter.EndFrame() | textures.EndFrame())
+        {
+            NativeHeap.GiveBackFreePages();
+        }
     }
 
     private void DrawPasses(RenderFrame frame, ReadOnlySpan<RenderPass> passes, DrawingSurface surface, Color background, int lastInWorld)

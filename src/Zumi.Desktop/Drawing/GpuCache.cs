@@ -33,13 +33,15 @@ internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> create, int frames
         copies.Clear();
     }
 
-    public void EndFrame()
+    /// <summary>Tells whether it let any copy go.</summary>
+    public bool EndFrame()
     {
         if (++frame % FramesBetweenSweeps != 0)
         {
-            return;
+            return false;
         }
 
+        var count = copies.Count;
         foreach (var (key, entry) in copies)
         {
             if (frame - entry.LastUsed > framesKept)
@@ -48,5 +50,7 @@ internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> create, int frames
                 copies.Remove(key);
             }
         }
+
+        return copies.Count < count;
     }
 }

@@ -14,31 +14,43 @@ internal sealed unsafe class GpuTexture(Gl gl, Texture texture) : IDisposable
         if (version != texture.Version)
         {
             version = texture.Version;
-            Upload(Readable());
+            Upload();
         }
     }
 
     public void Dispose() => Gl.Delete(gl.DeleteTextures, id);
 
-    private byte[] Readable()
+    // A picture is decoded outside the managed heap and let go at once: decoding each into a new array left the large-object
+    // heap full of dead pictures between collections.
+    private void Upload()
+    {
+        var length = texture.Width * texture.Height * 4;
+        var rgba = NativeMemory.Alloc((nuint)length);
+        var pixels = NativeMemory.Alloc((nuint)length);
+        try
+        {
+            Read(new Span<byte>(rgba, length));
+            DevicePixels.ToDevice(new Span<byte>(rgba, length), new Span<PackedColor>(pixels, length / 4), texture.Width);
+            gl.TexImage2D(GlEnum.Texture2D, 0, GlEnum.Rgba8, texture.Width, texture.Height, 0, GlEnum.Rgba, GlEnum.UnsignedByte, pixels);
+            gl.GenerateMipmap(GlEnum.Texture2D);
+        }
+        finally
+        {
+            NativeMemory.Free(rgba);
+            NativeMemory.Free(pixels);
+        }
+    }
+
+    private void Read(Span<byte> rgba)
     {
         try
         {
-            return texture.ReadPixels();
+            texture.ReadPixels(rgba);
         }
         catch (InvalidDataException damage)
         {
             Log.Error($"The picture '{texture.Name}' cannot be shown: {damage.Message}");
-            return new byte[texture.Width * texture.Height * 4];
+            rgba.Clear();
         }
-    }
-
-    private void Upload(byte[] rgba)
-    {
-        var pixels = NativeMemory.Alloc((nuint)rgba.Length);
-        DevicePixels.ToDevice(rgba, new Span<PackedColor>(pixels, rgba.Length / 4), texture.Width);
-        gl.TexImage2D(GlEnum.Texture2D, 0, GlEnum.Rgba8, texture.Width, texture.Height, 0, GlEnum.Rgba, GlEnum.UnsignedByte, pixels);
-        gl.GenerateMipmap(GlEnum.Texture2D);
-        NativeMemory.Free(pixels);
     }
 }

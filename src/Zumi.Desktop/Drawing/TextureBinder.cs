@@ -43,11 +43,8 @@ internal sealed unsafe class TextureBinder
         targets.Clear();
     }
 
-    public void EndFrame()
-    {
-        pictures.EndFrame();
-        targets.EndFrame();
-    }
+    /// <summary>Tells whether it let any picture go.</summary>
+    public bool EndFrame() => pictures.EndFrame() | targets.EndFrame();
 
     private uint Sampler(uint filter, uint wrap)
     {

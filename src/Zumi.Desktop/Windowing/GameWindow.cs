@@ -27,6 +27,7 @@ public sealed class GameWindow : IDisposable
     {
         // Only macOS measures windows in points; elsewhere the monitor's own pixels already make it sharp.
         var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
+        NativeHeap.KeepLargeBlocksApart();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | density);
         Raylib.InitWindow(SmallWidth, SmallHeight, App.Name);

@@ -93,6 +93,9 @@ public sealed class BundleFile : IDisposable
         return body > 0 && SHA256.HashData(file[..body]).AsSpan().SequenceEqual(file[body..]);
     }
 
+    /// <summary>What a datasheet lists as a bundle's integrity value: a short fingerprint of the whole file.</summary>
+    public static string Fingerprint(ReadOnlySpan<byte> file) => Convert.ToHexStringLower(SHA256.HashData(file).AsSpan(0, 16));
+
     private bool HasItsChecksum(long length) => length <= int.MaxValue && HasItsChecksum(Read(0, (int)length));
 
     private byte[] Read(long offset, int length)

@@ -31,8 +31,17 @@ public static class Png
     }
 
     /// <summary>Gives RGBA bytes, top row first.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static byte[] Decode(byte[] png)
+    {
+        var (width, height) = ReadSize(png);
+        var rgba = new byte[width * height * 4];
+        Decode(png, rgba);
+        return rgba;
+    }
+
+    /// <summary>Writes RGBA bytes, top row first, into a place of width x height x 4 bytes.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void Decode(byte[] png, Span<byte> rgba)
     {
         var (width, height) = ReadSize(png);
         if (png[24] != 8 || png[25] is not (Rgb or Rgba) || png[28] != 0)
@@ -40,8 +49,8 @@ public static class Png
             throw new InvalidDataException("Only 8-bit RGB and RGBA pictures without interlacing can be read.");
         }
 
+        ArgumentOutOfRangeException.ThrowIfNotEqual(rgba.Length, width * height * 4);
         var channels = png[25] == Rgba ? 4 : 3;
-        var rgba = new byte[width * height * 4];
         var row = new byte[width * channels + 1];
         var above = new byte[row.Length];
         using var rows = new ZLibStream(ImageData(png), CompressionMode.Decompress);
@@ -53,11 +62,9 @@ public static class Png
             }
 
             Unfilter(row[0], row.AsSpan(1), above.AsSpan(1), channels);
-            Widen(row.AsSpan(1), rgba.AsSpan(y * width * 4, width * 4));
+            Widen(row.AsSpan(1), rgba.Slice(y * width * 4, width * 4));
             (row, above) = (above, row);
         }
-
-        return rgba;
     }
 
     public static byte[] Encode(int width, int height, ReadOnlySpan<byte> rgba)
@@ -74,25 +81,33 @@ public static class Png
         return file.ToArray();
     }
 
-    private static MemoryStream ImageData(ReadOnlySpan<byte> png)
+    // A picture with one data chunk, as the packer writes them, is read where it lies rather than copied.
+    private static MemoryStream ImageData(byte[] png)
     {
-        var data = new MemoryStream(png.Length);
-        for (var rest = png[Signature.Length..]; rest.Length >= 12;)
+        var chunks = new List<(int Start, int Length)>();
+        for (var at = Signature.Length; png.Length - at >= 12;)
         {
-            var length = BinaryPrimitives.ReadInt32BigEndian(rest);
-            if (length < 0 || length > rest.Length - 12)
+            var length = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(at));
+            if (length < 0 || length > png.Length - at - 12)
             {
                 throw new InvalidDataException("The picture is cut short.");
             }
 
-            if (rest[4..].StartsWith("IDAT"u8))
+            if (png.AsSpan(at + 4).StartsWith("IDAT"u8))
             {
-                data.Write(rest.Slice(8, length));
+                chunks.Add((at + 8, length));
             }
 
-            rest = rest[(length + 12)..];
+            at += length + 12;
         }
 
+        if (chunks is [var only])
+        {
+            return new MemoryStream(png, only.Start, only.Length, writable: false);
+        }
+
+        var data = new MemoryStream(chunks.Sum(chunk => chunk.Length));
+        chunks.ForEach(chunk => data.Write(png, chunk.Start, chunk.Length));
         data.Position = 0;
         return data;
     }

@@ -75,6 +75,24 @@ public sealed class Texture
     /// <exception cref="InvalidDataException">The PNG is damaged.</exception>
     public byte[] ReadPixels() => pixels ?? (png is null ? new byte[Width * Height * 4] : Png.Decode(png));
 
+    /// <summary>Writes the RGBA bytes, top row first, into a place of <see cref="Width"/> x <see cref="Height"/> x 4 bytes.</summary>
+    /// <exception cref="InvalidDataException">The PNG is damaged.</exception>
+    public void ReadPixels(Span<byte> into)
+    {
+        if (pixels is not null)
+        {
+            pixels.CopyTo(into);
+        }
+        else if (png is not null)
+        {
+            Png.Decode(png, into);
+        }
+        else
+        {
+            into.Clear();
+        }
+    }
+
     /// <summary>Says that the array given to the constructor was written to.</summary>
     public void MarkChanged() => Version++;
 

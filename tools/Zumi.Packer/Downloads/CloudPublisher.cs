@@ -32,7 +32,7 @@ internal static class CloudPublisher
     // earlier build, even of a checkout that has since been cleaned. Only the clock gives a number above all of those.
     private static Published Describe(string name, byte[] bytes, Dictionary<string, (int Version, string Integrity)> previous)
     {
-        var integrity = Hash.Of(bytes);
+        var integrity = BundleFile.Fingerprint(bytes);
         var last = previous.GetValueOrDefault(name);
         var version = last.Integrity == integrity ? last.Version : Math.Max(last.Version + 1, (int)(DateTime.UtcNow - VersionEpoch).TotalSeconds);
         return new Published(name, bytes.Length, version, integrity);

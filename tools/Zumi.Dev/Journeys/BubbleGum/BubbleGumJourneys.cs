@@ -49,6 +49,7 @@ public static class BubbleGumJourneys
     {
         player.Start(Saves.AfterTutorial);
         player.StartMinigame("minigame_bubblegum");
+        player.WaitUntil(() => Game.MayInteract);
         player.SeesText("Ready!");
         player.Wait(2.5);
         return player.Run.CoinsCollected;

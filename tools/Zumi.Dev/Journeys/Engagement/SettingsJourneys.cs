@@ -3,6 +3,7 @@ using Zumi.Game.Engagement.Consent;
 using Zumi.Game.Engagement.Options;
 using Zumi.Game.Pet.Energies;
 using Zumi.Game.Presentation.House;
+using Zumi.Game.Presentation.Localizing;
 
 namespace Zumi.Dev.Journeys.Engagement;
 
@@ -56,11 +57,11 @@ public static class SettingsJourneys
         energies.SetEnergyValue(EnergyType.Fun, .12f);
         energies.SetEnergyValue(EnergyType.Tiredness, .4f);
         player.MoveClock(TimeSpan.FromMinutes(1));
-        player.Expect(MinutesUntil("hungry and bored") == 30 && MinutesUntil("rested") is null);
+        player.Expect(MinutesUntil("notify_hungry_bored") == 30 && MinutesUntil("notify_rested") is null);
 
         player.GoTo(HouseContextEnum.Bed);
         player.MoveClock(TimeSpan.FromMinutes(1));
-        player.Expect(MinutesUntil("rested") is >= 98 and <= 100);
+        player.Expect(MinutesUntil("notify_rested") is >= 98 and <= 100);
         player.MoveClock(TimeSpan.FromMinutes(40));
         player.Expect(Notifications.Delivered.Count == 0);
 
@@ -68,12 +69,13 @@ public static class SettingsJourneys
         player.MoveClock(TimeSpan.FromMinutes(20));
         player.MoveClock(TimeSpan.FromMinutes(20));
         player.Frames(3);
-        player.ExpectEqual("Your Zumi is hungry and bored.", Notifications.Delivered.Single().Text);
+        player.ExpectEqual(Localization.Instance.Get("notify_hungry_bored"), Notifications.Delivered.Single().Text);
 
         player.Tap("RoomBack");
-        player.Expect(MinutesUntil("rested") is null);
+        player.Expect(MinutesUntil("notify_rested") is null);
     }
 
-    private static int? MinutesUntil(string words) => Notifications.Pending
-        .Where(each => each.Text.Contains(words)).Select(each => (int?)Math.Round((each.FireTime - Time.LocalNow).TotalMinutes)).FirstOrDefault();
+    // Reminders are told apart by their text, which is in the player's language.
+    private static int? MinutesUntil(string key) => Notifications.Pending
+        .Where(each => each.Text == Localization.Instance.Get(key)).Select(each => (int?)Math.Round((each.FireTime - Time.LocalNow).TotalMinutes)).FirstOrDefault();
 }

@@ -121,12 +121,15 @@ public static class DownloadJourneys
         cloud.Update();
         var sound = File.ReadAllBytes(cloud.RemoteFile(Garden));
         player.ExpectError($"failed to fetch assetbundle ({Garden})");
-        foreach (var damaged in new[] { sound[..^1], [.. sound[..^4], 1, 2, 3, 4] })
+        // The last is whole and of the same length, but the old version under the new one's name.
+        (byte[] Bytes, string Log)[] refused =
+            [(sound[..^1], "It is cut or damaged."), ([.. sound[..^4], 1, 2, 3, 4], "It is cut or damaged."), (kept, "It is not version 2")];
+        foreach (var (damaged, line) in refused)
         {
             File.WriteAllBytes(cloud.RemoteFile(Garden), damaged);
             player.Restart();
             player.Wait(6);
-            player.Expect(File.ReadAllBytes(cloud.LocalFile(Garden)).SequenceEqual(kept) && player.HasLogged("It is cut or damaged."));
+            player.Expect(File.ReadAllBytes(cloud.LocalFile(Garden)).SequenceEqual(kept) && player.HasLogged(line));
             player.Expect(!Services.Get<IDLCFetcher>().IsBundleDownloaded(Garden));
         }
 

@@ -61,7 +61,7 @@ public sealed class PublishedCloud
         }
     }
 
-    private DLCGroupData Group(string id, string bundle) => new(id, [new(bundle, Bytes(bundle).Length, Version, $"{bundle}{Version}")]);
+    private DLCGroupData Group(string id, string bundle) => new(id, [new(bundle, Bytes(bundle).Length, Version, BundleFile.Fingerprint(Bytes(bundle)))]);
 
     private byte[] Bytes(string bundle)
     {

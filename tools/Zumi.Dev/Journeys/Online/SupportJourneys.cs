@@ -1,5 +1,6 @@
 using Zumi.Game.Online.BugReports;
 using Zumi.Game.Online.Web;
+using Zumi.Game.Presentation.Localizing;
 
 namespace Zumi.Dev.Journeys.Online;
 
@@ -18,8 +19,9 @@ public static class SupportJourneys
 
         player.Tap("report_contact");
         var mail = player.Device.OpenedUrls.Single();
-        player.Expect(mail.StartsWith("mailto:support@example.org?subject=Zumi%20support&body=Tell%20us") && !mail.Contains('+'));
-        player.Expect(Uri.UnescapeDataString(mail).Contains($"\nuser_id : {player.Device.Id}\nzumi_level : 10\n"));
+        var message = Localization.Instance.Get("report_message");
+        player.Expect(mail.StartsWith("mailto:support@example.org?subject=Zumi%20support&body=") && !mail.Contains('+'));
+        player.Expect(Uri.UnescapeDataString(mail).Contains($"&body={message}") && Uri.UnescapeDataString(mail).Contains($"\nuser_id : {player.Device.Id}\nzumi_level : 10\n"));
 
         player.Tap("web_view_copy");
         player.Expect(player.Device.ClipboardText.StartsWith("zumi_level : 10\ndlc_datasheet : ") && player.HasLogged("typeNoSuchInfo not found"));

@@ -13,9 +13,14 @@ public sealed class DLCCloudAsyncDownloader(DLCConfig dlcConfig, DLCMetadataPers
 
     public static bool IsMetadataChanged(DLCMetadata? local, DLCMetadata remote) => local is null || local.Version < remote.Version;
 
-    /// <summary>A file that is cut or damaged on the way, or in storage, never takes the place of the one on the disk.</summary>
-    public static bool IsBundleValid(byte[] downloadedBytes, DLCMetadata metadata) =>
-        downloadedBytes.Length == metadata.DLCSize && BundleFile.HasItsChecksum(downloadedBytes);
+    /// <summary>
+    /// Why a downloaded file may not take the place of the one on the disk, or null when it may: it is cut or damaged on the
+    /// way or in storage, or it is whole but another version than the datasheet lists.
+    /// </summary>
+    public static string? WhyBundleIsRefused(byte[] downloadedBytes, DLCMetadata metadata) =>
+        downloadedBytes.Length != metadata.DLCSize || !BundleFile.HasItsChecksum(downloadedBytes) ? "It is cut or damaged."
+        : BundleFile.Fingerprint(downloadedBytes) != metadata.IntegrityValue ? $"It is not version {metadata.Version}, which the datasheet lists."
+        : null;
 
     public async Task<DLCVersionDatasheet?> FetchRemoteDLCVersionDatasheet(string version)
     {
@@ -40,10 +45,11 @@ public sealed class DLCCloudAsyncDownloader(DLCConfig dlcConfig, DLCMetadataPers
         {
             var start = Time.UtcNow;
             var bytes = await Download(StoragePath(remote));
-            if (bytes is null || !IsBundleValid(bytes, remote))
+            var refusal = bytes is null ? null : WhyBundleIsRefused(bytes, remote);
+            if (bytes is null || refusal is not null)
             {
                 var problem = $"failed to fetch assetbundle ({remote.DLCName}) from (Remote Server).";
-                Report(bytes is null ? problem : $"{problem} It is cut or damaged.", problem);
+                Report(refusal is null ? problem : $"{problem} {refusal}", problem);
                 return false;
             }
 

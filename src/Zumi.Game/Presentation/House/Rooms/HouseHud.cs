@@ -10,6 +10,7 @@ public sealed class HouseHud
     public const float BottomHeight = 280;
 
     private const float Margin = Kit.Margin;
+    private const float RightRailScale = .85f;
 
     internal HouseHud(Camera camera)
     {
@@ -29,8 +30,11 @@ public sealed class HouseHud
     /// <summary>A column for small buttons; the house shows it only in whole rooms.</summary>
     public Node LeftRail { get; } = Rail("LeftRail").At(Anchor.TopLeft, Margin, -TopHeight - TitleHeight);
 
-    /// <inheritdoc cref="LeftRail"/>
-    public Node RightRail { get; } = Rail("RightRail").At(Anchor.TopRight, -Margin, -TopHeight - TitleHeight);
+    /// <summary>
+    /// A column for small buttons, shown only in whole rooms. It starts beside the room arrows and its buttons are a little
+    /// smaller, so that three of them end above the tall furniture that stands against a room's right wall.
+    /// </summary>
+    public Node RightRail { get; } = Rail("RightRail", gap: 12).At(Anchor.TopRight, -Margin, -TopHeight + 30).Scaled(RightRailScale);
 
     /// <summary>The strip for the level, the coins and the menu.</summary>
     public Node Top { get; } = new Node("Top").FullWidth().Tall(TopHeight).At(Anchor.Top);
@@ -44,5 +48,5 @@ public sealed class HouseHud
     /// <summary>The whole screen, in front of the rest: for flying coins and the tutorial's hand.</summary>
     public Node Overlay { get; } = new Node("Overlay").Stretched();
 
-    private static Node Rail(string name) => new(name, new ColumnLayout { Gap = 20 });
+    private static Node Rail(string name, float gap = 20) => new(name, new ColumnLayout { Gap = gap });
 }
