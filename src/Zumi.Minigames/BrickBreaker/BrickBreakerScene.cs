@@ -58,12 +58,16 @@ public sealed class BrickBreakerScene : SceneBuilder
     /// <summary>What the sea bed holds, until the first shot.</summary>
     private static Node Legend(Color brick) =>
         Kit.Card(
-            Kit.Grid(3, Sign($"{Bundle}/coral", "brick_legend_coral", brick), Sign($"{Bundle}/bonus", "brick_legend_bonus"), Sign("icons/coin", "brick_legend_coin"))
+            Kit.Grid(
+                3,
+                Sign($"{Bundle}/coral", "brick_legend_coral", Palette.Cheek, brick),
+                Sign($"{Bundle}/bonus", "brick_legend_bonus", Palette.Info),
+                Sign("icons/coin", "brick_legend_coin", Palette.Reward))
                 .Gap(7.5f).With(new FlexibleGridLayout { Reach = .36f }))
             .Named("Legend").Wide(860).At(Anchor.Center, y: 180);
 
-    private static Node Sign(string picture, string key, Color? tint = null) =>
-        Kit.Well(Kit.Picture(picture, 150).Tinted(tint ?? Color.White), Kit.Line(key).FontSize(40)).Named(key).FullHeight();
+    private static Node Sign(string picture, string key, Color tile, Color? tint = null) =>
+        Kit.Column(Kit.Tile(Kit.Picture(picture, 150).Tinted(tint ?? Color.White), tile, 200), Kit.Line(key).FontSize(40)).Gap(10).Named(key).FullHeight();
 
     internal static Node Piece(string name, float width, float height) => Cutout.Of(Bundle, name, width, height);
 

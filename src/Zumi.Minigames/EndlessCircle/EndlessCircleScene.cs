@@ -13,7 +13,7 @@ public sealed class EndlessCircleScene : SceneBuilder
     public override Node Build()
     {
         var camera = new Camera { Orthographic = true, OrthographicSize = 17 };
-        var (middle, outer) = (Piece("sky", 18.6f, 18.6f).At(0, 0, 5), Piece("roof", 24, 24).At(0, 0, -1.2f));
+        var (middle, outer) = (Piece("sky", 18.6f, 18.6f).At(0, 0, 5), Piece("roof", 36, 36).At(0, 0, -1.2f));
         var pet = ZumiModel.Build().At(0, -.5f, -2).Scaled(.55f);
         var score = Kit.WorldText(out var scoreText, "0", 1.8f).Hidden();
         var menu = Kit.Column(

@@ -48,7 +48,7 @@ public sealed class ShiftShapeScene : SceneBuilder
             new Node("Bushes", new TreeGenerator { Block = player, Item = $"{Bundle}/bush", Amount = 22, Side = 5 }),
             new Node("Stripes", new TreeGenerator { Block = player, Item = $"{Bundle}/stripe", Amount = 17 }),
             new Node("Music", new PlayScreenBGM("music_shift")),
-            MinigameHud.Build());
+            MinigameHud.Build().PromptAt(120));
     }
 
     private static MeshRenderer Guide(Mesh mesh) => new() { Mesh = mesh, SharedMaterial = new Material { Lit = false, Color = Palette.Go.WithAlpha(.5f) } };

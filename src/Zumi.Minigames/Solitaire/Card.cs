@@ -56,6 +56,9 @@ public sealed class Card : Component
         return new Node("Card", card, new Node("Sides", card.Animator, front, back), card.Crown, touch);
     }
 
+    /// <summary>A card's back alone, for the deck that waits on the table before the deal.</summary>
+    public static Node BackOnly() => SolitaireScene.Piece("back", Width, Height).Named("Back");
+
     public void FaceUp()
     {
         Animator.SetTrigger("flip_back_to_front");

@@ -7,11 +7,13 @@ public sealed class CardManager : Component
     private const float Thickness = .05f;
     private const float CardsToALength = 30;
     private const float DeckRestSeconds = .25f;
+    private const int WaitingCards = 8;
 
     private readonly List<Stack<Card>> stacks = [];
     private readonly Stack<Card> deck = [];
     private readonly Stack<Card> pile = [];
     private readonly List<int> pileIDsList = [];
+    private Node? waitingDeck;
 
     public event Action<Card>? CardClicked;
 
@@ -34,6 +36,7 @@ public sealed class CardManager : Component
 
     public void DistributeCards()
     {
+        waitingDeck?.Destroy();
         var ranks = new Queue<int>(Ranks.ShuffledSet(Settings.NumberOfJokers));
         for (int column = 0; column < Settings.NumberOfStacks; column++)
         {
@@ -135,6 +138,13 @@ public sealed class CardManager : Component
             card.DarkenCard(.8f / sizeRef * i);
         }
     }
+
+    /// <summary>Lays the whole deck face down where the deal will start, so that the table is set before the first tap.</summary>
+    protected override void OnStarted() =>
+        waitingDeck = Node.Add(new Node("WaitingDeck").With([.. Enumerable.Range(0, WaitingCards).Select(WaitingCard)]));
+
+    private Node WaitingCard(int below) =>
+        Card.BackOnly().At(DeckPlace(below * 3) with { X = (-View.X / 4) + (((below % 2) - .5f) * .04f) }).Scaled(CardLength);
 
     private Vector3 DeckPlace(int below) => new(-View.X / 4, (-View.Y / 4) + (CardLength * below / CardsToALength), -below * Thickness);
 

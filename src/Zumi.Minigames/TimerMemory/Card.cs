@@ -25,6 +25,10 @@ public sealed class Card : Component
         return new Node("Card", card, canvas.Change<Canvas>(it => it.SortingOrder = 0));
     }
 
+    /// <summary>A card lying face down that cannot be turned, for the board that waits for the first tap.</summary>
+    public static Node BackOnly() =>
+        new("WaitingCard", Kit.InWorld(1, Kit.Picture("minigames/timer-memory/back", 96).Named("Back")).Change<Canvas>(it => it.SortingOrder = 0));
+
     /// <summary>Shows its picture for a second, then turns over.</summary>
     public void Deal(int id, Sprite picture)
     {

@@ -8,6 +8,7 @@ public sealed class CardManager : Component
 
     private int pairsLeft;
     private bool isCoolingDown;
+    private Node? waitingBoard;
 
     /// <summary>Carries the place of the second card.</summary>
     public event Action<Vector2>? PairFound;
@@ -31,6 +32,8 @@ public sealed class CardManager : Component
 
     public void DistributeCards(Level level)
     {
+        waitingBoard?.Destroy();
+        waitingBoard = null;
         pairsLeft = level.Pairs;
         foreach (int id in level.CreateDeck(Settings.CardTextures.Length))
         {
@@ -42,6 +45,13 @@ public sealed class CardManager : Component
 
     public void ClearBoard() => CardPool.TransferActiveCardsToPool();
 
+    /// <summary>Sets out the first board face down, so that the cloth is laid before the first tap.</summary>
+    protected override void OnStarted()
+    {
+        var (rows, columns) = Settings.Levels[0].Grid;
+        waitingBoard = Node.Add(new Node("WaitingBoard").With([.. Enumerable.Range(0, rows * columns).Select(i => Place(Card.BackOnly(), i, rows, columns))]));
+    }
+
     private Card CreateCard()
     {
         var card = Node.Add(Card.Build()).Get<Card>();
@@ -51,12 +61,17 @@ public sealed class CardManager : Component
 
     private void OrganizeBoard(int rows, int columns)
     {
-        var view = MainCamera.HalfSizeAt(0) * 2;
-        float size = MathF.Min(view.X / columns, BoardShareOfHeight * view.Y / rows);
         foreach (var (i, card) in CardPool.ActiveCards.Index())
         {
-            card.Node.At(size * new Vector3((i % columns) - ((columns - 1) / 2f), (i / columns) - ((rows - 1) / 2f), 1)).Scaled(size);
+            Place(card.Node, i, rows, columns);
         }
+    }
+
+    private Node Place(Node card, int i, int rows, int columns)
+    {
+        var view = MainCamera.HalfSizeAt(0) * 2;
+        float size = MathF.Min(view.X / columns, BoardShareOfHeight * view.Y / rows);
+        return card.At(size * new Vector3((i % columns) - ((columns - 1) / 2f), (i / columns) - ((rows - 1) / 2f), 1)).Scaled(size);
     }
 
     private void Move(Card card)

@@ -26,9 +26,16 @@ public static class MinigameHud
                 .With(pause, new BackKeyButtonOverload(), new ObjectIdentifier("Minigame_Pause")));
     }
 
+    /// <summary>Moves the "tap to start" prompt, for a game whose hero stands where the prompt would cover it.</summary>
+    public static Node PromptAt(this Node hud, float y)
+    {
+        hud.Tree(includeInactive: true).First(node => node.Name == "StartPrompt").Pinned(Anchor.Center, y: y);
+        return hud;
+    }
+
     private static Node StartOverlay(out TouchToStartMinigameBehavior behavior)
     {
-        var prompt = Kit.Column(Kit.Picture("icons/hand", 200), Kit.Title("minigame_touch_to_start")).Gap(8).Pinned(Anchor.Center, y: -300)
+        var prompt = Kit.Column(Kit.Picture("icons/hand", 200), Kit.Title("minigame_touch_to_start")).Named("StartPrompt").Gap(8).Pinned(Anchor.Center, y: -300)
             .With(new Animator("animators/pulse")).Hidden();
         behavior = new TouchToStartMinigameBehavior { Prompt = prompt };
         return Kit.Blocker().Named("TouchToStart").Tinted(Palette.Ink.WithAlpha(.28f))

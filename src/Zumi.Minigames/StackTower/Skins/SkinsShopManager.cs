@@ -44,7 +44,7 @@ public sealed class SkinsShopManager : MinigameComponent
         if (IsLocked(skin))
         {
             selectedForBuying = skin;
-            Screens.OpenCostPopUp(skin.Cost <= playerData.Cash);
+            Screens.OpenCostPopUp(skin, playerData.Cash);
             return;
         }
 

@@ -13,6 +13,7 @@ public static class SolitaireJourneys
         player.WaitUntil(Controller.MayInteract);
         player.Wait(.3);
         player.ExpectEqual("18", Table.DeckText.Text);
+        player.DoesNotSee("WaitingDeck");
         int baseCoins = player.Run.CoinsCollected;
 
         Table.FaceUpCard.CardID = 5;

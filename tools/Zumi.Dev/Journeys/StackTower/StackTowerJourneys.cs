@@ -27,6 +27,7 @@ public static class StackTowerJourneys
         player.Sees("Cash", 12);
         player.Tap("Skin2");
         player.SeesText("Insufficient cash!");
+        player.SeesText("12 / 20");
         player.Shot("too-dear");
         player.PressKey(Key.Back);
         player.Tap("Skin1");

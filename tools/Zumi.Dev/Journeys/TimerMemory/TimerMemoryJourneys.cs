@@ -11,7 +11,11 @@ public static class TimerMemoryJourneys
     public static void QuickPairsPayDoubleAndAnEmptyBarLoses(Player player)
     {
         player.Start(Saves.AfterTutorial);
-        player.StartMinigame("minigame_timer_memory");
+        player.OpenMinigame("minigame_timer_memory");
+        player.Tap($"{MinigameAdapterService.TutorialPopup}/Play");
+        player.Sees("WaitingBoard");
+        player.TouchToStart();
+        player.DoesNotSee("WaitingBoard");
         int baseCoins = player.Run.CoinsCollected;
         TimerMemoryAutoplayer.Turn(player, Cards[0]);
         player.Expect(TimerMemoryAutoplayer.Board.PreviousSelected is null, "the preview to take no taps");
