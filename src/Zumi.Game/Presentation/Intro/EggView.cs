@@ -1,5 +1,4 @@
 using Zumi.Engine.Particles;
-using Zumi.Game.Presentation.Audio;
 
 namespace Zumi.Game.Presentation.Intro;
 
