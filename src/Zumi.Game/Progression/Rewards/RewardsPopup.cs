@@ -59,7 +59,7 @@ public sealed class RewardsPopup : PopupBase
         {
             if (id == Inventory.SoftCurrencyId)
             {
-                CoinAmountText.Text = $"{amount} <sprite=0>";
+                CoinAmountText.Text = $"{amount:N0} <sprite=0>";
                 ShowCounter(CoinGroup, CoinsEffectId, CoinsValueId, coinsBefore + amount);
             }
             else
