@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Runtime.InteropServices;
-using Zumi.Dev.Driver;
 using Zumi.Packer.Sounds;
 
 namespace Zumi.Dev.Commands;

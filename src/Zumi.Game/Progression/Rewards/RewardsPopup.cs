@@ -1,7 +1,6 @@
 using Zumi.Game.Care.Wardrobe;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Presentation.Animations;
-using Zumi.Game.Presentation.Feedback;
 using Zumi.Game.Presentation.Localizing;
 using Zumi.Game.Progression.Levels;
 

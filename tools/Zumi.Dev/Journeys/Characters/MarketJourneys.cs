@@ -1,4 +1,3 @@
-using Zumi.Dev.Driver;
 using Zumi.Game.Care.Wardrobe;
 using Zumi.Game.Characters.Service;
 using Zumi.Game.Pet.Items;

@@ -1,4 +1,3 @@
-using Zumi.Dev.Driver;
 using Zumi.Dev.Journeys.Outside;
 using Zumi.Game.Care.Wardrobe;
 using Zumi.Game.Characters;
