@@ -70,8 +70,8 @@ internal sealed partial class Weeks
     }
 
     /// <summary>
-    /// She keeps other hours than the noon walk, and her picture over the front door says when she is out there with something new;
-    /// a player who likes to dress the pet goes out to see it.
+    /// She keeps other hours than the noon walk, and her picture over the front door says when she is out and has not sold yet;
+    /// a player who likes to dress the pet goes out to see what she has made.
     /// </summary>
     private void CallOnTheWoolSeller()
     {
