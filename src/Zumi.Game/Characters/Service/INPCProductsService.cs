@@ -14,6 +14,9 @@ public interface INPCProductsService
 
     bool HasProductToSell(ExternalNPCProductsConfig productsConfig);
 
+    /// <summary>Whether the character has chosen an offer of which the pet owns nothing yet: clothes bought since in the wardrobe are not sold again.</summary>
+    bool IsOfferStanding(string npcId);
+
     /// <summary>An index into the list, chosen by weight among the products that the pet can have; -1 when there is none.</summary>
     int GetRandomProductIndex(ExternalNPCProductsConfig productsConfig);
 }

@@ -31,6 +31,9 @@ public sealed class NPCProductsService(
         return productsConfig.ProductsList.Exists(product => PlayerCanReceiveProduct(product, level));
     }
 
+    public bool IsOfferStanding(string npcId) => ProductsPersistence.IsSellingProduct(npcId) &&
+        ProductsPersistence.GetSellingProduct(npcId).TrueForAll(item => !item.IsCustomization || !customization.IsItemBought(item.ItemId));
+
     public int GetRandomProductIndex(ExternalNPCProductsConfig productsConfig)
     {
         var level = experienceProgression.GetCurrentLevel();

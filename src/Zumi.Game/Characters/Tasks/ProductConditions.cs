@@ -17,8 +17,8 @@ public sealed class HasProductToSell : CharacterCondition
     protected override bool Holds => Services.Get<INPCsService>().Products.HasProductToSell(Data.Get<ExternalNPCProductsConfig>("itemsConfig"));
 }
 
-/// <summary>Whether the seller has chosen an offer.</summary>
+/// <summary>Whether the seller has chosen an offer that the pet can still have; one bought meanwhile in the wardrobe makes it choose again.</summary>
 public sealed class IsSellingProduct : CharacterCondition
 {
-    protected override bool Holds => Services.Get<INPCsService>().Products.ProductsPersistence.IsSellingProduct(NpcId);
+    protected override bool Holds => Services.Get<INPCsService>().Products.IsOfferStanding(NpcId);
 }

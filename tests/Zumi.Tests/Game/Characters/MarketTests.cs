@@ -126,6 +126,8 @@ public sealed class MarketTests
 
         public bool HasProductToSell(ExternalNPCProductsConfig productsConfig) => false;
 
+        public bool IsOfferStanding(string npcId) => persistence.IsSellingProduct(npcId);
+
         public int GetRandomProductIndex(ExternalNPCProductsConfig productsConfig) => -1;
     }
 }

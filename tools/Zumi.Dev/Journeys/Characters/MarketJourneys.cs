@@ -1,8 +1,10 @@
+using Zumi.Game.Care.Wardrobe;
 using Zumi.Game.Characters.Service;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Pet.Shop.Screens;
 using Zumi.Game.Presentation.Localizing;
 using Zumi.Game.Progression.Rewards;
+using static Zumi.Game.Presentation.House.HouseContextEnum;
 
 namespace Zumi.Dev.Journeys.Characters;
 
@@ -148,5 +150,35 @@ public static class MarketJourneys
         player.Sees("lana/Market/Products/Product");
         player.Wait(.6);
         player.Shot("lana-offer-es");
+    }
+
+    [Journey]
+    public static void WhatThePetBoughtInTheWardrobeMeanwhileIsNotOfferedAgain(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        Inventory.AddCoins(5000, applyMultiplier: false);
+        player.GoOutside();
+        player.WalkTo("Features/lana");
+        player.Sees("lana/Market/Products/Product");
+        var offered = Services.Get<INPCsService>().Products.ProductsPersistence.GetSellingProduct("lana").ConvertAll(item => item.ItemId);
+
+        // The first piece of her offer is bought at home, where it costs more; the offer stands, as she is still in the square.
+        var wardrobe = ZumiCustomization.Current;
+        player.GoHome();
+        player.GoTo(BedroomClothes);
+        player.Wait(.5);
+        player.Tap($"Categories/{wardrobe.FindCategoryOf(offered[0])!.Id}");
+        player.Tap($"Items/{offered[0]}");
+        player.Tap($"Items/{offered[0]}/Buy");
+        player.Tap("Confirmation/Buy");
+        player.Wait(1);
+        player.Expect(wardrobe.IsItemBought(offered[0]), $"{offered[0]} to be bought");
+
+        player.GoTo(Lobby);
+        player.GoOutside();
+        player.WalkTo("Features/lana");
+        player.Sees("lana/Market/Products/Product");
+        var now = Services.Get<INPCsService>().Products.ProductsPersistence.GetSellingProduct("lana");
+        player.Expect(now.TrueForAll(item => !wardrobe.IsItemBought(item.ItemId)), $"something new, not {string.Join(", ", now.Select(item => item.ItemId))} again");
     }
 }

@@ -16,6 +16,9 @@ internal sealed partial class Weeks
     /// <summary>What it keeps back for food and soap when it buys something to wear or to play.</summary>
     private const int Reserve = 150;
 
+    /// <summary>How many bites it likes to have in the pantry at the start of a day, and at the start of a week, when it lays in food for the days ahead.</summary>
+    private const int DayOfFood = 16, WeekOfFood = 40;
+
     /// <summary>What it can spend on what it wants, past what it needs: it saves for the next building that its level allows first.</summary>
     private static int Spare
     {
@@ -41,6 +44,11 @@ internal sealed partial class Weeks
         }
 
         Tidy();
+        if (visit == 0)
+        {
+            StockUp();
+        }
+
         if (Need(EnergyType.Hunger) < 70)
         {
             Feed();
@@ -114,6 +122,50 @@ internal sealed partial class Weeks
         Settle();
     }
 
+    /// <summary>
+    /// In the morning it fills the pantry for the day, or on a week's first morning for the days ahead, from the everyday shelf, which
+    /// fills most for a coin, as far as it can keep its reserve: food comes before a building. A shelf that sells out first is filled
+    /// again for an ad.
+    /// </summary>
+    private void StockUp()
+    {
+        var wanted = Day % 7 == 1 ? WeekOfFood : DayOfFood;
+        if (FoodInPantry >= wanted || Coins < 2 * Reserve)
+        {
+            return;
+        }
+
+        using var _ = As("shop");
+        Go(KitchenTable);
+        player.OpenShop();
+        while (FoodInPantry < wanted)
+        {
+            Restock(ItemType.Food);
+            var everyday = Pantry.ShopStock.GetStockItems(ItemType.Food, ShopStockShelfType.LowQualityItems);
+            var index = everyday.ToList().FindIndex(offer => offer is { Quantity: > 0 } && offer.Cost <= Coins - Reserve);
+            if (index < 0)
+            {
+                break;
+            }
+
+            Buy(ShopStockShelfType.LowQualityItems, index, everyday[index]!);
+            Count("stocked up");
+        }
+
+        Press("Store/Header/Back");
+        player.WaitUntilClosed(FoodStoreScene.Name);
+    }
+
+    private static int FoodInPantry => (int)Pantry.GetAllAvailable<FoodItem>().Sum(food => Pantry.GetAmount(food.ItemId));
+
+    private void Buy(ShopStockShelfType shelf, int index, ShopStockItem offer)
+    {
+        Press($"{(shelf == ShopStockShelfType.LowQualityItems ? "Everyday" : "Fancy")}/Slot{index}/Buy");
+        player.WaitUntil(() => offer.Quantity == 0, within: 2, "the purchase");
+        bought.Add(offer.Item.ItemId);
+        Count($"bought {offer.ItemType}".ToLowerInvariant());
+    }
+
     /// <summary>In the shop of the close-up it is in: the offer that teaches most among those that it can pay for, from either shelf.</summary>
     private bool TryBuy()
     {
@@ -130,10 +182,7 @@ internal sealed partial class Weeks
         if (offers.Count > 0)
         {
             var (shelf, index, offer) = offers[0];
-            Press($"{(shelf == ShopStockShelfType.LowQualityItems ? "Everyday" : "Fancy")}/Slot{index}/Buy");
-            player.WaitUntil(() => offer.Quantity == 0, within: 2, "the purchase");
-            bought.Add(offer.Item.ItemId);
-            Count($"bought {type}".ToLowerInvariant());
+            Buy(shelf, index, offer);
         }
 
         Press("Store/Header/Back");

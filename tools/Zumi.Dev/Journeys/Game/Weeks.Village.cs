@@ -12,6 +12,9 @@ internal sealed partial class Weeks
 {
     public static readonly string[] Sellers = ["pepa", "lana"];
 
+    /// <summary>The seller of things to wear, whom it goes out to see whenever the sign over the door shows her.</summary>
+    private const string WoolSeller = "lana";
+
     /// <summary>Builds what it can afford, collects what the buildings made, and looks into each new one.</summary>
     public void VillageRound()
     {
@@ -55,7 +58,7 @@ internal sealed partial class Weeks
             MakeMusic();
         }
 
-        Array.ForEach(Sellers, Shop);
+        Array.ForEach(Sellers, seller => Shop(seller));
         foreach (var neighbour in Stage.All<ExternalNPC>().Where(npc => !Sellers.Contains(npc.Node.Name)).Select(npc => npc.Node.Name).ToList())
         {
             neighbours.Add(neighbour);
@@ -66,18 +69,55 @@ internal sealed partial class Weeks
         Settle();
     }
 
-    /// <summary>Goes to a seller of the market, and buys what is on offer if the purse allows.</summary>
-    private void Shop(string seller)
+    /// <summary>
+    /// She keeps other hours than the noon walk, and her picture over the front door says when she is out and has not sold yet;
+    /// a player who likes to dress the pet goes out to see what she has made.
+    /// </summary>
+    private void CallOnTheWoolSeller()
+    {
+        Go(HouseContextEnum.Lobby);
+        if (woolSellerEmptyAt == player.Level || !player.CanSee($"Sellers/{WoolSeller}/Picture"))
+        {
+            return;
+        }
+
+        using var _ = As("village");
+        Go(HouseContextEnum.Outside);
+        Settle();
+        if (!Shop(WoolSeller))
+        {
+            // She has made nothing that the pet lacks: new clothes come with a level.
+            woolSellerEmptyAt = player.Level;
+        }
+
+        player.GoHome();
+        Settle();
+    }
+
+    /// <summary>Goes to a seller of the market, and buys what is on offer if the purse allows: food from what it has, clothes from what it can spare.</summary>
+    /// <returns>Whether the seller had an offer.</returns>
+    private bool Shop(string seller)
     {
         if (Stage.FindNode("Features")?.Children.FirstOrDefault(child => child.Name == seller) is not { IsLive: true })
         {
-            return;
+            Count($"found {seller} away");
+            return false;
         }
 
         player.WalkTo($"Features/{seller}");
         Settle();
         var buy = $"{seller}/Market/Buy";
-        if (player.Eventually(() => player.CanSee(buy), within: 2) && int.TryParse(player.TextOf(buy), out var price) && price <= Coins)
+        var purse = seller == WoolSeller ? Spare : Coins;
+        var offered = player.Eventually(() => player.CanSee(buy), within: 2);
+        if (!offered)
+        {
+            Count($"found {seller} with nothing new");
+        }
+        else if (!int.TryParse(player.TextOf(buy), out var price) || price > purse)
+        {
+            Count($"found {seller} too dear");
+        }
+        else
         {
             player.Wait(.6);
             Press(buy);
@@ -86,6 +126,7 @@ internal sealed partial class Weeks
         }
 
         StepAway();
+        return offered;
     }
 
     /// <summary>Catches a neighbour up, and answers yes to whatever it says until it has no more to say.</summary>

@@ -26,6 +26,7 @@ internal sealed partial class Weeks(Player player)
     private int visit;
     private int revivedOn;
     private int restockedOn;
+    private int woolSellerEmptyAt;
     private string shelves = "";
 
     public IReadOnlyList<(int Level, int Day, double Minutes, int Coins)> Reached => reached;
@@ -111,6 +112,10 @@ internal sealed partial class Weeks(Player player)
         if (visit == 1)
         {
             VillageRound();
+        }
+        else
+        {
+            CallOnTheWoolSeller();
         }
 
         shelves = Stock();

@@ -76,7 +76,7 @@ public static class WholeGameJourneys
         player.ExpectEqual(AdPassService.LastTier, weeks.AdPassTiers.Count);
         player.ExpectEqual(slots.GetAllSlotConfigs().Length, weeks.VisitedBuildings.Count);
         string[] deeds = ["fed", "bathed", "dreamt", "slept", "poked", "tidied", "dressed", "bought food", "bought soap", "played", "revived",
-            "won a challenge", "took a photo", "ordered an instrument", "played music", "found the shelves restocked",
+            "won a challenge", "took a photo", "ordered an instrument", "played music", "found the shelves restocked", "restocked for an ad",
             .. Weeks.Sellers.Select(seller => $"bought from {seller}")];
         player.Expect(deeds.All(weeks.Done.ContainsKey), $"every care activity, but only {string.Join(", ", weeks.Done.Keys)}");
         player.Expect(weeks.FunModes > 0, "the fun bar to have filled");
