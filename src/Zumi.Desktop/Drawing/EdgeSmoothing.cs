@@ -5,7 +5,7 @@ internal sealed class EdgeSmoothing
 {
     private const int DrawsToDecide = 20;
 
-    private static readonly TimeSpan TooSlow = TimeSpan.FromMilliseconds(27);
+    private static readonly TimeSpan TooSlow = TimeSpan.FromMilliseconds(22);
     private static readonly TimeSpan RoomToSpare = TimeSpan.FromMilliseconds(10);
 
     private int evidence;

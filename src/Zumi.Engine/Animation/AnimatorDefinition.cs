@@ -1,6 +1,5 @@
 using Zumi.Engine.Animation.Clips;
 using Zumi.Engine.Animation.Machines;
-using Zumi.Engine.Assets.Data;
 
 namespace Zumi.Engine.Animation;
 

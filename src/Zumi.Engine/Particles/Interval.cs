@@ -1,5 +1,3 @@
-using Zumi.Engine.Assets.Data;
-
 namespace Zumi.Engine.Particles;
 
 /// <summary>A number drawn anew for each particle; written as one number or as [least, most].</summary>

@@ -1,5 +1,4 @@
 using Zumi.Game.Care.Mess;
-using Zumi.Game.Online.Analytics;
 using Zumi.Game.Pet.Energies;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Progression.Levels;

@@ -3,7 +3,6 @@ using Zumi.Game.Pet;
 using Zumi.Game.Pet.Energies;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Pet.Wallet;
-using Zumi.Game.Presentation.Feedback;
 using Zumi.Game.Progression.Levels;
 
 namespace Zumi.Game.Startup;

@@ -1,5 +1,4 @@
 using Zumi.Game.Pet.Items;
-using Zumi.Game.Presentation.Feedback;
 using Zumi.Game.Progression.FunBar;
 using Zumi.Game.Progression.Levels;
 using Zumi.Game.Progression.Quests;

@@ -1,5 +1,3 @@
-using Zumi.Game.Presentation.ScreenFlow;
-
 namespace Zumi.Game.UiKit;
 
 /// <summary>A popup whose content springs in over a dimmed backdrop. The content may carry a <see cref="PopupBase"/> of its own.</summary>

@@ -42,7 +42,7 @@ public sealed class BilliardGolfScene : SceneBuilder
             game.GameField,
             new Node("Effects", feedback),
             Garden.Build(GroundHeight),
-            MinigameHud.Build());
+            MinigameHud.Build().PromptAt(-60));
     }
 
     private static SoundManager Sounds() => new()

@@ -1,5 +1,3 @@
-using Zumi.Game.Qa.Declarations;
-
 namespace Zumi.Minigames.Downhill;
 
 /// <summary>The testers' switch for the downhill run's traps.</summary>

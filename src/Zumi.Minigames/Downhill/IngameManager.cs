@@ -1,6 +1,4 @@
-using Zumi.Game.Core.Persistence;
 using Zumi.Minigames.Downhill.Course;
-using Zumi.Minigames.Downhill.Presentation;
 
 namespace Zumi.Minigames.Downhill;
 

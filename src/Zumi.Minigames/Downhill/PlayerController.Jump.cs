@@ -1,4 +1,3 @@
-using Zumi.Minigames.Downhill.Presentation;
 using Zumi.Minigames.Downhill.Traps;
 
 namespace Zumi.Minigames.Downhill;

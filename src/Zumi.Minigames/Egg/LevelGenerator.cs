@@ -30,7 +30,15 @@ public sealed class LevelGenerator : Component
             platforms.Add(platform);
 
             int step = Rng.Range(i == 0 ? (Balancing.RotationMin + Balancing.RotationMax) / 2 : Balancing.RotationMin, Balancing.RotationMax);
-            angle += Rng.Range(0, 2) == 1 ? step : -step;
+            bool clockwise = Rng.Range(0, 2) == 1;
+
+            // The second turn follows the first round the pole, so the third leaf never hangs over the start, where the egg's first hops would poke through it.
+            if (i == 1)
+            {
+                clockwise = angle > 0;
+            }
+
+            angle += clockwise ? step : -step;
             height += Balancing.YOffset;
         }
 

@@ -88,7 +88,8 @@ public sealed class TextManager : Component
         return label;
     }
 
-    // The label starts its wait before the loop does, so with equal delays it has hidden when the loop looks again.
+    // The label starts its wait before the loop does, and on the real clock, so with equal delays it has hidden when the loop looks again
+    // at normal speed, in slow motion and through a pause.
     private IEnumerator<Wait> TextBufferLoop()
     {
         isShowingText = true;

@@ -23,9 +23,10 @@ public class TextObject : Component
 
     public void SetOutlineColor(int colorIndex) => Text.Outline = Text.Shadow = Colors[colorIndex];
 
+    // On the real clock, as the drift is, so that a word shown just before a pause does not hang over the pause and end popups.
     private IEnumerator<Wait> HideAfter(float seconds)
     {
-        yield return Wait.Seconds(seconds);
+        yield return Wait.RealSeconds(seconds);
         HideText();
     }
 }

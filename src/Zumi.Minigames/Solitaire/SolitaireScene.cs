@@ -42,7 +42,7 @@ public sealed class SolitaireScene : SceneBuilder
             new Node("Particles", game.ParticlePool),
             new Node("RoyalParticles", game.RoyalParticlePool),
             new Node("GameManager", game, handler, game.AudioHelper, new PlayScreenBGM("music_solitaire")),
-            MinigameHud.Build());
+            MinigameHud.Build().PromptAt(0));
     }
 
     internal static Node Piece(string name, float width, float height) => Cutout.Of(Bundle, name, width, height);

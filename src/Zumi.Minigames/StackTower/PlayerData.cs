@@ -1,5 +1,4 @@
 using Newtonsoft.Json;
-using Zumi.Engine.Platform;
 
 namespace Zumi.Minigames.StackTower;
 

@@ -16,15 +16,7 @@ public sealed class GameManager : Component
 
     public bool MayInteract() => mayInteract && !arcade.GetIsPaused();
 
-    public void HitReward(Payout payout)
-    {
-        if (payout.Coins > 0 && arcade.GetIsCoinEnabled())
-        {
-            arcade.AddCoins(payout.Coins);
-        }
-
-        arcade.AddScore(payout.Points);
-    }
+    public void HitReward(Payout payout) => payout.PayTo(arcade);
 
     public void EndingGame()
     {

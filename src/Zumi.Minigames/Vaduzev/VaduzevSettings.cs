@@ -1,7 +1,5 @@
 namespace Zumi.Minigames.Vaduzev;
 
-public sealed record Payout(int Points, int Coins = 0);
-
 /// <summary>What the pinball table pays, and how long its prizes last.</summary>
 [Config]
 public sealed class VaduzevSettings

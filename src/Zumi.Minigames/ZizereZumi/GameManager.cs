@@ -64,13 +64,8 @@ public sealed class GameManager : Component
 
     private void Pay(Payout payout)
     {
-        if (payout.Coins > 0 && arcade.GetIsCoinEnabled())
-        {
-            arcade.AddCoins(payout.Coins);
-        }
-
+        payout.PayTo(arcade);
         score += payout.Points;
-        arcade.AddScore(payout.Points);
         StageManager.UpdateDifficulty(score);
     }
 

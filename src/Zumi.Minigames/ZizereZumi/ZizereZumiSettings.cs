@@ -1,7 +1,5 @@
 namespace Zumi.Minigames.ZizereZumi;
 
-public sealed record Payout(int Points, int Coins);
-
 /// <summary>What is paid, and said, when a streak reaches a length.</summary>
 public sealed record StreakBonus(int Length, Payout Payout, [property: TextKey] string Text);
 

@@ -1,5 +1,3 @@
-using Zumi.Game.UiKit;
-
 namespace Zumi.Tests.Packer;
 
 public sealed class PackerTests : IDisposable

@@ -1,6 +1,5 @@
 using Zumi.Game.Care.Mess;
 using Zumi.Game.Care.Wardrobe;
-using Zumi.Game.Pet.Items;
 using Zumi.Game.Progression.FunBar;
 using Zumi.Game.Progression.FunBar.Chests;
 using Zumi.Game.Progression.Levels;

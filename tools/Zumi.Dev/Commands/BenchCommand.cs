@@ -2,7 +2,6 @@ using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json;
 using Zumi.Desktop.Windowing;
-using Zumi.Dev.Driver;
 using Zumi.Dev.Windows;
 
 namespace Zumi.Dev.Commands;

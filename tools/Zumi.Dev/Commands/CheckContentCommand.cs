@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Zumi.Dev.Checks;
-using Zumi.Dev.Driver;
 
 namespace Zumi.Dev.Commands;
 

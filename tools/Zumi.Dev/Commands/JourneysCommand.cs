@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Diagnostics;
-using Zumi.Dev.Driver;
 
 namespace Zumi.Dev.Commands;
 

@@ -1,7 +1,6 @@
 using System.CommandLine;
 using System.Reflection;
 using Zumi.Desktop.Windowing;
-using Zumi.Dev.Driver;
 using Zumi.Dev.Previews;
 using Zumi.Dev.Windows;
 

@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Zumi.Desktop.Windowing;
-using Zumi.Dev.Driver;
 using Zumi.Dev.Windows;
 
 namespace Zumi.Dev.Commands;

@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Runtime.InteropServices;
-using Zumi.Dev.Driver;
 using Zumi.Dev.Previews;
 using Zumi.Dev.Windows;
 using Zumi.Packer.Sounds;

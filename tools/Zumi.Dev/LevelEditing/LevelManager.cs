@@ -1,4 +1,3 @@
-using Zumi.Game.Core.Persistence;
 using Zumi.Minigames.BilliardGolf;
 
 namespace Zumi.Dev.LevelEditing;

@@ -1,5 +1,3 @@
-using Zumi.Dev.Driver;
-
 namespace Zumi.Dev.Previews;
 
 /// <summary>Photographs preview tiles on the running host.</summary>

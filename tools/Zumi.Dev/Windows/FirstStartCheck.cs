@@ -1,6 +1,5 @@
 using System.Globalization;
 using Zumi.Desktop.Windowing;
-using Zumi.Dev.Driver;
 using Zumi.Game.Engagement.Onboarding;
 using Zumi.Game.Presentation.Intro;
 

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Zumi.Dev.Driver;
 using Zumi.Game.Startup.Boot;
 
 namespace Zumi.Dev.Windows;

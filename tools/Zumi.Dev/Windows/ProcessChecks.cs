@@ -1,5 +1,3 @@
-using Zumi.Dev.Driver;
-
 namespace Zumi.Dev.Windows;
 
 /// <summary>What only the real program can show: that it starts, refuses and quits as it should.</summary>

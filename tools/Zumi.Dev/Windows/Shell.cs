@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Zumi.Dev.Driver;
 
 namespace Zumi.Dev.Windows;
 

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Zumi.Desktop.Windowing;
-using Zumi.Dev.Driver;
 
 namespace Zumi.Dev.Windows;
 

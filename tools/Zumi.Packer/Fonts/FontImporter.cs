@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Zumi.Engine.Ui;
 
 namespace Zumi.Packer.Fonts;
 

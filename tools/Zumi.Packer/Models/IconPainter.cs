@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Zumi.Game.UiKit;
 using Zumi.Packer.Models.Geometry;
 
 namespace Zumi.Packer.Models;

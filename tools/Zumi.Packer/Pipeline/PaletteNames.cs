@@ -1,5 +1,4 @@
 using System.Reflection;
-using Zumi.Game.UiKit;
 
 namespace Zumi.Packer.Pipeline;
 

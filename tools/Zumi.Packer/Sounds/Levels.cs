@@ -1,5 +1,3 @@
-using Zumi.Engine.Audio;
-
 namespace Zumi.Packer.Sounds;
 
 /// <summary>Measures sounds and brings them to a common loudness, so that no author sets volumes by ear. All in dB below full scale.</summary>

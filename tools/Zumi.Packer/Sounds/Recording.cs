@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Zumi.Engine.Audio;
 
 namespace Zumi.Packer.Sounds;
 

@@ -1,5 +1,3 @@
-using Zumi.Engine.Audio;
-
 namespace Zumi.Packer.Sounds;
 
 /// <summary>Completes the sound configuration, written as a ".mixer.yaml" file, with the name of every sound in the content.</summary>

@@ -1,5 +1,3 @@
-using Zumi.Engine.Audio;
-
 namespace Zumi.Packer.Sounds;
 
 /// <summary>Synthesises sound effects: one in a ".sound.yaml" file, or many by name in a ".sounds.yaml" file.</summary>

@@ -1,5 +1,3 @@
-using Zumi.Engine.Assets.Data;
-
 namespace Zumi.Engine.Animation.Clips;
 
 /// <summary>Tracks and events on one clock.</summary>

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
-using Zumi.Engine.Assets.Data;
 
 namespace Zumi.Engine.Animation.Clips;
 

@@ -1,5 +1,3 @@
-using Zumi.Engine.Assets.Data;
-
 namespace Zumi.Engine.Animation.Machines;
 
 /// <summary>An authored set of states, of which one plays at a time. The first is where it starts.</summary>

@@ -1,5 +1,4 @@
 using Zumi.Engine.Animation.Clips;
-using Zumi.Engine.Assets.Data;
 
 namespace Zumi.Engine.Animation.Machines;
 

@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using Zumi.Engine.Animation.Clips;
-using Zumi.Engine.Assets.Data;
 
 namespace Zumi.Engine.Animation.Machines;
 

@@ -4,7 +4,6 @@ using Zumi.Game.Online.Downloads;
 using Zumi.Game.Presentation.Identifiers;
 using Zumi.Game.Presentation.Localizing;
 using Zumi.Game.Progression.FunBar.FunMode;
-using Zumi.Game.Progression.Unlocks.Cards;
 
 namespace Zumi.Game.Arcade.Hall;
 

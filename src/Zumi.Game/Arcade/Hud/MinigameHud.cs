@@ -1,5 +1,4 @@
 using Zumi.Game.Arcade.Session;
-using Zumi.Game.Core.Callbacks;
 using Zumi.Game.Presentation.Feedback.Displays;
 using Zumi.Game.Presentation.Identifiers;
 using Zumi.Game.Progression.FunBar.FunMode;

@@ -1,6 +1,5 @@
 using Zumi.Game.Engagement.Tutorial;
 using Zumi.Game.Progression.Conditions;
-using Zumi.Game.Startup;
 
 namespace Zumi.Game.Arcade.Medals;
 

@@ -1,4 +1,3 @@
-using Zumi.Game.Arcade.Session;
 using Zumi.Game.Presentation.Localizing;
 
 namespace Zumi.Game.Arcade.Popups;

@@ -1,5 +1,3 @@
-using Zumi.Game.Arcade.Session;
-
 namespace Zumi.Game.Arcade.Popups;
 
 /// <summary>The pause: play on, or end the run and collect what it has earned.</summary>

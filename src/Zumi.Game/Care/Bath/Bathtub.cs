@@ -23,7 +23,7 @@ internal static class Bathtub
     [HousePiece]
     public static void Fill(HouseSet house)
     {
-        var tray = new TraySet("Bath", spacing: .78f);
+        var tray = new TraySet("Bath", spacing: .78f, SoapView.Middle);
         var (head, water, scrubArea, foam) = (ShowerHead(), Water(), ScrubArea(), new Foam());
         var shower = new Shower
         {

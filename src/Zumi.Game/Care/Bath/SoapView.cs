@@ -11,9 +11,10 @@ public sealed class SoapView : TrayItemView
 {
     public const string Tag = "Soap";
 
-    private const float Size = .6f;
+    /// <summary>The middle of it above its place: the point that is held and followed.</summary>
+    public static readonly Vector3 Middle = new(0, .24f, 0);
 
-    private static readonly Vector3 Middle = new(0, .24f, 0);
+    private const float Size = .6f;
 
     private readonly DragInputGesture dragInputGesture = new() { SnapBackInitialPosition = true, BlockTriggersBehind = true };
     private readonly ParticleEmitter trailBubble = new("care/lather") { PlaysWhenEnabled = false };

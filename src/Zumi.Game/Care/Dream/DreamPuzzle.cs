@@ -1,6 +1,5 @@
 using Zumi.Game.Care.Sleep;
 using Zumi.Game.Engagement.Tutorial;
-using Zumi.Game.Online.Analytics;
 using Zumi.Game.Pet;
 using Zumi.Game.Pet.Energies;
 using Zumi.Game.Pet.Items;

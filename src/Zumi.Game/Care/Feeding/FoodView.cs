@@ -10,12 +10,13 @@ public sealed class FoodView : TrayItemView
 {
     public const string Tag = "Food";
 
+    /// <summary>The middle of it above its place: the point that is held and followed.</summary>
+    public static readonly Vector3 Middle = new(0, Size / 2, 0);
+
     private const float Size = .56f;
     private const float MissedSeconds = 1.5f;
     private const float RefillSeconds = .5f;
     private const float TumbleDegrees = 420;
-
-    private static readonly Vector3 Middle = new(0, Size / 2, 0);
 
     private readonly FreeBody body = new() { IsKinematic = true, GravityScale = 1.6f };
     private readonly SphereCollider ball = new() { Center = Middle, Radius = .32f, Bounce = .45f };

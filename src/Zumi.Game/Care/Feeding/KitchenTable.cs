@@ -16,7 +16,7 @@ internal static class KitchenTable
     {
         var table = house.Part("Table");
         var seat = house.PetPoint(Context).Position - table.Position;
-        var tray = new TraySet("Feeding", spacing: .74f);
+        var tray = new TraySet("Feeding", spacing: .74f, FoodView.Middle);
         var mouth = new Node("MouthReceiver", new SphereCollider { Radius = .12f, IsTrigger = true }, new FoodReceiver())
             .With(new ObjectIdentifier("Feeding_Mouth"))
             .At(seat + new Vector3(0, .8f, -.62f));

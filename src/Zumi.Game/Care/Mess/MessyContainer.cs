@@ -1,4 +1,3 @@
-using Zumi.Game.Online.Analytics;
 using Zumi.Game.Pet.Energies;
 
 namespace Zumi.Game.Care.Mess;

@@ -1,6 +1,5 @@
 using Zumi.Engine.Particles;
 using Zumi.Game.Care.Dream;
-using Zumi.Game.Online.Advertising;
 using Zumi.Game.Pet.Energies;
 using Zumi.Game.Pet.View;
 using Zumi.Game.Presentation.Feedback.Flights;

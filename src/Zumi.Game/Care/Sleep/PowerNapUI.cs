@@ -1,4 +1,3 @@
-using Zumi.Game.Core.Timers;
 using Zumi.Game.Online.Advertising;
 using Zumi.Game.Pet.Energies;
 using Zumi.Game.Pet.Items;

@@ -3,7 +3,10 @@ using Zumi.Game.Presentation.Widgets;
 
 namespace Zumi.Game.Care.Tray;
 
-/// <summary>A tray of three places in the room, and its buttons and labels on the HUD. Object ids start with the given name.</summary>
+/// <summary>
+/// A tray of three places in the room, and its buttons and labels on the HUD. Object ids start with the given name; a place's
+/// id marks the middle of the item that stands there, where a player takes hold of it.
+/// </summary>
 public sealed class TraySet
 {
     /// <summary>How far above the bottom of the screen its buttons stand.</summary>
@@ -14,7 +17,7 @@ public sealed class TraySet
 
     private readonly Node textParent = new Node("Amounts").Stretched();
 
-    public TraySet(string name, float spacing)
+    public TraySet(string name, float spacing, Vector3 itemMiddle)
     {
         Node[] anchors = [.. Enumerable.Range(0, Places).Select(index => Place($"Slot{index}", (index - 1) * spacing))];
         Node[] arrows = [Arrow("Left", -1), Arrow("Right", 1)];
@@ -33,7 +36,7 @@ public sealed class TraySet
         Controls = new Node($"{name}Controls", textParent, shop.At(Anchor.Bottom, 0, RowHeight)) { Active = false }
             .Stretched().With(arrows).With([.. PlusButtons]);
 
-        Node Place(string place, float x) => new Node(place, new ObjectIdentifier($"{name}_{place}")).At(x, 0, 0);
+        Node Place(string place, float x) => new Node(place, new Node("Middle", new ObjectIdentifier($"{name}_{place}")).At(itemMiddle)).At(x, 0, 0);
 
         Node Plus(Node anchor, string id) => Shopping(Kit.IconButton("icons/plus", ButtonType.Confirm), id)
             .With(new UIFollowObject { Target = anchor, Offset = new Vector3(0, .16f, 0) });

@@ -1,6 +1,4 @@
-using Zumi.Game.Online.Advertising;
 using Zumi.Game.Presentation.Localizing;
-using Zumi.Game.Presentation.Widgets;
 
 namespace Zumi.Game.Characters.Balloons;
 

@@ -1,5 +1,4 @@
 using Zumi.Game.Characters.Service;
-using Zumi.Game.Core.Timers;
 using Zumi.Game.Presentation.Widgets;
 
 namespace Zumi.Game.Characters.Balloons;

@@ -1,6 +1,5 @@
 using Zumi.Game.Characters.Balloons;
 using Zumi.Game.Characters.Graphs;
-using Zumi.Game.Online.Advertising;
 using Zumi.Game.Outside.Slots;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Presentation.Localizing;

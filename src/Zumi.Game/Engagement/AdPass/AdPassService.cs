@@ -1,5 +1,4 @@
 using Zumi.Game.Care.Wardrobe;
-using Zumi.Game.Online.Analytics;
 using Zumi.Game.Pet.Items;
 
 namespace Zumi.Game.Engagement.AdPass;

@@ -29,7 +29,7 @@ public sealed class PopupRewardEarlyAccess : PopupBase
             "early_access_title",
             Kit.Hero("icons/gift"),
             Kit.Paragraph("early_access_text"),
-            Kit.Well(Kit.Text($"{popup.RewardAmount} <sprite index=0>", 80).Named("Amount")),
+            Kit.Well(Kit.Text($"{popup.RewardAmount:N0} <sprite index=0>", 80).Named("Amount")),
             Kit.Button("early_access_collect", ButtonType.Confirm, popup.ClosePopup).With(new BackKeyButtonOverload()));
     }
 }

@@ -1,5 +1,4 @@
 using Newtonsoft.Json;
-using Zumi.Game.Core.Timers;
 
 namespace Zumi.Game.Engagement.Offers;
 

@@ -1,5 +1,4 @@
 using Zumi.Game.Engagement.PopupQueue;
-using Zumi.Game.Online.Analytics;
 using Zumi.Game.Online.Configuration;
 using Zumi.Game.Presentation.House;
 using Zumi.Game.Progression.Levels;

@@ -1,4 +1,3 @@
-using Zumi.Game.Care.Wardrobe.Configs;
 using Zumi.Game.Outside.Slots;
 using Zumi.Game.Pet.Energies;
 using Zumi.Game.Presentation.House;

@@ -2,7 +2,6 @@ using Zumi.Game.Outside.Cameras;
 using Zumi.Game.Outside.Village;
 using Zumi.Game.Outside.Walking;
 using Zumi.Game.Presentation.Animations;
-using Zumi.Game.Presentation.House.Movers;
 using Zumi.Game.Presentation.Identifiers;
 
 namespace Zumi.Game.Outside.Activities;

@@ -1,5 +1,3 @@
-using Zumi.Game.Care.Wardrobe.Configs;
-
 namespace Zumi.Game.Outside.Slots;
 
 /// <summary>A place outside where a building is raised level by level.</summary>

@@ -1,6 +1,5 @@
 using Zumi.Engine.Navigation;
 using Zumi.Engine.Particles;
-using Zumi.Game.Care.Tray;
 using Zumi.Game.Engagement.PopupQueue;
 using Zumi.Game.Outside.Cameras;
 using Zumi.Game.Outside.Walking;

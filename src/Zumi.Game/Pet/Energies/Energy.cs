@@ -1,5 +1,3 @@
-using Zumi.Game.Presentation.Feedback;
-
 namespace Zumi.Game.Pet.Energies;
 
 /// <summary>One need: a value between a lower bound and a total, published to the HUD as a fraction.</summary>

@@ -1,6 +1,5 @@
 using Zumi.Game.Care.Wishes;
 using Zumi.Game.Pet.Items;
-using Zumi.Game.Presentation.Feedback;
 
 namespace Zumi.Game.Pet.Energies;
 

@@ -1,5 +1,4 @@
 using Zumi.Game.Pet.Items;
-using Zumi.Game.Presentation.Feedback;
 
 namespace Zumi.Game.Pet.Energies;
 

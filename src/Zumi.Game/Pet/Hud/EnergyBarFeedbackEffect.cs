@@ -1,5 +1,4 @@
 using Zumi.Game.Pet.Energies;
-using Zumi.Game.Presentation.Feedback;
 using Zumi.Game.Presentation.Feedback.Rollers;
 
 namespace Zumi.Game.Pet.Hud;

@@ -1,5 +1,3 @@
-using Zumi.Game.Presentation.Feedback;
-
 namespace Zumi.Game.Pet.Hud;
 
 /// <summary>Colours a need's bar, and has the animator on its node cheer while the bar rises and when it is full.</summary>

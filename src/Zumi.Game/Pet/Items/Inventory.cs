@@ -1,7 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Zumi.Game.Pet.Shop;
 using Zumi.Game.Pet.Wallet;
-using Zumi.Game.Presentation.Feedback;
 using Zumi.Game.Progression.Conditions;
 using Zumi.Game.Progression.Levels;
 

@@ -1,4 +1,3 @@
-using Zumi.Game.Core.Timers;
 using Zumi.Game.Pet.Items;
 
 namespace Zumi.Game.Pet.Shop;

@@ -1,5 +1,3 @@
-using Zumi.Game.Online.Analytics;
-
 namespace Zumi.Game.Pet.Wallet;
 
 /// <inheritdoc cref="ICredits"/>

@@ -1,5 +1,3 @@
-using Zumi.Game.Online.Analytics;
-
 namespace Zumi.Game.Pet.Wallet;
 
 /// <summary>Reports each change of a balance as a virtual transaction.</summary>

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Newtonsoft.Json;
-using Zumi.Game.Core.Assets;
 using Zumi.Game.Engagement.Tutorial;
 
 namespace Zumi.Game.Presentation.House;

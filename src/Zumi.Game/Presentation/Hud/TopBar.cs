@@ -1,5 +1,4 @@
 using Zumi.Game.Pet.Items;
-using Zumi.Game.Presentation.Feedback;
 using Zumi.Game.Presentation.Feedback.Displays;
 using Zumi.Game.Presentation.Feedback.Flights;
 using Zumi.Game.Presentation.Identifiers;

@@ -1,5 +1,4 @@
 using Zumi.Game.Engagement.Tutorial;
-using Zumi.Game.Presentation.Audio;
 using Zumi.Game.Presentation.Gestures;
 
 namespace Zumi.Game.Presentation.Intro;

@@ -1,5 +1,3 @@
-using Zumi.Game.Presentation.Audio;
-
 namespace Zumi.Game.Presentation.Intro;
 
 /// <summary>Counts the taps on the egg, hatches it, and ends the intro when the fade has played.</summary>

@@ -1,7 +1,6 @@
 using Zumi.Engine.Particles;
 using Zumi.Game.Pet.Appearance;
 using Zumi.Game.Presentation.Animations;
-using Zumi.Game.Presentation.ScreenFlow;
 using Zumi.Game.Presentation.Widgets.Buttons;
 
 namespace Zumi.Game.Presentation.Intro;

@@ -1,5 +1,4 @@
 using Zumi.Game.Engagement.Onboarding;
-using Zumi.Game.Presentation.Audio;
 
 namespace Zumi.Game.Presentation.Intro;
 

@@ -1,5 +1,4 @@
 using Zumi.Game.Engagement.Tutorial;
-using Zumi.Game.Presentation.Feedback;
 using Zumi.Game.Progression.FunBar.Chests;
 using Zumi.Game.Progression.FunBar.DailyQuests;
 using Zumi.Game.Progression.FunBar.FunMode;

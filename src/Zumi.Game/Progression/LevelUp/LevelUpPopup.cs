@@ -14,7 +14,7 @@ public sealed class LevelUpPopup : PopupBase
         var progression = Services.Get<ExperienceProgression>();
         var reward = progression.GetLevelUpRewardInfo(progression.GetCurrentLevel());
         LevelText.Text = $"{reward.ZumiLevel}";
-        RewardText.Text = $"{reward.LevelUpCoinAmount}";
+        RewardText.Text = $"{reward.LevelUpCoinAmount:N0}";
         RewardObject.Active = reward.LevelUpCoinAmount > 0;
         progression.ProgressionScreensHandle.PayLevelCoins();
     }

@@ -1,6 +1,5 @@
 using Zumi.Engine.Particles;
 using Zumi.Game.Pet.Appearance;
-using Zumi.Game.Presentation.Feedback;
 using Zumi.Game.Presentation.Feedback.Flights;
 using Zumi.Game.Progression.Levels;
 

@@ -11,7 +11,7 @@ public sealed class SoftCurrencyLevelUpReward : Component
     {
         var progression = Services.Get<ExperienceProgression>();
         var coins = (int)progression.GetLevelUpRewardInfo(progression.GetCurrentLevel()).LevelUpCoinAmount;
-        ItemAmountText.Text = $"{coins}";
+        ItemAmountText.Text = $"{coins:N0}";
         ItemAmountText.Node.Active = coins > 0;
     }
 }

@@ -4,7 +4,6 @@ using Zumi.Game.Care.Wishes;
 using Zumi.Game.Pet;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Presentation.Badges;
-using Zumi.Game.Presentation.Feedback;
 using Zumi.Game.Progression.LevelUp;
 using Zumi.Game.Progression.Unlocks;
 

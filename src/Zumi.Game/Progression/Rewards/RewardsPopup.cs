@@ -1,7 +1,6 @@
 using Zumi.Game.Care.Wardrobe;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Presentation.Animations;
-using Zumi.Game.Presentation.Feedback;
 using Zumi.Game.Presentation.Localizing;
 using Zumi.Game.Progression.Levels;
 
@@ -60,7 +59,7 @@ public sealed class RewardsPopup : PopupBase
         {
             if (id == Inventory.SoftCurrencyId)
             {
-                CoinAmountText.Text = $"{amount} <sprite=0>";
+                CoinAmountText.Text = $"{amount:N0} <sprite=0>";
                 ShowCounter(CoinGroup, CoinsEffectId, CoinsValueId, coinsBefore + amount);
             }
             else

@@ -1,4 +1,3 @@
-using Zumi.Game.Presentation.Feedback;
 using Zumi.Game.Presentation.Feedback.Displays;
 using Zumi.Game.Presentation.Feedback.Flights;
 

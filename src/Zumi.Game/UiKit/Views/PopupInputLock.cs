@@ -1,5 +1,3 @@
-using Zumi.Game.Presentation.ScreenFlow;
-
 namespace Zumi.Game.UiKit;
 
 /// <summary>Switches a popup's controls off once it has begun to close, so that a double click cannot claim or buy twice.</summary>

@@ -1,6 +1,5 @@
 using Zumi.Game.Characters.Market;
 using Zumi.Game.Characters.Service;
-using Zumi.Game.Core.Callbacks;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Presentation.Badges;
 

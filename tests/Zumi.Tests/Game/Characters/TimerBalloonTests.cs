@@ -1,6 +1,5 @@
 using Zumi.Game.Characters.Balloons;
 using Zumi.Game.Characters.Service;
-using Zumi.Game.Core.Timers;
 
 namespace Zumi.Tests.Game.Characters;
 

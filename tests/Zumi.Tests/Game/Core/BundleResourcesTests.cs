@@ -1,4 +1,5 @@
 using Newtonsoft.Json.Linq;
+using Zumi.Game.Online.Downloads.Fetching;
 
 namespace Zumi.Tests.Game.Core;
 
@@ -72,7 +73,7 @@ public sealed class BundleResourcesTests : IDisposable
         Assert.Throws<ContentException>(() => Content.Load<SampleLink>("hats/red/x"));
         Assert.Equal(["Remote bundle is not fetched locally"], game.Errors);
 
-        remote.AssetBundlePath = PublishedHat();
+        remote.Hat.AssetBundlePath = PublishedHat();
         game.Finish(waiting.Task);
         Assert.Same(waiting.Asset, Content.Load<SampleLink>("hats/red/x"));
     }
@@ -124,34 +125,13 @@ public sealed class BundleResourcesTests : IDisposable
         public SampleLink? Next { get; init; }
     }
 
-    private sealed class Remote : IRemoteBundleProvider, IBundleDownloadRequest
+    /// <summary>Serves one downloadable bundle through the game's own request, whose file arrives when a test says so.</summary>
+    private sealed class Remote : IRemoteBundleProvider
     {
-        public event Action? OnBundleLoaded;
-
-        public event Action? OnBundleFetched;
-
-        public bool IsBundleFetched => AssetBundlePath.Length > 0;
-
-        public Bundle? Bundle { get; private set; }
-
-        public string AssetBundlePath
-        {
-            get;
-            set
-            {
-                field = value;
-                OnBundleFetched?.Invoke();
-            }
-        } = "";
+        public BundleDownloadRequest Hat { get; } = new("hats/red", new Logger(new LoggerConfig()));
 
         public bool IsRemoteBundle(string bundleName) => bundleName == "hats/red";
 
-        public IBundleDownloadRequest DownloadBundle(string bundleName, bool loadBundle) => this;
-
-        public void LoadBundle()
-        {
-            Bundle = Bundle.OpenDownloaded(AssetBundlePath);
-            OnBundleLoaded?.Invoke();
-        }
+        public IBundleDownloadRequest DownloadBundle(string bundleName, bool loadBundle) => Hat;
     }
 }

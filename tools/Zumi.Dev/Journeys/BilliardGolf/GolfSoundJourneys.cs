@@ -1,5 +1,4 @@
 using Zumi.Game.Arcade.Hall;
-using Zumi.Game.Presentation.Audio;
 using Zumi.Minigames.BilliardGolf;
 
 namespace Zumi.Dev.Journeys.BilliardGolf;

@@ -1,5 +1,4 @@
 using Zumi.Dev.LevelEditing;
-using Zumi.Game.Core.Persistence;
 using Zumi.Minigames.BilliardGolf;
 
 namespace Zumi.Dev.Journeys.BilliardGolf;

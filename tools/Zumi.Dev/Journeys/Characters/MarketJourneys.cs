@@ -1,4 +1,3 @@
-using Zumi.Dev.Driver;
 using Zumi.Game.Characters.Service;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Pet.Shop.Screens;

@@ -1,4 +1,3 @@
-using Zumi.Dev.Driver;
 using Zumi.Dev.Journeys.Outside;
 using Zumi.Game.Care.Wardrobe;
 using Zumi.Game.Characters;
@@ -38,6 +37,7 @@ public static class VillagerJourneys
         var coins = Inventory.GetCoins();
         player.Tap("Olmo/Choice/Body/Accept");
         player.WaitForScreen("RewardsPopup");
+        player.Wait(1.5);
         player.Shot("olmo-reward");
         player.WaitUntilClosed("RewardsPopup");
         player.Expect(Inventory.GetCoins() > coins, "the pouch pays");

@@ -1,5 +1,4 @@
 using Zumi.Game.Arcade.Session;
-using Zumi.Game.Core.Persistence;
 using Zumi.Game.Presentation.Localizing;
 using Zumi.Game.Qa.Panel;
 using Zumi.Minigames.Downhill;

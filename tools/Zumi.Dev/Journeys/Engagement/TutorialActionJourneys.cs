@@ -2,7 +2,6 @@ using Zumi.Dev.Journeys.Progression;
 using Zumi.Game.Engagement.Offers.Views;
 using Zumi.Game.Engagement.Tutorial;
 using Zumi.Game.Engagement.Tutorial.Actions;
-using Zumi.Game.Presentation.Feedback;
 using Zumi.Game.Presentation.House.Rooms;
 using Zumi.Game.Presentation.Identifiers;
 

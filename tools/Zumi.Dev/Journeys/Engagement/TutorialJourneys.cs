@@ -197,11 +197,13 @@ public static class TutorialJourneys
         var spot = Stage.Find<TutorialGuide>()?.Node.Child("Spot").Position.XY ?? default;
         switch (Line)
         {
+            // A player takes the apple and the soap by their middles, which the hand's opening must take in.
             case "tutorial_flick":
-                player.Flick(spot, Vector2.Lerp(spot, player.Mouth, .7f));
+                var food = player.FindInTray(null, out _);
+                player.Flick(food, Vector2.Lerp(food, player.Mouth, .7f));
                 break;
             case "tutorial_rub":
-                player.Press(spot);
+                player.Press(player.FindInTray(null, out _));
                 player.RubUntil(() => Stage.Find<Shower>()!.BathState == Shower.BathStateEnum.Shower);
                 player.Release();
                 break;

@@ -1,6 +1,4 @@
-using Zumi.Dev.Driver;
 using Zumi.Engine.Particles;
-using Zumi.Game.UiKit;
 
 namespace Zumi.Dev.Journeys.Game;
 

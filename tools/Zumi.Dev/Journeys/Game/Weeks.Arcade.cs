@@ -1,4 +1,3 @@
-using Zumi.Game.Arcade;
 using Zumi.Game.Arcade.Challenges;
 using Zumi.Game.Arcade.Hall;
 using Zumi.Game.Arcade.Session;

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Zumi.Game.Pet.Items;
 
 namespace Zumi.Dev.Journeys.Game;
 

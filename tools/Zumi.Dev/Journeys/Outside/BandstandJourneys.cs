@@ -1,4 +1,3 @@
-using Zumi.Dev.Driver;
 using Zumi.Game.Outside.Activities.Variants;
 using Zumi.Game.Pet.Energies;
 using Zumi.Game.Pet.Items;

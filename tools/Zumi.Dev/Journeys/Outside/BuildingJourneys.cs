@@ -1,4 +1,3 @@
-using Zumi.Dev.Driver;
 using Zumi.Game.Outside.Slots;
 using Zumi.Game.Pet.Items;
 

@@ -1,4 +1,3 @@
-using Zumi.Dev.Driver;
 using Zumi.Game.Outside.Photos;
 
 namespace Zumi.Dev.Journeys.Outside;

@@ -1,4 +1,3 @@
-using Zumi.Dev.Driver;
 using Zumi.Game.Outside.Walking;
 using Zumi.Game.Presentation.House;
 

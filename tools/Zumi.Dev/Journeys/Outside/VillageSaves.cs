@@ -1,4 +1,3 @@
-using Zumi.Dev.Driver;
 using Zumi.Game.Outside.Activities;
 using Zumi.Game.Outside.Slots;
 

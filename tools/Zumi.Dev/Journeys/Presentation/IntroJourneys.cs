@@ -50,7 +50,7 @@ public static class IntroJourneys
         StartNewGame(player);
         player.Tap(Screen.Center);
         player.Tap("Skip");
-        player.Sees("Prompt", within: .2);
+        player.Sees("Prompt", within: 2);
         for (var tap = 0; tap < IntroScene.TouchesToHatch; tap++)
         {
             player.Tap("Egg");

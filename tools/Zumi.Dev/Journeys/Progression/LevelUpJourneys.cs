@@ -1,7 +1,6 @@
 using Zumi.Dev.Journeys.Care;
 using Zumi.Game.Pet.Energies;
 using Zumi.Game.Presentation.Badges;
-using Zumi.Game.Presentation.Feedback;
 using Zumi.Game.Presentation.House;
 using Zumi.Game.Presentation.Hud;
 using Zumi.Game.Presentation.Localizing;

@@ -1,4 +1,3 @@
-using Zumi.Game.Qa.TaskTracker.Records;
 using Zumi.Minigames.TimerMemory;
 
 namespace Zumi.Dev.Journeys.TimerMemory;

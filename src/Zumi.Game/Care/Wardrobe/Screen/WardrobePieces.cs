@@ -1,7 +1,6 @@
 using Zumi.Game.Care.Wardrobe.Configs;
 using Zumi.Game.Pet.View;
 using Zumi.Game.Presentation.Animations;
-using Zumi.Game.Presentation.Audio;
 using Zumi.Game.Presentation.Badges;
 using Zumi.Game.Presentation.House;
 using Zumi.Game.Presentation.House.Rooms;

@@ -9,14 +9,3 @@ public sealed class GraphAttributeSystem
 
     public static void AddListReference(string name, List<string> list) => Host.Get<GraphAttributeSystem>().listReferences[name] = list;
 }
-
-/// <summary>A stored field whose value is picked from a named list.</summary>
-[AttributeUsage(AttributeTargets.Property)]
-public sealed class SearchableElement(string listName) : Attribute
-{
-    public string ListName => listName;
-}
-
-/// <summary>A member that supplies such a list.</summary>
-[AttributeUsage(AttributeTargets.Property | AttributeTargets.Field | AttributeTargets.Method)]
-public sealed class SearchableList : Attribute;

@@ -1,5 +1,4 @@
 using Zumi.Game.Engagement.PopupQueue;
-using Zumi.Game.Online.Advertising;
 using Zumi.Game.Online.Analytics;
 
 namespace Zumi.Game.Engagement.AdPass.Views;

@@ -1,5 +1,3 @@
-using Zumi.Game.Online.Advertising;
-
 namespace Zumi.Game.Engagement.AdPass.Views;
 
 [Popup(AdPassPopup.Name)]

@@ -1,4 +1,3 @@
-using Zumi.Game.Online.Advertising;
 using Zumi.Game.Presentation.Localizing;
 
 namespace Zumi.Game.Engagement.Offers.Views;

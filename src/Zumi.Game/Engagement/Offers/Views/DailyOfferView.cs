@@ -1,5 +1,4 @@
 using Zumi.Game.Pet.Items;
-using Zumi.Game.Presentation.Feedback;
 using Zumi.Game.Progression.Rewards;
 
 namespace Zumi.Game.Engagement.Offers.Views;

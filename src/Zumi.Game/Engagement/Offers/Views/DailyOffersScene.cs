@@ -1,6 +1,4 @@
-using Zumi.Game.Online.Advertising;
 using Zumi.Game.Presentation.Animations;
-using Zumi.Game.Presentation.Feedback;
 using Zumi.Game.Presentation.Feedback.Flights;
 using Zumi.Game.Presentation.Hud;
 

@@ -1,4 +1,3 @@
-using Zumi.Engine.Physics;
 using Zumi.Game.Engagement.Tutorial;
 using Zumi.Game.Presentation.Gestures;
 using Zumi.Game.Presentation.House;

@@ -1,7 +1,6 @@
 using Zumi.Game.Care.Wishes;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Presentation.Badges;
-using Zumi.Game.Presentation.Feedback;
 using Zumi.Game.Presentation.Feedback.Flights;
 using Zumi.Game.Presentation.Hud;
 using Zumi.Game.Presentation.Identifiers;

@@ -1,5 +1,4 @@
 using Zumi.Game.Pet.Items;
-using Zumi.Game.Presentation.Feedback;
 using Zumi.Game.Presentation.Feedback.Flights;
 
 namespace Zumi.Game.Pet.Shop.Screens;

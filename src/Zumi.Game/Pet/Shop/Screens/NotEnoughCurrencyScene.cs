@@ -1,5 +1,4 @@
 using Zumi.Game.Pet.Items;
-using Zumi.Game.Presentation.ScreenFlow;
 
 namespace Zumi.Game.Pet.Shop.Screens;
 

@@ -1,5 +1,3 @@
-using Zumi.Game.Presentation.Audio;
-
 namespace Zumi.Game.Presentation.House.Movers;
 
 /// <summary>Patters while the mover is on its way, and boings as it hops.</summary>

@@ -1,8 +1,6 @@
 using Zumi.Game.Pet;
 using Zumi.Game.Pet.Moods;
-using Zumi.Game.Presentation.ScreenFlow.BackKey;
 using Zumi.Game.Presentation.ScreenFlow.Triggers;
-using Zumi.Game.Presentation.Widgets.Buttons;
 
 namespace Zumi.Game.Presentation.House.Rooms;
 

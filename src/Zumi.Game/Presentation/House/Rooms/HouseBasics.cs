@@ -2,7 +2,6 @@ using Zumi.Game.Presentation.Gestures;
 using Zumi.Game.Presentation.House.Movers;
 using Zumi.Game.Presentation.House.Reactions;
 using Zumi.Game.Presentation.Identifiers;
-using Zumi.Game.Presentation.ScreenFlow.BackKey;
 
 namespace Zumi.Game.Presentation.House.Rooms;
 

@@ -1,9 +1,7 @@
-using Zumi.Game.Presentation.Audio;
 using Zumi.Game.Presentation.Gestures;
 using Zumi.Game.Presentation.House.Controls;
 using Zumi.Game.Presentation.House.Reactions;
 using Zumi.Game.Presentation.Identifiers;
-using Zumi.Game.Presentation.ScreenFlow.BackKey;
 using Zumi.Game.Presentation.Widgets.Buttons;
 
 namespace Zumi.Game.Presentation.House.Rooms;

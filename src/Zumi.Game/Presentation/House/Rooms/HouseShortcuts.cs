@@ -1,5 +1,4 @@
 using Zumi.Game.Presentation.Animations;
-using Zumi.Game.Presentation.Audio;
 using Zumi.Game.Presentation.House.Reactions;
 using Zumi.Game.Presentation.Identifiers;
 using Zumi.Game.Presentation.ScreenFlow.Triggers;

@@ -1,4 +1,3 @@
-using Zumi.Game.Presentation.Audio;
 using Zumi.Game.Presentation.House.Movers;
 using static Zumi.Game.Presentation.House.HouseContextEnum;
 using Move = Zumi.Game.Presentation.Audio.AudioContextTransition.AudioContextTransitionInfo;

@@ -1,6 +1,5 @@
 using Zumi.Game.Progression.Levels;
 using Zumi.Game.Progression.Unlocks.Cards;
-using Zumi.Game.Progression.Unlocks.Screen;
 
 namespace Zumi.Game.Progression.Unlocks.Preview;
 
