@@ -13,6 +13,16 @@ public static class Levels
 
     public static float PeakOf(float[] samples) => ToDecibels(samples.Max(Math.Abs));
 
+    /// <summary>Seconds before it first comes within 40 dB of its peak.</summary>
+    public static float HeadOf(float[] samples)
+    {
+        var threshold = samples.Max(Math.Abs) / 100;
+        return Math.Max(Array.FindIndex(samples, sample => Math.Abs(sample) >= threshold), 0) / (float)AudioClip.SampleRate;
+    }
+
+    /// <summary>How far a loop's first sample lands from where its last two were heading: a step at the join clicks.</summary>
+    public static float SeamOf(float[] samples) => samples.Length < 2 ? 0 : samples[0] - (2 * samples[^1] - samples[^2]);
+
     /// <summary>The power of the loudest eighth of a second.</summary>
     public static float LoudnessOf(float[] samples)
     {
