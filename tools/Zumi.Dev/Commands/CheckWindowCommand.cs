@@ -24,6 +24,7 @@ public static class CheckWindowCommand
         Action<Player>[] checks =
         [
             inWindow.DrawsTheWorldUprightWithTheInterfaceOverIt,
+            inWindow.APartOfAPhotographHasThePixelsOfTheWhole,
             inWindow.AnInstantClickAndKeyArriveInALetterboxedWindow,
             ProcessChecks.PlaysAloneOnItsFolderAndQuitsOnASignal,
             ProcessChecks.RefusesInOneLineWhereItCannotRun,
