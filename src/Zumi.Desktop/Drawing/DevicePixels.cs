@@ -23,21 +23,21 @@ internal static class DevicePixels
         }
     }
 
+    /// <summary>Turns the device's pixels into the engine's where they lie, swapping the rows top for bottom.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static byte[] FromDevice(ReadOnlySpan<PackedColor> device, int width)
+    public static void FromDevice(Span<PackedColor> pixels, int width)
     {
-        var rgba = new byte[device.Length * 4];
-        var target = MemoryMarshal.Cast<byte, PackedColor>(rgba.AsSpan());
-        for (var start = 0; start < device.Length; start += width)
+        for (int top = 0, bottom = pixels.Length - width; top <= bottom; top += width, bottom -= width)
         {
-            var row = target.Slice(device.Length - start - width, width);
-            for (var x = 0; x < row.Length; x++)
+            var upper = pixels.Slice(top, width);
+            var lower = pixels.Slice(bottom, width);
+            for (var x = 0; x < width; x++)
             {
-                var p = device[start + x];
-                row[x] = p.A is 0 or 255 ? p : PackedColor.From(new Vector4(new Vector3(p.R, p.G, p.B) / p.A, p.A / 255f));
+                (upper[x], lower[x]) = (Straight(lower[x]), Straight(upper[x]));
             }
         }
-
-        return rgba;
     }
+
+    private static PackedColor Straight(PackedColor p) =>
+        p.A is 0 or 255 ? p : PackedColor.From(new Vector4(new Vector3(p.R, p.G, p.B) / p.A, p.A / 255f));
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zumi.Desktop.Drawing;
 
 /// <summary>An off-screen picture. It is drawn multisampled until it is resolved, and plainly from then on.</summary>
@@ -11,11 +13,14 @@ internal sealed unsafe class DrawingSurface : IDisposable
     private readonly uint smooth;
     private readonly uint smoothColor;
     private readonly uint smoothDepth;
+    private readonly Viewport view;
     private bool resolved;
 
-    public DrawingSurface(Gl gl, int width, int height, int samples)
+    /// <param name="view">Where the picture that is drawn lies on it, in its pixels; by default it covers it exactly.</param>
+    public DrawingSurface(Gl gl, int width, int height, int samples, Viewport? view = null)
     {
         (this.gl, Width, Height, Samples) = (gl, width, height, samples);
+        this.view = view ?? new Viewport(0, 0, width, height);
         picture = Gl.Create(gl.GenTextures);
         BindPicture();
         gl.TexImage2D(GlEnum.Texture2D, 0, GlEnum.Rgba8, width, height, 0, GlEnum.Rgba, GlEnum.UnsignedByte, null);
@@ -41,7 +46,7 @@ internal sealed unsafe class DrawingSurface : IDisposable
     {
         resolved = !multisampled;
         gl.BindFramebuffer(GlEnum.Framebuffer, multisampled ? smooth : plain);
-        gl.Viewport(0, 0, Width, Height);
+        gl.Viewport(view.X, view.Y, view.Width, view.Height);
         Clear(background);
     }
 
@@ -70,16 +75,18 @@ internal sealed unsafe class DrawingSurface : IDisposable
         gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + width, y + height, GlEnum.ColorBit, width == Width ? GlEnum.Nearest : GlEnum.Linear);
     }
 
+    /// <summary>Reads it into the texture's own array, which is turned into the engine's pixels where it lies.</summary>
     public Texture Read()
     {
-        var pixels = new PackedColor[Width * Height];
+        var rgba = new byte[Width * Height * 4];
         gl.BindFramebuffer(GlEnum.ReadFramebuffer, plain);
-        fixed (PackedColor* start = pixels)
+        fixed (byte* start = rgba)
         {
             gl.ReadPixels(0, 0, Width, Height, GlEnum.Rgba, GlEnum.UnsignedByte, start);
         }
 
-        return new Texture(Width, Height, DevicePixels.FromDevice(pixels, Width));
+        DevicePixels.FromDevice(MemoryMarshal.Cast<byte, PackedColor>(rgba.AsSpan()), Width);
+        return new Texture(Width, Height, rgba);
     }
 
     public void Dispose()
@@ -107,3 +114,6 @@ internal sealed unsafe class DrawingSurface : IDisposable
         return buffer;
     }
 }
+
+/// <summary>A rectangle of a surface's pixels, from its bottom left; it may reach past the surface's edges.</summary>
+internal readonly record struct Viewport(int X, int Y, int Width, int Height);

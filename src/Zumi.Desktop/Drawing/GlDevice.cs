@@ -48,9 +48,12 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         NativeHeap.GiveBackFreePages();
     }
 
-    public Texture Capture(RenderFrame frame, int width, int height)
+    public Texture Capture(RenderFrame frame, int width, int height, Rect part)
     {
-        using var surface = new DrawingSurface(gl, width, height, DrawingSurface.SmoothSamples);
+        // A surface of the part's size, with the whole frame placed so that the part falls on it, holds a photo's few
+        // pixels rather than all of the canvas: four samples and their depths are 32 bytes a pixel while it is drawn.
+        var (left, bottom) = ((int)part.X, (int)part.Y);
+        using var surface = new DrawingSurface(gl, (int)part.Width, (int)part.Height, DrawingSurface.SmoothSamples, new(-left, -bottom, width, height));
         Draw(frame, surface);
         return surface.Read();
     }

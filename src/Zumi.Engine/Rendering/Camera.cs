@@ -104,7 +104,13 @@ public sealed class Camera : Component
     }
 
     /// <summary>Draws what it sees now, enabled or not, and reads it back. Without a window the picture is flat.</summary>
-    public Texture Photograph(int width, int height) => Host.Get<Graphics>().Photograph(this, width, height);
+    public Texture Photograph(int width, int height) => Photograph(width, height, new Rect(0, 0, width, height));
+
+    /// <summary>
+    /// Draws and reads back only a part of the picture, in pixels from its bottom left, as far as it lies within it: the
+    /// same pixels as a crop of the whole, without the memory that the whole would take while it is drawn.
+    /// </summary>
+    public Texture Photograph(int width, int height, Rect part) => Host.Get<Graphics>().Photograph(this, width, height, part);
 
     internal Vector2 HalfSizeAt(float depth, float aspect) =>
         new Vector2(aspect, 1) * (Orthographic ? OrthographicSize : depth * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));

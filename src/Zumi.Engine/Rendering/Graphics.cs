@@ -17,11 +17,12 @@ public sealed class Graphics
     public RenderFrame Compose() => composer.ComposeScreen();
 
     /// <summary>A picture of the whole screen; flat without a window.</summary>
-    public Texture CaptureScreen(int width = 540, int height = 960) => Capture(Compose(), width, height, Camera.Main?.Background ?? Color.White);
+    public Texture CaptureScreen(int width = 540, int height = 960) =>
+        Capture(Compose(), width, height, new Rect(0, 0, width, height), Camera.Main?.Background ?? Color.White);
 
-    internal Texture Photograph(Camera camera, int width, int height) =>
-        Capture(composer.Compose(camera, (float)width / height), width, height, camera.Background);
+    internal Texture Photograph(Camera camera, int width, int height, Rect part) =>
+        Capture(composer.Compose(camera, (float)width / height), width, height, Texture.PixelsWithin(part, width, height), camera.Background);
 
-    private Texture Capture(RenderFrame frame, int width, int height, Color flat) =>
-        Device?.Capture(frame, width, height) ?? Texture.Flat(width, height, flat);
+    private Texture Capture(RenderFrame frame, int width, int height, Rect part, Color flat) =>
+        Device?.Capture(frame, width, height, part) ?? Texture.Flat((int)part.Width, (int)part.Height, flat);
 }

@@ -10,6 +10,9 @@ public interface IGraphicsDevice
 
     string Version { get; }
 
-    /// <summary>Draws a frame out of sight and reads it back.</summary>
-    Texture Capture(RenderFrame frame, int width, int height);
+    /// <summary>
+    /// Draws a frame of <paramref name="width"/> x <paramref name="height"/> out of sight and reads back the part of it that
+    /// <paramref name="part"/> covers, in whole pixels from the bottom left and within the frame. Only that part is drawn.
+    /// </summary>
+    Texture Capture(RenderFrame frame, int width, int height, Rect part);
 }

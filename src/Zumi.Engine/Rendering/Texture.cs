@@ -101,10 +101,8 @@ public sealed class Texture
     /// <summary>Copies a rectangle, in pixels from the bottom left, as far as it lies within the picture.</summary>
     public Texture Crop(Rect area)
     {
-        var left = Math.Clamp((int)area.X, 0, Width - 1);
-        var bottom = Math.Clamp((int)area.Y, 0, Height - 1);
-        var width = Math.Clamp((int)area.Width, 1, Width - left);
-        var height = Math.Clamp((int)area.Height, 1, Height - bottom);
+        var within = PixelsWithin(area, Width, Height);
+        var (left, bottom, width, height) = ((int)within.X, (int)within.Y, (int)within.Width, (int)within.Height);
         var source = ReadPixels();
         var cropped = new byte[width * height * 4];
         for (var row = 0; row < height; row++)
@@ -113,5 +111,13 @@ public sealed class Texture
         }
 
         return new Texture(width, height, cropped);
+    }
+
+    /// <summary>The whole pixels of a rectangle that lie within a picture of that size; at least one.</summary>
+    internal static Rect PixelsWithin(Rect area, int width, int height)
+    {
+        var left = Math.Clamp((int)area.X, 0, width - 1);
+        var bottom = Math.Clamp((int)area.Y, 0, height - 1);
+        return new Rect(left, bottom, Math.Clamp((int)area.Width, 1, width - left), Math.Clamp((int)area.Height, 1, height - bottom));
     }
 }

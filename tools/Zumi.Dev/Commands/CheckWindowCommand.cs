@@ -23,6 +23,7 @@ public static class CheckWindowCommand
         Action<Player>[] checks =
         [
             inWindow.DrawsTheWorldUprightWithTheInterfaceOverIt,
+            inWindow.APartOfAPhotographHasThePixelsOfTheWhole,
             inWindow.AnInstantClickAndKeyArriveInALetterboxedWindow,
             ProcessChecks.PlaysAloneOnItsFolderAndQuitsOnASignal,
             ProcessChecks.RefusesInOneLineWhereItCannotRun,

@@ -12,9 +12,9 @@ public sealed class SharedDevice(IGraphicsDevice device) : IGraphicsDevice
 
     public string Version => device.Version;
 
-    public Texture Capture(RenderFrame frame, int width, int height)
+    public Texture Capture(RenderFrame frame, int width, int height, Rect part)
     {
-        var request = new Task<Texture>(() => device.Capture(frame, width, height));
+        var request = new Task<Texture>(() => device.Capture(frame, width, height, part));
         requests.Add(request);
         return request.GetAwaiter().GetResult();
     }

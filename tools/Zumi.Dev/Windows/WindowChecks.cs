@@ -32,6 +32,30 @@ public sealed class WindowChecks(GameWindow window)
         ExpectPixel(player, picture, 10, 10, new Color(.5f, .5f, 1));
     }
 
+    /// <summary>A part is drawn on its own, on a surface of its size, and shows what a crop of the whole shows.</summary>
+    public void APartOfAPhotographHasThePixelsOfTheWhole(Player player)
+    {
+        Start(player);
+        var camera = new Camera { Background = Blue, FieldOfView = 40 };
+        Stage.LoadNow("Photo", () => new Node(
+            "Photo",
+            new Node("Camera", camera).At(0, 0, -10),
+            new Node("Box", new MeshRenderer { Mesh = Meshes.Box(new Vector3(3)), Material = { Color = Red } }).Turned(25, 35, 10),
+            new Node("Ball", new MeshRenderer { Mesh = Meshes.Sphere(1.5f), Material = { Color = Green } }).At(2.2f, -2, 1)));
+        player.Frames();
+
+        var part = new Rect(121, 20, 140, 170);
+        var whole = camera.Photograph(270, 480).Crop(part).ReadPixels();
+        var alone = camera.Photograph(270, 480, part);
+        player.ExpectEqual((140, 170), (alone.Width, alone.Height));
+        var pixels = alone.ReadPixels();
+        var differing = Enumerable.Range(0, pixels.Length).Count(i => Math.Abs(pixels[i] - whole[i]) > 2);
+
+        // A sample that lies on an edge may fall either way once the frame is moved; a part out of place differs all along them.
+        player.Expect(differing <= pixels.Length / 1000, $"the part to match the crop of the whole, but {differing} of {pixels.Length} bytes differ");
+        player.Expect(pixels.Distinct().Count() > 20, "the part to show the box's and the ball's edges");
+    }
+
     public void AnInstantClickAndKeyArriveInALetterboxedWindow(Player player)
     {
         Start(player);

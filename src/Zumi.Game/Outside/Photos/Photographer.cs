@@ -12,5 +12,5 @@ public sealed class Photographer
 
     /// <summary>The rectangle is in canvas pixels, so the window's size makes no difference.</summary>
     public Texture GetCameraTexture(Camera camera, Rect rectangle) =>
-        camera.Photograph((int)camera.PixelSize.X, (int)camera.PixelSize.Y).Crop(rectangle);
+        camera.Photograph((int)camera.PixelSize.X, (int)camera.PixelSize.Y, rectangle);
 }
