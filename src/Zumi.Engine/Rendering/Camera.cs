@@ -80,6 +80,21 @@ public sealed class Camera : Component
 
     public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(PixelSize, 1);
 
+    /// <summary>The smallest rectangle of the screen that holds the box as it is seen.</summary>
+    public Rect WorldToScreen(Bounds bounds)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3((corner & 1) == 0 ? bounds.Min.X : bounds.Max.X, (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
+            var seen = WorldToScreen(point).XY;
+            (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+        }
+
+        return Rect.Between(min, max);
+    }
+
     public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(point / new Vector3(PixelSize, 1));
 
     public Vector3 ScreenToWorld(Vector2 point, float depth) => ScreenToWorld(new Vector3(point, depth));

@@ -5,6 +5,12 @@ public static class Sight
 {
     public static Vector2 PointOf(Node node) => IsInterface(node) ? AreaOf(node).Center : Project(node).XY;
 
+    /// <summary>Where the node shows on the screen: its rectangle, or the box of its largest shape as the main camera sees it.</summary>
+    public static Rect DrawnArea(Node node) =>
+        IsInterface(node) ? AreaOf(node)
+        : Largest(node) is { } shape && Camera.Main is { } camera ? camera.WorldToScreen(shape.Bounds)
+        : Rect.Around(PointOf(node), Vector2.Zero);
+
     public static bool IsVisible(Node node)
     {
         if (!IsInterface(node))
@@ -51,8 +57,11 @@ public static class Sight
 
     private static Vector3 Project(Node node)
     {
-        var shapes = node.AllBelow<Renderer>().Where(renderer => renderer is { LocalBounds: not null } and (MeshRenderer or SpriteRenderer));
-        var middle = shapes.MaxBy(renderer => renderer.Bounds.Size.LengthSquared())?.Bounds.Center ?? node.Position;
+        var middle = Largest(node)?.Bounds.Center ?? node.Position;
         return Camera.Main?.WorldToScreen(middle) ?? Vector3.Zero;
     }
+
+    private static Renderer? Largest(Node node) => node.AllBelow<Renderer>()
+        .Where(renderer => renderer is { LocalBounds: not null } and (MeshRenderer or SpriteRenderer))
+        .MaxBy(renderer => renderer.Bounds.Size.LengthSquared());
 }

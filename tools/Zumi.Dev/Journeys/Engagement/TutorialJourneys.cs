@@ -7,6 +7,7 @@ using Zumi.Game.Online.Downloads;
 using Zumi.Game.Outside.Slots;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Presentation.House;
+using Zumi.Game.Presentation.Identifiers;
 using Zumi.Game.Presentation.Intro;
 
 namespace Zumi.Dev.Journeys.Engagement;
@@ -192,9 +193,10 @@ public static class TutorialJourneys
         player.Wait(2);
     }
 
+    private static Node Target() => ObjectIdentifierService.Instance.GetObjectIdentifierSync(Stage.Find<TutorialGuide>()!.Pointer!.At).Node!;
+
     private static void Act(Player player)
     {
-        var spot = Stage.Find<TutorialGuide>()?.Node.Child("Spot").Position.XY ?? default;
         switch (Line)
         {
             // A player takes the apple and the soap by their middles, which the hand's opening must take in.
@@ -217,8 +219,9 @@ public static class TutorialJourneys
             case null:
                 player.TapThroughCelebrations(patience: .1);
                 break;
+            // A player presses anywhere on what the hand shows, as often off its middle as on it.
             default:
-                player.Tap(spot);
+                player.Tap(Sight.DrawnArea(Target()).At(new Vector2(.15f, .5f)));
                 break;
         }
     }

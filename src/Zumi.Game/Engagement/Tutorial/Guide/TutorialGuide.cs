@@ -7,24 +7,35 @@ namespace Zumi.Game.Engagement.Tutorial.Guide;
 
 /// <summary>
 /// The tutorial's hand and words, over every screen. The script switches on a node "Hint_name"; this shows that hint,
-/// and lets the pointer through only where the hand is.
+/// and lets the pointer through only where the hand is: over the whole of what it points at, as it is drawn, and never less than a
+/// fingertip's room around its middle.
 /// </summary>
 public sealed class TutorialGuide : Component
 {
-    private const float HoleRadius = 95;
+    private const float LeastOpening = 95; // half its side
     private const float StrokeSeconds = 1.4f;
     private const float LookSeconds = .1f;
     private const float Beyond = 2200;
 
     private readonly TutorialWrapper tutorial = Services.Get<TutorialWrapper>();
     private readonly List<(Node Switch, TutorialHint Hint)> hints = [];
-    private readonly Node gate = new Node("Gate", Side(-1, 0), Side(1, 0), Side(0, -1), Side(0, 1)).Sized(0).Hidden();
+    private readonly Vector2[] directions = [new(-1, 0), new(1, 0), new(0, -1), new(0, 1)];
+    private readonly Node[] sides;
+    private readonly Node gate;
     private readonly Node shield = Kit.Blocker().Hidden();
     private readonly Node ring = Kit.Group("Spot", Kit.Rays(Palette.Lemon.WithAlpha(.5f), 330)).Hidden();
     private readonly Node hand = Kit.Group("Hand", Kit.Picture("icons/hand", 170).Pinned(Anchor.Center, 26, -80)).Sized(0).Hidden();
     private readonly Node bubble = Kit.Bubble(Kit.Paragraph("").Named("Words").FontSize(48)).Named("Says").Wide(860).At(Anchor.Top, y: -350).Hidden();
     private readonly Node skip = Kit.Button("tutorial_skip", ButtonType.Neutral, size: ButtonHierarchy.Tiny).At(Anchor.TopRight, -8, -140).Hidden();
     private bool isBackKeyLocked;
+    private Vector2 opening;
+
+    private TutorialGuide()
+    {
+        sides = [.. directions.Select(Side)];
+        gate = new Node("Gate", sides).Sized(0).Hidden();
+        Open(new Vector2(LeastOpening));
+    }
 
     public HintPointer? Pointer { get; private set; }
 
@@ -55,27 +66,45 @@ public sealed class TutorialGuide : Component
             return;
         }
 
-        var from = OnScreen(target);
+        var area = OnScreen(target);
+        var from = new Vector3(area.Center, 0);
         gate.Position = ring.Position = from;
+        Open(Vector2.Max(area.Size / 2, new Vector2(LeastOpening)));
         float phase = (float)(Time.Real % StrokeSeconds) / StrokeSeconds;
         hand.Position = Live(Pointer.To) is { } goal
-            ? Vector3.Lerp(from, OnScreen(goal), Math.Clamp((phase - .2f) / .55f, 0, 1))
+            ? Vector3.Lerp(from, new Vector3(OnScreen(goal).Center, 0), Math.Clamp((phase - .2f) / .55f, 0, 1))
             : from - new Vector3(0, 34 * MathF.Abs(MathF.Sin(phase * MathF.Tau)), 0);
     }
 
-    private static Node Side(int x, int y) =>
+    private static Node Side(Vector2 direction) =>
         new Node("Side", new Image { Color = Color.Clear, BlocksPointer = true })
-            .Sized(x == 0 ? 2 * Beyond : Beyond, y == 0 ? 2 * Beyond : Beyond)
-            .Pinned(Anchor.Center, x * (HoleRadius + (Beyond / 2)), y * (HoleRadius + (Beyond / 2)));
+            .Sized(direction.X == 0 ? 2 * Beyond : Beyond, direction.Y == 0 ? 2 * Beyond : Beyond)
+            .Pinned(Anchor.Center);
+
+    // Moves the four sides out to leave an opening of this half size around the gate's middle.
+    private void Open(Vector2 half)
+    {
+        if (half == opening)
+        {
+            return;
+        }
+
+        opening = half;
+        for (var index = 0; index < sides.Length; index++)
+        {
+            sides[index].Rect.AnchoredPosition = directions[index] * (half + new Vector2(Beyond / 2));
+        }
+    }
 
     private static Node? Live(string? id) =>
         id is not null && Identifiers.ObjectIdentifierExist(id) && Identifiers.GetObjectIdentifierSync(id).Node is { IsLive: true } node ? node : null;
 
-    private static Vector3 OnScreen(Node node) => new(
-        node.FindAbove<Canvas>() is not null
-            ? node.Rect.ScreenArea.Center
-            : Camera.Main?.WorldToScreen(node.FindBelow<Collider>()?.Bounds.Center ?? node.Position).XY ?? default,
-        0);
+    // What the player sees of the node: its rectangle, its collider's box, or else the point where it stands.
+    private static Rect OnScreen(Node node) =>
+        node.FindAbove<Canvas>() is not null ? node.Rect.ScreenArea
+        : Camera.Main is not { } camera ? default
+        : node.FindBelow<Collider>() is { } collider ? camera.WorldToScreen(collider.Bounds)
+        : Rect.Around(camera.WorldToScreen(node.Position).XY, Vector2.Zero);
 
     private Node AddSwitch(string id)
     {
