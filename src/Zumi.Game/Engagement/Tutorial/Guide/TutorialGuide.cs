@@ -12,7 +12,9 @@ namespace Zumi.Game.Engagement.Tutorial.Guide;
 /// </summary>
 public sealed class TutorialGuide : Component
 {
-    private const float LeastOpening = 95; // half its side
+    /// <summary>Half the side of the smallest opening: a fingertip's room.</summary>
+    private const float LeastOpening = 95;
+
     private const float StrokeSeconds = 1.4f;
     private const float LookSeconds = .1f;
     private const float Beyond = 2200;
