@@ -33,13 +33,21 @@ public sealed class RankingPositionView : Component
     /// <param name="character">Who stands there.</param>
     public void Setup(int position, RankingCharacter character)
     {
-        UpdateView(position);
+        UpdateView(position, character.Score);
         NameText.Key = character.CharacterConfig.CharacterNameLocalizationKey;
-        ScoreText.Text = $"<sprite=icons/trophy> {character.Score}";
         CharImage.Sprite = character.CharacterConfig.CharacterSprite.Load();
     }
 
-    public void UpdateView(int position) => PositionText.Text = $"{position}";
+    /// <param name="position">From 1.</param>
+    /// <param name="score">Left as it is when absent.</param>
+    public void UpdateView(int position, int? score = null)
+    {
+        PositionText.Text = $"{position}";
+        if (score is { } points)
+        {
+            ScoreText.Text = $"<sprite=icons/trophy> {points}";
+        }
+    }
 
     private static Color ColorOf(bool isPlayer) => isPlayer ? Palette.Zumi.Paled(.45f) : Color.White;
 

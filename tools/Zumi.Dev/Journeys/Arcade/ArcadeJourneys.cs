@@ -30,8 +30,10 @@ public static class ArcadeJourneys
     {
         foreach (var (i, game) in player.Session.MinigameConfigs.OrderBy(game => (game.MinigameId != Memory, game.ZumiLevelUnlock)).Index())
         {
-            player.Minigames.MinigameMedals.AddEarnedScore(game.MinigameId, game.MedalScores[(i + 2) % game.MedalScores.Length] * 5 / 4);
-            player.Finish(player.Minigames.MinigameMedals.SetHighScore(game.MinigameId, game.RivalScores[i % game.RivalScores.Length] + 1));
+            // The medal total sums every run, so it is never below the best of them.
+            int best = game.RivalScores[i % game.RivalScores.Length] + 1;
+            player.Minigames.MinigameMedals.AddEarnedScore(game.MinigameId, Math.Max(best, game.MedalScores[(i + 2) % game.MedalScores.Length] * 5 / 4));
+            player.Finish(player.Minigames.MinigameMedals.SetHighScore(game.MinigameId, best));
         }
 
         Services.Get<BadgeNotification>().ClearNotificationOfType(BadgeType.Minigame, BadgeType.NewMinigamePopup);
