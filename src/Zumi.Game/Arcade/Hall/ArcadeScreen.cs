@@ -61,7 +61,7 @@ public sealed class ArcadeScreen : Component
         newMinigames = new ArcadeNewMinigameFlowHelper(Tiles, ScrollContentPanel, TouchLock);
         foreach (var tile in Tiles)
         {
-            tile.Setup(number => OnMinigameButtonClick(number, true), newMinigames.WillBeUnlocked(tile), arcadeTimers.IsOnCooldown(tile.MinigameConfig.MinigameId));
+            tile.Setup(number => OnMinigameButtonClick(number, true), arcadeTimers.IsOnCooldown(tile.MinigameConfig.MinigameId));
         }
 
         Detail.Left.Clicked += () => Select(currentSelectedMinigame - 1, "Refresh");
