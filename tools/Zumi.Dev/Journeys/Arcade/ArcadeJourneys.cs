@@ -119,6 +119,26 @@ public static class ArcadeJourneys
     }
 
     [Journey]
+    public static void TheListKeepsItsPlaceAfterAGame(Player player)
+    {
+        const string LastGame = "minigame_vaduzev";
+        player.Start(Saves.Everything);
+        player.GoToArcade();
+        player.Expect(!player.CanSee(LastGame), "the last game to lie below the fold");
+        player.StartMinigame(LastGame);
+        player.Tap("Pause");
+        player.Tap("Leave");
+        player.TapThroughPrizes();
+        player.Tap("Collect");
+        player.TakePrize();
+        player.Tap("ToArcade");
+        player.WaitForScreen(ArcadeScreen.Name, within: 30);
+        player.Wait(1);
+        player.Shot("back-from-a-game");
+        player.Expect(player.CanSee(LastGame), "the list to be where the player left it");
+    }
+
+    [Journey]
     public static void AnAdMultipliesTheCoinsOnce(Player player)
     {
         player.Start(Saves.AfterTutorial);
