@@ -1,7 +1,10 @@
 using Zumi.Game.Arcade;
 using Zumi.Game.Arcade.Hall;
+using Zumi.Game.Arcade.Leaderboards;
 using Zumi.Game.Arcade.Popups;
 using Zumi.Game.Arcade.Session;
+using Zumi.Game.Care.Wardrobe;
+using Zumi.Game.Care.Wardrobe.Configs;
 using Zumi.Game.Engagement.Onboarding;
 using Zumi.Game.Pet.Energies;
 using Zumi.Game.Pet.Items;
@@ -136,6 +139,22 @@ public static class ArcadeJourneys
         player.Wait(1);
         player.Shot("back-from-a-game");
         player.Expect(player.CanSee(LastGame), "the list to be where the player left it");
+    }
+
+    [Journey]
+    public static void TheLeaderboardShowsThePetInItsOwnColour(Player player)
+    {
+        player.Start(Saves.Everything);
+        var wardrobe = ZumiCustomization.Current;
+        var colour = wardrobe.GetCategoryItemsConfigs(CustomizationColorCategoryConfig.BodyColorCategoryId)
+            .Select(item => item.Id).Last(id => wardrobe.GetBodyColor(id) != Palette.Zumi);
+        wardrobe.SetItem(CustomizationColorCategoryConfig.BodyColorCategoryId, colour, playParticles: false);
+        player.GoToArcade();
+        player.Tap(Memory);
+        player.Wait(1);
+        player.Shot("coloured-you");
+        var portrait = player.Sees("Rivals/You").FindBelow<PetColouredPortrait>()!;
+        player.ExpectEqual(wardrobe.GetBodyColor(colour), portrait.Body.Color);
     }
 
     [Journey]
