@@ -24,10 +24,12 @@ public sealed class GameLaunch : IDisposable
         var folderLock = DataFolderLock.Take(options.DataFolder);
         foreach (var save in SaveFiles.Select(name => Path.Combine(options.DataFolder, name)).Where(File.Exists))
         {
-            if (SaveFileCheck.FindDamage(save) is { } damage)
+            if (SaveFileCheck.FindFault(save) is { } fault)
             {
                 folderLock.Dispose();
-                throw new LaunchException($"{App.Name} cannot use its save {save} ({damage}). It was left as it is; move it away to start anew.");
+                throw new LaunchException(fault.IsDamage
+                    ? $"{App.Name} cannot use its save {save} ({fault.Reason}). It was left as it is; move it away to start anew."
+                    : $"{App.Name} cannot play on its save {save} now ({fault.Reason}). It was left as it is and may well be sound; mend that and start again.");
             }
         }
 

@@ -13,8 +13,13 @@ internal sealed class SqlConnection : IDisposable
     static SqlConnection() => Batteries_V2.Init();
 
     public SqlConnection(string path)
+        : this(path, raw.SQLITE_OPEN_READWRITE | raw.SQLITE_OPEN_CREATE)
     {
-        var result = raw.sqlite3_open_v2(path, out handle, raw.SQLITE_OPEN_READWRITE | raw.SQLITE_OPEN_CREATE | raw.SQLITE_OPEN_FULLMUTEX, null);
+    }
+
+    private SqlConnection(string path, int flags)
+    {
+        var result = raw.sqlite3_open_v2(path, out handle, flags | raw.SQLITE_OPEN_FULLMUTEX, null);
         if (result != raw.SQLITE_OK)
         {
             handle.Dispose();
@@ -34,6 +39,26 @@ internal sealed class SqlConnection : IDisposable
         {
             connection.Execute(waitForDisk ? "pragma synchronous=FULL" : "pragma synchronous=OFF");
             connection.Execute("pragma journal_mode=WAL");
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Opens an existing file without the right to change it: its write-ahead log is read but never folded into it, and
+    /// nothing is written beside it, so that a file can be judged exactly as it is.
+    /// </summary>
+    public static SqlConnection OpenToInspect(string path)
+    {
+        var connection = new SqlConnection(path, raw.SQLITE_OPEN_READONLY);
+        try
+        {
+            raw.sqlite3_db_config(connection.handle, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
+            connection.Execute("pragma temp_store=MEMORY");
             return connection;
         }
         catch
