@@ -15,7 +15,8 @@ public sealed class DataFolderLock : IDisposable
     {
         try
         {
-            Directory.CreateDirectory(folder);
+            PrivateFiles.CreateFolder(folder);
+            PrivateFiles.Restrict(folder);
             ProveWritable(folder);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -26,7 +27,7 @@ public sealed class DataFolderLock : IDisposable
         try
         {
             var path = Path.Combine(folder, FileName);
-            return new DataFolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose));
+            return new DataFolderLock(PrivateFiles.Open(path, FileMode.OpenOrCreate, FileAccess.Write, options: FileOptions.DeleteOnClose));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -38,7 +39,7 @@ public sealed class DataFolderLock : IDisposable
 
     private static void ProveWritable(string folder)
     {
-        using var probe = File.Create(Path.Combine(folder, $".probe-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose);
+        using var probe = PrivateFiles.Open(Path.Combine(folder, $".probe-{Environment.ProcessId}"), FileMode.Create, FileAccess.Write, options: FileOptions.DeleteOnClose);
         probe.WriteByte(0);
         probe.Flush();
     }

@@ -34,6 +34,12 @@ internal sealed class SqlConnection : IDisposable
     /// <summary>Opens the file with a write-ahead log, which keeps it whole through a crash at any moment.</summary>
     public static SqlConnection OpenForPlay(string path, bool waitForDisk)
     {
+        // SQLite gives its log and index the mode of the file, so a file made private keeps them private too.
+        if (!File.Exists(path))
+        {
+            PrivateFiles.Open(path, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite).Dispose();
+        }
+
         var connection = new SqlConnection(path);
         try
         {
