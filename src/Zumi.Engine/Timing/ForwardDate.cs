@@ -16,19 +16,13 @@ internal sealed class ForwardDate(IClock clock)
         get
         {
             var now = clock.UtcNow.Ticks;
-            var latest = Interlocked.Read(ref latestTicks);
-            while (now > latest)
+            if (RaiseTo(now))
             {
-                var seen = Interlocked.CompareExchange(ref latestTicks, now, latest);
-                if (seen == latest)
-                {
-                    Interlocked.Exchange(ref isBehind, 0);
-                    return new DateTime(now, DateTimeKind.Utc);
-                }
-
-                latest = seen;
+                Interlocked.Exchange(ref isBehind, 0);
+                return new DateTime(now, DateTimeKind.Utc);
             }
 
+            var latest = Interlocked.Read(ref latestTicks);
             if (latest - now > Leeway.Ticks && Interlocked.Exchange(ref isBehind, 1) == 0)
             {
                 Log.Warning($"The clock reads {Text(now)}, behind {Text(latest)}, which was already seen; no time passes until it catches up.");
@@ -39,19 +33,23 @@ internal sealed class ForwardDate(IClock clock)
     }
 
     /// <summary>Brings back the latest moment that an earlier run saw.</summary>
-    public void NotBefore(DateTime utc)
+    public void NotBefore(DateTime utc) => RaiseTo(utc.Ticks);
+
+    /// <summary>True when the moment is later than any seen so far, and is now the latest. Safe on any thread.</summary>
+    private bool RaiseTo(long ticks)
     {
-        var ticks = utc.Ticks;
         for (var latest = Interlocked.Read(ref latestTicks); ticks > latest;)
         {
             var seen = Interlocked.CompareExchange(ref latestTicks, ticks, latest);
             if (seen == latest)
             {
-                return;
+                return true;
             }
 
             latest = seen;
         }
+
+        return false;
     }
 
     private static string Text(long ticks) => new DateTime(ticks, DateTimeKind.Utc).ToString("u", System.Globalization.CultureInfo.InvariantCulture);
