@@ -9,14 +9,14 @@ public sealed class DataFolderLock : IDisposable
 
     private DataFolderLock(FileStream file) => this.file = file;
 
-    /// <summary>Creates the folder when it is missing.</summary>
+    /// <summary>Creates the folder when it is missing, and keeps it for its owner when it is the game's own (see <see cref="PrivateFiles.Restrict"/>).</summary>
     /// <exception cref="LaunchException">The folder cannot be written, or is in use.</exception>
-    public static DataFolderLock Take(string folder)
+    public static DataFolderLock Take(string folder, IReadOnlyCollection<string>? ownFiles = null)
     {
         try
         {
             PrivateFiles.CreateFolder(folder);
-            PrivateFiles.Restrict(folder);
+            PrivateFiles.Restrict(folder, ownFiles ?? []);
             ProveWritable(folder);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

@@ -24,8 +24,12 @@ public static class PrivateFiles
         }
     }
 
-    /// <summary>Takes from others what an older build left open to them; a folder of another owner is left as it is.</summary>
-    public static void Restrict(string folder)
+    /// <summary>
+    /// Takes from others what an older build left open to them. Only a folder that is the game's own is changed: one that is empty or
+    /// holds one of <paramref name="ownFiles"/>. A shared folder (one with the sticky bit, such as the temporary folder), a folder of
+    /// another owner, or one that the player keeps other things in is left as it is.
+    /// </summary>
+    public static void Restrict(string folder, IReadOnlyCollection<string> ownFiles)
     {
         if (OperatingSystem.IsWindows())
         {
@@ -35,7 +39,7 @@ public static class PrivateFiles
         try
         {
             var mode = File.GetUnixFileMode(folder);
-            if ((mode & ~OwnerOnly) != 0)
+            if ((mode & ~OwnerOnly) != 0 && !mode.HasFlag(UnixFileMode.StickyBit) && IsOwnFolder(folder, ownFiles))
             {
                 File.SetUnixFileMode(folder, mode & OwnerOnly);
             }
@@ -56,4 +60,7 @@ public static class PrivateFiles
 
         return new FileStream(path, how);
     }
+
+    private static bool IsOwnFolder(string folder, IReadOnlyCollection<string> ownFiles) =>
+        !Directory.EnumerateFileSystemEntries(folder).Any() || ownFiles.Any(name => File.Exists(Path.Combine(folder, name)));
 }
