@@ -273,7 +273,7 @@ public static class ArcadeJourneys
         badges.SetNotification(tileBadge, BadgeType.Minigame, true);
         player.GoToArcade();
         player.Wait(3);
-        player.Tap(player.PointOf($"{Memory}/Locked"));
+        player.Tap(player.PointOf($"{Memory}/Unlocked"));
         player.Tap("Welcome");
         player.Sees($"{Memory}/Unlocked");
         player.Wait(.4);
