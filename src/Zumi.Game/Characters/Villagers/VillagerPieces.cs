@@ -1,3 +1,4 @@
+using Zumi.Game.Characters.Balloons;
 using Zumi.Game.Outside.Activities;
 using Zumi.Game.Outside.Slots;
 using Zumi.Game.Outside.Village;
@@ -40,6 +41,14 @@ public static class VillagerPieces
                 ActivityId = ForewomanNPC.ActivityFor(slot.SlotId, activities),
             }, balloonShift: inward * .9f));
         }
+    }
+
+    /// <summary>The level and coins along the top and the way home stay readable, whoever speaks.</summary>
+    [VillagePiece]
+    public static void RoomForBalloons(VillageSet village)
+    {
+        village.TopBar.Root.Add(new KeepsBalloonsClear());
+        village.Hud.FindChild("GoHome")?.Add(new KeepsBalloonsClear());
     }
 
     [VillagePiece]

@@ -51,8 +51,8 @@ internal static class VillageBasics
         village.Add(new Node(
             "Touch",
             new TapGesture { BackGroundTouch = true },
-            new TouchInputGesture { BackGroundTouch = true },
-            new PinchGesture { BackGroundTouch = true },
+            new TouchInputGesture { BackGroundTouch = true, StartsUnderBlockers = true },
+            new PinchGesture { BackGroundTouch = true, StartsUnderBlockers = true },
             view,
             new WorldTouchSetTarget { Navigator = village.Navigator, ZumiAgent = village.Agent, ReferenceCamera = village.Camera, WorldCamera = view }));
     }
