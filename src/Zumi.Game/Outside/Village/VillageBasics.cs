@@ -47,6 +47,7 @@ internal static class VillageBasics
             PositionFromScreens = [new(HouseScene.Name, village.Place("Doorstep"), village.Place("FirstView"))],
         });
 
+        village.Add(new FramesWhatNeedsThePlayer { CameraTarget = target, Camera = village.Camera });
         var view = new WorldCameraPanZoomRotate { CameraTarget = target, Zoom = zoom, Camera = village.Camera };
         village.Add(new Node(
             "Touch",

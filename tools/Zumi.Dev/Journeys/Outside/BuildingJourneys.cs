@@ -35,12 +35,15 @@ public static class BuildingJourneys
         player.GoHome();
         player.Sees("OutsideBadge/Countdown");
         player.Shot("badge");
+        player.GoOutside();
+        SeesWhole(player, "PhotoBooth/Building");
+        player.Shot("building-on-arrival");
+        player.GoHome();
         player.MoveClock(TimeSpan.FromMinutes(2));
         player.Sees("OutsideBadge/Ready");
 
         player.GoOutside();
-        player.LookAt(new Vector3(-8, 0, 0));
-        player.Sees("PhotoBooth/New");
+        SeesWhole(player, "PhotoBooth/New");
         player.Shot("new");
         player.WalkTo("Places/PhotoBooth");
         player.Tap("Close");
@@ -121,6 +124,14 @@ public static class BuildingJourneys
         player.Wait(1);
         player.Shot("from-afar");
         player.Bench("village-from-afar");
+    }
+
+    /// <summary>On arrival, without a drag: what needs the player is framed whole.</summary>
+    private static void SeesWhole(Player player, string path)
+    {
+        player.Wait(.5);
+        var area = Sight.DrawnArea(player.Sees(path));
+        player.Expect(Screen.Area.Contains(area.Min) && Screen.Area.Contains(area.Max), $"{path} to show whole on arrival, but it is at {area}");
     }
 
     private static WorldSlot Slot(string id) => Services.Get<IWorldSlots>().GetSlot(id);
