@@ -41,6 +41,25 @@ public sealed partial class Player
         throw new JourneyFailedException($"The view cannot be dragged to {point}.");
     }
 
+    /// <summary>Goes to the forewoman by a building: where she is away, by the hammer there, which calls her to it.</summary>
+    public void MeetForewoman(string slotId)
+    {
+        var post = Walker.Node.Parent!.Child($"Places/{slotId}Forewoman");
+        LookAt(post.Position);
+        Frames(2);
+        if (!CanSee($"{slotId}Hammer/Call"))
+        {
+            WalkTo(post);
+            return;
+        }
+
+        Tap($"{slotId}Hammer/Call");
+        Frames(2);
+        var walker = Walker;
+        WaitUntil(() => !walker.IsLive || !walker.IsMoving, what: $"the pet to reach the forewoman by {slotId}");
+        Frames(3);
+    }
+
     /// <summary>Brings a node of the village into view, taps it, and waits for the pet to get there.</summary>
     public void WalkTo(string path) => WalkTo(Walker.Node.Parent!.Child(path));
 

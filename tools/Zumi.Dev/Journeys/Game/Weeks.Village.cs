@@ -35,7 +35,7 @@ internal sealed partial class Weeks
             var isBuilding = slots.GetAllSlotConfigs().Any(other => slots.GetSlot(other.SlotId).GetRemainingUpgradeTime() > 0);
             if (!isBuilding && slot.HasEnoughZumiLevelToUpgrade() && Coins >= slot.GetNextUpgradePrice())
             {
-                player.WalkTo($"Places/{slot.SlotId}Forewoman");
+                player.MeetForewoman(slot.SlotId);
                 player.Wait(1);
                 Press($"{slot.SlotId}Forewoman/Buy");
                 player.Wait(1);
