@@ -44,8 +44,9 @@ public sealed partial class Player
     /// <summary>Goes to the forewoman by a building: where she is away, by the hammer there, which calls her to it.</summary>
     public void MeetForewoman(string slotId)
     {
-        var post = Walker.Node.Parent!.Child($"Places/{slotId}Forewoman");
-        LookAt(post.Position);
+        var places = Walker.Node.Parent!.Child("Places");
+        var post = places.Child($"{slotId}Forewoman");
+        LookAt((post.Position + places.Child(slotId).Position) / 2);
         Frames(2);
         if (!CanSee($"{slotId}Hammer/Call"))
         {

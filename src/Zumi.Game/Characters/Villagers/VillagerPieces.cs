@@ -32,8 +32,9 @@ public static class VillagerPieces
             WayPointsData[] routes = [new("Aside", [aside], 5), new("Post", [post], 6)];
             ForewomanNPC forewoman = null!;
             var hammer = Kit.IconButton("icons/hammer", ButtonType.Confirm, () => one!.Call(forewoman), size: 130).Named("Call");
-            var above = post + new Vector3(inward * .9f, Forewoman.BalloonHeight, 0);
-            var sign = village.Add(VillageSet.Sign(hammer.Pinned(Anchor.Bottom)).Named(slot.SlotId + "Hammer").At(above.X, above.Y, above.Z).Hidden());
+            // On the building's own lot, under its sign, where no stall stands in front of it.
+            var above = village.Place(slot.SlotId).Position + new Vector3(0, 2, -3.4f);
+            var sign = village.Add(VillageSet.Sign(hammer.Pinned(Anchor.Center)).Named(slot.SlotId + "Hammer").At(above.X, above.Y, above.Z).Hidden());
             village.Add(CharacterTemplate.Build(village, slot.SlotId + "Forewoman", post, Forewoman, parts => forewoman = new ForewomanNPC
             {
                 ExternalNpcData = data,

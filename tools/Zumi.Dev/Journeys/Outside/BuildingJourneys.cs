@@ -121,7 +121,9 @@ public static class BuildingJourneys
         player.ExpectEqual(1, Stage.All<ForewomanNPC>().Count(forewoman => forewoman.Node.IsLive), "forewomen in the village");
         var away = Services.Get<IWorldSlots>().GetAllSlotConfigs().Select(config => config.SlotId)
             .First(id => Stage.FindNode($"{id}Hammer") is { Active: true });
-        player.LookAt(Stage.FindNode("Places")!.Child($"{away}Forewoman").Position);
+        player.LookAt(Stage.FindNode("Places")!.Child(away).Position);
+        player.Wait(.5);
+        player.Expect(Sight.WhyUnreachable(player.Sees($"{away}Hammer/Call")) is null, "the hammer to be uncovered");
         player.Shot("hammer");
         player.Tap($"{away}Hammer/Call");
         player.Sees($"{away}Forewoman/Purchase/Body");
