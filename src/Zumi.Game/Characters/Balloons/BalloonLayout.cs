@@ -10,6 +10,9 @@ public sealed class BalloonLayout : FrameSystem
     /// <summary>Between a balloon and an edge, the interface or another balloon.</summary>
     public const float Gap = 12;
 
+    /// <summary>From the camera, nearer than anything in the village.</summary>
+    private const float HangingDistance = 2;
+
     private readonly List<BalloonSwitcher> switchers = [];
     private readonly List<Node> obstacles = [];
     private readonly List<Rect> taken = [];
@@ -56,6 +59,11 @@ public sealed class BalloonLayout : FrameSystem
         shown.Clear();
         foreach (var switcher in order)
         {
+            if (Camera.Main is { } camera)
+            {
+                switcher.HangBefore(camera, HangingDistance);
+            }
+
             if (switcher.ShownBody() is not { } body)
             {
                 switcher.Place(Vector2.Zero, visible: true);

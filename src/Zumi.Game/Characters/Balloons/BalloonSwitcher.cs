@@ -8,6 +8,7 @@ public sealed class BalloonSwitcher : Component
     private CancellationTokenSource? cancellationTokenSource;
     private Task? changeStateTask;
     private Vector2? home;
+    private Vector3? hangsAt;
 
     /// <summary>The character's chirp, played as a balloon that speaks comes up.</summary>
     public string Voice { get; init; } = "";
@@ -58,6 +59,29 @@ public sealed class BalloonSwitcher : Component
         currentState.IsNone() || Node.FindAbove<Canvas>() is not { Enabled: true } || !Balloons.TryGetValue(currentState.BalloonType, out var balloon)
             ? null
             : balloon.Node.FindChild("Body") is { IsLive: true } body ? body : null;
+
+    /// <summary>
+    /// Hangs the balloons' canvas just in front of the camera, over the point where they belong and with one of its pixels to
+    /// one of the screen's: they keep their size when the view comes closer, and nothing in the village is drawn over them.
+    /// </summary>
+    internal void HangBefore(Camera camera, float distance)
+    {
+        if (Node.FindAbove<Canvas>()?.Node is not { Parent: { } holder } canvas)
+        {
+            return;
+        }
+
+        hangsAt ??= canvas.LocalPosition;
+        var seen = camera.WorldToScreen(holder.PointToWorld(hangsAt.Value));
+        if (seen.Z <= camera.Near)
+        {
+            canvas.LocalPosition = hangsAt.Value;
+            return;
+        }
+
+        canvas.Position = camera.ScreenToWorld(seen.XY, distance);
+        canvas.WorldScale = new Vector3(2 * camera.HalfSizeAt(distance).Y / camera.PixelSize.Y);
+    }
 
     /// <summary>Whether the character that speaks stands where the player can see it.</summary>
     internal bool SpeakerIsOnScreen()
