@@ -60,8 +60,9 @@ public sealed class WindowChecks(GameWindow window)
     {
         Start(player);
         var id = Shell.Run("xdotool", "search", "--name", $"^{App.Name}$");
-        Shell.Run("xdotool", "windowsize", "--sync", id, "1000", "480", "windowfocus", "--sync", id);
-        Shell.Run("xdotool", "mousemove", "--window", id, "527", "120", "mousedown", "1", "mouseup", "1", "key", "--delay", "0", "Escape");
+        // Wider than tall, and no lower than the least height: the canvas is 405 x 720 from x 397.
+        Shell.Run("xdotool", "windowsize", "--sync", id, "1200", "720", "windowfocus", "--sync", id);
+        Shell.Run("xdotool", "mousemove", "--window", id, "640", "180", "mousedown", "1", "mouseup", "1", "key", "--delay", "0", "Escape");
 
         var (press, released, wentBack) = (Vector2.Zero, false, false);
         for (var watch = Stopwatch.StartNew(); !(released && wentBack) && watch.Elapsed.TotalSeconds < 10;)
