@@ -4,16 +4,19 @@ using Zumi.Game.Outside.Slots;
 namespace Zumi.Game.Outside.Cameras;
 
 /// <summary>
-/// On arrival, moves the first view just far enough that a building that is new, or one whose countdown runs, shows whole,
-/// so that what waits for the player is not left half off the screen.
+/// On arrival, moves the first view just far enough that what waits for the player shows whole: a new building, else a running
+/// construction. It is not left half off the screen.
 /// </summary>
 public sealed class FramesWhatNeedsThePlayer : Component
 {
-    /// <summary>Of the viewport, the part that a framed sign is brought into.</summary>
-    private static readonly Rect Inner = Rect.Between(new Vector2(.2f, .12f), new Vector2(.8f, .78f));
+    /// <summary>The signs that call for the player, the most pressing first.</summary>
+    private static readonly string[] Signs = ["New", "Building"];
 
-    /// <summary>Over a building's place, where its sign hangs.</summary>
-    private const float SignHeight = 4.4f;
+    /// <summary>Between a framed sign and the edges of the screen; the top leaves room for the top bar.</summary>
+    private static readonly Rect Inner = Rect.Between(new Vector2(60, 200), new Vector2(Screen.Width - 60, Screen.Height - 260));
+
+    /// <summary>The buildings choose their looks as they are enabled, and the first view is placed by then.</summary>
+    private const int SettlingFrames = 3;
 
     public required Node CameraTarget { get; init; }
     public required Camera Camera { get; init; }
@@ -22,36 +25,31 @@ public sealed class FramesWhatNeedsThePlayer : Component
 
     private async Task Frame()
     {
-        // The buildings choose their looks as they are enabled, and the first view is placed by then.
-        await Wait.NextFrame.Unless(Lifetime);
-        await Wait.NextFrame.Unless(Lifetime);
-        var waiting = Stage.All<WorldSlotView>().Where(view => view.State == SlotViewState.New)
-            .Concat(Stage.All<WorldSlotView>().Where(view => view.State == SlotViewState.Upgrading))
-            .FirstOrDefault();
-        if (waiting is null)
+        for (var frame = 0; frame < SettlingFrames; frame++)
+        {
+            await Wait.NextFrame.Unless(Lifetime);
+        }
+
+        var views = Stage.All<WorldSlotView>().ToList();
+        var sign = Signs.SelectMany(name => views.SelectMany(view => view.Node.AllBelow<UiRect>().Where(rect => rect.Node.Name == name)))
+            .FirstOrDefault(rect => rect.Node.IsLive);
+        if (sign is null)
         {
             return;
         }
 
-        var sign = waiting.Node.Position + new Vector3(0, SignHeight, -3);
-        var shift = Vector3.Zero;
-        for (var step = 0; step < 4; step++)
+        var area = sign.ScreenArea;
+        var wanted = area with
         {
-            var seen = Camera.WorldToViewport(sign - shift);
-            var wanted = Vector2.Clamp(seen.XY, Inner.Min, Inner.Max);
-            if (Vector2.Distance(seen.XY, wanted) < .005f || OnGround(seen.XY) is not { } from || OnGround(wanted) is not { } to)
-            {
-                break;
-            }
-
-            shift += from - to;
-        }
-
-        if (shift != Vector3.Zero && Ground.Nearest(CameraTarget.Position + shift, 4) is not null)
+            X = Math.Clamp(area.X, Inner.X, Inner.Max.X - area.Width),
+            Y = Math.Clamp(area.Y, Inner.Y, Inner.Max.Y - area.Height),
+        };
+        if (OnGround(area.Center) is { } from && OnGround(wanted.Center) is { } to && from != to
+            && Ground.Nearest(CameraTarget.Position + from - to, 4) is not null)
         {
-            CameraTarget.Position += shift;
+            CameraTarget.Position += from - to;
         }
     }
 
-    private Vector3? OnGround(Vector2 viewport) => Camera.ScreenToRay(viewport * Camera.PixelSize).HitPlane(Vector3.Up, Vector3.Zero);
+    private Vector3? OnGround(Vector2 screenPoint) => Camera.ScreenToRay(screenPoint).HitPlane(Vector3.Up, Vector3.Zero);
 }
