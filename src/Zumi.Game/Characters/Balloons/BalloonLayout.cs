@@ -17,6 +17,7 @@ public sealed class BalloonLayout : FrameSystem
     private readonly List<Node> obstacles = [];
     private readonly List<Rect> taken = [];
     private readonly List<Rect> candidates = [];
+    private readonly List<(int Rank, BalloonSwitcher Switcher)> order = [];
 
     /// <summary>The balloons placed in the last frame, in the order they were placed.</summary>
     public IReadOnlyList<BalloonSwitcher> Shown => shown;
@@ -40,8 +41,13 @@ public sealed class BalloonLayout : FrameSystem
     {
         taken.Clear();
         var ceiling = (float)Screen.Height;
-        foreach (var obstacle in obstacles.Where(each => each.IsLive))
+        foreach (var obstacle in obstacles)
         {
+            if (!obstacle.IsLive)
+            {
+                continue;
+            }
+
             var area = obstacle.Rect.ScreenArea;
             if (area.Width >= Screen.Width * .9f)
             {
@@ -55,9 +61,18 @@ public sealed class BalloonLayout : FrameSystem
         }
 
         var bounds = Rect.Between(new Vector2(Gap), new Vector2(Screen.Width - Gap, ceiling - Gap));
-        var order = switchers.OrderBy(Priority).ToList();
+        // The one talking to the pet first, then those shown last frame in their order, so that nobody jumps about.
+        order.Clear();
+        for (var index = 0; index < switchers.Count; index++)
+        {
+            var switcher = switchers[index];
+            var before = shown.IndexOf(switcher);
+            order.Add((switcher.SpeaksToThePet ? -1 : before >= 0 ? before : shown.Count + index, switcher));
+        }
+
+        order.Sort((a, b) => a.Rank.CompareTo(b.Rank));
         shown.Clear();
-        foreach (var switcher in order)
+        foreach (var (_, switcher) in order)
         {
             if (Camera.Main is { } camera)
             {
@@ -83,9 +98,6 @@ public sealed class BalloonLayout : FrameSystem
             taken.Add(placed);
             shown.Add(switcher);
         }
-
-        int Priority(BalloonSwitcher switcher) =>
-            switcher.SpeaksToThePet ? 0 : shown.IndexOf(switcher) is >= 0 and var index ? 1 + index : 1 + shown.Count + switchers.IndexOf(switcher);
     }
 
     /// <summary>How much larger a length in the body's space is than the same length in the space in which the balloons move.</summary>
@@ -115,11 +127,29 @@ public sealed class BalloonLayout : FrameSystem
             candidates.Add(Clamp(natural with { X = grown.Max.X }, bounds));
         }
 
-        return candidates
-            .Where(candidate => !taken.Any(other => Overlap(candidate, other)))
-            .OrderBy(candidate => Vector2.DistanceSquared(candidate.Min, natural.Min))
-            .Select(candidate => (Rect?)candidate)
-            .FirstOrDefault();
+        Rect? best = null;
+        foreach (var candidate in candidates)
+        {
+            if (IsFree(candidate) && (best is not { } chosen || Vector2.DistanceSquared(candidate.Min, natural.Min) < Vector2.DistanceSquared(chosen.Min, natural.Min)))
+            {
+                best = candidate;
+            }
+        }
+
+        return best;
+    }
+
+    private bool IsFree(Rect candidate)
+    {
+        foreach (var other in taken)
+        {
+            if (Overlap(candidate, other))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private static Rect Clamp(Rect area, Rect bounds) =>
