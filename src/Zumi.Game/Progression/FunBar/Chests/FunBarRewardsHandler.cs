@@ -60,7 +60,8 @@ public sealed class FunBarRewardsHandler(IDatabaseProvider databaseProvider, IFu
         Services.Get<AnalyticsService>().AnalyticsFunBarHelper.SendPrizeWonEvent(IsBigReward ? 2 : 1);
         remainingRewardsDatabase.WriteQueryAsync<RemainingFunBarRewardDAO>(
             "DELETE FROM RemainingFunBarRewardDAO WHERE RewardId = ?", "{0}", rows[0].RewardId);
-        return Services.Get<RewardsService>().RewardPlayer(RewardsOf(rows), applyCoinsMultiplier: false, applyXpMultiplier: false);
+        return Services.Get<RewardsService>()
+            .RewardPlayer(RewardsOf(rows), applyCoinsMultiplier: false, applyXpMultiplier: false, reason: new RewardReason("reward_reason_chest"));
     }
 
     private bool CanBePaid(RemainingFunBarRewardDAO row)
