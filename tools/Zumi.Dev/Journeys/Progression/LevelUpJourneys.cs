@@ -93,6 +93,8 @@ public static class LevelUpJourneys
         player.Tap("RoomBack");
         player.WaitForScreen(Party);
         player.Sees("TopBar/Star/Number", 2);
+        player.Wait(.9);
+        player.Shot("level-party");
         player.TapThroughCelebrations(patience: 1);
         player.Sees("TopBar/Star/Number", 3);
 
@@ -100,6 +102,7 @@ public static class LevelUpJourneys
         player.Wait(1);
         var bar = Services.Get<IFeedbackTrigger>().GetFeedbackValue(player.Progression.FeedbackValueId)!;
         player.Expect(bar.DisplayedValue >= 1, "a full bar at the top level");
+        player.Shot("top-level-bar");
     }
 
     [Journey]
