@@ -60,7 +60,7 @@ public static class SleepJourneys
         player.Expect(Rest is >= 95 and < 96 && Charges == 2);
         player.Wait(.9);
         player.Expect(
-            Stage.All<DreamPiece>().All(piece => piece.Node.AllBelow<SpriteRenderer>().All(look => look.Color.A > .9f)),
+            Stage.All<DreamPiece>().All(piece => piece.SpriteRenderer.Color.A > .9f),
             "the pieces to stay in the finished dream");
         player.Shot("dream-revealed");
         player.WaitUntil(() => player.Context == Bed, within: 3.3);
