@@ -11,7 +11,7 @@ public sealed class MinigameChallengeWinPopup : ArcadePopup
     {
         if (!IsClosing)
         {
-            await ArcadePrizes.Show(ChallengePieces.Current.ChallengeRewards.ItemAmounts, new RewardReason("reward_reason_challenge"));
+            await ArcadePrizes.Show(ChallengePieces.Current.ChallengeRewards.ItemAmounts, reason: new RewardReason("reward_reason_challenge"));
             CloseThen(() => Session.ReturnToArcade().Forget());
         }
     }

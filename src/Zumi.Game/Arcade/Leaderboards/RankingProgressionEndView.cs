@@ -16,7 +16,6 @@ public sealed class RankingProgressionEndView : Component
     private readonly List<Node> rows = [];
     private int currentRankingPosition;
     private int newRankingPosition;
-    private MinigameConfig? minigame;
 
     public required ScrollView ScrollRect { get; init; }
 
@@ -33,7 +32,6 @@ public sealed class RankingProgressionEndView : Component
     public async Task Setup(MinigameInstance run)
     {
         var (ranking, id) = (Minigames.MinigameRanking, run.MinigameConfig.MinigameId);
-        minigame = run.MinigameConfig;
         var list = ranking.GetRankingList(id).ToList();
         currentRankingPosition = PlaceOrLast(await ranking.GetRankingPosition(id, tryGetNew: false));
         await ranking.CheckRankingAndReward(run);
@@ -60,9 +58,9 @@ public sealed class RankingProgressionEndView : Component
             ParticleEmitter.Burst("effects/stars", Node, rows[newRankingPosition].Position);
             Sfx.Play("success");
             await Wait.Milliseconds(RankingDelay).Unless(Lifetime);
-            if (Minigames.MinigameRanking.GetRewards() is { Count: > 0 } prize && minigame is not null)
+            if (Minigames.MinigameRanking.GetRewards() is { Count: > 0 } prize)
             {
-                await ArcadePrizes.Show(prize, ArcadePrizes.For("reward_reason_place", minigame, $"{newRankingPosition + 1}"), RewardType.Ranking);
+                await ArcadePrizes.Show(prize, RewardType.Ranking);
             }
         }
 

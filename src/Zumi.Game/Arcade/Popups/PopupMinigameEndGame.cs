@@ -86,7 +86,7 @@ public sealed class PopupMinigameEndGame : ArcadePopup
     }
 
     private void ShowCoinReward(int coins) =>
-        ArcadePrizes.Show([new ItemAmount(Inventory.SoftCurrencyId, coins)], ArcadePrizes.For("reward_reason_run", Minigame.MinigameConfig)).Forget();
+        ArcadePrizes.Show([new ItemAmount(Inventory.SoftCurrencyId, coins)], reason: ArcadePrizes.For("reward_reason_run", Minigame.MinigameConfig)).Forget();
 
     private async Task Present()
     {
