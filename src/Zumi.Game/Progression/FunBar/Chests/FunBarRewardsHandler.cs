@@ -60,8 +60,7 @@ public sealed class FunBarRewardsHandler(IDatabaseProvider databaseProvider, IFu
         Services.Get<AnalyticsService>().AnalyticsFunBarHelper.SendPrizeWonEvent(IsBigReward ? 2 : 1);
         remainingRewardsDatabase.WriteQueryAsync<RemainingFunBarRewardDAO>(
             "DELETE FROM RemainingFunBarRewardDAO WHERE RewardId = ?", "{0}", rows[0].RewardId);
-        return Services.Get<RewardsService>()
-            .RewardPlayer(RewardsOf(rows), applyCoinsMultiplier: false, applyXpMultiplier: false, reason: new RewardReason("reward_reason_chest"));
+        return Services.Get<RewardsService>().RewardPlayer(RewardsOf(rows), applyCoinsMultiplier: false, applyXpMultiplier: false);
     }
 
     private bool CanBePaid(RemainingFunBarRewardDAO row)

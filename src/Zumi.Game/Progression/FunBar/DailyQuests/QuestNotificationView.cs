@@ -67,8 +67,7 @@ public sealed class QuestNotificationView : Component
         yield return Services.Get<IScreenFlowController>().TransitionEnd;
         if (Quests.TryClaimCoins(quest))
         {
-            var shown = Services.Get<RewardsService>()
-                .RewardPlayer([new(Inventory.SoftCurrencyId, quest.CoinReward)], reason: new RewardReason("reward_reason_quest"));
+            var shown = Services.Get<RewardsService>().RewardPlayer([new(Inventory.SoftCurrencyId, quest.CoinReward)]);
             shown.Forget();
             yield return Wait.Until(() => shown.IsCompleted);
         }
