@@ -150,14 +150,29 @@ public sealed class ExperienceProgression(LevelProgressionConfig progressionConf
             return;
         }
 
-        level = Math.Clamp(row.Level, 1, progressionConfig.MaxLevel);
-        experience = row.Experience - GetCumulativeExperience(level - 1);
-        if (level != row.Level)
+        // The stored experience is everything ever gained, so a level that was lost can be told again from it, without paying its
+        // level-ups a second time; and a level can tell where its experience starts.
+        level = row.Level < 1 ? LevelReachedWith(row.Experience) : Math.Min(row.Level, progressionConfig.MaxLevel);
+        var levelStart = GetCumulativeExperience(level - 1);
+        experience = row.Experience - levelStart;
+        if (level != row.Level || experience < 0)
         {
-            Log.Warning($"The saved level {row.Level} is not in the level table; going on at {level}.");
-            row.Level = level;
+            experience = Math.Max(experience, 0);
+            Log.Warning($"The saved level {row.Level} with {row.Experience} experience does not agree with the level table; going on at level {level} with {levelStart + experience}.");
+            (row.Level, row.Experience) = (level, levelStart + experience);
             progressionDatabase.InsertDataAsync(row);
         }
+    }
+
+    private int LevelReachedWith(double totalExperience)
+    {
+        var reached = 1;
+        while (reached < progressionConfig.MaxLevel && totalExperience >= GetCumulativeExperience(reached))
+        {
+            reached++;
+        }
+
+        return reached;
     }
 
     /// <summary>Gains one level at most. Publishing the new fraction ends at once, which calls this again.</summary>
