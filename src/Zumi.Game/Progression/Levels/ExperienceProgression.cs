@@ -41,7 +41,7 @@ public sealed class ExperienceProgression(LevelProgressionConfig progressionConf
     {
         progressionDatabase = databaseProvider.GetDatabase(typeof(ProgressionDAO));
         await Load();
-        feedbackManager.RegisterFeedbackValue(FeedbackValueId, GetExperiencePercentage());
+        feedbackManager.RegisterFeedbackValue(FeedbackValueId, BarFraction());
         feedbackManager.GetFeedbackValue(FeedbackValueId)!.OnRollerNull += TryToLevelUp;
         ProgressionScreensHandle = new ProgressionScreensHandle(databaseProvider, this);
         await ProgressionScreensHandle.Init();
@@ -80,9 +80,9 @@ public sealed class ExperienceProgression(LevelProgressionConfig progressionConf
         Upsert(nameof(ProgressionDAO.Experience), value);
 
         // A fraction that waits in the queue through a level-up belongs to a bar that is gone.
-        var (levelAtGain, fraction) = (level, GetExperiencePercentage());
+        var (levelAtGain, fraction) = (level, BarFraction());
         feedbackManager.QueueFeedback(
-            effectId, FeedbackValueId, () => level == levelAtGain ? fraction : GetExperiencePercentage(), ParticleQuantityTypeEnum.Percentage);
+            effectId, FeedbackValueId, () => level == levelAtGain ? fraction : BarFraction(), ParticleQuantityTypeEnum.Percentage);
         OnExperienceGainedEvent?.Invoke(experience);
     }
 
@@ -186,8 +186,11 @@ public sealed class ExperienceProgression(LevelProgressionConfig progressionConf
         var threshold = GetLevelExperience(level);
         AddLevel();
         experience -= threshold;
-        feedbackManager.NotifyFeedback(null, FeedbackValueId, GetExperiencePercentage(), ParticleQuantityTypeEnum.Percentage);
+        feedbackManager.NotifyFeedback(null, FeedbackValueId, BarFraction(), ParticleQuantityTypeEnum.Percentage);
     }
+
+    // There is no next level to fill towards at the top, so its bar stays full.
+    private float BarFraction() => level >= progressionConfig.MaxLevel ? MathF.Max(1, GetExperiencePercentage()) : GetExperiencePercentage();
 
     private void Upsert(string column, int change) => progressionDatabase.WriteQueryAsync<ProgressionDAO>(
     [
