@@ -17,8 +17,6 @@ public sealed class ArcadeNewMinigameFlowHelper(MinigameCartridgeButton[] tiles,
 
     private static BadgeNotification Badges => Services.Get<BadgeNotification>();
 
-    public bool WillBeUnlocked(MinigameCartridgeButton tile) => newMinigames.Contains(tile);
-
     /// <param name="select">Given the number of the first new tile, at the end.</param>
     public IEnumerator<Wait> CheckAndStartFlow(Action<int> select)
     {
