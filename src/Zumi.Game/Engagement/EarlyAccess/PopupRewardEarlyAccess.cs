@@ -17,9 +17,12 @@ public sealed class PopupRewardEarlyAccess : PopupBase
 
     private void OnPopupClose()
     {
-        Services.Get<Inventory>().AddCoins(RewardAmount, Inventory.FlyCoinsEffectId);
+        Trade.Run(() =>
+        {
+            Services.Get<Inventory>().AddCoins(RewardAmount, Inventory.FlyCoinsEffectId);
+            Services.Get<PersistenceDataWrapper>().SetInt(EarlyAccessReward.CollectedKey, 1);
+        });
         Sfx.Play("currencytohud_coins_receive_", new SoundPlayerProperties { Additively = false });
-        Services.Get<PersistenceDataWrapper>().SetInt(EarlyAccessReward.CollectedKey, 1);
     }
 
     [Popup(Name)]

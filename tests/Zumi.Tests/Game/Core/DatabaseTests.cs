@@ -70,9 +70,11 @@ public sealed class DatabaseTests
     }
 
     [Fact]
-    public void AFullDiskCostsOnlyTheWriteThatMetItAndWritingResumesWhenThereIsRoom()
+    public void AFullDiskKeepsItsWritesQueuedInOrderUntilThereIsRoomAndSaysSoOnce()
     {
         using var save = new TestSave();
+        var told = 0;
+        SaveTrouble.DiskFull += () => told++;
         Pets(save).InsertDataAsync(new Pet { Id = "kept", Steps = 1 });
         Assert.Single(Rows(save));
 
@@ -80,14 +82,46 @@ public sealed class DatabaseTests
         Pets(save).Execute($"pragma max_page_count = {Select(save, "select cast(page_count as text) as Value from pragma_page_count()")}");
         Pets(save).InsertDataAsync(Enumerable.Range(0, 50).Select(i => new Pet { Id = $"{i}{new string('x', 4000)}" }));
         Pets(save).InsertDataAsync(new Pet { Id = "kept", Steps = 2 });
+        save.Game.Frames(10);
 
-        Assert.Equal(("kept", 2L), (Assert.Single(Rows(save)).Id, Rows(save)[0].Steps));
+        // Another database object still reads the file, and sees neither the list nor the write queued behind it.
+        Assert.Equal(("kept", 1L), (Assert.Single(OtherRows(save)).Id, OtherRows(save)[0].Steps));
         Assert.Contains("full", Assert.Single(save.Game.Errors));
+        Assert.Equal(1, told);
 
         Pets(save).Execute("pragma max_page_count = 1000000");
-        Pets(save).InsertDataAsync(new Pet { Id = "after" });
+        save.Game.Frames(1);
+        Assert.Equal(51, OtherRows(save).Count);
         save.Restart();
-        Assert.Equal(["after", "kept"], Rows(save).Select(pet => pet.Id).Order());
+        Assert.Equal(2, Rows(save).Single(pet => pet.Id == "kept").Steps);
+        Assert.Equal(1, told);
+    }
+
+    [Fact]
+    public void ATradeLandsWholeOrNotAtAllAndKeepsItsPlaceInEveryQueue()
+    {
+        using var save = new TestSave();
+        var texts = save.Provider.GetDatabase(typeof(Text));
+        texts.InsertDataAsync(new Text { Value = "before the trade" });
+        Trade.Run(() =>
+        {
+            Pets(save).InsertDataAsync(new Pet { Id = "bought" });
+            texts.ClearTableAsync<Text>();
+            texts.InsertDataAsync(new Text { Value = "paid" });
+        });
+        save.Game.Frames(1);
+        Assert.Equal(["bought"], Rows(save).Select(pet => pet.Id));
+        Assert.Equal("paid", Assert.Single(save.Game.Finish(texts.GetTableAsync<Text>())).Value);
+
+        // A part that cannot be written takes the rest of the trade with it.
+        Trade.Run(() =>
+        {
+            texts.InsertDataAsync(new Text { Value = "paid twice" });
+            Pets(save).InsertDataAsync(new Pet { Id = null! });
+        });
+        save.Game.Frames(1);
+        Assert.Equal("paid", Assert.Single(save.Game.Finish(texts.GetTableAsync<Text>())).Value);
+        Assert.Equal(3, save.Game.Errors.Count(error => error.StartsWith("Failed to save", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -105,7 +139,8 @@ public sealed class DatabaseTests
                 database.InsertDataAsync(new Pet { Id = $"pet {i}" });
             }
 
-            Thread.Sleep(250);
+            // Longer than a busy write was once given before it was dropped.
+            Thread.Sleep(TimeSpan.FromSeconds(6));
             blocker.Execute("commit");
         }
 
@@ -139,6 +174,9 @@ public sealed class DatabaseTests
     private static IDatabase Pets(TestSave save) => save.Provider.GetDatabase(typeof(Pet));
 
     private static List<Pet> Rows(TestSave save) => save.Game.Finish(Pets(save).GetTableAsync<Pet>()).ToList();
+
+    private static List<Pet> OtherRows(TestSave save) =>
+        save.Game.Finish(save.Provider.GetDatabase(typeof(Pet), typeof(Text)).GetTableAsync<Pet>()).ToList();
 
     private static string Select(TestSave save, string query) => save.Game.Finish(Pets(save).ReadQueryAsync<Text>(query))[0].Value;
 }

@@ -13,8 +13,11 @@ public sealed class RewardCoin : Component
         var offers = Services.Get<DailyOffers>();
         if (offers.DailyItemInfoDict[DailyItemType.FreeCoin].IsAvailable)
         {
-            offers.CollectDailyItem(DailyItemType.FreeCoin);
-            Services.Get<Inventory>().AddCoins(offers.GetFreeDailyItemAmount(), Inventory.FlyCoinsEffectId);
+            Trade.Run(() =>
+            {
+                offers.CollectDailyItem(DailyItemType.FreeCoin);
+                Services.Get<Inventory>().AddCoins(offers.GetFreeDailyItemAmount(), Inventory.FlyCoinsEffectId);
+            });
             Sfx.Play("currencytohud_coins_receive_", new SoundPlayerProperties { Additively = false });
         }
     }
