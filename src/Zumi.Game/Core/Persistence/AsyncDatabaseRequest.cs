@@ -14,6 +14,9 @@ internal sealed class AsyncDatabaseRequest(Func<SqlConnection, object?> request,
 
     public string? DebugInfo => debugInfo;
 
+    /// <summary>Whether it changes the file, and so needs room on the disk.</summary>
+    public bool IsWrite { get; init; }
+
     /// <summary>A write that the queues of several database objects share; null for one of this queue alone.</summary>
     public JointWrite? Joint { get; init; }
 

@@ -199,6 +199,12 @@ internal sealed class DatabaseWorker
             connection.Commit();
         }
 
+        // A test's full disk is the one that the other files of the game meet too.
+        if (request.IsWrite && Host.Find<FullDisk>() is { IsFull: true })
+        {
+            throw new SqlException(SQLitePCL.raw.SQLITE_FULL, "database or disk is full");
+        }
+
         request.InvokeRequest(connection);
         if (workers.DebugMode && request.DebugInfo is { } description)
         {

@@ -179,7 +179,7 @@ public sealed class SQLDatabase : IDatabase
     {
         if (workers.Trade?.TryAddWrite(this, statements, describeFailure) != true)
         {
-            Worker.Enqueue(new AsyncDatabaseRequest(InTransaction, describeFailure, debugInfo));
+            Worker.Enqueue(new AsyncDatabaseRequest(InTransaction, describeFailure, debugInfo) { IsWrite = true });
         }
 
         object? InTransaction(SqlConnection connection)

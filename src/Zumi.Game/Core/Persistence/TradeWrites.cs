@@ -42,7 +42,7 @@ internal sealed class TradeWrites
         {
             var databases = writes.Select(write => write.Database).Distinct().ToList();
             var joint = databases.Count > 1 ? new JointWrite(databases.Count) : null;
-            databases.ForEach(database => database.Worker.Enqueue(new AsyncDatabaseRequest(InOneTransaction, DescribeFailure, null) { Joint = joint }));
+            databases.ForEach(database => database.Worker.Enqueue(new AsyncDatabaseRequest(InOneTransaction, DescribeFailure, null) { IsWrite = true, Joint = joint }));
         }
 
         reads.ForEach(read => read.Database.Worker.Enqueue(read.Request));

@@ -19,7 +19,7 @@ public sealed class DiskFullPopup : PopupBase
     {
         protected override Node Content(DiskFullPopup popup) => Kit.Panel(
             "save_disk_full_title",
-            Kit.Hero("icons/cloud"),
+            Kit.Hero("icons/warning"),
             Kit.Paragraph("save_disk_full_text"),
             Kit.Button("save_disk_full_button", ButtonType.Confirm, popup.ClosePopup).Named("Okay")).Closable();
     }
