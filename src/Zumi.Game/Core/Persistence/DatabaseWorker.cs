@@ -12,7 +12,7 @@ internal sealed class DatabaseWorker
     private const int FailedAttempts = 3;
 
     // Each busy attempt has already waited out the connection's time-out, so this is about five seconds.
-    private const int BusyAttemptsBeforeSaying = 50;
+    private const int BusyAttemptsBeforeWaiting = 50;
 
     private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(1);
 
@@ -84,8 +84,14 @@ internal sealed class DatabaseWorker
     private bool RunQueue()
     {
         var finished = false;
-        while (Oldest() is { } request && TryRun(request))
+        while (Oldest() is { } request)
         {
+            if (!TryRun(request))
+            {
+                // Reads need no room, and a game that waited for them would not start or would stand still.
+                return (request.MetFullDisk && RunReadsBehind()) || finished;
+            }
+
             lock (queueLock)
             {
                 asyncDatabaseRequests.Dequeue();
@@ -95,6 +101,34 @@ internal sealed class DatabaseWorker
         }
 
         return finished;
+    }
+
+    private bool RunReadsBehind()
+    {
+        List<AsyncDatabaseRequest> reads;
+        lock (queueLock)
+        {
+            reads = [.. asyncDatabaseRequests.Where(request => !request.IsWrite)];
+            var rest = asyncDatabaseRequests.Where(request => request.IsWrite).ToList();
+            asyncDatabaseRequests.Clear();
+            rest.ForEach(asyncDatabaseRequests.Enqueue);
+        }
+
+        foreach (var read in reads)
+        {
+            bool done;
+            lock (workers.DatabaseWriteLocker)
+            {
+                done = Run(read);
+            }
+
+            if (!done)
+            {
+                Enqueue(read);
+            }
+        }
+
+        return reads.Count > 0;
     }
 
     private AsyncDatabaseRequest? Oldest()
@@ -142,7 +176,7 @@ internal sealed class DatabaseWorker
         return done;
     }
 
-    /// <summary>Runs the request until it succeeds or cannot, and false when it met a full disk and must wait for room.</summary>
+    /// <summary>Runs the request until it succeeds or cannot, and false when it must wait for the file to be free or the disk to have room.</summary>
     private bool Run(AsyncDatabaseRequest request)
     {
         var (busy, failed) = (0, 0);
@@ -151,23 +185,22 @@ internal sealed class DatabaseWorker
             try
             {
                 Attempt(request);
-                if (busy >= BusyAttemptsBeforeSaying)
-                {
-                    Log.Info($"The save is free again after {busy} tries, and what waited is written");
-                }
-
-                if (request.MetFullDisk)
-                {
-                    workers.ReportRoom();
-                }
-
+                Landed(request);
                 return true;
             }
             catch (SqlException failure) when (failure.IsBusy)
             {
-                if (++busy == BusyAttemptsBeforeSaying)
+                // The lock is given back now and then, so that no other program can keep every request of the game waiting behind it.
+                if (++busy == BusyAttemptsBeforeWaiting)
                 {
-                    Log.Warning($"Another program holds the save; the game keeps trying until it is free ({request.DescribeFailure(failure)})");
+                    connection.TryRollback();
+                    if (!request.MetBusyFile)
+                    {
+                        request.MetBusyFile = true;
+                        Log.Warning($"Another program holds the save; the write waits until it is free ({request.DescribeFailure(failure)})");
+                    }
+
+                    return false;
                 }
             }
             catch (SqlException failure) when (failure.IsFull)
@@ -188,6 +221,19 @@ internal sealed class DatabaseWorker
 
                 Log.Error(request.DescribeFailure(failure));
             }
+        }
+    }
+
+    private void Landed(AsyncDatabaseRequest request)
+    {
+        if (request.MetBusyFile)
+        {
+            Log.Info("The save is free again, and the write that waited for it is saved");
+        }
+
+        if (request.MetFullDisk)
+        {
+            workers.ReportRoom();
         }
     }
 

@@ -84,15 +84,18 @@ public sealed class DatabaseTests
         Pets(save).InsertDataAsync(new Pet { Id = "kept", Steps = 2 });
         save.Game.Frames(10);
 
-        // Another database object still reads the file, and sees neither the list nor the write queued behind it.
-        Assert.Equal(("kept", 1L), (Assert.Single(OtherRows(save)).Id, OtherRows(save)[0].Steps));
+        // Reads go on, past the writes that wait; the key-value store still answers with what was set.
+        Assert.Equal(("kept", 1L), (Assert.Single(Rows(save)).Id, Rows(save)[0].Steps));
+        Services.Get<PersistenceDataWrapper>().SetInt("collected", 1);
+        Assert.Equal(1, save.Game.Finish(Services.Get<PersistenceDataWrapper>().GetInt("collected")));
         Assert.Contains("full", Assert.Single(save.Game.Errors));
         Assert.Equal(1, told);
 
         Pets(save).Execute("pragma max_page_count = 1000000");
         save.Game.Frames(1);
-        Assert.Equal(51, OtherRows(save).Count);
+        Assert.Equal(51, Rows(save).Count);
         save.Restart();
+        Assert.Equal(1, save.Game.Finish(Services.Get<PersistenceDataWrapper>().GetInt("collected")));
         Assert.Equal(2, Rows(save).Single(pet => pet.Id == "kept").Steps);
         Assert.Equal(1, told);
     }
@@ -174,9 +177,6 @@ public sealed class DatabaseTests
     private static IDatabase Pets(TestSave save) => save.Provider.GetDatabase(typeof(Pet));
 
     private static List<Pet> Rows(TestSave save) => save.Game.Finish(Pets(save).GetTableAsync<Pet>()).ToList();
-
-    private static List<Pet> OtherRows(TestSave save) =>
-        save.Game.Finish(save.Provider.GetDatabase(typeof(Pet), typeof(Text)).GetTableAsync<Pet>()).ToList();
 
     private static string Select(TestSave save, string query) => save.Game.Finish(Pets(save).ReadQueryAsync<Text>(query))[0].Value;
 }

@@ -13,6 +13,7 @@ public static class FullDiskJourneys
 {
     private const string NoSpace = "No space left on device";
     private const string Key = "full_disk_check";
+    private const string NoRoomInTheSave = "database or disk is full";
 
     [Journey]
     public static void AFullDiskKeepsThePreferencesAndBundlesThatWereThere(Player player)
@@ -32,6 +33,8 @@ public static class FullDiskJourneys
         cloud.Update();
         disk.IsFull = true;
         player.ExpectError(NoSpace);
+        player.ExpectError(NoRoomInTheSave);
+        player.ExpectError("they could not be saved");
         player.Restart();
         App.Preferences.SetString(Key, "after");
         player.Wait(6);
@@ -63,6 +66,7 @@ public static class FullDiskJourneys
 
         disk.IsFull = true;
         player.ExpectError(NoSpace);
+        player.ExpectError(NoRoomInTheSave);
         player.Tap("Shutter");
         player.Tap("Photo0");
         player.Tap("Replace");
@@ -90,7 +94,7 @@ public static class FullDiskJourneys
 
         disk.IsFull = true;
         player.ExpectError(NoSpace);
-        player.ExpectError("database or disk is full");
+        player.ExpectError(NoRoomInTheSave);
         var coin = player.PointOf("FreeCoin");
         player.Tap(coin);
         player.Tap(coin);
