@@ -89,7 +89,7 @@ internal sealed class DatabaseWorker
             if (!TryRun(request))
             {
                 // Reads need no room, and a game that waited for them would not start or would stand still.
-                return (request.MetFullDisk && RunReadsBehind()) || finished;
+                return ((request.MetFullDisk || (request.Joint is not null && workers.IsDiskFull)) && RunReadsBehind()) || finished;
             }
 
             lock (queueLock)
@@ -155,7 +155,7 @@ internal sealed class DatabaseWorker
                 // A thread of its own may simply wait there; between a headless host's frames the other queues get their turn first.
                 if (workThread is not null)
                 {
-                    joint.WaitUntilLanded();
+                    joint.WaitUntilLanded(RetryDelay);
                 }
 
                 return joint.HasLanded;

@@ -54,6 +54,8 @@ internal sealed class DatabaseWorkers : FrameSystem
         }
     }
 
+    public bool IsDiskFull => diskFullSince is not null;
+
     /// <summary>Called on a worker when a request that waited for room has landed.</summary>
     public void ReportRoom()
     {

@@ -16,5 +16,5 @@ internal sealed class JointWrite(int queues)
 
     public void Land() => landed.Set();
 
-    public void WaitUntilLanded() => landed.Wait();
+    public void WaitUntilLanded(TimeSpan atMost) => landed.Wait(atMost);
 }
