@@ -4,6 +4,7 @@ using Zumi.Game.Engagement.EarlyAccess;
 using Zumi.Game.Engagement.Offers;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Pet.Shop;
+using Zumi.Game.Progression.Rewards;
 
 namespace Zumi.Dev.Commands;
 
@@ -21,12 +22,12 @@ internal sealed record KilledTrade(string Name, Action Prepare, Func<Task<string
     [
         new("wardrobe", () => { }, () => Task.FromResult($"{OwnedLooks().Count}"), () =>
         {
-            var wardrobe = ZumiCustomization.Current;
-            var (category, item) = wardrobe.GetCategories().Values
-                .SelectMany(category => category.ItemConfigs.Select(item => (category.Id, item)))
-                .First(entry => entry.item.Price > 0 && !wardrobe.IsItemBought(entry.item.Id));
-            wardrobe.BuyItem(category, item.Id);
+            var (category, look) = UnownedLook();
+            ZumiCustomization.Current.BuyItem(category, look);
         }),
+        new("reward", () => { }, () => Task.FromResult($"{OwnedLooks().Count}"), () => Services.Get<RewardsService>()
+            .RewardPlayer([new(Inventory.SoftCurrencyId, 50), new(UnownedLook().Look, 1, IsCustomization: true)], doRewardFlow: false)
+            .Forget()),
         new("shop", RestockWhenEmpty, () => Task.FromResult(string.Join(",", Slots().Select(slot => slot?.Quantity ?? 0))), () =>
             Shop.BuyStockItem(Slots().First(slot => slot is { Quantity: > 0 }))),
         new("daily-gift", () => Offers.GenerateDailyItemDAO(DailyItemType.FreeCoin, save: true, collected: false),
@@ -48,6 +49,16 @@ internal sealed record KilledTrade(string Name, Action Prepare, Func<Task<string
 
     private static List<string> OwnedLooks() => [.. ZumiCustomization.Current.GetCategories().Values
         .SelectMany(category => category.ItemConfigs).Select(item => item.Id).Where(ZumiCustomization.Current.IsItemBought)];
+
+    private static (string Category, string Look) UnownedLook()
+    {
+        var wardrobe = ZumiCustomization.Current;
+        return wardrobe.GetCategories().Values
+            .SelectMany(category => category.ItemConfigs.Select(item => (category.Id, item)))
+            .Where(entry => entry.item.Price > 0 && !wardrobe.IsItemBought(entry.item.Id))
+            .Select(entry => (entry.Id, entry.item.Id))
+            .First();
+    }
 
     private static List<ShopStockItem?> Slots() => Shop.GetStockItems(ItemType.Food, ShopStockShelfType.LowQualityItems).ToList();
 
