@@ -152,7 +152,7 @@ internal sealed class DatabaseWorker
 
             if (!request.RunsJoint)
             {
-                // A thread of its own may simply wait there; between a headless host's frames the other queues get their turn first.
+                // A thread of its own waits there a while; between a headless host's frames the other queues get their turn first.
                 if (workThread is not null)
                 {
                     joint.WaitUntilLanded(RetryDelay);
