@@ -25,6 +25,7 @@ public static class CheckWindowCommand
             inWindow.DrawsTheWorldUprightWithTheInterfaceOverIt,
             inWindow.APartOfAPhotographHasThePixelsOfTheWhole,
             inWindow.AnInstantClickAndKeyArriveInALetterboxedWindow,
+            inWindow.AWindowShrunkTooFarGrowsBackToAReadableSize,
             ProcessChecks.PlaysAloneOnItsFolderAndQuitsOnASignal,
             ProcessChecks.RefusesInOneLineWhereItCannotRun,
             FirstStartCheck.ANewPlayerAgreesHatchesTheEggAndClosesTheWindow,
