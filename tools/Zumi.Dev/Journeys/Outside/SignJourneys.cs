@@ -7,7 +7,7 @@ namespace Zumi.Dev.Journeys.Outside;
 /// <summary>A building's sign is there to be read: whole, clear of the top bar, and of one size wherever the view goes.</summary>
 public static class SignJourneys
 {
-    private static readonly string[] Parts = ["Locked", "New", "Building", "Wait", "Drop"];
+    private static readonly string[] Parts = ["Locked", "New", "Building", "Wait", "Drop", "Call"];
 
     [Journey]
     public static void TheWindmillsCountdownIsFramedOnArrival(Player player)
