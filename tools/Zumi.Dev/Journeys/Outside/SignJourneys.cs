@@ -1,14 +1,12 @@
 using Zumi.Game.Presentation.Localizing;
-using Zumi.Game.Outside.Slots;
+using Zumi.Game.Outside.Cameras;
 using Zumi.Game.Pet.Items;
 
 namespace Zumi.Dev.Journeys.Outside;
 
-/// <summary>A building's sign is there to be read: whole, clear of the top bar, and of one size wherever the view goes.</summary>
+/// <summary>A sign over a building or a seller is there to be read: whole, clear of the top bar, and of one size wherever the view goes.</summary>
 public static class SignJourneys
 {
-    private static readonly string[] Parts = ["Locked", "New", "Building", "Wait", "Drop", "Call"];
-
     [Journey]
     public static void TheWindmillsCountdownIsFramedOnArrival(Player player)
     {
@@ -46,6 +44,7 @@ public static class SignJourneys
             var name = $"{save}-{language}".ToLowerInvariant();
             player.Shot($"{name}-default");
             var heights = ReadsEverySign(player, $"{name} at the first view");
+            player.Expect(heights.Count >= 3, $"the signs of the square and its lots at the first view, but {heights.Count} were seen");
 
             player.Wheel(6);
             player.Wait(1);
@@ -63,7 +62,7 @@ public static class SignJourneys
                 {
                     if (other.TryGetValue(sign, out var seen))
                     {
-                        player.Expect(MathF.Abs(seen - height) < 2, $"{sign.Name} of {sign.FindAbove<WorldSlotView>()?.SlotId} {height} pixels high at the first view and {seen} in another");
+                        player.Expect(MathF.Abs(seen - height) < 2, $"{sign.Path} {height} pixels high at the first view and {seen} in another");
                     }
                 }
             }
@@ -75,11 +74,10 @@ public static class SignJourneys
     {
         var bar = Sight.DrawnArea(player.Sees("TopBar"));
         var heights = new Dictionary<Node, float>();
-        foreach (var part in Stage.All<WorldSlotView>().SelectMany(view => view.Node.AllBelow<UiRect>()).Select(rect => rect.Node)
-            .Where(node => Parts.Contains(node.Name) && node.IsLive && Sight.IsVisible(node)))
+        foreach (var part in Stage.All<ScreenSign>().SelectMany(sign => sign.Node.Children).Where(node => node.IsLive && Sight.IsVisible(node)))
         {
             var area = Sight.DrawnArea(part);
-            var what = $"{when}: {part.Name} of {part.FindAbove<WorldSlotView>()?.SlotId}";
+            var what = $"{when}: {part.Path}";
             player.Expect(Screen.Area.Contains(area.Min) && Screen.Area.Contains(area.Max), $"{what} whole on the screen, but it is at {area}");
             player.Expect(area.Max.Y <= bar.Y || area.Max.X <= bar.X || area.X >= bar.Max.X, $"{what} below the top bar at {bar}, but it is at {area}");
             heights[part] = area.Height;
