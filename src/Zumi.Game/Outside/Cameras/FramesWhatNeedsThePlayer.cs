@@ -6,12 +6,13 @@ namespace Zumi.Game.Outside.Cameras;
 
 /// <summary>
 /// On arrival, moves the first view just far enough that what waits for the player shows whole where it belongs: a new building,
-/// else a running construction, else a producer's countdown. Its sign is not left pushed against the edge, away from its building.
+/// else a running construction, else a producer's ready drop or its countdown. A sign is never cut by the edge, but it is not
+/// left pushed against it, away from its building, either.
 /// </summary>
 public sealed class FramesWhatNeedsThePlayer : Component
 {
     /// <summary>The signs that call for the player, the most pressing first.</summary>
-    private static readonly string[] Signs = ["New", "Building", "Wait"];
+    private static readonly string[] Signs = ["New", "Building", "Drop", "Wait"];
 
     /// <summary>Between a framed sign and the edges of the screen; the top leaves room for the top bar.</summary>
     private static readonly Rect Inner = Rect.Between(new Vector2(60, 200), new Vector2(Screen.Width - 60, Screen.Height - 260));

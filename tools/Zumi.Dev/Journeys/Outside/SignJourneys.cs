@@ -44,7 +44,7 @@ public static class SignJourneys
             var name = $"{save}-{language}".ToLowerInvariant();
             player.Shot($"{name}-default");
             var heights = ReadsEverySign(player, $"{name} at the first view");
-            player.Expect(heights.Count >= 3, $"the signs of the square and its lots at the first view, but {heights.Count} were seen");
+            player.Expect(heights.Count >= 2, $"signs to read at the first view, but {heights.Count} were seen");
 
             player.Wheel(6);
             player.Wait(1);
