@@ -142,7 +142,7 @@ public static class ArcadeJourneys
     }
 
     [Journey]
-    public static void TheLeaderboardShowsThePetInItsOwnColour(Player player)
+    public static void TheDetailsShowThePetInItsOwnColour(Player player)
     {
         player.Start(Saves.Everything);
         var wardrobe = ZumiCustomization.Current;
@@ -153,8 +153,12 @@ public static class ArcadeJourneys
         player.Tap(Memory);
         player.Wait(1);
         player.Shot("coloured-you");
-        var portrait = player.Sees("Rivals/You").FindBelow<PetColouredPortrait>()!;
-        player.ExpectEqual(wardrobe.GetBodyColor(colour), portrait.Body.Color);
+        foreach (var place in (string[])["Rivals/You", "Medals/BarGroup"])
+        {
+            var portrait = player.Sees(place).FindBelow<PetColouredPortrait>();
+            player.Expect(portrait is not null, $"{place} to draw the pet's own portrait");
+            player.ExpectEqual(wardrobe.GetBodyColor(colour), portrait!.Body.Color);
+        }
     }
 
     [Journey]
