@@ -45,5 +45,10 @@ public static class NewGamesTogether
             && !badges.HasNotification(MinigameBadgeNotificationView.GetNewMinigamePopupBadgeId(Bricks)), "the presentation to be over for both");
         player.Wait(.4);
         player.Shot("first-of-the-catalogue");
+
+        player.Tap("DetailBack");
+        player.Wait(1);
+        player.Shot("where-the-list-stopped");
+        player.Expect(player.CanSee(Bricks), "the game scrolled to to be in view");
     }
 }
