@@ -13,9 +13,11 @@ public sealed class ScreenSign : HangsOnScreen
             return null;
         }
 
-        foreach (var part in Node.Children)
+        // By index: it runs every frame for every sign, and an enumerator of the list would be garbage each time.
+        var parts = Node.Children;
+        for (var index = 0; index < parts.Count; index++)
         {
-            if (part.IsLive && part.Find<UiRect>() is not null)
+            if (parts[index] is { IsLive: true } part && part.Find<UiRect>() is not null)
             {
                 return part;
             }
