@@ -64,13 +64,17 @@ public static class KillCommand
     /// <summary>Each kind of trade in turn, each killed within moments of it; what is saved must be all of the trade or none of it.</summary>
     private static void KillAfterTrades(Player player, int timesEach)
     {
-        player.Load(ReadySave.StartedAt(DateTime.UtcNow.AddHours(-1), Saves.AfterTutorial));
+        // Far enough on for the village's buildings and variants to be for sale.
+        player.Load(ReadySave.StartedAt(DateTime.UtcNow.AddHours(-1), Saves.Level10));
         ReopenAfterKill(player, checkFile: false);
         Services.Get<Inventory>().AddCoins(KilledTrade.Savings, applyMultiplier: false);
         var (landed, undone, lost) = (0, 0, new List<string>());
         for (var round = 0; round < timesEach * KilledTrade.All.Length; round++)
         {
             var kind = KilledTrade.All[round % KilledTrade.All.Length];
+
+            // A party or chest that a killed round left due is the player's before the next trade, which it would stand in front of.
+            player.TapThroughCelebrations(patience: 1);
             kind.Prepare();
             var before = Holdings(player, kind);
             player.Quit();
@@ -172,7 +176,7 @@ public static class KillCommand
 
         // A quest that the trade completes would pay coins of its own, and no longer let the coins tell whether the trade was saved.
         Services.Get<IFunBarService>().FunBarQuests.ActiveQuests.ToList().ForEach(quest => quest.Clear());
-        trade.Make();
+        await trade.Make();
         Console.WriteLine($"{TradedLine}{Services.Get<Inventory>().GetCoins():0} coins, {await trade.Goods()}");
         while (true)
         {
