@@ -32,10 +32,10 @@ internal sealed partial record KilledTrade
             }),
         new("building", () => ReadyForTheNext(WorldSlots, CanBuy), () => Task.FromResult(string.Join(",", WorldSlots().Select(slot =>
             $"{slot.SlotId} {slot.GetLevel()}{(slot.GetRemainingUpgradeTime() == JobTime.None ? "" : " building")}"))),
-            At(() => Must(WorldSlots().First(CanBuy).TryPurchase(), "a building's next level"))),
-        new("variant", () => ReadyForTheNext(Variants, CanBuy), () => Task.FromResult(string.Join(",", Variants().Select(each =>
+            At(() => Must(WorldSlots().FirstOrDefault(CanBuy)?.TryPurchase() == true, "a building's next level"))),
+        new("variant", ReadyForTheNextVariant, () => Task.FromResult(string.Join(",", Variants().Select(each =>
             $"{each.Variant} {each.Activity.IsVariantUnlocked(each.Variant)}{(each.Activity.GetVariantRemainingUnlockTime(each.Variant) == JobTime.None ? "" : " building")}"))),
-            At(() => Must(Variants().First(CanBuy) is var (activity, variant) && activity.TryPurchaseVariant(variant), "a variant"))),
+            At(() => Must(Variants().FirstOrDefault(CanBuy) is (not null, var variant) each && each.Activity.TryPurchaseVariant(variant), "a variant"))),
     ];
 
     private static void OfferBasket()
@@ -58,6 +58,21 @@ internal sealed partial record KilledTrade
         return [.. activities.GetAllActivityConfigs().OrderBy(config => config.ActivityId)
             .Select(config => activities.TryGetActivity(config.ActivityId, out var activity) ? activity : activities.RegisterActivity(config))
             .SelectMany(activity => activity.GetActivityConfig().VariantInfos.Select(variant => (activity, variant.VariantId)))];
+    }
+
+    /// <summary>The village has few variants for sale: once they are all bought, the ones that take a builder are taken back.</summary>
+    private static void ReadyForTheNextVariant()
+    {
+        ReadyForTheNext(Variants, CanBuy);
+        if (!Variants().Any(CanBuy))
+        {
+            var stored = Services.Get<IOutsideActivitiesService>().Persistence;
+            foreach (var (activity, variant) in Variants().Where(each => each.Activity.GetVariantUnlockTime(each.Variant) > 0))
+            {
+                stored.SetUnlocked(activity.ActivityId, variant, false);
+                stored.ResetUnlockStartTime(activity.ActivityId, variant);
+            }
+        }
     }
 
     private static bool CanBuy(WorldSlot slot) =>

@@ -4,6 +4,7 @@ using Zumi.Game.Engagement.EarlyAccess;
 using Zumi.Game.Engagement.Offers;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Pet.Shop;
+using Zumi.Game.Progression.Levels;
 using Zumi.Game.Progression.Rewards;
 
 namespace Zumi.Dev.Commands;
@@ -69,7 +70,9 @@ internal sealed partial record KilledTrade(string Name, Action Prepare, Func<Tas
     {
         if (!made)
         {
-            throw new InvalidOperationException($"The game refused {what}.");
+            var progression = Services.Get<ExperienceProgression>();
+            throw new InvalidOperationException(
+                $"The game refused {what}, at level {progression.GetCurrentLevel()} of {progression.GetEarnedLevel()} earned, with {Services.Get<Inventory>().GetCoins()} coins.");
         }
     }
 
