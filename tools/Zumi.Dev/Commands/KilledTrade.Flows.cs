@@ -31,7 +31,7 @@ internal sealed partial record KilledTrade
                 await Until(() => Flow.IsOpen(FunBarRewardsHandler.RewardsPopupName), "chest");
                 Services.Get<IFunBarService>().FunBarRewardsHandler.OpenChest().Forget();
             }),
-        new("level-up", () => Progression.AddLevel(), async () =>
+        new("level-up", LevelUp, async () =>
             $"level {Progression.GetEarnedLevel()}, {await Rows<RemainingLevelUpFlowDAO>()} parties due", async () =>
             {
                 await Until(() => Progression.ProgressionScreensHandle.TemporaryLevel is not null, "level-up party");
@@ -42,6 +42,17 @@ internal sealed partial record KilledTrade
         OfferOfTheDay("food-pack", DailyItemType.RewardedFruit),
         OfferOfTheDay("wish", DailyItemType.ZumiWishPaid),
     ];
+
+    /// <summary>The next level, with its party due; at the top, back down first, since the last level has no next.</summary>
+    private static void LevelUp()
+    {
+        if (Progression.GetEarnedLevel() >= Progression.Config.MaxLevel)
+        {
+            Progression.AddLevel(10 - Progression.GetEarnedLevel(), invokeEvent: false);
+        }
+
+        Progression.AddLevel();
+    }
 
     private static double ItemsHeld()
     {

@@ -30,7 +30,11 @@ internal sealed partial record KilledTrade
                 Must(basket.Count > 0, "a basket that the seller no longer offers");
                 return Market.Sell(Seller, basket, Products.GetProductPrice(basket, .2f), marksSale: true);
             }),
-        new("building", () => ReadyForTheNext(WorldSlots, CanBuy), () => Task.FromResult(string.Join(",", WorldSlots().Select(slot =>
+        new("building", () =>
+        {
+            FinishJobs();
+            RaiseLevelUntil(WorldSlots, CanBuy);
+        }, () => Task.FromResult(string.Join(",", WorldSlots().Select(slot =>
             $"{slot.SlotId} {slot.GetLevel()}{(slot.GetRemainingUpgradeTime() == JobTime.None ? "" : " building")}"))),
             At(() => Must(WorldSlots().FirstOrDefault(CanBuy)?.TryPurchase() == true, "a building's next level"))),
         new("variant", ReadyForTheNextVariant, () => Task.FromResult(string.Join(",", Variants().Select(each =>
@@ -63,8 +67,8 @@ internal sealed partial record KilledTrade
     /// <summary>The village has few variants for sale: once they are all bought, the ones that take a builder are taken back.</summary>
     private static void ReadyForTheNextVariant()
     {
-        ReadyForTheNext(Variants, CanBuy);
-        if (!Variants().Any(CanBuy))
+        FinishJobs();
+        if (!Variants().Any(each => !each.Activity.IsVariantUnlocked(each.Variant)))
         {
             var stored = Services.Get<IOutsideActivitiesService>().Persistence;
             foreach (var (activity, variant) in Variants().Where(each => each.Activity.GetVariantUnlockTime(each.Variant) > 0))
@@ -73,6 +77,8 @@ internal sealed partial record KilledTrade
                 stored.ResetUnlockStartTime(activity.ActivityId, variant);
             }
         }
+
+        RaiseLevelUntil(Variants, CanBuy);
     }
 
     private static bool CanBuy(WorldSlot slot) =>
@@ -82,8 +88,8 @@ internal sealed partial record KilledTrade
         !each.Activity.IsVariantUnlocked(each.Variant) && each.Activity.HasEnoughZumiLevelForVariant(each.Variant)
         && each.Activity.GetVariantRemainingUnlockTime(each.Variant) == JobTime.None;
 
-    /// <summary>Ends every job, so that the builder is free, and raises the pet's level until there is something to buy.</summary>
-    private static void ReadyForTheNext<T>(Func<List<T>> goods, Func<T, bool> canBuy)
+    /// <summary>Ends every job, so that the builder is free.</summary>
+    private static void FinishJobs()
     {
         foreach (var slot in WorldSlots())
         {
@@ -100,7 +106,11 @@ internal sealed partial record KilledTrade
                 activity.SpeedUpVariantUnlockTime(variant, free: true);
             }
         }
+    }
 
+    /// <summary>Raises the pet's level, without a party, until there is something to buy.</summary>
+    private static void RaiseLevelUntil<T>(Func<List<T>> goods, Func<T, bool> canBuy)
+    {
         var progression = Services.Get<ExperienceProgression>();
         while (!goods().Any(canBuy) && progression.GetEarnedLevel() < progression.Config.MaxLevel)
         {

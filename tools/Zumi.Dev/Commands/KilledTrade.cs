@@ -58,7 +58,8 @@ internal sealed partial record KilledTrade(string Name, Action Prepare, Func<Tas
         {
             if (frames > 30 * 30)
             {
-                throw new TimeoutException($"No {what} within 30 seconds.");
+                var open = string.Join(", ", Services.Get<IScreenFlowController>().GetCurrentOpenScreens().Select(screen => screen.ScreenName));
+                throw new TimeoutException($"No {what} within 30 seconds, with {open} open.");
             }
 
             await Wait.NextFrame;
