@@ -58,7 +58,7 @@ public sealed class ArcadeScreen : Component
 
     protected override void OnCreated()
     {
-        newMinigames = new ArcadeNewMinigameFlowHelper(Tiles, ScrollContentPanel, TouchLock);
+        newMinigames = new ArcadeNewMinigameFlowHelper(ScrollContentPanel, Tiles.ToDictionary(tile => tile.MinigameConfig.MinigameId), TouchLock);
         foreach (var tile in Tiles)
         {
             tile.Setup(number => OnMinigameButtonClick(number, true), arcadeTimers.IsOnCooldown(tile.MinigameConfig.MinigameId));

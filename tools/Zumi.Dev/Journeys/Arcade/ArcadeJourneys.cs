@@ -1,4 +1,5 @@
 using Zumi.Game.Arcade;
+using Zumi.Game.Arcade.Challenges;
 using Zumi.Game.Arcade.Hall;
 using Zumi.Game.Arcade.Leaderboards;
 using Zumi.Game.Arcade.Popups;
@@ -141,20 +142,43 @@ public static class ArcadeJourneys
         player.Expect(player.CanSee(LastGame), "the list to be where the player left it");
     }
 
+    /// <summary>Wherever the arcade draws the player's pet, it has the pet's own colour: the details, the challenge and the tired overlay.</summary>
     [Journey]
-    public static void TheLeaderboardShowsThePetInItsOwnColour(Player player)
+    public static void TheArcadeDrawsThePetInItsOwnColour(Player player)
     {
         player.Start(Saves.Everything);
         var wardrobe = ZumiCustomization.Current;
         var colour = wardrobe.GetCategoryItemsConfigs(CustomizationColorCategoryConfig.BodyColorCategoryId)
             .Select(item => item.Id).Last(id => wardrobe.GetBodyColor(id) != Palette.Zumi);
         wardrobe.SetItem(CustomizationColorCategoryConfig.BodyColorCategoryId, colour, playParticles: false);
+        var tint = wardrobe.GetBodyColor(colour);
         player.GoToArcade();
         player.Tap(Memory);
         player.Wait(1);
         player.Shot("coloured-you");
-        var portrait = player.Sees("Rivals/You").FindBelow<PetColouredPortrait>()!;
-        player.ExpectEqual(wardrobe.GetBodyColor(colour), portrait.Body.Color);
+        SeesInColour(player, "Rivals/You", tint);
+        SeesInColour(player, "Medals/BarGroup", tint);
+
+        player.Tap("DetailBack");
+        player.Tap("Challenge");
+        player.Wait(1);
+        player.Shot("coloured-duel");
+        SeesInColour(player, $"{MinigameChallengePopup.Name}/You", tint);
+        player.PressKey(Key.Back);
+
+        Energies.AddEnergyValue(EnergyType.Tiredness, -100);
+        player.Tap(Memory);
+        player.Reach("GoHome");
+        player.Wait(1);
+        player.Shot("coloured-tired");
+        SeesInColour(player, "OutOfEnergy", tint);
+    }
+
+    private static void SeesInColour(Player player, string place, Color tint)
+    {
+        var portrait = player.Sees(place).FindBelow<PetColouredPortrait>();
+        player.Expect(portrait is not null, $"{place} to draw the pet's own portrait");
+        player.ExpectEqual(tint, portrait!.Body.Color);
     }
 
     [Journey]
