@@ -24,6 +24,9 @@ public static class CheckWindowCommand
         [
             inWindow.DrawsTheWorldUprightWithTheInterfaceOverIt,
             inWindow.APartOfAPhotographHasThePixelsOfTheWhole,
+            inWindow.APictureRedrawnInPartsHasThePixelsOfTheWhole,
+            inWindow.APopupsVeilKeepsWhatLiesUnderItStill,
+            inWindow.AWindowNobodySeesIsNotDrawn,
             inWindow.AnInstantClickAndKeyArriveInALetterboxedWindow,
             ProcessChecks.PlaysAloneOnItsFolderAndQuitsOnASignal,
             ProcessChecks.RefusesInOneLineWhereItCannotRun,
