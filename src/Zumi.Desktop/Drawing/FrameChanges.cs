@@ -33,6 +33,7 @@ internal sealed class FrameChanges
     {
         changed.Clear();
         next.Read(frame, width, height);
+        last.MakeRoomFor(next);
         var whole = new PixelBox(0, 0, width, height);
         IsFrozen = canFreeze && last.IsValid && last.VeilAt >= 0 && next.VeilAt >= 0;
         if (!last.IsValid || !next.HasSameSetting(last, IsFrozen))
@@ -150,6 +151,15 @@ internal sealed class FrameChanges
         /// Whether the two frames are drawn alike: on the same surface, over the same background and through the same passes. Under a
         /// frozen veil only the passes from the veil's on count, and the others' commands are left out of the comparison.
         /// </summary>
+        /// <summary>Grows its lists to the other's size at once, so that the frame after a larger one does not grow them again.</summary>
+        public void MakeRoomFor(Drawn other)
+        {
+            passes.EnsureCapacity(other.passes.Count);
+            vertices.EnsureCapacity(other.vertices.Count);
+            Commands.EnsureCapacity(other.Commands.Count);
+            Places.EnsureCapacity(other.Places.Count);
+        }
+
         public bool HasSameSetting(Drawn other, bool frozen)
         {
             if (frozen)

@@ -55,6 +55,9 @@ public sealed class GameWindow : IDisposable
 
     public bool SmoothsEdges => smoothing.IsOn;
 
+    /// <summary>Keeps edges smooth, or not, whatever drawing costs.</summary>
+    public void PinSmoothEdges(bool on) => smoothing.Pin(on);
+
     public bool IsMinimized => Raylib.IsWindowMinimized();
 
     /// <summary>False while the window is minimised, unmapped or wholly covered: then nothing that it draws can be seen.</summary>
