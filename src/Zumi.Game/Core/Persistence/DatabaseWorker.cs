@@ -3,8 +3,9 @@ using Zumi.Game.Core.Persistence.Sql;
 namespace Zumi.Game.Core.Persistence;
 
 /// <summary>
-/// Runs the requests of one database object in order. In a window it has a thread of its own; a headless host holds the requests
-/// during a frame and runs them between frames, so that one seed gives one run.
+/// Runs the requests of one database object in order. In a window it has a thread of its own, started by its first request: most
+/// database objects only ever read at start-up, or never write at all. A headless host holds the requests during a frame and runs
+/// them between frames, so that one seed gives one run.
 /// </summary>
 internal sealed class DatabaseWorker
 {
@@ -20,18 +21,18 @@ internal sealed class DatabaseWorker
     private readonly Lock queueLock = new();
     private readonly SqlConnection connection;
     private readonly AutoResetEvent? waitHandle;
-    private readonly Thread? workThread;
+    private readonly Host host = Host.Current;
+    private readonly string name;
+    private Thread? workThread;
     private volatile bool isStopping;
 
-    public DatabaseWorker(SqlConnection connection)
+    /// <param name="name">The thread's, as a debugger or the system's process list shows it.</param>
+    public DatabaseWorker(SqlConnection connection, string name)
     {
-        this.connection = connection;
-        var host = Host.Current;
+        (this.connection, this.name) = (connection, name);
         if (!host.IsHeadless)
         {
             waitHandle = new AutoResetEvent(false);
-            workThread = new Thread(() => Work(host, waitHandle)) { Name = Guid.NewGuid().ToString(), IsBackground = true };
-            workThread.Start();
         }
     }
 
@@ -46,6 +47,12 @@ internal sealed class DatabaseWorker
         lock (queueLock)
         {
             asyncDatabaseRequests.Enqueue(request);
+            if (waitHandle is not null && workThread is null)
+            {
+                var wakeUp = waitHandle;
+                workThread = new Thread(() => Work(host, wakeUp)) { Name = name, IsBackground = true };
+                workThread.Start();
+            }
         }
 
         waitHandle?.Set();
@@ -53,7 +60,7 @@ internal sealed class DatabaseWorker
 
     public void RunHeldRequests()
     {
-        if (workThread is null)
+        if (waitHandle is null)
         {
             RunQueue();
         }
@@ -65,7 +72,13 @@ internal sealed class DatabaseWorker
         isStopping = true;
         RunHeldRequests();
         waitHandle?.Set();
-        return workThread?.Join(DrainLimit) ?? true;
+        Thread? started;
+        lock (queueLock)
+        {
+            started = workThread;
+        }
+
+        return started?.Join(DrainLimit) ?? true;
     }
 
     private void Work(Host host, AutoResetEvent wakeUp)
