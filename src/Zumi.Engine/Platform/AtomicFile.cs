@@ -34,11 +34,11 @@ public static class AtomicFile
     /// <summary>Creates the folder when it is missing.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        PrivateFiles.CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var draft = path + ".tmp";
         try
         {
-            using (var file = File.Create(draft))
+            using (var file = PrivateFiles.Open(draft, FileMode.Create, FileAccess.Write))
             {
                 FullDisk.Write(file, bytes);
                 file.Flush(flushToDisk: true);

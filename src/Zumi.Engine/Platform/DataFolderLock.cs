@@ -9,13 +9,14 @@ public sealed class DataFolderLock : IDisposable
 
     private DataFolderLock(FileStream file) => this.file = file;
 
-    /// <summary>Creates the folder when it is missing.</summary>
+    /// <summary>Creates the folder when it is missing, and keeps it for its owner when it is the game's own (see <see cref="PrivateFiles.Restrict"/>).</summary>
     /// <exception cref="LaunchException">The folder cannot be written, or is in use.</exception>
-    public static DataFolderLock Take(string folder)
+    public static DataFolderLock Take(string folder, IReadOnlyCollection<string>? ownFiles = null)
     {
         try
         {
-            Directory.CreateDirectory(folder);
+            PrivateFiles.CreateFolder(folder);
+            PrivateFiles.Restrict(folder, ownFiles ?? []);
             ProveWritable(folder);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -26,7 +27,7 @@ public sealed class DataFolderLock : IDisposable
         try
         {
             var path = Path.Combine(folder, FileName);
-            return new DataFolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose));
+            return new DataFolderLock(PrivateFiles.Open(path, FileMode.OpenOrCreate, FileAccess.Write, options: FileOptions.DeleteOnClose));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -38,7 +39,7 @@ public sealed class DataFolderLock : IDisposable
 
     private static void ProveWritable(string folder)
     {
-        using var probe = File.Create(Path.Combine(folder, $".probe-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose);
+        using var probe = PrivateFiles.Open(Path.Combine(folder, $".probe-{Environment.ProcessId}"), FileMode.Create, FileAccess.Write, options: FileOptions.DeleteOnClose);
         probe.WriteByte(0);
         probe.Flush();
     }

@@ -13,6 +13,8 @@ internal sealed class FrameTime(IClock clock)
 
     public IClock Clock => clock;
 
+    public ForwardDate Date { get; } = new(clock);
+
     public int Frame { get; private set; }
 
     public float Scale { get; set; } = 1;

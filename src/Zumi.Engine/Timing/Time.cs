@@ -32,7 +32,8 @@ public static class Time
         set => State.TargetFrameRate = value;
     }
 
-    public static DateTime UtcNow => State.Clock.UtcNow;
+    /// <summary>Never earlier than a moment already seen, in this run or one brought back by <see cref="NotBefore"/>.</summary>
+    public static DateTime UtcNow => State.Date.UtcNow;
 
     public static DateTime LocalNow => ToLocal(UtcNow);
 
@@ -41,6 +42,9 @@ public static class Time
     public static long UnixSeconds => (long)(UtcNow - DateTime.UnixEpoch).TotalSeconds;
 
     private static FrameTime State => Host.Current.Time;
+
+    /// <summary>Keeps the date from going back before a moment that an earlier run saw.</summary>
+    public static void NotBefore(DateTime utc) => State.Date.NotBefore(utc);
 
     public static DateTime ToLocal(DateTime utc) => TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), Zone);
 }

@@ -8,6 +8,9 @@ public sealed class GameLaunch : IDisposable
 {
     private static readonly string[] SaveFiles = [Main.SaveName + ".db", "LocalizationDB.db"];
 
+    /// <summary>What marks a folder as the game's own, whose rights the game may take from others.</summary>
+    private static readonly string[] OwnFiles = [.. SaveFiles, Settings.FileName];
+
     private readonly LaunchOptions options;
     private readonly DataFolderLock folderLock;
 
@@ -21,13 +24,15 @@ public sealed class GameLaunch : IDisposable
     /// <exception cref="LaunchException">The game must not start; every file is as it was.</exception>
     public static GameLaunch Open(LaunchOptions options)
     {
-        var folderLock = DataFolderLock.Take(options.DataFolder);
+        var folderLock = DataFolderLock.Take(options.DataFolder, OwnFiles);
         foreach (var save in SaveFiles.Select(name => Path.Combine(options.DataFolder, name)).Where(File.Exists))
         {
-            if (SaveFileCheck.FindDamage(save) is { } damage)
+            if (SaveFileCheck.FindFault(save) is { } fault)
             {
                 folderLock.Dispose();
-                throw new LaunchException($"{App.Name} cannot use its save {save} ({damage}). It was left as it is; move it away to start anew.");
+                throw new LaunchException(fault.IsDamage
+                    ? $"{App.Name} cannot use its save {save} ({fault.Reason}). It was left as it is; move it away to start anew."
+                    : $"{App.Name} cannot play on its save {save} now ({fault.Reason}). It was left as it is and may well be sound; mend that and start again.");
             }
         }
 

@@ -2,7 +2,6 @@ using Zumi.Game.Outside.Activities;
 using Zumi.Game.Outside.Builders;
 using Zumi.Game.Outside.Photos;
 using Zumi.Game.Outside.Slots;
-using Zumi.Game.Progression;
 
 namespace Zumi.Game.Startup;
 
@@ -10,10 +9,10 @@ public sealed partial class Main
 {
     private static async Task StartWorldSlots()
     {
+        // Registered before their loading, as the arcade is, so that whatever the loading calls can find them.
         var slots = new WorldSlots();
-        await slots.Init(Database);
         Register<IWorldSlots>(slots);
-        Register<IBuildings>(slots);
+        await slots.Init(Database);
     }
 
     private static async Task StartActivitiesAndBuilders()

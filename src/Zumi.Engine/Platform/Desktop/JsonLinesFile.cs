@@ -22,7 +22,8 @@ public sealed class JsonLinesFile(string path, long maxBytes = 1_000_000)
                     File.Move(path, Path.ChangeExtension(path, ".old" + Extension), overwrite: true);
                 }
 
-                File.AppendAllText(path, line);
+                using var journal = PrivateFiles.Open(path, FileMode.Append, FileAccess.Write, FileShare.Read);
+                journal.Write(System.Text.Encoding.UTF8.GetBytes(line));
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {

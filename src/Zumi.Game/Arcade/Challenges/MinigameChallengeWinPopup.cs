@@ -1,5 +1,6 @@
 using Zumi.Engine.Particles;
 using Zumi.Game.Arcade.Popups;
+using Zumi.Game.Progression.Rewards;
 
 namespace Zumi.Game.Arcade.Challenges;
 
@@ -10,7 +11,7 @@ public sealed class MinigameChallengeWinPopup : ArcadePopup
     {
         if (!IsClosing)
         {
-            await ArcadePrizes.Show(ChallengePieces.Current.ChallengeRewards.ItemAmounts);
+            await ArcadePrizes.Show(ChallengePieces.Current.ChallengeRewards.ItemAmounts, reason: new RewardReason("reward_reason_challenge"));
             CloseThen(() => Session.ReturnToArcade().Forget());
         }
     }

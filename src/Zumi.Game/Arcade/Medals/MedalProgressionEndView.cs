@@ -1,4 +1,5 @@
 using Zumi.Game.Pet.Items;
+using Zumi.Game.Progression.Rewards;
 
 namespace Zumi.Game.Arcade.Medals;
 
@@ -29,7 +30,7 @@ public sealed class MedalProgressionEndView : Component
             await MedalsProgressionView.AnimateFillBar(view, finalTotal - Total(), delay);
             foreach (var step in Medals.GetAchievedIntermediaryMilestone(id, finalTotal - Total()))
             {
-                await Reach(step.IntermediaryMilestoneScore, step.IntermediaryRewards);
+                await Reach(step.IntermediaryMilestoneScore, step.IntermediaryRewards, ArcadePrizes.For("reward_reason_medal_step", minigame));
                 MedalsProgressionView.DisableNextGoal();
             }
 
@@ -41,16 +42,17 @@ public sealed class MedalProgressionEndView : Component
 
             await Wait.Milliseconds(BeforeRewardLayerDelay).Unless(Lifetime);
             await MinigameMedalRewardsLayer.ShowUntilClaimed(minigame, view);
-            await Reach(view.NextMedalScoreMilestone, view.NextMedalReward);
+            await Reach(
+                view.NextMedalScoreMilestone, view.NextMedalReward, ArcadePrizes.For("reward_reason_medal", minigame, view.NextMedalVisual!.NameKey));
             MedalsProgressionView.UpdateMedals();
         }
 
         int Total() => Medals.GetMedalViewConfig(id).TotalEarnedScore;
 
-        async Task Reach(int milestone, List<ItemAmount> prize)
+        async Task Reach(int milestone, List<ItemAmount> prize, RewardReason reason)
         {
             Medals.AddEarnedScore(id, milestone - Total());
-            await ArcadePrizes.PayAndShow(prize);
+            await ArcadePrizes.PayAndShow(prize, reason);
             Lifetime.ThrowIfCancellationRequested();
         }
     }

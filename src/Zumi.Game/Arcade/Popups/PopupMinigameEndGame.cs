@@ -85,7 +85,8 @@ public sealed class PopupMinigameEndGame : ArcadePopup
         ScreenFlow.UnlockBackButton(this);
     }
 
-    private static void ShowCoinReward(int coins) => ArcadePrizes.Show([new ItemAmount(Inventory.SoftCurrencyId, coins)]).Forget();
+    private void ShowCoinReward(int coins) =>
+        ArcadePrizes.Show([new ItemAmount(Inventory.SoftCurrencyId, coins)], reason: ArcadePrizes.For("reward_reason_run", Minigame.MinigameConfig)).Forget();
 
     private async Task Present()
     {

@@ -113,9 +113,11 @@ public sealed class DreamPuzzle : ContextListener
 
     private IEnumerator<Wait> Reveal(Animator slotsAnimator)
     {
+        // The pieces stay in the finished picture, where the player put them, and go away with its cloud.
         foreach (var piece in activeDreamPieces)
         {
             piece.EnableColor();
+            piece.Node.SetParent(slotsAnimator.Node, keepWorldPose: true);
             piece.AnimatorController.SetTrigger("Exit");
         }
 

@@ -129,16 +129,18 @@ public sealed class SQLDatabase : IDatabase
     private void CreateTables(IReadOnlyList<Type> rowTypes)
     {
         var outdated = rowTypes.Where(type => !IsUpToDate(type)).ToList();
-        if (outdated.Count == 0)
+        if (outdated.Count == 0 && !TableCount.IsBehind(connection))
         {
             return;
         }
 
-        // One transaction, so that a first start waits for the disk once rather than once for each table.
+        // One transaction, so that a first start waits for the disk once rather than once for each table, and the file's
+        // count of its tables never disagrees with the tables themselves.
         lock (workers.DatabaseWriteLocker)
         {
             connection.Begin();
             outdated.ForEach(CreateTable);
+            TableCount.Record(connection);
             connection.Commit();
         }
     }

@@ -2,36 +2,63 @@ using Zumi.Game.Core.Persistence.Sql;
 
 namespace Zumi.Game.Core.Persistence;
 
-/// <summary>Tells whether a database file can be played on, without changing a byte of it.</summary>
+/// <summary>Tells whether a database file can be played on, in place and without changing a byte of it.</summary>
 public static class SaveFileCheck
 {
-    /// <summary>What is wrong with the file, or null when it is sound.</summary>
-    public static string? FindDamage(string path)
+    private static readonly string[] Companions = ["-wal", "-shm"];
+
+    /// <summary>What stands in the way of playing on the file, or null when nothing does.</summary>
+    public static SaveFileFault? FindFault(string path)
     {
-        DirectoryInfo? scratch = null;
+        if (new FileInfo(path).Length == 0)
+        {
+            return new SaveFileFault("the file is empty", IsDamage: true);
+        }
+
+        if (FindWhyItCannotBeWritten(path) is { } reason)
+        {
+            return new SaveFileFault(reason, IsDamage: false);
+        }
+
+        var absent = Companions.Select(ending => path + ending).Where(file => !File.Exists(file)).ToList();
         try
         {
-            // Merely opening a database folds its journal into it, so a copy is checked.
-            scratch = Directory.CreateTempSubdirectory("zumi-check-");
-            var copy = Path.Combine(scratch.FullName, Path.GetFileName(path));
-            File.Copy(path, copy);
-            if (File.Exists(path + "-wal"))
+            using var connection = SqlConnection.OpenToInspect(path);
+            if (connection.Column(0, "pragma quick_check(1)") is not ["ok"])
             {
-                File.Copy(path + "-wal", copy + "-wal");
+                return new SaveFileFault("database disk image is malformed", IsDamage: true);
             }
 
-            File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
-            using var connection = new SqlConnection(copy);
-            connection.Execute("pragma synchronous=OFF");
-            return connection.Column(0, "pragma quick_check(1)") is ["ok"] ? null : "database disk image is malformed";
+            return TableCount.FindLoss(connection, KnownTables()) is { } loss ? new SaveFileFault(loss, IsDamage: true) : null;
         }
-        catch (Exception failure) when (failure is SqlException or IOException or UnauthorizedAccessException)
+        catch (SqlException failure)
         {
-            return failure.Message;
+            return new SaveFileFault(failure.Message, failure.IsDamage);
         }
         finally
         {
-            scratch?.Delete(recursive: true);
+            // Reading a file with a write-ahead log may leave an empty index beside it; the game would make its own.
+            absent.Where(File.Exists).ToList().ForEach(File.Delete);
         }
     }
+
+    private static string? FindWhyItCannotBeWritten(string path)
+    {
+        try
+        {
+            foreach (var file in new[] { path, path + "-wal" }.Where(File.Exists))
+            {
+                File.Open(file, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
+            }
+
+            return null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return $"it cannot be written: {failure.Message}";
+        }
+    }
+
+    private static IEnumerable<string> KnownTables() =>
+        Catalog.Types<SaveTableAttribute>().Select(entry => entry.Type.Name).Append(nameof(PersistentDataDAO));
 }

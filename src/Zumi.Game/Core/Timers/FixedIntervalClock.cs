@@ -31,7 +31,7 @@ public sealed class FixedIntervalClock(IRealWorldClocks clocks, string clockId, 
         TimerReset?.Invoke();
     }
 
-    /// <summary>"hh:mm:ss", without whole days.</summary>
+    /// <summary>As every countdown reads; see <see cref="ClockText"/>.</summary>
     public string TimeLeftText() => ClockText.Of(Clock?.RemainingTime ?? TimeSpan.Zero);
 
     private async Task RestartWheneverDue()

@@ -3,6 +3,12 @@ namespace Zumi.Game.Core.Timers;
 /// <summary>Holds every real-world clock in memory and saves them all after each change.</summary>
 public sealed class RealWorldClocks : IRealWorldClocks
 {
+    /// <summary>
+    /// The latest moment that the game has seen, saved with the clocks and at quitting. The date never goes back before it, so
+    /// that a clock set back and then forward again pays no gift, restock or decay twice for the same real time.
+    /// </summary>
+    public const string LatestSeenClockId = "latestSeenTime";
+
     private readonly IClocksDatabase database;
     private readonly Dictionary<string, ClockInfo> clocks;
 
@@ -12,12 +18,23 @@ public sealed class RealWorldClocks : IRealWorldClocks
         this.clocks = clocks;
     }
 
-    public static async Task<RealWorldClocks> Create(IClocksDatabase database) => new(database, await database.Load());
+    public static async Task<RealWorldClocks> Create(IClocksDatabase database)
+    {
+        var loaded = await database.Load();
+        if (loaded.TryGetValue(LatestSeenClockId, out var latest))
+        {
+            Time.NotBefore(latest.EndTime);
+        }
+
+        var clocks = new RealWorldClocks(database, loaded);
+        Host.Current.Quitting += clocks.Save;
+        return clocks;
+    }
 
     public ClockInfo SetClock(string id, DateTime startUtc, DateTime endUtc)
     {
         var clock = clocks[id] = new ClockInfo(id, startUtc, endUtc);
-        database.SaveClocks(clocks);
+        Save();
         return clock;
     }
 
@@ -46,6 +63,13 @@ public sealed class RealWorldClocks : IRealWorldClocks
         }
 
         database.DeleteClock(id);
+        Save();
+    }
+
+    private void Save()
+    {
+        var now = Time.UtcNow;
+        clocks[LatestSeenClockId] = new ClockInfo(LatestSeenClockId, now, now);
         database.SaveClocks(clocks);
     }
 }

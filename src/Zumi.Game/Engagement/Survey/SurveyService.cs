@@ -84,10 +84,14 @@ public sealed class SurveyService
         BeforeSurveyContext = screenFlow.GetCurrentScreenName() switch
         {
             "ArcadeScreen" => HouseContextEnum.Arcade,
-            "HouseScreen" => HouseContextEnum.Lobby,
+            "HouseScreen" => RoomOrLobby(Services.Get<SpaceContextManager>().CurrentContext),
             _ => HouseContextEnum.Outside,
         };
     }
+
+    // The player comes back to the room that was left; a close-up, whose activity cannot be taken up again, gives way to the lobby.
+    private static HouseContextEnum RoomOrLobby(HouseContextEnum context) =>
+        context is HouseContextEnum.Kitchen or HouseContextEnum.Bathroom or HouseContextEnum.Bedroom ? context : HouseContextEnum.Lobby;
 
     public string? PopScheduledSurveyUrl()
     {

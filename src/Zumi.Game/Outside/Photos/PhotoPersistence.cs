@@ -28,7 +28,7 @@ public sealed class PhotoPersistence(int photoId)
     {
         try
         {
-            Directory.CreateDirectory(PhotosDir);
+            PrivateFiles.CreateFolder(PhotosDir);
             AtomicFile.Write(photoPath, photo.ToPng());
             return true;
         }

@@ -19,4 +19,7 @@ public interface IWorldSlots
     WorldSlotConfig GetSlotConfig(string slotId);
 
     WorldSlotConfig[] GetAllSlotConfigs();
+
+    /// <summary>Whether the slot has a building, at any level.</summary>
+    bool IsBuilt(string slotId);
 }

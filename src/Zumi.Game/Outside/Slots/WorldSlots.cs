@@ -4,7 +4,7 @@ using Zumi.Game.Progression.Unlocks;
 namespace Zumi.Game.Outside.Slots;
 
 /// <inheritdoc cref="IWorldSlots"/>
-public sealed class WorldSlots : IWorldSlots, IBuildings
+public sealed class WorldSlots : IWorldSlots
 {
     private readonly Dictionary<string, WorldSlot> slots = [];
     private readonly Dictionary<string, WorldSlotConfig> configs =

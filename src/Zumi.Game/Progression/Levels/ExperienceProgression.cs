@@ -41,7 +41,7 @@ public sealed class ExperienceProgression(LevelProgressionConfig progressionConf
     {
         progressionDatabase = databaseProvider.GetDatabase(typeof(ProgressionDAO));
         await Load();
-        feedbackManager.RegisterFeedbackValue(FeedbackValueId, GetExperiencePercentage());
+        feedbackManager.RegisterFeedbackValue(FeedbackValueId, BarFraction());
         feedbackManager.GetFeedbackValue(FeedbackValueId)!.OnRollerNull += TryToLevelUp;
         ProgressionScreensHandle = new ProgressionScreensHandle(databaseProvider, this);
         await ProgressionScreensHandle.Init();
@@ -80,9 +80,9 @@ public sealed class ExperienceProgression(LevelProgressionConfig progressionConf
         Upsert(nameof(ProgressionDAO.Experience), value);
 
         // A fraction that waits in the queue through a level-up belongs to a bar that is gone.
-        var (levelAtGain, fraction) = (level, GetExperiencePercentage());
+        var (levelAtGain, fraction) = (level, BarFraction());
         feedbackManager.QueueFeedback(
-            effectId, FeedbackValueId, () => level == levelAtGain ? fraction : GetExperiencePercentage(), ParticleQuantityTypeEnum.Percentage);
+            effectId, FeedbackValueId, () => level == levelAtGain ? fraction : BarFraction(), ParticleQuantityTypeEnum.Percentage);
         OnExperienceGainedEvent?.Invoke(experience);
     }
 
@@ -150,14 +150,29 @@ public sealed class ExperienceProgression(LevelProgressionConfig progressionConf
             return;
         }
 
-        level = Math.Clamp(row.Level, 1, progressionConfig.MaxLevel);
-        experience = row.Experience - GetCumulativeExperience(level - 1);
-        if (level != row.Level)
+        // The stored experience is everything ever gained, so a level that was lost can be told again from it, without paying its
+        // level-ups a second time; and a level can tell where its experience starts.
+        level = row.Level < 1 ? LevelReachedWith(row.Experience) : Math.Min(row.Level, progressionConfig.MaxLevel);
+        var levelStart = GetCumulativeExperience(level - 1);
+        experience = row.Experience - levelStart;
+        if (level != row.Level || experience < 0)
         {
-            Log.Warning($"The saved level {row.Level} is not in the level table; going on at {level}.");
-            row.Level = level;
+            experience = Math.Max(experience, 0);
+            Log.Warning($"The saved level {row.Level} with {row.Experience} experience does not agree with the level table; going on at level {level} with {levelStart + experience}.");
+            (row.Level, row.Experience) = (level, levelStart + experience);
             progressionDatabase.InsertDataAsync(row);
         }
+    }
+
+    private int LevelReachedWith(double totalExperience)
+    {
+        var reached = 1;
+        while (reached < progressionConfig.MaxLevel && totalExperience >= GetCumulativeExperience(reached))
+        {
+            reached++;
+        }
+
+        return reached;
     }
 
     /// <summary>Gains one level at most. Publishing the new fraction ends at once, which calls this again.</summary>
@@ -171,8 +186,11 @@ public sealed class ExperienceProgression(LevelProgressionConfig progressionConf
         var threshold = GetLevelExperience(level);
         AddLevel();
         experience -= threshold;
-        feedbackManager.NotifyFeedback(null, FeedbackValueId, GetExperiencePercentage(), ParticleQuantityTypeEnum.Percentage);
+        feedbackManager.NotifyFeedback(null, FeedbackValueId, BarFraction(), ParticleQuantityTypeEnum.Percentage);
     }
+
+    // There is no next level to fill towards at the top, so its bar stays full.
+    private float BarFraction() => level >= progressionConfig.MaxLevel ? MathF.Max(1, GetExperiencePercentage()) : GetExperiencePercentage();
 
     private void Upsert(string column, int change) => progressionDatabase.WriteQueryAsync<ProgressionDAO>(
     [

@@ -1,6 +1,6 @@
 namespace Zumi.Game.Progression.Levels;
 
-/// <summary>Keeps the label on its node at the pet's level.</summary>
+/// <summary>Keeps the label on its node at the pet's level, as far as it has been celebrated.</summary>
 public sealed class LevelText : Component
 {
     private readonly ExperienceProgression progression = Services.Get<ExperienceProgression>();
@@ -10,10 +10,17 @@ public sealed class LevelText : Component
     protected override void OnEnabled()
     {
         progression.OnLevelUpEvent += Show;
-        Show(progression.GetCurrentLevel());
+        progression.ProgressionScreensHandle.CelebrationChanged += Refresh;
+        Refresh();
     }
 
-    protected override void OnDisabled() => progression.OnLevelUpEvent -= Show;
+    protected override void OnDisabled()
+    {
+        progression.OnLevelUpEvent -= Show;
+        progression.ProgressionScreensHandle.CelebrationChanged -= Refresh;
+    }
 
-    private void Show(int level) => Node.Get<Label>().Text = $"{level + LevelOffset}";
+    private void Refresh() => Show(progression.GetEarnedLevel());
+
+    private void Show(int level) => Node.Get<Label>().Text = $"{progression.ProgressionScreensHandle.LevelToShow(level) + LevelOffset}";
 }

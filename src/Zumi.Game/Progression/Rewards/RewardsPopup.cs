@@ -23,6 +23,9 @@ public sealed class RewardsPopup : PopupBase
 
     /// <summary>The wrapped gift of the first second.</summary>
     public required Node Intro { get; init; }
+
+    /// <summary>What the rewards are for, when the giver said.</summary>
+    public required Node Reason { get; init; }
     public required Node CoinGroup { get; init; }
     public required Label CoinAmountText { get; init; }
     public required Node ExperienceGroup { get; init; }
@@ -49,10 +52,12 @@ public sealed class RewardsPopup : PopupBase
     private IEnumerator<Wait> ShowRewards()
     {
         ShowPattern(service.Latest.RewardType);
+        ShowReason(service.Latest.Reason);
         yield return Wait.RealSeconds(IntroSeconds);
 
-        var (rewards, coinsBefore, fractionBefore, type) = service.Latest;
+        var (rewards, coinsBefore, fractionBefore, type, reason) = service.Latest;
         ShowPattern(type);
+        ShowReason(reason);
         feedback.RegisterFeedbackValue(CoinsValueId, coinsBefore);
         feedback.RegisterFeedbackValue(XpValueId, fractionBefore);
         foreach (var (id, amount, _) in rewards.Where(IsCounter))
@@ -78,6 +83,18 @@ public sealed class RewardsPopup : PopupBase
         }
 
         ClosePopup();
+    }
+
+    private void ShowReason(RewardReason? reason)
+    {
+        Reason.Active = reason is not null;
+        if (reason is not null)
+        {
+            var texts = Services.Get<ILocalization>();
+            var text = Reason.Get<TextLocalize>();
+            text.Key = reason.Key;
+            text.SetValues(reason.Values.Select(value => texts.ContainsKey(value) ? texts.Get(value)! : value));
+        }
     }
 
     private void ShowPattern(RewardType type) =>

@@ -9,11 +9,12 @@ public sealed class RewardsPopupScene : PopupScene
 {
     protected override Node Content() => new Node(
         "Rewards",
-        Kit.Dim(),
+        Cover(),
         Kit.Backdrop(Palette.Special).Hidden().Out(out Node generic),
         Kit.Backdrop(Palette.Reward).Hidden().Out(out Node ranking),
         Kit.Rays(Palette.Reward.WithAlpha(.55f), 1300).Pinned(Anchor.Center, 0, 60),
-        Kit.Ribbon("rewards_title", Palette.Special).Pinned(Anchor.Center, 0, 450),
+        Kit.Ribbon("rewards_title", Palette.Special).Pinned(Anchor.Center, 0, 580),
+        Kit.Title("").FontSize(56).Wide(900).Named("Reason").Pinned(Anchor.Center, 0, 420).Hidden().Out(out Node reason),
         Kit.Picture("icons/gift", 420).Named("Intro").Pinned(Anchor.Center, 0, 60).With(new Animator("rewards/gift")).Out(out Node intro),
         Coins(out var coinAmount).Out(out Node coins),
         Experience(out var xpAmount).Out(out Node experience),
@@ -22,6 +23,7 @@ public sealed class RewardsPopupScene : PopupScene
         .With(new RewardsPopup
         {
             Intro = intro,
+            Reason = reason,
             CoinGroup = coins,
             CoinAmountText = coinAmount,
             ExperienceGroup = experience,
@@ -35,6 +37,12 @@ public sealed class RewardsPopupScene : PopupScene
             ItemAmountText = item.Child("Amount").Get<Label>(),
             ItemName = item.Child("Name").Get<Label>(),
         });
+
+    // Whatever popup or results lie beneath are covered whole, so that neither their numbers nor their buttons show through the prize.
+    private static Node Cover() => new Node(
+        "Cover",
+        new Image { Color = Color.Blend(Palette.Special, Palette.Ink, .55f), BottomColor = Color.Blend(Palette.Special, Palette.Ink, .8f), BlocksPointer = true })
+        .Stretched();
 
     private static Node Coins(out Label amount)
     {

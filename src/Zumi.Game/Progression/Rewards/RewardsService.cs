@@ -26,6 +26,7 @@ public sealed class RewardsService(Inventory inventory, ExperienceProgression ex
     /// <param name="applyXpMultiplier">The same for experience.</param>
     /// <param name="type">The pattern behind the popup.</param>
     /// <param name="previousCoinAmount">Where the popup's counter starts; below zero, at the present balance.</param>
+    /// <param name="reason">What the popup says the rewards are for.</param>
     public async Task RewardPlayer(
         IReadOnlyList<ItemAmount> rewards,
         bool doRewardFlow = true,
@@ -33,11 +34,12 @@ public sealed class RewardsService(Inventory inventory, ExperienceProgression ex
         bool applyCoinsMultiplier = true,
         bool applyXpMultiplier = true,
         RewardType type = RewardType.None,
-        double previousCoinAmount = -1)
+        double previousCoinAmount = -1,
+        RewardReason? reason = null)
     {
         using var pause = new PopupQueuePause();
         var coinsBefore = previousCoinAmount < 0 ? inventory.GetCoins() : previousCoinAmount;
-        Latest = new RewardsToShow(rewards, coinsBefore, experienceProgression.GetExperiencePercentage(), type);
+        Latest = new RewardsToShow(rewards, coinsBefore, experienceProgression.GetExperiencePercentage(), type, reason);
         (this.applyCoinsMultiplier, this.applyXpMultiplier) = (applyCoinsMultiplier, applyXpMultiplier);
         if (giveRewards)
         {

@@ -7,4 +7,5 @@ public sealed record RewardsToShow(
     IReadOnlyList<ItemAmount> RewardsList,
     double PreviousCoinAmount,
     double PreviousXpPercentageAmount,
-    RewardType RewardType);
+    RewardType RewardType,
+    RewardReason? Reason = null);

@@ -146,7 +146,7 @@ public sealed class CharacterServiceTests
     }
 
     [Fact]
-    public void DamagedRowsOfTheCharactersTablesAreLoggedAndSkipped()
+    public void DamagedValuesOfTheCharactersTablesAreLoggedAndCostOnlyThemselves()
     {
         using var save = new TestSave();
         var timers = Timers(save);
@@ -172,7 +172,7 @@ public sealed class CharacterServiceTests
         Assert.False(market.HasNPCSoldProduct("owl"));
         Assert.Equal((50L, 0L), (spawner.GetLastSpawnTime("hen"), spawner.GetLastSpawnTime("owl")));
         string[] tables = [nameof(ExternalNPCTimerDAO), nameof(ExternalNPCProductDAO), nameof(MarketNPCDAO), nameof(NpcSpawnerDAO)];
-        Assert.All(tables, table => Assert.Contains(save.Game.Log, entry => entry.Message.StartsWith("Skipped", StringComparison.Ordinal) && entry.Message.Contains(table)));
+        Assert.All(tables, table => Assert.Contains(save.Game.Errors, error => error.Contains($"A row of {table} keeps its other columns")));
     }
 
     private static void Write<T>(TestSave save, params string[] rows)

@@ -36,8 +36,9 @@ public sealed class TimerTests
     [InlineData(0, "00:00:00")]
     [InlineData(-90, "00:00:00")]
     [InlineData(59.9, "00:00:59")]
-    [InlineData((2 * 86400) + (3 * 3600) + 65, "03:01:05")]
-    public void ACountdownReadsWithoutDaysAndNeverBelowZero(double seconds, string text) =>
+    [InlineData((23 * 3600) + 59, "23:00:59")]
+    [InlineData((2 * 86400) + (3 * 3600) + 65, "2d 03:01:05")]
+    public void ACountdownShowsItsDaysAndNeverGoesBelowZero(double seconds, string text) =>
         Assert.Equal(text, ClockText.Of(TimeSpan.FromSeconds(seconds)));
 
     [Fact]

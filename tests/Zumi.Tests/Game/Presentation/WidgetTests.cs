@@ -100,7 +100,7 @@ public sealed class WidgetTests
     [Theory]
     [InlineData(3600, 900, .75f, "00:15:00")]
     [InlineData(3600, -5, 1, "00:00:00")]
-    [InlineData(0, 90_061, 1, "01:01:01")]
+    [InlineData(0, 90_061, 1, "1d 01:01:01")]
     public void ATimerBarShowsWhatIsLeft(long total, long remaining, float fill, string text)
     {
         using var game = new TestHost();

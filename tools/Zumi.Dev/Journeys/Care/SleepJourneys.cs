@@ -1,3 +1,4 @@
+using Zumi.Game.Care.Dream;
 using Zumi.Game.Care.Sleep;
 using Zumi.Game.Pet;
 using Zumi.Game.Pet.Energies;
@@ -58,6 +59,9 @@ public static class SleepJourneys
         player.SolveDream();
         player.Expect(Rest is >= 95 and < 96 && Charges == 2);
         player.Wait(.9);
+        player.Expect(
+            Stage.All<DreamPiece>().All(piece => piece.SpriteRenderer.Color.A > .9f),
+            "the pieces to stay in the finished dream");
         player.Shot("dream-revealed");
         player.WaitUntil(() => player.Context == Bed, within: 3.3);
         player.SeesText("01:59:5");

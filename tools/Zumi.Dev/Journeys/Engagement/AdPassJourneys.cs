@@ -66,15 +66,14 @@ public static class AdPassJourneys
 
         player.MoveClock(TimeSpan.FromDays(1));
         player.Sees("CollectFree");
-        var button = player.PointOf("CollectFree");
 
-        // Set back to the day of the last gift, the button goes again, and a tap where it was pays nothing.
+        // The day came for real, so a clock set back to the day of the last gift keeps the button, which then pays once.
         player.MoveClock(TimeSpan.FromDays(-1));
+        Collect(player, isPremium: false);
         player.DoesNotSee("CollectFree");
-        var coins = Services.Get<Inventory>().GetCoins();
-        player.Tap(button);
+        player.MoveClock(TimeSpan.FromDays(-1));
         player.Wait(1);
-        player.ExpectEqual(coins, Services.Get<Inventory>().GetCoins());
+        player.Expect(!player.CanSee("CollectFree") && player.HasLogged("no time passes until it catches up"));
     }
 
     [Journey]

@@ -3,6 +3,7 @@ using Zumi.Game.Engagement.Rating;
 using Zumi.Game.Engagement.Survey;
 using Zumi.Game.Pet.Energies;
 using Zumi.Game.Pet.Items;
+using Zumi.Game.Presentation.House;
 using Zumi.Game.Progression.Levels;
 
 namespace Zumi.Dev.Journeys.Engagement;
@@ -66,6 +67,7 @@ public static class PromptJourneys
         player.Start(Saves.AfterTutorial);
         Survey.SetLastAnsweredSurveyVersion(0);
         player.Restart();
+        player.GoTo(HouseContextEnum.Bedroom);
         player.Tap("Survey");
         player.WaitForScreen(SurveyService.PopupScreen);
         player.Wait(1);
@@ -74,6 +76,7 @@ public static class PromptJourneys
         player.PressKey(Key.Back);
         player.WaitForHouse();
         player.Wait(1);
+        player.ExpectEqual(HouseContextEnum.Bedroom, player.Context);
         player.DoesNotSee("Survey", within: 0);
     }
 

@@ -42,10 +42,17 @@ public static class SettingsJourneys
         player.Tap("Settings");
         player.Tap("settings_consent");
         player.WaitForScreen(GDPRPopup.Name);
+        player.Sees("Answer/Text", "Your answer now: Yes, I agree");
         player.Tap("Refuse");
         player.WaitUntilClosed(GDPRPopup.Name);
         player.Expect(!player.IsOpen(SettingsPopup.Name));
         player.ExpectEqual(ConsentStatus.Refused, player.Finish(Services.Get<PrivacyPolicyGDPR>().GetConsent()));
+
+        player.Tap("Settings");
+        player.Tap("settings_consent");
+        player.Sees("Answer/Text", "Your answer now: No, thanks");
+        player.Wait(.6);
+        player.Shot("consent-from-settings");
     }
 
     [Journey]

@@ -64,9 +64,11 @@ public static class TutorialJourneys
         Hatch(player);
         player.WaitUntil(() => Line is not null, within: 5);
         player.DoesNotSee("Offers");
+        var reminders = player.TimesHeard("tutorial_hint");
         player.Tap(player.PointOf("RoomRight"));
         player.Wait(1);
         player.ExpectEqual(HouseContextEnum.Lobby, player.Context);
+        player.ExpectEqual(reminders + 1, player.TimesHeard("tutorial_hint"));
 
         player.Tap("tutorial_skip");
         player.Wait(3);
@@ -211,6 +213,8 @@ public static class TutorialJourneys
                 break;
             case "tutorial_dream":
                 player.SolveDream();
+                player.Wait(.3);
+                player.Expect(Line is null, "the hand to leave a finished dream");
                 break;
             case null when player.CanSee("TouchToStart"):
                 player.TouchToStart();

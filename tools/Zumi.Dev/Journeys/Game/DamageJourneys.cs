@@ -15,6 +15,13 @@ public static class DamageJourneys
         new("game", "ARowOfNonsenseInEveryTableDoesNoHarm", player => Survives(player, () => AddRows(player, NonsenseOf))),
     ];
 
+    [JourneyTable]
+    public static IEnumerable<Journey> DamagedColumns() =>
+    [
+        new("game", "ALevelThatCannotBeReadIsToldAgainFromTheExperience", player => KeepsTheLevel(player, "Level")),
+        new("game", "ExperienceThatCannotBeReadLeavesTheLevel", player => KeepsTheLevel(player, "Experience")),
+    ];
+
     [Journey]
     public static void EveryLooseFileCanBeGarbage(Player player) => Survives(player, () =>
     {
@@ -40,6 +47,28 @@ public static class DamageJourneys
         {
             player.Expect(refusal.Message.Contains("cannot use its save") && File.ReadAllBytes(path).SequenceEqual(cut));
         }
+    }
+
+    /// <summary>One unreadable column of the level's row costs that column alone, and no level-up is paid twice.</summary>
+    private static void KeepsTheLevel(Player player, string column)
+    {
+        player.Start(Saves.Level10);
+        var (coins, experience) = (Services.Get<Inventory>().GetCoins(), Services.Get<ExperienceProgression>().GetExperience());
+        player.Quit();
+        using (var save = new SaveFile(player.DataFolder))
+        {
+            save.Column($"update ProgressionDAO set {column} = 'ten'");
+        }
+
+        player.ExpectError($"{column} holds \"ten\"");
+        player.Restart();
+        player.Sees("Level/Star/Number", 10);
+        player.Wait(3);
+        player.Restart();
+
+        player.Sees("Level/Star/Number", 10);
+        player.ExpectEqual(coins, Services.Get<Inventory>().GetCoins());
+        player.ExpectEqual(column == "Level" ? experience : 0, Services.Get<ExperienceProgression>().GetExperience());
     }
 
     private static void Survives(Player player, Action damage)

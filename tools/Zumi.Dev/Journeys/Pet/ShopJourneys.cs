@@ -28,6 +28,7 @@ internal static class ShopJourneys
         player.Start(Saves.AfterTutorial);
         OpenShop(player, ItemType.Food);
         player.Sees("Fancy/UnlocksAt", "Fancy treats arrive at level 5");
+        player.DoesNotSee("Fancy/Shelf/Plank", within: 0);
         player.Shot("food-shop-first");
         player.Bench("food-shop");
         var slot = Slot(ItemType.Food, LowQualityItems, 1);

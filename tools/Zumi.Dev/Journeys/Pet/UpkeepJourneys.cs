@@ -39,7 +39,11 @@ internal static class UpkeepJourneys
         player.Expect(!Services.Get<ZumiEntity>().HasStatus(ZumiStatus.Hungry));
         player.Restart(after: TimeSpan.FromHours(-3));
         player.ExpectEqual(38, MathF.Round(Energies.GetEnergyAmount(EnergyType.Hunger)));
+
+        // Forward again, the hours that were already lived through drain nothing; the two after them do.
         player.Restart(after: TimeSpan.FromHours(2));
+        player.ExpectEqual(38, MathF.Round(Energies.GetEnergyAmount(EnergyType.Hunger)));
+        player.Restart(after: TimeSpan.FromHours(3));
         player.ExpectEqual(ZumiStatus.Hungry, Services.Get<ZumiEntity>().GetPrimaryStatus());
 
         Energies.ActiveEnergies[EnergyType.Hunger].RegisterLowerBound(() => .5f);

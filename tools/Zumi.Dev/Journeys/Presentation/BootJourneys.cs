@@ -64,7 +64,7 @@ public static class BootJourneys
         player.Quit();
         File.WriteAllText(Path.Combine(player.DataFolder, "preferences.json"), "{ \"cut");
         File.WriteAllText(Path.Combine(player.DataFolder, Settings.FileName), "[");
-        Array.ForEach(["Skipped a row", "preferences.json", Settings.FileName], player.ExpectError);
+        Array.ForEach(["Skipped a row", "UserConsent holds", "preferences.json", Settings.FileName], player.ExpectError);
 
         player.Launch();
         player.Tap("Agree");

@@ -80,6 +80,32 @@ public static class LevelUpJourneys
     }
 
     [Journey]
+    public static void TheTopBarReadsNoLevelBeforeItsParty(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        player.GoTo(HouseContextEnum.Bed);
+        player.Progression.AddExperience(20 + 30 + 5);
+        player.Wait(2);
+        player.ExpectEqual(3, player.Level);
+        player.Sees("TopBar/Star/Number", 1);
+        player.Shot("level-waiting");
+
+        player.Tap("RoomBack");
+        player.WaitForScreen(Party);
+        player.Sees("TopBar/Star/Number", 2);
+        player.Wait(.9);
+        player.Shot("level-party");
+        player.TapThroughCelebrations(patience: 1);
+        player.Sees("TopBar/Star/Number", 3);
+
+        player.SkipToLevel(30);
+        player.Wait(1);
+        var bar = Services.Get<IFeedbackTrigger>().GetFeedbackValue(player.Progression.FeedbackValueId)!;
+        player.Expect(bar.DisplayedValue >= 1, "a full bar at the top level");
+        player.Shot("top-level-bar");
+    }
+
+    [Journey]
     public static void GainsThatWereWaitingDoNotLeaveTheBarFull(Player player)
     {
         player.Start(Saves.AfterTutorial);

@@ -1,3 +1,4 @@
+using Zumi.Game.Arcade.Session;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Progression.Levels;
 using Zumi.Game.Progression.Rewards;
@@ -28,5 +29,41 @@ public static class RewardJourneys
         player.Shot("reward-item");
         player.Sees("Items/Amount", 2);
         player.Finish(shown);
+    }
+
+    [Journey]
+    public static void ARunsPrizesComeAfterTheReviveEachWithItsReason(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        player.OpenMinigame("minigame_timer_memory");
+        player.Tap("Play");
+        player.TouchToStart();
+        player.PlayUntil(() => player.Run.Score >= 330);
+        player.Lose();
+        player.Reach("Revive");
+        player.DoesNotSee("Reason", within: 0);
+        player.Tap("Decline");
+
+        (string Tap, string Reason)[] prizes =
+        [
+            ("ClaimMedal", "Bronze medal in Picnic Pairs!"),
+            ("", "You climbed to place 8 in Picnic Pairs!"),
+            ("Collect", "Coins won in Picnic Pairs"),
+        ];
+        foreach (var (index, (tap, reason)) in prizes.Index())
+        {
+            if (tap.Length > 0)
+            {
+                player.Tap(tap);
+            }
+
+            player.WaitForScreen(RewardsService.RewardsPopupName);
+            player.Expect(!player.IsOpen(MinigameAdapterService.LastBreathPopup), "the revive offer to be gone");
+            player.Sees("Reason", reason);
+            player.Expect(Stage.All<Image>().Any(cover => cover.Node.Name == "Cover" && cover.IsLive && cover.Color.A == 1), "the results to be covered");
+            player.Wait(1.6);
+            player.Shot($"run-prize-{index}");
+            player.WaitUntilClosed(RewardsService.RewardsPopupName);
+        }
     }
 }

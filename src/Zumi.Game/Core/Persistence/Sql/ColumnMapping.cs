@@ -13,6 +13,8 @@ internal sealed class ColumnMapping(PropertyInfo property)
 
     public bool IsPrimaryKey { get; } = property.IsDefined(typeof(PrimaryKeyAttribute));
 
+    public bool IsDate => type == typeof(DateTime) || type == typeof(DateTimeOffset);
+
     public string Declaration => $"\"{Name}\" {SqlValue.DeclaredType(type)} {(IsPrimaryKey ? "primary key not null " : "")}";
 
     /// <summary>A copy, so that later changes to the row do not reach a queued write.</summary>

@@ -13,8 +13,13 @@ internal sealed class SqlConnection : IDisposable
     static SqlConnection() => Batteries_V2.Init();
 
     public SqlConnection(string path)
+        : this(path, raw.SQLITE_OPEN_READWRITE | raw.SQLITE_OPEN_CREATE)
     {
-        var result = raw.sqlite3_open_v2(path, out handle, raw.SQLITE_OPEN_READWRITE | raw.SQLITE_OPEN_CREATE | raw.SQLITE_OPEN_FULLMUTEX, null);
+    }
+
+    private SqlConnection(string path, int flags)
+    {
+        var result = raw.sqlite3_open_v2(path, out handle, flags | raw.SQLITE_OPEN_FULLMUTEX, null);
         if (result != raw.SQLITE_OK)
         {
             handle.Dispose();
@@ -29,11 +34,37 @@ internal sealed class SqlConnection : IDisposable
     /// <summary>Opens the file with a write-ahead log, which keeps it whole through a crash at any moment.</summary>
     public static SqlConnection OpenForPlay(string path, bool waitForDisk)
     {
+        // SQLite gives its log and index the mode of the file, so a file made private keeps them private too.
+        if (!File.Exists(path))
+        {
+            PrivateFiles.Open(path, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite).Dispose();
+        }
+
         var connection = new SqlConnection(path);
         try
         {
             connection.Execute(waitForDisk ? "pragma synchronous=FULL" : "pragma synchronous=OFF");
             connection.Execute("pragma journal_mode=WAL");
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Opens an existing file without the right to change it: its write-ahead log is read but never folded into it, and
+    /// nothing is written beside it, so that a file can be judged exactly as it is.
+    /// </summary>
+    public static SqlConnection OpenToInspect(string path)
+    {
+        var connection = new SqlConnection(path, raw.SQLITE_OPEN_READONLY);
+        try
+        {
+            raw.sqlite3_db_config(connection.handle, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
+            connection.Execute("pragma temp_store=MEMORY");
             return connection;
         }
         catch
@@ -91,7 +122,7 @@ internal sealed class SqlConnection : IDisposable
     /// <summary>Empty when there is no such table.</summary>
     public List<string> ColumnsOf(string table) => Column(1, $"pragma table_info(\"{table}\")").ConvertAll(name => (string)name!);
 
-    /// <summary>A row that cannot be read is logged and left out; it stays in the file.</summary>
+    /// <summary>A value that cannot be read is logged; see <see cref="TryFill"/> for what becomes of its row.</summary>
     public List<T> Query<T>(string sql, params object?[] args) where T : class, new()
     {
         var table = TableMapping.Of(typeof(T));
@@ -133,20 +164,35 @@ internal sealed class SqlConnection : IDisposable
         ? result
         : throw new SqlException(result, raw.sqlite3_errmsg(handle).utf8_to_string());
 
+    /// <summary>
+    /// A value that cannot be read costs only its own column, which keeps the property's first value, so that an owner that saves
+    /// the row again keeps the good columns beside it. Without its key the row cannot be told from others, and a clock with no
+    /// date would run from the year one, so a damaged key or date leaves the row out, still in the file.
+    /// </summary>
     private static bool TryFill(object row, TableMapping table, sqlite3_stmt statement)
     {
         for (var i = 0; i < raw.sqlite3_column_count(statement); i++)
         {
             var name = raw.sqlite3_column_name(statement, i).utf8_to_string();
             var stored = Stored(statement, i);
+            if (table.FindColumn(name) is not { } column)
+            {
+                continue;
+            }
+
             try
             {
-                table.FindColumn(name)?.Set(row, stored);
+                column.Set(row, stored);
             }
             catch (Exception failure) when (failure is FormatException or InvalidCastException or OverflowException or ArgumentException)
             {
-                Log.Error($"Skipped a row of {table.Name} that cannot be read: {name} holds \"{stored}\"");
-                return false;
+                if (column.IsPrimaryKey || column.IsDate)
+                {
+                    Log.Error($"Skipped a row of {table.Name} that cannot be read: {name} holds \"{stored}\"");
+                    return false;
+                }
+
+                Log.Error($"A row of {table.Name} keeps its other columns, but {name} holds \"{stored}\", which cannot be read; it plays on as {column.ValueIn(row)}");
             }
         }
 

@@ -34,7 +34,7 @@ public sealed class TutorialGuide : Component
 
     private TutorialGuide()
     {
-        sides = [.. directions.Select(Side)];
+        sides = [.. directions.Select(direction => Side(direction).With(new Button(Remind)))];
         gate = new Node("Gate", sides).Sized(0).Hidden();
         Open(new Vector2(LeastOpening));
     }
@@ -101,6 +101,9 @@ public sealed class TutorialGuide : Component
     private static Node? Live(string? id) =>
         id is not null && Identifiers.ObjectIdentifierExist(id) && Identifiers.GetObjectIdentifierSync(id).Node is { IsLive: true } node ? node : null;
 
+    // A dream piece that has found its hole, say, is still there but takes no more touches: the hand must not stay on it.
+    private static bool CanBePressed(Node node) => node.FindAbove<Canvas>() is not null || node.Find<Collider>() is not { Enabled: false };
+
     // What the player sees of the node: its rectangle, its collider's box, or else the point where it stands.
     private static Rect OnScreen(Node node) =>
         node.FindAbove<Canvas>() is not null ? node.Rect.ScreenArea
@@ -123,7 +126,7 @@ public sealed class TutorialGuide : Component
         {
             var top = Stage.Loaded.Count > 0 ? Stage.Loaded[^1] : null;
             var hint = screens.IsInTransition ? null : hints.Find(each => each.Switch.Active).Hint;
-            Show(hint?.Pointers.FirstOrDefault(pointer => pointer.AppliesIn(contexts.CurrentContext) && Live(pointer.At) is { } node && node.Scene == top));
+            Show(hint?.Pointers.FirstOrDefault(pointer => pointer.AppliesIn(contexts.CurrentContext) && Live(pointer.At) is { } node && node.Scene == top && CanBePressed(node)));
             skip.Active = !screens.IsInTransition && top?.Name == "HouseScreen";
             shield.Active = skip.Active && Pointer is null;
             LockBackKey(screens, shield.Active || gate.Active);
@@ -163,9 +166,15 @@ public sealed class TutorialGuide : Component
         {
             bubble.FindBelow<TextLocalize>()!.Key = pointer.Text;
             bubble.Rect.AnchoredPosition = new Vector2(0, -pointer.Top);
-            bubble.LocalScale = new Vector3(.7f);
-            bubble.TweenScale(1, .25f).WithEase(Ease.OutBack).Unscaled();
-            Sfx.Play("tutorial_hint");
+            Remind();
         }
+    }
+
+    // A press that the gate keeps from the rest of the screen is answered with the words again, so that it is not lost in silence.
+    private void Remind()
+    {
+        bubble.LocalScale = new Vector3(.7f);
+        bubble.TweenScale(1, .25f).WithEase(Ease.OutBack).Unscaled();
+        Sfx.Play("tutorial_hint");
     }
 }

@@ -29,7 +29,8 @@ public static class AdCardView
             new Node("Pictures", [.. icons.Select(Floating)]).Stretched(),
             Kit.Tag("ad_label", Palette.Special).At(Anchor.TopLeft, Kit.Margin, -Kit.Margin - 24),
             Kit.Title(advert.Title).FontSize(112).Wide(940).Pinned(Anchor.Top, y: -300),
-            Kit.Stage(zumi, 860).Clickable().Named("Zumi").Out(out Button tickle).Pinned(Anchor.Center, y: 10),
+            // The Zumi jumps when it cheers: its stage leaves room above it for the sprout and a hat.
+            Kit.Stage(zumi, 1000).Change<ModelStage>(stage => stage.Zoom = .7f).Clickable().Named("Zumi").Out(out Button tickle).Pinned(Anchor.Center, y: 10),
             Kit.Card(Kit.Heading("").FontSize(60).FullWidth().Tall(150).Out(out TextLocalize caption)).Wide(900).Pinned(Anchor.Bottom, y: 450),
             Kit.Column(Kit.Bar(out var progress, Palette.Reward).Wide(760), isRewarded ? Kit.Line("ad_keep_watching") : null)
                 .Pinned(Anchor.Bottom, y: 200).Out(out Node playing),

@@ -67,6 +67,7 @@ public abstract class ItemStoreScene(ItemType itemType, string titleKey, Color c
         var restock = Kit.AdButton("shop_restock", null, "shop_restock", ButtonHierarchy.Tiny, isEveryday ? "low-quality" : "high-quality");
         var header = Kit.Row(Kit.Heading(nameKey).Lines(1), Kit.Space(), counter, restock.Hidden()).Named("Heading")
             .FullWidth(36).Tall(HeaderHeight).At(Anchor.Top);
+        Node[] shelves = [.. slots.Chunk(SlotsInARow).Select(row => Plank(row, wood))];
         var locked = Kit.Column(
                 Kit.Picture("icons/lock", rowHeight * .5f),
                 Kit.Heading("popup_shop_locked_items", Stock.MinZumiLevelToUnlockHighQualityItems).Named("UnlocksAt").Wide(860))
@@ -82,9 +83,10 @@ public abstract class ItemStoreScene(ItemType itemType, string titleKey, Color c
             RewardedAdButton = restock.Get<RewardedAdButton>(),
             HeaderGroup = header,
             LockedItemsGroup = locked,
+            Planks = [.. shelves.Select(row => row.Child("Plank"))],
         };
         var back = new Plate { Color = isEveryday ? Palette.Panel : Palette.Lilac.Paled(), Corner = 48 };
-        return Kit.Column(back, view, header, locked).With([.. slots.Chunk(SlotsInARow).Select(row => Plank(row, wood))])
+        return Kit.Column(back, view, header, locked).With(shelves)
             .Named(name).Gap(0).Padded(new Insets(0, HeaderHeight, 0, 0)).FullWidth();
     }
 

@@ -18,10 +18,17 @@ public sealed class ShelfView : Component
     /// <summary>Shown in place of the header and the goods until the pet's level opens the shelf.</summary>
     public required Node LockedItemsGroup { get; init; }
 
+    /// <summary>The boards that the goods stand on, which a locked shelf has nothing to put on.</summary>
+    public IReadOnlyList<Node> Planks { get; init; } = [];
+
     public void Fill(ItemStorePopup popup)
     {
         var isOpen = shopStock.IsOpen(ItemType, ShelfType);
         (HeaderGroup.Active, LockedItemsGroup.Active) = (isOpen, !isOpen);
+        foreach (var plank in Planks)
+        {
+            plank.Active = isOpen;
+        }
         var slots = shopStock.GetStockItems(ItemType, ShelfType);
         for (var index = 0; index < slots.Count; index++)
         {

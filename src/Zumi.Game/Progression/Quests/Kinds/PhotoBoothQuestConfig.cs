@@ -1,3 +1,4 @@
+using Zumi.Game.Outside.Slots;
 using Zumi.Game.Progression.Conditions;
 
 namespace Zumi.Game.Progression.Quests.Kinds;
@@ -8,7 +9,7 @@ public sealed class PhotoBoothQuestConfig : QuestConfig
 {
     public const string PhotoBoothSlotId = "PhotoBooth";
 
-    public override bool IsPreRequisiteFulfilled() => Services.TryGet<IBuildings>(out var buildings) && buildings.IsBuilt(PhotoBoothSlotId);
+    public override bool IsPreRequisiteFulfilled() => Services.TryGet<IWorldSlots>(out var slots) && slots.IsBuilt(PhotoBoothSlotId);
 
     public override Quest GetQuest() => new PhotoBoothQuest(this);
 

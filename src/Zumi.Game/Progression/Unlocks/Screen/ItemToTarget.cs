@@ -27,6 +27,7 @@ public sealed class ItemToTarget : Component
             _ = carrier.TweenScale(ScaleEndValue, Duration).WithEase(ScaleEase).Unscaled().OnComplete(carrier.Destroy);
         }
 
-        await Wait.RealSeconds(Duration).Unless(Lifetime);
+        // Only the flight's whole seconds are waited: a throw shorter than a second lets the next section come on while the cards still fly.
+        await Wait.RealSeconds((int)Duration).Unless(Lifetime);
     }
 }
