@@ -23,6 +23,9 @@ internal sealed class ChangedParts
 
     public bool Covers(PixelBox whole) => parts.Count == 1 && parts[0] == whole;
 
+    /// <summary>How much of the whole the parts cover, counting twice where they overlap; at most one.</summary>
+    public float ShareOf(PixelBox whole) => MathF.Min(1, parts.Sum(Area) / Area(whole));
+
     public void Add(PixelBox box)
     {
         if (box.IsEmpty)

@@ -31,6 +31,9 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     public string Version { get; }
     public bool InSoftware { get; }
 
+    /// <summary>How much of the picture the last frame drawn drew anew, from 0 to 1.</summary>
+    public float LastShareDrawn { get; private set; }
+
     /// <summary>
     /// Draws into a rectangle of the window, given in pixels, as far as the frame differs from the picture already there, and tells
     /// how much was drawn. When nothing was, the window still shows the last picture and needs no new one.
@@ -54,6 +57,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         }
 
         var whole = !changes.IsFrozen && (parts.Covers(new PixelBox(0, 0, width, height)) || changes.VeilAt >= 0);
+        LastShareDrawn = whole ? 1 : parts.ShareOf(new PixelBox(0, 0, width, height));
         if (changes.IsFrozen)
         {
             DrawOverVeil(frame, screen);

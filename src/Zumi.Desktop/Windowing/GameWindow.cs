@@ -138,10 +138,11 @@ public sealed class GameWindow : IDisposable
         Raylib.SwapScreenBuffer();
         Pictures = (Pictures.Drawn + (redrawn == Redrawn.Nothing ? 0 : 1), Pictures.Whole + (redrawn == Redrawn.Whole ? 1 : 0));
 
-        // Only a whole picture tells what smooth edges would cost this scene.
-        if (device.InSoftware && redrawn == Redrawn.Whole)
+        // A picture drawn in parts is judged by what it would have cost drawn whole, which a still room never is: smooth edges
+        // that a software renderer could not afford for the whole picture are not kept on because little of it moves.
+        if (device.InSoftware && redrawn != Redrawn.Nothing)
         {
-            smoothing.Record(Stopwatch.GetElapsedTime(start));
+            smoothing.Record(Stopwatch.GetElapsedTime(start) / Math.Max(device.LastShareDrawn, .01f));
         }
     }
 
