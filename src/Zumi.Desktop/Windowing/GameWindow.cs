@@ -13,6 +13,10 @@ public sealed class GameWindow : IDisposable
     public const int SmallWidth = Screen.Width / 2;
     public const int SmallHeight = Screen.Height / 2;
 
+    /// <summary>The least a player may shrink it to: a third of the canvas, where its 34-pixel text is still about 11 pixels high.</summary>
+    public const int MinWidth = Screen.Width / 3;
+    public const int MinHeight = Screen.Height / 3;
+
     private const float ShareOfMonitor = .86f;
 
     private readonly GlDevice device;
@@ -40,7 +44,7 @@ public sealed class GameWindow : IDisposable
         }
 
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetWindowMinSize(SmallWidth / 3, SmallHeight / 3);
+        Raylib.SetWindowMinSize(MinWidth, MinHeight);
         device = new GlDevice(framesKept);
         input = new WindowInput();
         sight = new WindowSight();
@@ -93,6 +97,7 @@ public sealed class GameWindow : IDisposable
     {
         Raylib.PollInputEvents();
         mustShowAgain |= sight.Update();
+        KeepMinimumSize();
         input.Forward(host.Input, Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
         host.SetFocus(Raylib.IsWindowFocused() && !IsMinimized);
         if (Raylib.WindowShouldClose())
@@ -122,6 +127,18 @@ public sealed class GameWindow : IDisposable
         var scale = MathF.Min((float)width / Screen.Width, (float)height / Screen.Height);
         var size = Vector2.Round(Screen.Size * scale);
         return new Rect(MathF.Floor((width - size.X) / 2), MathF.Floor((height - size.Y) / 2), size.X, size.Y);
+    }
+
+    /// <summary>
+    /// The size limit is only a hint to the window manager, and a display without one, or a tool that resizes the window, ignores it.
+    /// </summary>
+    private static void KeepMinimumSize()
+    {
+        var (width, height) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        if ((width < MinWidth || height < MinHeight) && !Raylib.IsWindowMinimized())
+        {
+            Raylib.SetWindowSize(Math.Max(width, MinWidth), Math.Max(height, MinHeight));
+        }
     }
 
     private void Draw(Graphics graphics)

@@ -30,6 +30,9 @@ public sealed class MinigamesService
 
     public MinigameChallenge MinigameChallenge { get; private set; } = null!;
 
+    /// <summary>How far down the arcade's list was scrolled when the player last left it, so that a return finds it there.</summary>
+    public float ArcadeListOffset { get; set; }
+
     private static int Level => Services.Get<ExperienceProgression>().GetCurrentLevel();
 
     public async Task Init(

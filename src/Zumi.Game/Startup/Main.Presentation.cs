@@ -1,6 +1,7 @@
 using Zumi.Game.Engagement.Tutorial;
 using Zumi.Game.Presentation.House;
 using Zumi.Game.Presentation.Localizing;
+using Zumi.Game.Presentation.SaveTrouble;
 using Zumi.Game.Presentation.Widgets;
 
 namespace Zumi.Game.Startup;
@@ -19,6 +20,7 @@ public sealed partial class Main
 
         Register<IScreenFlowController>(new ScreenFlowController(new SceneStackManager(), new BackKeyService()));
         BackKeyTrigger.Create(ScreenFlow);
+        DiskFullPopup.Watch(ScreenFlow);
 
         Register<ILocalization>(new VantorLocalizationWrapper(await TextAssetProvider.Instantiate()));
     }

@@ -30,6 +30,9 @@ public sealed class DottedLineRenderer : Component
     /// <summary>The most dots a line can show.</summary>
     public int DotLength { get; init; } = 10;
 
+    /// <summary>The fewest dots an aim shows, from the first pixel of a pull, so that its direction reads before it has the power to shoot.</summary>
+    public int LeastDots { get; init; } = 3;
+
     public Color CurrentColor { get; set; } = Color.White;
 
     public bool Visible
@@ -45,7 +48,7 @@ public sealed class DottedLineRenderer : Component
 
     public void SetPower(float percent)
     {
-        powerLength = DotLength * percent;
+        powerLength = percent > 0 ? MathF.Max(DotLength * percent, LeastDots) : 0;
         if (percent == 0)
         {
             ClearDots();

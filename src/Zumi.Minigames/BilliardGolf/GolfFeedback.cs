@@ -39,6 +39,9 @@ public sealed class GolfFeedback : Component
         Caddie?.Sigh();
     }
 
+    /// <summary>A pull too short to shoot says so, rather than doing nothing.</summary>
+    public void TooWeak() => Say("golf_pull_further");
+
     /// <summary>The ball is back at its start at once; a copy of its look drops from the edge, so that the player sees where it went.</summary>
     public void Fell(Node look, Vector3 velocity)
     {

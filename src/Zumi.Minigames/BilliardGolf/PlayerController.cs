@@ -9,6 +9,9 @@ public sealed partial class PlayerController : Component, IContactListener
     /// <summary>A drag weaker than this is no shot.</summary>
     public const float LeastPower = .06f;
 
+    // A shorter one is taken for a tap, which needs no word.
+    private const float ShortestPull = 24;
+
     private const float TableRayLength = 30;
 
     private Vector2 startTouchPos;
@@ -233,6 +236,10 @@ public sealed partial class PlayerController : Component, IContactListener
         if (power > LeastPower)
         {
             Shoot(drag, power);
+        }
+        else if (drag.Length() > ShortestPull)
+        {
+            Game?.Feedback.TooWeak();
         }
 
         IsDraging = false;

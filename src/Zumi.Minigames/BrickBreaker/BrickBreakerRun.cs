@@ -41,6 +41,8 @@ public sealed class BrickBreakerRun : MinigameComponent
 
     protected override void OnUpdate()
     {
+        // The legend makes way for the first aim line, which it would cover.
+        Legend.Active &= !Cannon.IsAiming;
         speedUpTimer += Time.Delta;
         if (speedUpTimer >= (Volley.NumberOfBalls / 10) + 7)
         {

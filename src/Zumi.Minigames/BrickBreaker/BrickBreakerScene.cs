@@ -11,6 +11,9 @@ public sealed class BrickBreakerScene : SceneBuilder
     private const string Bundle = "minigames/brick-breaker";
     private const float HalfWidth = 2.975f;
 
+    // Half the pet's width as the cannon carries it, with its count below it.
+    private const float PetHalfWidth = .45f;
+
     // Raised, so that the top row is clear of the HUD.
     private const float CameraHeight = .9f;
 
@@ -29,6 +32,8 @@ public sealed class BrickBreakerScene : SceneBuilder
             Lines = new Node("lines").With([.. Enumerable.Range(2, 16).Select(AimDot)]).Hidden(),
             BallNumberText = countText,
             CannonParticle = new Node("Twinkle", new ParticleEmitter("effects/twinkle")).Scaled(.4f),
+            Riders = [pet, count],
+            Reach = HalfWidth - PetHalfWidth,
         };
         var run = new BrickBreakerRun
         {

@@ -24,7 +24,16 @@ public sealed class Cannon : MinigameComponent
 
     public required Node CannonParticle { get; init; }
 
+    /// <summary>The pet and its count, which lean away from a wall so that they stay whole on the screen.</summary>
+    public required Node[] Riders { get; init; }
+
+    /// <summary>The furthest from the middle that a rider may stand.</summary>
+    public required float Reach { get; init; }
+
     public bool CanPlay { get; set; } = true;
+
+    /// <summary>The player holds the pointer to aim, and the aim line shows.</summary>
+    public bool IsAiming => Lines.Active;
 
     public bool CanShoot => CanPlay && Volley.IsLoaded && Session.IsPlaying;
 
@@ -34,6 +43,11 @@ public sealed class Cannon : MinigameComponent
         BallNumberText.Text = $"{Volley.NumberOfBalls}x";
         BallNumberText.Node.Active = CannonParticle.Active = true;
         Node.TweenMove(Volley.Origin, .5f).WithEase(Ease.InOutSine);
+        float lean = Math.Clamp(Volley.Origin.X, -Reach, Reach) - Volley.Origin.X;
+        foreach (var rider in Riders)
+        {
+            rider.TweenLocalMove(rider.LocalPosition with { X = lean }, .5f).WithEase(Ease.InOutSine);
+        }
     }
 
     protected override void OnUpdate()

@@ -10,6 +10,9 @@ public sealed class BlobLook : Component
     private readonly Node face = Layer("face-normal", 1.14f, order: -3).Named("Face");
     private readonly Node highlight = Layer("highlight", 1.4f, order: -5).Hidden();
 
+    /// <summary>The face it wears, which tells what a touch does to it.</summary>
+    public string Mood { get; private set; } = "normal";
+
     public bool IsHighlighted
     {
         get => highlight.Active;
@@ -23,18 +26,19 @@ public sealed class BlobLook : Component
 
     public void Show(Bubblegum blob, Color color)
     {
-        string mood = blob switch
+        Mood = blob switch
         {
             { PowerUp: PowerUp.Tint } => "tint",
             { PowerUp: PowerUp.Explosive } => "explosive",
             { IsFull: true } => "full",
+            { CanPopAtATouch: true } => "ready",
             { TypeID: 4 } => "confused",
             { TypeID: 5 } => "love",
             { TypeID: 7 } => "sleep",
             _ => "normal",
         };
         skin.Get<SpriteRenderer>().Color = color;
-        face.Get<SpriteRenderer>().Sprite = Content.Load<Sprite>($"minigames/bubble-gum/face-{mood}");
+        face.Get<SpriteRenderer>().Sprite = Content.Load<Sprite>($"minigames/bubble-gum/face-{Mood}");
         SquintEyes();
     }
 

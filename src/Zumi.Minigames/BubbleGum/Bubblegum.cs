@@ -40,6 +40,9 @@ public sealed class Bubblegum(BubblegumSettings settings) : Component
 
     public bool Explodes => IsFull || PowerUp == PowerUp.Explosive;
 
+    /// <summary>Big enough to clear at a single touch; its face says so, since size alone does not tell a weight of 4 from 5.</summary>
+    public bool CanPopAtATouch => PresenceWeight >= settings.MinBubblegumSizeToExplodeOnClick;
+
     private float Scale => settings.GrowFactor * (PresenceWeight - 1) + 1;
 
     private float AreaOfInteraction => settings.InteractionGrowFactor * (PresenceWeight - 1) + settings.AreaOfInteraction;

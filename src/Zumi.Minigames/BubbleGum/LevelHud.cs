@@ -26,7 +26,7 @@ public sealed class LevelHud : Component
             Kit.Picture("minigames/bubble-gum/dial", 190).Pinned(Anchor.Center),
             Ring(Palette.Go).Out(out Image movesRing),
             Ring(Palette.Reward).Out(out Image bonusRing),
-            Kit.Text(out var movesText, size: 68).Named("Moves").Sized(110, 90).Pinned(Anchor.Center)).Sized(190, 190).Pinned(Anchor.Top, -410, -290);
+            Kit.Text(out var movesText, size: 68).Named("Moves").Sized(110, 90).Pinned(Anchor.Center)).Sized(190, 190).Pinned(Anchor.Top, -410, -290).InHudBand();
         var bar = Kit.Row(
             Kit.Chip(Kit.Text(out var level, size: 44), Palette.Special).AtLeast(76),
             Kit.Group("Track", Kit.Bar(out var fill, out var progress, Palette.Reward)).Sized(380, 56),

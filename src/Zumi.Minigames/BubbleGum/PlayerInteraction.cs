@@ -50,7 +50,7 @@ public sealed class PlayerInteraction(BubblegumSettings settings, GameManager ga
             Sfx.Play("ExplosivePowerUp");
             Clear([blob]);
         }
-        else if (blob.PresenceWeight >= settings.MinBubblegumSizeToExplodeOnClick)
+        else if (blob.CanPopAtATouch)
         {
             Clear([blob]);
         }

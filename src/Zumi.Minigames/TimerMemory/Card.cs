@@ -13,7 +13,10 @@ public sealed class Card : Component
 
     public int CardID { get; private set; }
 
-    public bool IsFacedDown => Button.Interactable;
+    public bool IsFacedDown => Button.Interactable && !IsPreviewing;
+
+    /// <summary>It shows its picture after the deal. A tap is taken then only to answer that it is too early.</summary>
+    public bool IsPreviewing { get; private set; }
 
     [Template]
     public static Node Build()
@@ -32,7 +35,7 @@ public sealed class Card : Component
     /// <summary>Shows its picture for a second, then turns over.</summary>
     public void Deal(int id, Sprite picture)
     {
-        (CardID, Picture.Sprite, Button.Interactable) = (id, picture, false);
+        (CardID, Picture.Sprite, Button.Interactable, IsPreviewing) = (id, picture, true, true);
         Node.Active = true;
         Animator.SetTrigger("spawn");
         Run(After(PreviewSeconds, FaceDown));
@@ -46,9 +49,12 @@ public sealed class Card : Component
 
     public void FaceDown()
     {
-        Button.Interactable = true;
+        (Button.Interactable, IsPreviewing) = (true, false);
         Animator.SetTrigger("flip_front_to_back");
     }
+
+    /// <summary>A shake of the head: the card cannot be turned yet.</summary>
+    public void Refuse() => Animator.SetTrigger("refuse");
 
     public void HideWithDelay(float seconds) => Run(After(seconds, () => Animator.SetTrigger("vanish")));
 

@@ -76,7 +76,14 @@ public sealed class CardManager : Component
 
     private void Move(Card card)
     {
-        if (!TakesCards)
+        if (card.IsPreviewing && MayInteract())
+        {
+            card.Refuse();
+            Sfx.Play("memory_too_early");
+            return;
+        }
+
+        if (!TakesCards || !card.IsFacedDown)
         {
             return;
         }

@@ -38,7 +38,7 @@ public sealed class GameManager : Component
 
     private WaterSortLevel CurrentLevel => Settings.LevelList[Math.Min(levelIndex, Settings.LevelList.Length - 1)];
 
-    public bool MayInteract() => GameState == GameState.Gameplay && !arcade.GetIsPaused();
+    public bool MayInteract() => GameState == GameState.Gameplay && Moves > 0 && !arcade.GetIsPaused();
 
     protected override void OnStarted()
     {
@@ -95,13 +95,19 @@ public sealed class GameManager : Component
         arcade.Pay(Settings.CoinsPerTube, Settings.PointsPerTube);
     }
 
+    // A pour may begin as another ends: the level is won once, and lost only when the last pour under way has ended.
     private void CheckEndGameCondition()
     {
+        if (GameState != GameState.Gameplay)
+        {
+            return;
+        }
+
         if (TubeManager.IsSorted)
         {
             Run(Win());
         }
-        else if (Moves <= 0 || !TubeManager.CheckForAvailableMoves())
+        else if (!TubeManager.IsPouring && (Moves <= 0 || !TubeManager.CheckForAvailableMoves()))
         {
             GameOver();
         }

@@ -90,6 +90,13 @@ public sealed class TestTube : Component
         Sfx.Play("water_clink", pitch: selected ? 1 : .8f);
     }
 
+    /// <summary>A small shake: the shelf cannot take a tap yet.</summary>
+    public void Refuse()
+    {
+        Tween.Value(0f, 1f, .3f, t => Body.Turned(0, 0, 7 * MathF.Sin(t * MathF.PI * 3) * (1 - t))).BoundTo(Node);
+        Sfx.Play("water_clink", pitch: .6f);
+    }
+
     public void FlyTo(TestTube receiver) => Fly(receiver.slot + new Vector3(-.3f, PourGap + .2f, -1), tipped: true);
 
     public void FlyBack() => Fly(slot, tipped: false);

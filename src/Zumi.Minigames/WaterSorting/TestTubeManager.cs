@@ -8,11 +8,15 @@ public sealed class TestTubeManager : Component
     private const float SlotWidth = 2;
     private const float PourSeconds = 1.5f;
 
+    // Taps wait this long after a pour begins; the pour's last moments already take the next one.
+    private const float BlockSeconds = 1.5f;
+
     private readonly List<TestTube> testTubes = [];
     private readonly Stack<TestTube> testTubePool = [];
     private TestTube? selectedTube;
     private int numberOfTubes;
-    private bool isPouring;
+    private bool isBlocked;
+    private int pours;
 
     public event Action? Mismatched;
 
@@ -33,7 +37,10 @@ public sealed class TestTubeManager : Component
 
     public IReadOnlyList<IReadOnlyList<int>> Liquids => [.. testTubes.Select(tube => tube.Layers)];
 
-    public bool TakesTaps => !isPouring && MayInteract();
+    public bool TakesTaps => !isBlocked && MayInteract();
+
+    /// <summary>A pour is under way; a second may begin as the first ends.</summary>
+    public bool IsPouring => pours > 0;
 
     public bool IsSorted => testTubes.Count(tube => tube.IsComplete) == numberOfTubes;
 
@@ -86,6 +93,13 @@ public sealed class TestTubeManager : Component
 
     private void Move(TestTube tube)
     {
+        if (isBlocked && MayInteract())
+        {
+            // Shown, so that a tap made too early is not taken for one that went unseen.
+            tube.Refuse();
+            return;
+        }
+
         if (!TakesTaps || tube.IsComplete)
         {
             return;
@@ -116,7 +130,8 @@ public sealed class TestTubeManager : Component
 
     private IEnumerator<Wait> PourLiquid(int steps, TestTube receiver, TestTube giver)
     {
-        isPouring = true;
+        Run(StopInteractionForTime(BlockSeconds));
+        pours++;
         PourStarted?.Invoke();
         giver.FlyTo(receiver);
         yield return Wait.Seconds(TestTube.FlightSeconds);
@@ -130,7 +145,14 @@ public sealed class TestTubeManager : Component
             TubeCompleted?.Invoke(receiver.Node.Position - Vector3.UnitZ, receiver.TopColor);
         }
 
+        pours--;
         PourEnded?.Invoke();
-        isPouring = false;
+    }
+
+    private IEnumerator<Wait> StopInteractionForTime(float seconds)
+    {
+        isBlocked = true;
+        yield return Wait.Seconds(seconds);
+        isBlocked = false;
     }
 }

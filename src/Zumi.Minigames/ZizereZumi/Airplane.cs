@@ -21,6 +21,7 @@ public sealed class Airplane : Component, IContactListener
 
     public required ZizereZumiSettings Settings { get; init; }
 
+    /// <summary>The highest the airplane flies, below the HUD.</summary>
     public required float MaxHeight { get; init; }
 
     public required Animator Animator { get; init; }
@@ -30,6 +31,8 @@ public sealed class Airplane : Component, IContactListener
     public float Climb { get; private set; }
 
     public bool IsDead { get; private set; }
+
+    public const float Radius = .55f;
 
     public static Airplane Create(ZizereZumiSettings settings, float maxHeight)
     {
@@ -43,7 +46,7 @@ public sealed class Airplane : Component, IContactListener
             Animator = model.Add(new Animator("minigames/zizere-zumi/airplane")),
             Pilot = pilot.Get<Animator>(),
         };
-        new Node("Airplane", airplane, new SphereCollider { Radius = .55f, IsTrigger = true }, model.At(0, -.2f, 0)) { Tag = Tag }.At(InitialX, 0, 0);
+        new Node("Airplane", airplane, new SphereCollider { Radius = Radius, IsTrigger = true }, model.At(0, -.2f, 0)) { Tag = Tag }.At(InitialX, 0, 0);
         return airplane;
     }
 
@@ -96,6 +99,13 @@ public sealed class Airplane : Component, IContactListener
             Climb += (FreeBody.Gravity.Y - Settings.Gravity) * Time.FixedDelta;
         }
 
-        Node.LocalPosition += Vector3.Up * Climb * Time.FixedDelta;
+        // The top of the sky is the HUD's lower edge: a hop near it stops there, rather than carrying the airplane off the screen.
+        var position = Node.LocalPosition + (Vector3.Up * Climb * Time.FixedDelta);
+        if (!IsDead && position.Y > MaxHeight)
+        {
+            (position.Y, Climb) = (MaxHeight, MathF.Min(Climb, 0));
+        }
+
+        Node.LocalPosition = position;
     }
 }

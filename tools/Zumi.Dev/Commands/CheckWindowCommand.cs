@@ -28,6 +28,7 @@ public static class CheckWindowCommand
             inWindow.APopupsVeilKeepsWhatLiesUnderItStill,
             inWindow.AWindowNobodySeesIsNotDrawn,
             inWindow.AnInstantClickAndKeyArriveInALetterboxedWindow,
+            inWindow.AWindowShrunkTooFarGrowsBackToAReadableSize,
             ProcessChecks.PlaysAloneOnItsFolderAndQuitsOnASignal,
             ProcessChecks.RefusesInOneLineWhereItCannotRun,
             FirstStartCheck.ANewPlayerAgreesHatchesTheEggAndClosesTheWindow,

@@ -1,11 +1,15 @@
 using System.CommandLine;
 using System.Diagnostics;
 using Zumi.Game.Pet.Items;
+using Zumi.Game.Progression.FunBar;
 using Zumi.Game.Startup;
 
 namespace Zumi.Dev.Commands;
 
-/// <summary>Kills a game that is busy saving, again and again on one folder, and checks what is left each time.</summary>
+/// <summary>
+/// Kills a game that is busy saving, again and again on one folder, and checks what is left each time: of coins earned in play, no
+/// more than the wallet's delay; of a trade, either all of it or none.
+/// </summary>
 public static class KillCommand
 {
     private const string TallyKey = "kill-tally";
@@ -15,15 +19,27 @@ public static class KillCommand
 
     private const int FramesOfPlainWritesAtRisk = 15;
 
+    private const string TradedLine = "traded ";
+
+    /// <summary>How long after a trade the kill may come: longer than the wallet's delay and a disk's write together.</summary>
+    private static readonly TimeSpan KillWithin = TimeSpan.FromMilliseconds(600);
+
     [DevCommand]
     public static Command Create()
     {
-        var times = new Option<int>("--times") { DefaultValueFactory = _ => 20 };
+        var times = new Option<int>("--times") { Description = "Kills while coins are earned", DefaultValueFactory = _ => 20 };
+        var trades = new Option<int>("--trades") { Description = "Kills after each kind of trade", DefaultValueFactory = _ => 8 };
         var victim = new Option<string>("--victim") { Hidden = true };
-        var command = new Command("kill", "Kills the running game at random moments and checks its save.") { times, victim };
+        var trade = new Option<string>("--trade") { Hidden = true };
+        var command = new Command("kill", "Kills the running game at random moments and checks its save.") { times, trades, victim, trade };
         command.SetAction(parsed => parsed.GetValue(victim) is { } folder
-            ? PlayUntilKilled(folder)
-            : JourneysCommand.Run([new("game", "KilledAtRandom", player => KillRepeatedly(player, parsed.GetValue(times)))], echoLog: false));
+            ? PlayUntilKilled(folder, KilledTrade.All.FirstOrDefault(kind => kind.Name == parsed.GetValue(trade)))
+            : JourneysCommand.Run(
+                [
+                    new("game", "KilledAtRandom", player => KillRepeatedly(player, parsed.GetValue(times))),
+                    new("game", "KilledAfterTrades", player => KillAfterTrades(player, parsed.GetValue(trades))),
+                ],
+                echoLog: false));
         return command;
     }
 
@@ -34,13 +50,7 @@ public static class KillCommand
         for (var round = 0; round < times; round++)
         {
             var shown = RunAndKill(player.DataFolder, TimeSpan.FromSeconds(.3 + (Random.Shared.NextDouble() * 3)));
-            using (var save = new SaveFile(player.DataFolder))
-            {
-                player.ExpectEqual("ok", save.Column("pragma integrity_check").Single());
-            }
-
-            player.Clock.UtcNow = DateTime.UtcNow;
-            player.Restart();
+            ReopenAfterKill(player);
             var tally = player.Finish(Services.Get<PersistenceDataWrapper>().GetInt(TallyKey, 0));
             worstCoins = Math.Max(worstCoins, shown.Coins - (int)Services.Get<Inventory>().GetCoins());
             worstTally = Math.Max(worstTally, shown.Tally - tally);
@@ -49,6 +59,77 @@ public static class KillCommand
 
         Console.WriteLine($"{times} kills lost at most {worstCoins} frames of coins and {worstTally} frames of other writes.");
         player.Expect(worstCoins <= FramesOfCoinsAtRisk && worstTally <= FramesOfPlainWritesAtRisk);
+    }
+
+    /// <summary>Each kind of trade in turn, each killed within moments of it; what is saved must be all of the trade or none of it.</summary>
+    private static void KillAfterTrades(Player player, int timesEach)
+    {
+        player.Load(ReadySave.StartedAt(DateTime.UtcNow.AddHours(-1), Saves.AfterTutorial));
+        ReopenAfterKill(player, checkFile: false);
+        Services.Get<Inventory>().AddCoins(KilledTrade.Savings, applyMultiplier: false);
+        var (landed, undone, lost) = (0, 0, new List<string>());
+        for (var round = 0; round < timesEach * KilledTrade.All.Length; round++)
+        {
+            var kind = KilledTrade.All[round % KilledTrade.All.Length];
+            kind.Prepare();
+            var before = Holdings(player, kind);
+            player.Quit();
+
+            var after = TradeAndKill(player.DataFolder, kind, Random.Shared.NextDouble() * KillWithin);
+            ReopenAfterKill(player);
+            var saved = Holdings(player, kind);
+            if (saved == after)
+            {
+                landed++;
+            }
+            else if (saved == before)
+            {
+                undone++;
+            }
+            else
+            {
+                lost.Add($"{kind.Name}: had {before}, traded to {after}, saved {saved}");
+            }
+        }
+
+        Console.WriteLine($"{landed + undone + lost.Count} kills after trades: {landed} landed whole, {undone} not at all, {lost.Count} in part.");
+        lost.ForEach(Console.WriteLine);
+        player.ExpectEqual(0, lost.Count);
+    }
+
+    private static string Holdings(Player player, KilledTrade kind) => $"{Services.Get<Inventory>().GetCoins():0} coins, {player.Finish(kind.Goods())}";
+
+    /// <summary>Checks that the killed game left a whole file, and opens it as the player would next.</summary>
+    private static void ReopenAfterKill(Player player, bool checkFile = true)
+    {
+        if (checkFile)
+        {
+            using var save = new SaveFile(player.DataFolder);
+            player.ExpectEqual("ok", save.Column("pragma integrity_check").Single());
+        }
+
+        player.Clock.UtcNow = DateTime.UtcNow;
+        player.Launch();
+        player.WaitForHouse();
+    }
+
+    /// <summary>What the game said it had just after the trade.</summary>
+    private static string TradeAndKill(string folder, KilledTrade kind, TimeSpan after)
+    {
+        string[] arguments = [typeof(KillCommand).Assembly.Location, "kill", "--victim", folder, "--trade", kind.Name];
+        using var game = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        while (game.StandardOutput.ReadLine() is { } line)
+        {
+            if (line.StartsWith(TradedLine, StringComparison.Ordinal))
+            {
+                Thread.Sleep(after);
+                game.Kill();
+                game.WaitForExit();
+                return line[TradedLine.Length..];
+            }
+        }
+
+        throw new JourneyFailedException($"The game ended by itself with {(game.WaitForExit(1000) ? game.ExitCode : -1)} before its {kind.Name} trade.");
     }
 
     /// <summary>What the game last said it had; zeros when it was killed while starting.</summary>
@@ -69,12 +150,12 @@ public static class KillCommand
     }
 
     /// <summary>The game as the window runs it, with its database threads and the real clock, earning a coin in every frame.</summary>
-    private static int PlayUntilKilled(string folder)
+    private static int PlayUntilKilled(string folder, KilledTrade? trade)
     {
         using var host = new Host(new SystemClock(), seed: 1, isHeadless: false);
         using var scope = host.Enter();
         GameLaunch.Open(new LaunchOptions(folder, IsDevelopmentBuild: false)).Start(host);
-        var earning = Earn();
+        var earning = trade is null ? Earn() : TradeOnce(trade);
         while (!earning.IsCompleted)
         {
             host.RunFrame(Player.FrameSeconds, draw: false);
@@ -83,6 +164,20 @@ public static class KillCommand
 
         Console.Error.WriteLine(earning.Exception);
         return 1;
+    }
+
+    private static async Task TradeOnce(KilledTrade trade)
+    {
+        await Main.InitializationTask;
+
+        // A quest that the trade completes would pay coins of its own, and no longer let the coins tell whether the trade was saved.
+        Services.Get<IFunBarService>().FunBarQuests.ActiveQuests.ToList().ForEach(quest => quest.Clear());
+        trade.Make();
+        Console.WriteLine($"{TradedLine}{Services.Get<Inventory>().GetCoins():0} coins, {await trade.Goods()}");
+        while (true)
+        {
+            await Wait.NextFrame;
+        }
     }
 
     private static async Task Earn()

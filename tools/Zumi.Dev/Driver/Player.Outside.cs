@@ -41,6 +41,24 @@ public sealed partial class Player
         throw new JourneyFailedException($"The view cannot be dragged to {point}.");
     }
 
+    /// <summary>Goes to the forewoman by a building: where she is away, by the hammer there, which calls her to it.</summary>
+    public void MeetForewoman(string slotId)
+    {
+        var places = Walker.Node.Parent!.Child("Places");
+        if (Stage.FindNode($"{slotId}Hammer") is not { Active: true })
+        {
+            WalkTo(places.Child($"{slotId}Forewoman"));
+            return;
+        }
+
+        LookAt(places.Child(slotId).Position);
+        Tap($"{slotId}Hammer/Call");
+        Frames(2);
+        var walker = Walker;
+        WaitUntil(() => !walker.IsLive || !walker.IsMoving, what: $"the pet to reach the forewoman by {slotId}");
+        Frames(3);
+    }
+
     /// <summary>Brings a node of the village into view, taps it, and waits for the pet to get there.</summary>
     public void WalkTo(string path) => WalkTo(Walker.Node.Parent!.Child(path));
 
@@ -48,8 +66,13 @@ public sealed partial class Player
     public void WalkTo(Node node)
     {
         LookAt(node.Position);
-        var seen = Camera.Main!.WorldToScreen(node.Find<Collider>()?.Bounds.Center ?? node.Position);
-        Tap(new Vector2(seen.X, seen.Y));
+
+        // A balloon in front of the place is pressed instead, so the press goes beside it, as a person's would.
+        var bounds = node.Find<Collider>()?.Bounds;
+        var seen = Camera.Main!.WorldToScreen(bounds?.Center ?? node.Position).XY;
+        var low = Camera.Main!.WorldToScreen(bounds is { } box ? box.Center with { Y = box.Min.Y } : node.Position).XY;
+        Tap(((ReadOnlySpan<Vector2>)[seen, low, (seen + low) / 2, seen + new Vector2(40, 0), seen - new Vector2(40, 0)]).ToArray()
+            .FirstOrDefault(point => !UiPointer.IsOverUi(point), seen));
         var walker = Walker;
         WaitUntil(() => !walker.IsLive || !walker.IsMoving, what: $"the pet to reach {node.Name}");
         Frames(3);

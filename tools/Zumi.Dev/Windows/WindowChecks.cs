@@ -123,8 +123,9 @@ public sealed class WindowChecks(GameWindow window)
     {
         Start(player);
         var id = Shell.Run("xdotool", "search", "--name", $"^{App.Name}$");
-        Shell.Run("xdotool", "windowsize", "--sync", id, "1000", "480", "windowfocus", "--sync", id);
-        Shell.Run("xdotool", "mousemove", "--window", id, "527", "120", "mousedown", "1", "mouseup", "1", "key", "--delay", "0", "Escape");
+        // Wider than tall, and no lower than the least height: the canvas is 405 x 720 from x 397.
+        Shell.Run("xdotool", "windowsize", "--sync", id, "1200", "720", "windowfocus", "--sync", id);
+        Shell.Run("xdotool", "mousemove", "--window", id, "640", "180", "mousedown", "1", "mouseup", "1", "key", "--delay", "0", "Escape");
 
         var (press, released, wentBack) = (Vector2.Zero, false, false);
         for (var watch = Stopwatch.StartNew(); !(released && wentBack) && watch.Elapsed.TotalSeconds < 10;)
@@ -138,6 +139,35 @@ public sealed class WindowChecks(GameWindow window)
 
         player.ExpectEqual(new Vector2(648, 1440), Vector2.Round(press));
         player.Expect(released && wentBack && !player.Host.QuitRequested);
+    }
+
+    public void AWindowShrunkTooFarGrowsBackToAReadableSize(Player player)
+    {
+        Start(player);
+        var id = Shell.Run("xdotool", "search", "--name", $"^{App.Name}$");
+        Shell.Run("xdotool", "windowsize", "--sync", id, "150", "150");
+
+        var size = (Width: 0, Height: 0);
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed.TotalSeconds < 10; Thread.Sleep(20))
+        {
+            window.ReadEvents(player.Host);
+            player.Host.RunFrame(Player.FrameSeconds);
+            size = Geometry(id);
+            if (size is { Width: >= GameWindow.MinWidth, Height: >= GameWindow.MinHeight })
+            {
+                break;
+            }
+        }
+
+        player.Expect(size is { Width: >= GameWindow.MinWidth, Height: >= GameWindow.MinHeight },
+            $"the window to grow back to at least {GameWindow.MinWidth} x {GameWindow.MinHeight}, but it is {size.Width} x {size.Height}");
+    }
+
+    private static (int Width, int Height) Geometry(string id)
+    {
+        var lines = Shell.Run("xdotool", "getwindowgeometry", "--shell", id).Split('\n');
+        int Value(string key) => int.Parse(lines.First(line => line.StartsWith(key + "=", StringComparison.Ordinal))[(key.Length + 1)..]);
+        return (Value("WIDTH"), Value("HEIGHT"));
     }
 
     private static void ExpectPixel(Player player, Texture picture, int x, int y, Color expected)

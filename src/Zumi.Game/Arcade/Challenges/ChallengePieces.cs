@@ -13,18 +13,18 @@ public static class ChallengePieces
 
     public static int RunScore => Services.Get<MinigamesService>().MinigameAdapterService.CurrentMinigame?.Score ?? 0;
 
-    /// <summary>The pet and its opponent face to face, each over its points if there are any to show.</summary>
+    /// <summary>The pet, in its own colour, and its opponent face to face, each over its points if there are any to show.</summary>
     public static Node Duel(AssetRef<Sprite> zumi, object? zumiPoints, AssetRef<Sprite> npc, object? npcPoints) => Kit.Row(
-        Side("You", zumi, CharacterConfig.PlayerConfig, zumiPoints, Palette.Zumi),
+        Side("You", PetColouredPortrait.Build(240, zumi), CharacterConfig.PlayerConfig, zumiPoints, Palette.Zumi),
         Kit.Title("popup_arcade_challenge_versus").Outlined(Palette.Alert.Shaded()).With(new Animator("animators/pulse")),
-        Side("Opponent", npc, Current.NpcConfig, npcPoints, Palette.Orange));
+        Side("Opponent", Kit.Picture(npc.Load(), 240), Current.NpcConfig, npcPoints, Palette.Orange));
 
     public static Node Prize() =>
         Kit.Well(Kit.Row(Kit.Line("popup_arcade_challenge_prize"), RewardView.Fill(Kit.Row().Gap(40), Current.ChallengeRewards.ItemAmounts)).Gap(40))
             .Named("Prize").Padded(18);
 
-    private static Node Side(string name, AssetRef<Sprite> face, CharacterConfig who, object? points, Color color) => Kit.Column(
-        Kit.Tile(Kit.Picture(face.Load(), 240), color, 290),
+    private static Node Side(string name, Node face, CharacterConfig who, object? points, Color color) => Kit.Column(
+        Kit.Tile(face, color, 290),
         Kit.Caption(who.CharacterNameLocalizationKey),
         points is null ? null : Kit.Text($"{points} {Localization.Instance.Get("popup_arcade_challenge_points")}", 46).Named("Points")).Named(name).Gap(6).Wide(300);
 }

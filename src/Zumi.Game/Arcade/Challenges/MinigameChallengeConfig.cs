@@ -14,11 +14,12 @@ public sealed record MinigameChallengeConfig(MinigameConfig MinigameConfig, NpcC
 
     public ItemAmountList ChallengeRewards => Terms.ChallengeRewards ?? ArcadeDefaults.Shared.ChallengeRewards;
 
-    public AssetRef<Sprite> ZumiImageChallenge => "scriptable-obj/char-config/zumi-challenge";
+    // The pet's moods are faces that its coloured portrait wears.
+    public AssetRef<Sprite> ZumiImageChallenge => "scriptable-obj/char-config/you-challenge";
 
-    public AssetRef<Sprite> ZumiImageWin => "scriptable-obj/char-config/zumi-win";
+    public AssetRef<Sprite> ZumiImageWin => "scriptable-obj/char-config/you-win";
 
-    public AssetRef<Sprite> ZumiImageDefeat => "scriptable-obj/char-config/zumi-defeat";
+    public AssetRef<Sprite> ZumiImageDefeat => "scriptable-obj/char-config/you-defeat";
 
     /// <summary>The opponent is whoever stands nearest to the target on the leaderboard.</summary>
     public static IEnumerable<MinigameChallengeConfig> Of(MinigameConfig minigame, IReadOnlyList<RankingCharacter> leaderboard) =>

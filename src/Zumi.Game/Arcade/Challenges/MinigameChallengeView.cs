@@ -1,3 +1,4 @@
+using Zumi.Game.Arcade.Leaderboards;
 using Zumi.Game.Engagement.Tutorial;
 using Zumi.Game.Presentation.Localizing;
 
@@ -13,7 +14,7 @@ public sealed class MinigameChallengeView : Component
     public static Node Build()
     {
         var banner = Kit.Strip(
-            Kit.Picture(out _, 130).Named("Face"),
+            PetColouredPortrait.Build(Kit.Picture(out _, 130).Named("Face").Get<Image>(), 130),
             Kit.Details(Kit.Heading("popup_arcade_challenge_title").Lines(1), Kit.Row(Kit.Caption("").Named("TimerLabel").Tinted(Palette.Ink), ChallengeCountdown.Build(36)).Gap(14)),
             Kit.Picture(out _).Named("Minigame").Sized(168, 126).Change<Image>(image => image.Corner = 22)
                 .With(Kit.Picture("icons/done", 80).Named("Won").Pinned(Anchor.BottomRight, -16, 20)),
@@ -49,7 +50,9 @@ public sealed class MinigameChallengeView : Component
             return;
         }
 
-        Node.Child("Face").Get<Image>().Sprite = (Daily.ChallengeCompleted ? challenge.ZumiImageWin : challenge.NpcConfig.NpcImageChallenge).Load();
+        var face = Node.Child("Face");
+        face.Get<Image>().Sprite = (Daily.ChallengeCompleted ? CharacterConfig.PlayerConfig.CharacterSprite : challenge.NpcConfig.NpcImageChallenge).Load();
+        face.Get<PetColouredPortrait>().Show(Daily.ChallengeCompleted ? challenge.ZumiImageWin : (AssetRef<Sprite>?)null);
         Node.Child("Minigame").Get<Image>().Sprite = challenge.MinigameConfig.MinigamePreviewImage;
         Node.Child("TimerLabel").Get<TextLocalize>().Key = Daily.ChallengeAvailable ? "popup_arcade_challenge_time_left" : "popup_arcade_challenge_next_in";
         (Node.Child("Won").Active, Node.Child("Waiting").Active) = (Daily.ChallengeCompleted, Daily.ChallengeAvailable);

@@ -5,19 +5,31 @@ using Zumi.Game.Presentation.Badges;
 namespace Zumi.Game.Arcade.Hall;
 
 /// <summary>Presents the minigames that level-ups have unlocked since the last visit. A visit cut short leaves them for the next.</summary>
-public sealed class ArcadeNewMinigameFlowHelper(MinigameCartridgeButton[] tiles, ScrollView contentPanel, Node touchLock)
+public sealed class ArcadeNewMinigameFlowHelper
 {
     private const int InitialAnimationScrollDelay = 1500;
-    private const int ScrollMilliseconds = 800;
     private const int AnimationScrollDelayAfterUnlock = 2000;
+    private const float ScrollCloseEnough = .01f;
 
-    // The tutorial points at tiles of its own, which must not be locked or taken away from it.
-    private readonly MinigameCartridgeButton[] newMinigames =
-        Array.FindAll(tiles, tile => Services.Get<TutorialWrapper>().IsTutorialOver && Badges.HasNotification(BadgeOf(tile)));
+    private readonly ScrollView contentPanel;
+    private readonly Node touchLock;
+
+    /// <summary>In the catalogue's order, which is the one they are presented in, whatever their places in the grid.</summary>
+    private readonly List<MinigameCartridgeButton> newMinigames;
+
+    public ArcadeNewMinigameFlowHelper(ScrollView contentPanel, IReadOnlyDictionary<string, MinigameCartridgeButton> dictMinigameButtons, Node touchLock)
+    {
+        (this.contentPanel, this.touchLock) = (contentPanel, touchLock);
+
+        // The tutorial points at tiles of its own, which must not be locked or taken away from it.
+        bool isTutorialOver = Services.Get<TutorialWrapper>().IsTutorialOver;
+        newMinigames = [.. Services.Get<MinigamesService>().MinigameAdapterService.MinigameConfigs
+            .Where(config => isTutorialOver && Badges.HasNotification(MinigameBadgeNotificationView.GetNewMinigamePopupBadgeId(config.MinigameId)))
+            .Select(config => dictMinigameButtons.GetValueOrDefault(config.MinigameId))
+            .OfType<MinigameCartridgeButton>()];
+    }
 
     private static BadgeNotification Badges => Services.Get<BadgeNotification>();
-
-    public bool WillBeUnlocked(MinigameCartridgeButton tile) => newMinigames.Contains(tile);
 
     /// <param name="select">Given the number of the first new tile, at the end.</param>
     public IEnumerator<Wait> CheckAndStartFlow(Action<int> select)
@@ -30,15 +42,31 @@ public sealed class ArcadeNewMinigameFlowHelper(MinigameCartridgeButton[] tiles,
         touchLock.Active = true;
         yield return Wait.Milliseconds(InitialAnimationScrollDelay);
         yield return Wait.Until(() => Services.Get<OnBoardingService>().CheckCompleted(ArcadeWelcome.ArcadeOnboardingId));
-        contentPanel.ScrollTo(next.Node, glide: true);
-        yield return Wait.Milliseconds(ScrollMilliseconds);
+        yield return Wait.For(ScrollTo(next));
         Sfx.Play("arcade_unlock");
-        Array.ForEach(newMinigames, tile => tile.RunUnlockAnimation());
+        newMinigames.ForEach(tile => tile.RunUnlockAnimation());
         yield return Wait.Milliseconds(AnimationScrollDelayAfterUnlock);
         touchLock.Active = false;
-        Array.ForEach(newMinigames, tile => Badges.SetNotification(BadgeOf(tile), BadgeType.NewMinigamePopup, false));
+        newMinigames.ForEach(tile => Badges.SetNotification(
+            MinigameBadgeNotificationView.GetNewMinigamePopupBadgeId(tile.MinigameConfig.MinigameId), BadgeType.NewMinigamePopup, false));
         select(next.MinigameNumber);
     }
 
-    private static string BadgeOf(MinigameCartridgeButton tile) => MinigameBadgeNotificationView.GetNewMinigamePopupBadgeId(tile.MinigameConfig.MinigameId);
+    /// <summary>
+    /// Glides the grid, over a second of game time, to the share of its travel that the tile's place in it gives, with the tiles
+    /// counted two by two and an odd place rounded up. A list too short to move stops at the second's end all the same, rather than hold the screen.
+    /// </summary>
+    private IEnumerator<Wait> ScrollTo(MinigameCartridgeButton tile)
+    {
+        Layout.Force(contentPanel.Node);
+        int index = tile.Node.SiblingIndex;
+        float target = (float)(index + (index % 2)) / tile.Node.Parent!.Children.Count;
+        float initial = contentPanel.Position;
+        for (float t = 0; MathF.Abs(contentPanel.Position - target) > ScrollCloseEnough && t < 1;)
+        {
+            t += Time.Delta;
+            contentPanel.Position = Scalar.Blend(initial, target, t);
+            yield return Wait.NextFrame;
+        }
+    }
 }

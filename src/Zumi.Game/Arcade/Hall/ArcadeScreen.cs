@@ -58,10 +58,10 @@ public sealed class ArcadeScreen : Component
 
     protected override void OnCreated()
     {
-        newMinigames = new ArcadeNewMinigameFlowHelper(Tiles, ScrollContentPanel, TouchLock);
+        newMinigames = new ArcadeNewMinigameFlowHelper(ScrollContentPanel, Tiles.ToDictionary(tile => tile.MinigameConfig.MinigameId), TouchLock);
         foreach (var tile in Tiles)
         {
-            tile.Setup(number => OnMinigameButtonClick(number, true), newMinigames.WillBeUnlocked(tile), arcadeTimers.IsOnCooldown(tile.MinigameConfig.MinigameId));
+            tile.Setup(number => OnMinigameButtonClick(number, true), arcadeTimers.IsOnCooldown(tile.MinigameConfig.MinigameId));
         }
 
         Detail.Left.Clicked += () => Select(currentSelectedMinigame - 1, "Refresh");
@@ -77,11 +77,21 @@ public sealed class ArcadeScreen : Component
     protected override void OnStarted()
     {
         Run(FollowCooldown());
+        Run(ReturnToTheListPlace());
         if (CheckEnergy() && Services.Get<TutorialWrapper>().IsTutorialOver)
         {
             Welcome.TryAction();
             Run(newMinigames.CheckAndStartFlow(number => OnMinigameButtonClick(number, false)));
         }
+    }
+
+    protected override void OnDisabled() => Services.Get<MinigamesService>().ArcadeListOffset = ScrollContentPanel.Offset;
+
+    // The list has its length only once it has been laid out.
+    private IEnumerator<Wait> ReturnToTheListPlace()
+    {
+        yield return Wait.NextFrame;
+        ScrollContentPanel.Offset = Services.Get<MinigamesService>().ArcadeListOffset;
     }
 
     private void OnMinigameButtonClick(int minigameNumber, bool shouldShowOutOfEnergy)

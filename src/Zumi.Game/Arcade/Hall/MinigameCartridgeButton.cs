@@ -49,14 +49,15 @@ public sealed class MinigameCartridgeButton : Component
         Title("arcade_coming_soon").Pinned(Anchor.Bottom, y: 78));
 
     /// <param name="onClick">Given the tile's number.</param>
-    /// <param name="willBeUnlocked">It starts locked, to be unlocked before the player's eyes.</param>
     /// <param name="isOnCooldown">Its trial has been used.</param>
-    public void Setup(Action<int> onClick, bool willBeUnlocked, bool isOnCooldown)
+    public void Setup(Action<int> onClick, bool isOnCooldown)
     {
         Node.Get<Button>().Clicked += () => onClick(MinigameNumber);
-        TryNowStrip.Active = !isOnCooldown && !willBeUnlocked;
+        TryNowStrip.Active = !isOnCooldown;
         FunBarCoinMultiplier.Init(MinigameConfig.MinigameId, FunModeBenefit.MultiplyCoins);
-        Trigger(willBeUnlocked || !Services.Get<MinigamesService>().IsMinigameUnlocked(MinigameConfig.MinigameId) ? "Locked" : "Unlocked");
+
+        // A new game is never drawn locked, not even until its presentation: a player who leaves early would take it for closed.
+        Trigger(Services.Get<MinigamesService>().IsMinigameUnlocked(MinigameConfig.MinigameId) ? "Unlocked" : "Locked");
     }
 
     public void RunUnlockAnimation()

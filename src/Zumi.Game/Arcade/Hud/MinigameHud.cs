@@ -8,6 +8,9 @@ namespace Zumi.Game.Arcade.Hud;
 /// <summary>The one HUD of all minigames. It shows only what the game's config asks for.</summary>
 public static class MinigameHud
 {
+    /// <summary>How far down the screen the HUD's top row reaches, in pixels; with a second row it reaches 290.</summary>
+    public const float TopRow = 190;
+
     private const float SecondRow = -196;
 
     /// <param name="own">The game's own interface, which lies under the start overlay.</param>
@@ -15,15 +18,22 @@ public static class MinigameHud
     {
         var overlay = StartOverlay(out var touchToStart);
         var pause = new MinigameHudExitButton { TouchToStart = touchToStart };
-        return Kit.Hud(own).Named("MinigameHud").With(
+        var hud = Kit.Hud().Named("MinigameHud");
+
+        // The band goes first, so that the game's own pieces of interface and the HUD's are drawn over it.
+        hud.Add(HudBand.Build(hud, out _));
+        return hud.With(own).With(
             Kit.Text(out var score, "0", 112).Outlined().Named("Score").Sized(400, 136).Pinned(Anchor.Top, y: -104)
-                .With(new MinigamesScoreFeedback { ScoreText = score }),
-            CoinsOrTarget(),
+                .With(new MinigamesScoreFeedback { ScoreText = score }).InHudBand(),
+            CoinsOrTarget().InHudBand(),
             Kit.Column(Progression(), Timer(), Lives()).Gap(16).At(Anchor.Top, y: SecondRow),
             overlay,
             Kit.IconButton("icons/pause", onClick: pause.OnPauseButtonClick).Named("Pause").At(Anchor.TopRight, -Kit.Margin, -Kit.Margin)
-                .With(pause, new BackKeyButtonOverload(), new ObjectIdentifier("Minigame_Pause")));
+                .With(pause, new BackKeyButtonOverload(), new ObjectIdentifier("Minigame_Pause")).InHudBand());
     }
+
+    /// <summary>Keeps play from being drawn over this piece of the HUD, as over the score and the pause button.</summary>
+    public static Node InHudBand(this Node piece) => piece.With(new HudBandPiece());
 
     /// <summary>Moves the "tap to start" prompt, for a game whose hero stands where the prompt would cover it.</summary>
     public static Node PromptAt(this Node hud, float y)
@@ -59,15 +69,15 @@ public static class MinigameHud
         var bar = Kit.Row(
             Kit.Chip(Kit.Text(out var current, size: 44), Palette.Special).AtLeast(76),
             Kit.Group("Track", Kit.Bar(out var fill, Palette.Reward, 44)).Sized(420, 44),
-            Kit.Chip(Kit.Text(out var next, size: 44), Palette.Muted).AtLeast(76)).Named("Progress").Gap(12).Hidden();
+            Kit.Chip(Kit.Text(out var next, size: 44), Palette.Muted).AtLeast(76)).Named("Progress").Gap(12).Hidden().InHudBand();
         return Kit.Row(bar).With(new MinigamesUIProgression { Bar = bar, CurrentLevelText = current, NextLevelText = next, Fill = fill });
     }
 
     private static Node Timer()
     {
-        var pill = Kit.Pill("icons/clock", out var text, 360).Named("Timer").Hidden();
+        var pill = Kit.Pill("icons/clock", out var text, 360).Named("Timer").Hidden().InHudBand();
         return Kit.Row(pill).With(new MinigameTimer { TimerObj = pill, TimerText = text });
     }
 
-    private static Node Lives() => Kit.Row().Named("Lives").Gap(8).With(new MinigamesLivesFeedback());
+    private static Node Lives() => Kit.Row().Named("Lives").Gap(8).With(new MinigamesLivesFeedback()).InHudBand();
 }

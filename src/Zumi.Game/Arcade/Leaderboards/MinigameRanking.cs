@@ -20,12 +20,18 @@ public sealed class MinigameRanking(AnalyticsService analyticsService, Minigames
     /// <summary>A tie does not pass a character.</summary>
     public int GetNewRankingPosition(string minigameId, int currentScore) => rankingDict[minigameId].FindIndex(rival => rival.Score < currentScore);
 
+    /// <summary>The better of two places; no place loses to any.</summary>
+    public static int Better(int place, int other) => place == NoPlace ? other : other == NoPlace ? place : Math.Min(place, other);
+
     /// <param name="minigameId">Whose leaderboard.</param>
-    /// <param name="tryGetNew">Without a stored place, answer with the one that the high score would give.</param>
+    /// <param name="tryGetNew">
+    /// Answer with the place that the high score gives where it is better than the stored one: a ready save or a challenge win
+    /// raises the high score without a climb, and the list must still be sorted by the scores it shows.
+    /// </param>
     public async Task<int> GetRankingPosition(string minigameId, bool tryGetNew)
     {
         int stored = Math.Clamp(await values.GetInt(KeyOf(minigameId), NoPlace), NoPlace, rankingDict[minigameId].Count - 1);
-        return stored == NoPlace && tryGetNew ? await PlaceOfHighScore(minigameId) : stored;
+        return tryGetNew ? Better(stored, await PlaceOfHighScore(minigameId)) : stored;
     }
 
     public void SetRankingPosition(string minigameId, int newRanking) => values.SetInt(KeyOf(minigameId), newRanking);
@@ -34,8 +40,8 @@ public sealed class MinigameRanking(AnalyticsService analyticsService, Minigames
     public async Task CheckRankingAndReward(MinigameInstance currentMinigame)
     {
         string id = currentMinigame.MinigameConfig.MinigameId;
-        int reached = GetNewRankingPosition(id, currentMinigame.Score);
-        reached = reached == NoPlace ? await PlaceOfHighScore(id) : reached;
+        // The high score is stored before the climb, so a run below it climbs to the high score's place, never to its own.
+        int reached = Better(GetNewRankingPosition(id, currentMinigame.Score), await PlaceOfHighScore(id));
         int old = await GetRankingPosition(id, tryGetNew: false);
         int from = old == NoPlace ? rankingDict[id].Count : old;
         nextRankingRewardDict.Clear();

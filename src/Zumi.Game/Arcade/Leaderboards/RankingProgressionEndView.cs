@@ -16,6 +16,7 @@ public sealed class RankingProgressionEndView : Component
     private readonly List<Node> rows = [];
     private int currentRankingPosition;
     private int newRankingPosition;
+    private int playerHighscore;
 
     public required ScrollView ScrollRect { get; init; }
 
@@ -28,15 +29,19 @@ public sealed class RankingProgressionEndView : Component
         return Kit.Well(list).Padded(8).With(new RankingProgressionEndView { ScrollRect = scroll });
     }
 
-    /// <summary>Makes the climb, which also pays it, and shows the list as it stood before.</summary>
-    public async Task Setup(MinigameInstance run)
+    /// <summary>Makes the climb, which also pays it, and shows the list as the arcade showed it before the run.</summary>
+    /// <param name="run">The run just finished, whose high score is already stored.</param>
+    /// <param name="previousHighScore">The best score before this run.</param>
+    public async Task Setup(MinigameInstance run, int previousHighScore)
     {
         var (ranking, id) = (Minigames.MinigameRanking, run.MinigameConfig.MinigameId);
         var list = ranking.GetRankingList(id).ToList();
-        currentRankingPosition = PlaceOrLast(await ranking.GetRankingPosition(id, tryGetNew: false));
+        int before = MinigameRanking.Better(await ranking.GetRankingPosition(id, tryGetNew: false), ranking.GetNewRankingPosition(id, previousHighScore));
+        currentRankingPosition = PlaceOrLast(before);
         await ranking.CheckRankingAndReward(run);
-        newRankingPosition = PlaceOrLast(await ranking.GetRankingPosition(id, tryGetNew: false));
-        list.Insert(currentRankingPosition, new RankingCharacter(CharacterConfig.PlayerConfig, await Minigames.MinigameMedals.GetHighScore(id)));
+        newRankingPosition = PlaceOrLast(await ranking.GetRankingPosition(id, tryGetNew: true));
+        playerHighscore = await Minigames.MinigameMedals.GetHighScore(id);
+        list.Insert(currentRankingPosition, new RankingCharacter(CharacterConfig.PlayerConfig, previousHighScore));
         Lifetime.ThrowIfCancellationRequested();
         SetupPositionViews(list);
 
@@ -45,6 +50,7 @@ public sealed class RankingProgressionEndView : Component
 
     public async Task StartRankingFlow()
     {
+        rows[currentRankingPosition].Get<RankingPositionView>().UpdateView(currentRankingPosition + 1, playerHighscore);
         if (newRankingPosition < currentRankingPosition)
         {
             await Wait.Milliseconds(RankingDelay / 2).Unless(Lifetime);
@@ -58,10 +64,12 @@ public sealed class RankingProgressionEndView : Component
             ParticleEmitter.Burst("effects/stars", Node, rows[newRankingPosition].Position);
             Sfx.Play("success");
             await Wait.Milliseconds(RankingDelay).Unless(Lifetime);
-            if (Minigames.MinigameRanking.GetRewards() is { Count: > 0 } prize)
-            {
-                await ArcadePrizes.Show(prize, RewardType.Ranking);
-            }
+        }
+
+        // Places that the high score had reached without a climb are paid now, even where the row stays put.
+        if (Minigames.MinigameRanking.GetRewards() is { Count: > 0 } prize)
+        {
+            await ArcadePrizes.Show(prize, RewardType.Ranking);
         }
 
         ScrollRect.Interactable = true;

@@ -1,3 +1,4 @@
+using Zumi.Game.Arcade.Leaderboards;
 using Zumi.Game.Presentation.Localizing;
 
 namespace Zumi.Game.Arcade.Medals;
@@ -20,7 +21,7 @@ public sealed class MedalsProgressionView : Component
 
     public static Node Build()
     {
-        var pet = Kit.Picture("icons/zumi", 76).Pinned(Anchor.Left, y: 16);
+        var pet = PetColouredPortrait.Build(76).Pinned(Anchor.Left, y: 16);
         var track = Kit.Bar(out var bar, Palette.Reward, 48).With(new Node("Goals").Stretched(), pet);
         var middle = Kit.Column(Kit.Space(26), track, Kit.Text(out var score, size: 38).Named("MedalScore")).Gap(8).Grows();
         var barGroup = Kit.Row(Medal("Current"), middle, Medal("NextMedal")).Named("BarGroup").FullWidth();

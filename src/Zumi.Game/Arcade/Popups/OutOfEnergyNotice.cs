@@ -1,3 +1,4 @@
+using Zumi.Game.Arcade.Leaderboards;
 using Zumi.Game.Pet;
 using Zumi.Game.Presentation.Localizing;
 
@@ -10,11 +11,11 @@ public sealed class OutOfEnergyNotice : Component
 
     public required TextLocalize BodyLocalize { get; init; }
 
-    public required Image ImageStatus { get; init; }
+    public required PetColouredPortrait ImageStatus { get; init; }
 
     public static Node Panel(Node button)
     {
-        var panel = Kit.Panel("", Kit.Hero(Kit.Picture(out var picture, 340), Palette.Lilac), Kit.Paragraph("").Out(out TextLocalize body), button);
+        var panel = Kit.Panel("", Kit.Hero(PetColouredPortrait.Build(340).Out(out PetColouredPortrait picture), Palette.Lilac), Kit.Paragraph("").Out(out TextLocalize body), button);
         panel.Out("Title", out TextLocalize title);
         return panel.With(new OutOfEnergyNotice { TitleLocalize = title, BodyLocalize = body, ImageStatus = picture });
     }
@@ -25,7 +26,7 @@ public sealed class OutOfEnergyNotice : Component
         string word = isHungry ? "hungry" : "no_energy";
         TitleLocalize.Key = $"popup_arcade_{word}_title";
         BodyLocalize.Key = $"popup_arcade_{word}_body";
-        ImageStatus.Sprite = Content.Load<Sprite>(isHungry ? "scriptable-obj/char-config/zumi-hungry" : "scriptable-obj/char-config/zumi-tired");
+        ImageStatus.Show(isHungry ? "scriptable-obj/char-config/you-hungry" : "scriptable-obj/char-config/you-tired");
         Sfx.Play("arcade_power_down");
     }
 }

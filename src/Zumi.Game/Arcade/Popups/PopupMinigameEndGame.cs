@@ -104,7 +104,7 @@ public sealed class PopupMinigameEndGame : ArcadePopup
             if (counts)
             {
                 await Minigames.MinigameMedals.SetHighScore(id, Minigame.Score);
-                await RankingProgressionEndView.Setup(Minigame);
+                await RankingProgressionEndView.Setup(Minigame, best);
                 await MedalProgressionEndView.StartMedalFlow(Minigame.MinigameConfig, Minigame.Score);
                 await RankingProgressionEndView.StartRankingFlow();
             }

@@ -154,7 +154,7 @@ public sealed partial class MinigameAdapterService
         run.ReStartMinigame();
     }
 
-    private void ProcessMinigameEnd(MinigameInstance run)
+    private void ProcessMinigameEnd(MinigameInstance run) => Trade.Run(() =>
     {
         ApplyGainedCoins(run);
         Services.Get<ExperienceProgression>().AddExperience(run.MedalExperienceGained, null, true);
@@ -162,7 +162,7 @@ public sealed partial class MinigameAdapterService
         OnMinigameRewardsApplied?.Invoke();
         ConditionsEvents.OnMinigameCompleteEvent.Raise(
             this, new MinigameQuestArgs { CoinAmount = run.TotalCoinsGained, PointsAmount = run.Score, MinigameId = run.MinigameConfig.MinigameId });
-    }
+    });
 
     private async Task ForceMinigameEnd(MinigameInstance run)
     {

@@ -112,8 +112,11 @@ public sealed partial class ZumiCustomization
     public void BuyItem(string categoryId, string itemId, Func<int, int>? priceModifier = null)
     {
         var price = priceModifier?.Invoke(GetItemPrice(itemId)) ?? GetItemPrice(itemId);
-        Services.Get<Inventory>().AddCoins(-price, Inventory.RollCoinsEffectId);
-        owned.BuyItem(itemId);
+        Trade.Run(() =>
+        {
+            Services.Get<Inventory>().AddCoins(-price, Inventory.RollCoinsEffectId);
+            owned.BuyItem(itemId);
+        });
         Services.Get<AnalyticsService>().AnalyticsCustomizationHelper.SendItemBoughtEvent(categoryId, itemId, price);
         ConditionsEvents.OnBuyCustomizationEvent.Raise(this, categoryId);
         OnItemBought?.Invoke(categoryId, itemId);

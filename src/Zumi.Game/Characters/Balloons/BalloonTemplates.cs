@@ -1,3 +1,4 @@
+using Zumi.Game.Outside.Walking;
 using Zumi.Game.Presentation.Localizing;
 
 namespace Zumi.Game.Characters.Balloons;
@@ -15,8 +16,8 @@ public static class BalloonTemplates
         var buy = Kit.PriceButton(0);
         var ad = Kit.AdButton("slot_speed_up", size: ButtonHierarchy.Tertiary).Out(out RewardedAdButton watch);
         return Kit.Group("Balloons",
-            Holder("Quest", Kit.Bubble(Kit.Picture("icons/gift", 96)), new QuestBalloon()),
-            Holder("Exclamation", exclamation.Length > 0 ? Kit.Picture(exclamation, 110) : Mark(), new ExclamationBalloon()),
+            Beckoning("Quest", Kit.Bubble(Kit.Picture("icons/gift", 96)), new QuestBalloon()),
+            Beckoning("Exclamation", exclamation.Length > 0 ? Kit.Picture(exclamation, 110) : Mark(), new ExclamationBalloon()),
             Titled("Talk", nameKey, Speech(arrow, out var talk), title => new TalkBalloon { BalloonText = talk, ArrowImage = arrow, TitleText = title }),
             Titled("Purchase", nameKey, Speech(buy, out var offer), title => new PurchaseBalloon { BalloonText = offer, PurchaseButton = buy, TitleText = title }),
             Choice(nameKey),
@@ -61,6 +62,14 @@ public static class BalloonTemplates
     {
         var title = Kit.Caption(nameKey).Named("Title");
         return Holder(name, Kit.Bubble(title, content).Gap(10).Wide(560), balloon(title.Get<TextLocalize>()).Titled(title));
+    }
+
+    /// <summary>A mark that calls the pet over: a tap on it does what a tap on its character does.</summary>
+    private static Node Beckoning(string name, Node look, Balloon balloon)
+    {
+        var holder = Holder(name, look, balloon);
+        look.Add(new Button(() => holder.FindAbove<ZumiInteractionTarget>()?.CallZumi()));
+        return holder;
     }
 
     private static Node Holder(string name, Node look, Balloon balloon) =>

@@ -23,6 +23,10 @@ public abstract class BalloonTask : ActionTask
 
     protected override void Bind(ExtraData extraData) => data = extraData;
 
+    /// <summary>A line that says which building it is about: "&lt;building&gt;" becomes the slot's name, as it stands in a sentence.</summary>
+    protected static string Named(string line, WorldSlot slot) =>
+        line.Replace("<building>", Text($"worldslot_{slot.SlotId.ToLowerInvariant()}").ToLowerInvariant(), StringComparison.Ordinal);
+
     protected void SendBalloonInteraction(BalloonType type, bool interacted, bool canInteract) =>
         Services.Get<AnalyticsService>().AnalyticsNpcHelper.SendBalloonInteractionEvent(Character.ExternalNpcData.NpcId, $"{type}", interacted, canInteract);
 
@@ -85,7 +89,7 @@ public sealed class ShowSlotPurchaseBalloonAndWaitForPurchase : BalloonTask
     {
         var (balloon, slot, price, purchased) = (Balloons.GetBalloon<PurchaseBalloon>(), Slot, Slot.GetNextUpgradePrice(), false);
         BeginReport();
-        Balloons.ChangeBalloon(BalloonType.Purchase, new PurchaseBalloonArgs(Text(TextKey), price));
+        Balloons.ChangeBalloon(BalloonType.Purchase, new PurchaseBalloonArgs(Named(Text(TextKey), slot), price));
         balloon.OnPurchased += Buy;
         return AwaitAnswer(BalloonType.Purchase, () => purchased, CanPay, () => balloon.OnPurchased -= Buy, token);
 

@@ -95,7 +95,9 @@ public sealed class HasEnoughZumiLevelToUnlockVariant : CharacterCondition
 {
     private OutsideActivity activity = null!;
 
-    protected override bool Holds => Array.Exists(activity.GetActivityConfig().VariantInfos, IsReady);
+    protected override bool Holds => AnyWithinReach(activity);
+
+    public static bool AnyWithinReach(OutsideActivity activity) => Array.Exists(activity.GetActivityConfig().VariantInfos, variant => IsReady(activity, variant));
 
     protected override void Bind(ExtraData extraData)
     {
@@ -103,7 +105,7 @@ public sealed class HasEnoughZumiLevelToUnlockVariant : CharacterCondition
         activity = extraData.Get<OutsideActivity>("outsideActivity");
     }
 
-    private bool IsReady(VariantInfo variant) =>
+    private static bool IsReady(OutsideActivity activity, VariantInfo variant) =>
         !activity.IsVariantUnlocked(variant.VariantId)
         && activity.HasEnoughZumiLevelForVariant(variant.VariantId)
         && activity.GetVariantRemainingUnlockTime(variant.VariantId) == -1;

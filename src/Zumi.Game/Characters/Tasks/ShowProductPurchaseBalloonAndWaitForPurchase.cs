@@ -50,12 +50,14 @@ public sealed class ShowProductPurchaseBalloonAndWaitForPurchase : BalloonTask
         // Runs to its end even when the run is cancelled meanwhile: the player has paid.
         async Task Pay()
         {
-            inventory.AddCoins(-price, Inventory.RollCoinsEffectId);
-            Sfx.Play("market_bought");
-
-            // The sale is recorded with the payment, so that a quit while the rewards show cannot offer the paid product again.
-            Character.Node.Find<MarketNPC>()?.ItemBought();
-            await Services.Get<RewardsService>().RewardPlayer(itemAmounts);
+            // The sale is recorded with the payment and the goods, so that a quit while the rewards show cannot offer the paid product again.
+            await Trade.Run(() =>
+            {
+                inventory.AddCoins(-price, Inventory.RollCoinsEffectId);
+                Sfx.Play("market_bought");
+                Character.Node.Find<MarketNPC>()?.ItemBought();
+                return Services.Get<RewardsService>().RewardPlayer(itemAmounts);
+            });
             canExitNode = true;
         }
     }

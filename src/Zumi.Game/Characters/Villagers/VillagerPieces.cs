@@ -1,10 +1,11 @@
+using Zumi.Game.Characters.Balloons;
 using Zumi.Game.Outside.Activities;
 using Zumi.Game.Outside.Slots;
 using Zumi.Game.Outside.Village;
 
 namespace Zumi.Game.Characters.Villagers;
 
-/// <summary>The people of the village: a forewoman by every building, and the neighbours who walk its lanes.</summary>
+/// <summary>The people of the village: the forewoman by the building she works at, and the neighbours who walk its lanes.</summary>
 public static class VillagerPieces
 {
     private static readonly CharacterTemplate.Look Forewoman =
@@ -19,6 +20,8 @@ public static class VillagerPieces
     {
         var data = Data("forewoman");
         var activities = Services.Get<IOutsideActivitiesService>().GetAllActivityConfigs();
+        var posts = new List<(ForewomanNPC, Node)>();
+        OneForewoman? one = null;
         foreach (var slot in Services.Get<IWorldSlots>().GetAllSlotConfigs())
         {
             var post = village.Place(slot.SlotId + "Forewoman").Position;
@@ -27,7 +30,12 @@ public static class VillagerPieces
             var inward = post.X > 0 ? -1 : 1;
             var aside = post + new Vector3(inward * 1.4f, 0, -.5f);
             WayPointsData[] routes = [new("Aside", [aside], 5), new("Post", [post], 6)];
-            village.Add(CharacterTemplate.Build(village, slot.SlotId + "Forewoman", post, Forewoman, parts => new ForewomanNPC
+            ForewomanNPC forewoman = null!;
+            var hammer = Kit.IconButton("icons/hammer", ButtonType.Confirm, () => one!.Call(forewoman), size: 130).Named("Call");
+            // On the building's own lot, under its sign, where no stall stands in front of it.
+            var above = village.Place(slot.SlotId).Position + new Vector3(0, 2, -3.4f);
+            var sign = village.Add(VillageSet.Sign(hammer.Pinned(Anchor.Center)).Named(slot.SlotId + "Hammer").At(above.X, above.Y, above.Z).Hidden());
+            village.Add(CharacterTemplate.Build(village, slot.SlotId + "Forewoman", post, Forewoman, parts => forewoman = new ForewomanNPC
             {
                 ExternalNpcData = data,
                 BalloonSwitcher = parts.Balloons,
@@ -39,7 +47,18 @@ public static class VillagerPieces
                 SlotId = slot.SlotId,
                 ActivityId = ForewomanNPC.ActivityFor(slot.SlotId, activities),
             }, balloonShift: inward * .9f));
+            posts.Add((forewoman, sign));
         }
+
+        one = village.Add(new OneForewoman { Posts = posts, FirstView = village.Place("FirstView") });
+    }
+
+    /// <summary>The level and coins along the top and the way home stay readable, whoever speaks.</summary>
+    [VillagePiece]
+    public static void RoomForBalloons(VillageSet village)
+    {
+        village.TopBar.Root.Add(new KeepsBalloonsClear());
+        village.Hud.FindChild("GoHome")?.Add(new KeepsBalloonsClear());
     }
 
     [VillagePiece]

@@ -3,16 +3,19 @@ using Zumi.Game.Core.Persistence.Sql;
 namespace Zumi.Game.Core.Persistence;
 
 /// <summary>
-/// Runs the requests of one database object in order. In a window it has a thread of its own, started by its first request: most
-/// database objects only ever read at start-up, or never write at all. A headless host holds the requests during a frame and runs
-/// them between frames, so that one seed gives one run.
+/// Runs the requests of one database object in order. In a window it has a thread of its own, started by its first request; a
+/// headless host holds the requests during a frame and runs them between frames, so that one seed gives one run. A request that
+/// meets a busy file or a full disk stays at the head of the queue until it lands: dropping it would lose what it saves, and the
+/// writes behind it would land without it.
 /// </summary>
 internal sealed class DatabaseWorker
 {
     private const int FailedAttempts = 3;
 
     // Each busy attempt has already waited out the connection's time-out, so this is about five seconds.
-    private const int BusyAttempts = 50;
+    private const int BusyAttemptsBeforeWaiting = 50;
+
+    private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(1);
 
     private static readonly TimeSpan DrainLimit = TimeSpan.FromSeconds(10);
 
@@ -58,15 +61,10 @@ internal sealed class DatabaseWorker
         waitHandle?.Set();
     }
 
-    public void RunHeldRequests()
-    {
-        if (waitHandle is null)
-        {
-            RunQueue();
-        }
-    }
+    /// <summary>Runs what a headless host held back. True when at least one request finished.</summary>
+    public bool RunHeldRequests() => waitHandle is null && RunQueue();
 
-    /// <summary>Finishes what is queued and ends the thread. False when that took too long and the thread is still at work.</summary>
+    /// <summary>Finishes what is queued and ends the thread. False when that took too long, or could not be done, and writes are left.</summary>
     public bool Stop()
     {
         isStopping = true;
@@ -78,41 +76,121 @@ internal sealed class DatabaseWorker
             started = workThread;
         }
 
-        return started?.Join(DrainLimit) ?? true;
+        return (started?.Join(DrainLimit) ?? true) && Oldest() is null;
     }
 
     private void Work(Host host, AutoResetEvent wakeUp)
     {
         using var _ = host.EnterInBackground();
-        while (!isStopping)
+        var retrying = false;
+        while (!isStopping || retrying)
         {
-            wakeUp.WaitOne();
+            wakeUp.WaitOne(retrying ? RetryDelay : Timeout.InfiniteTimeSpan);
             RunQueue();
+            retrying = Oldest() is not null;
         }
 
         RunQueue();
     }
 
-    private void RunQueue()
+    /// <summary>Runs requests from the oldest on, until the queue is empty or its oldest must wait. True when one finished.</summary>
+    private bool RunQueue()
     {
-        while (TakeOldest() is { } request)
+        var finished = false;
+        while (Oldest() is { } request)
         {
-            lock (workers.DatabaseWriteLocker)
+            if (!TryRun(request))
             {
-                Run(request);
+                // Reads need no room, and a game that waited for them would not start or would stand still.
+                return ((request.MetFullDisk || (request.Joint is not null && workers.IsDiskFull)) && RunReadsBehind()) || finished;
             }
+
+            lock (queueLock)
+            {
+                asyncDatabaseRequests.Dequeue();
+            }
+
+            finished = true;
         }
+
+        return finished;
     }
 
-    private AsyncDatabaseRequest? TakeOldest()
+    private bool RunReadsBehind()
+    {
+        List<AsyncDatabaseRequest> reads;
+        lock (queueLock)
+        {
+            reads = [.. asyncDatabaseRequests.Where(request => !request.IsWrite)];
+            var rest = asyncDatabaseRequests.Where(request => request.IsWrite).ToList();
+            asyncDatabaseRequests.Clear();
+            rest.ForEach(asyncDatabaseRequests.Enqueue);
+        }
+
+        foreach (var read in reads)
+        {
+            bool done;
+            lock (workers.DatabaseWriteLocker)
+            {
+                done = Run(read);
+            }
+
+            if (!done)
+            {
+                Enqueue(read);
+            }
+        }
+
+        return reads.Count > 0;
+    }
+
+    private AsyncDatabaseRequest? Oldest()
     {
         lock (queueLock)
         {
-            return asyncDatabaseRequests.TryDequeue(out var request) ? request : null;
+            return asyncDatabaseRequests.TryPeek(out var request) ? request : null;
         }
     }
 
-    private void Run(AsyncDatabaseRequest request)
+    /// <summary>False when the request must be tried again later.</summary>
+    private bool TryRun(AsyncDatabaseRequest request)
+    {
+        if (request.Joint is { } joint)
+        {
+            if (!request.HasArrived)
+            {
+                request.HasArrived = true;
+                request.RunsJoint = joint.Arrive();
+            }
+
+            if (!request.RunsJoint)
+            {
+                // A thread of its own waits there a while; between a headless host's frames the other queues get their turn first.
+                if (waitHandle is not null)
+                {
+                    joint.WaitUntilLanded(RetryDelay);
+                }
+
+                return joint.HasLanded;
+            }
+        }
+
+        bool done;
+        lock (workers.DatabaseWriteLocker)
+        {
+            done = Run(request);
+        }
+
+        if (done)
+        {
+            request.Joint?.Land();
+        }
+
+        return done;
+    }
+
+    /// <summary>Runs the request until it succeeds or cannot, and false when it must wait for the file to be free or the disk to have room.</summary>
+    private bool Run(AsyncDatabaseRequest request)
     {
         var (busy, failed) = (0, 0);
         while (true)
@@ -120,28 +198,55 @@ internal sealed class DatabaseWorker
             try
             {
                 Attempt(request);
-                return;
+                Landed(request);
+                return true;
             }
             catch (SqlException failure) when (failure.IsBusy)
             {
-                if (++busy == BusyAttempts)
+                // The lock is given back now and then, so that no other program can keep every request of the game waiting behind it.
+                if (++busy == BusyAttemptsBeforeWaiting)
                 {
                     connection.TryRollback();
-                    GiveUp(request, failure);
-                    return;
+                    if (!request.MetBusyFile)
+                    {
+                        request.MetBusyFile = true;
+                        Log.Warning($"Another program holds the save; the write waits until it is free ({request.DescribeFailure(failure)})");
+                    }
+
+                    return false;
                 }
+            }
+            catch (SqlException failure) when (failure.IsFull)
+            {
+                connection.TryRollback();
+                request.MetFullDisk = true;
+                workers.ReportDiskFull(request.DescribeFailure(failure));
+                return false;
             }
             catch (Exception failure)
             {
                 connection.TryRollback();
-                if (++failed == FailedAttempts || failure is SqlException { IsFull: true })
+                if (++failed == FailedAttempts)
                 {
                     GiveUp(request, failure);
-                    return;
+                    return true;
                 }
 
                 Log.Error(request.DescribeFailure(failure));
             }
+        }
+    }
+
+    private void Landed(AsyncDatabaseRequest request)
+    {
+        if (request.MetBusyFile)
+        {
+            Log.Info("The save is free again, and the write that waited for it is saved");
+        }
+
+        if (request.MetFullDisk)
+        {
+            workers.ReportRoom();
         }
     }
 
@@ -153,7 +258,13 @@ internal sealed class DatabaseWorker
             connection.Commit();
         }
 
-        request.InvokeRequest();
+        // A test's full disk is the one that the other files of the game meet too.
+        if (request.IsWrite && Host.Find<FullDisk>() is { IsFull: true })
+        {
+            throw new SqlException(SQLitePCL.raw.SQLITE_FULL, "database or disk is full");
+        }
+
+        request.InvokeRequest(connection);
         if (workers.DebugMode && request.DebugInfo is { } description)
         {
             Log.Info(description);
@@ -164,5 +275,6 @@ internal sealed class DatabaseWorker
     {
         Log.Error(request.DescribeFailure(reason));
         request.Drop(reason);
+        request.Joint?.Land();
     }
 }

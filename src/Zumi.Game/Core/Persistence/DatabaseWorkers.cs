@@ -1,9 +1,18 @@
 namespace Zumi.Game.Core.Persistence;
 
-/// <summary>All database workers of a host: the lock they take turns under, and the promise that their queues are written at quit.</summary>
+/// <summary>
+/// All database workers of a host: the lock they take turns under, the trade that is being put together, and the promise that their
+/// queues are written at quit.
+/// </summary>
 internal sealed class DatabaseWorkers : FrameSystem
 {
     private readonly List<SQLDatabase> open = [];
+    private volatile string? diskFullSince;
+    private bool diskFullTold;
+    private int tradeDepth;
+
+    /// <summary>Raised on the main thread, once for the life of the game, when a write meets a full disk.</summary>
+    public event Action? DiskFull;
 
     // Late, so that what other systems write as they shut down is saved too.
     public override int Order => 1000;
@@ -13,23 +22,81 @@ internal sealed class DatabaseWorkers : FrameSystem
     /// <summary>Logs a description of each request.</summary>
     public bool DebugMode { get; set; }
 
+    /// <summary>The writes of the trade that is open on the main thread, if one is.</summary>
+    public TradeWrites? Trade { get; private set; }
+
     public void Add(SQLDatabase database) => open.Add(database);
 
     public void Remove(SQLDatabase database) => open.Remove(database);
 
+    public void OpenTrade()
+    {
+        tradeDepth++;
+        Trade ??= new TradeWrites();
+    }
+
+    public void CloseTrade()
+    {
+        if (--tradeDepth == 0 && Trade is { } trade)
+        {
+            Trade = null;
+            trade.Enqueue();
+        }
+    }
+
+    /// <summary>Called on a worker; says so in the log once until the disk has room again.</summary>
+    public void ReportDiskFull(string failure)
+    {
+        if (diskFullSince is null)
+        {
+            diskFullSince = failure;
+            Log.Error($"{failure}; it stays queued and is tried again until there is room");
+        }
+    }
+
+    public bool IsDiskFull => diskFullSince is not null;
+
+    /// <summary>Called on a worker when a request that waited for room has landed.</summary>
+    public void ReportRoom()
+    {
+        if (diskFullSince is not null)
+        {
+            diskFullSince = null;
+            Log.Info("The disk has room again, and the writes that waited for it are saved");
+        }
+    }
+
     protected override void BetweenFrames()
     {
-        foreach (var database in open)
+        RunHeldRequests();
+        if (diskFullSince is not null && !diskFullTold)
         {
-            database.Worker.RunHeldRequests();
+            diskFullTold = true;
+            DiskFull?.Invoke();
         }
     }
 
     protected override void Shutdown()
     {
+        // Every queue goes as far as it can before any closes, since a trade may wait in two of them.
+        RunHeldRequests();
         foreach (var database in open.ToArray())
         {
             database.Dispose();
         }
+    }
+
+    private void RunHeldRequests()
+    {
+        bool finished;
+        do
+        {
+            finished = false;
+            foreach (var database in open.ToArray())
+            {
+                finished |= database.Worker.RunHeldRequests();
+            }
+        }
+        while (finished);
     }
 }

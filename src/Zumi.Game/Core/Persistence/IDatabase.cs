@@ -2,7 +2,8 @@ namespace Zumi.Game.Core.Persistence;
 
 /// <summary>
 /// A queue of reads and writes that run in order, off the frame. A write takes the rows as they are at the call and is never awaited;
-/// its failure is only logged. A read that cannot be done throws, so that nobody saves an empty result over stored data.
+/// one that meets a busy file or a full disk waits and is tried again until it lands, and any other failure is only logged. A read
+/// that cannot be done throws, so that nobody saves an empty result over stored data. Writes made inside <see cref="Trade.Run"/> land together.
 /// </summary>
 public interface IDatabase : IDisposable
 {

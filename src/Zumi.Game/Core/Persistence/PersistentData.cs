@@ -11,6 +11,9 @@ public class PersistentData(IDatabaseProvider databaseProvider)
 
     private readonly IDatabase database = databaseProvider.GetDatabase(typeof(PersistentDataDAO));
 
+    // What this run has set: a write that waits for room on a full disk must not let a read see the old value, and pay a gift twice.
+    private readonly Dictionary<string, string> written = [];
+
     public Task<int> GetInt(string valueKey, int defaultValue = 0) => GetValue(valueKey, defaultValue);
 
     public Task<float> GetFloat(string valueKey, float defaultValue = 0) => GetValue(valueKey, defaultValue);
@@ -24,18 +27,23 @@ public class PersistentData(IDatabaseProvider databaseProvider)
     public void SetString(string key, string? value) => SetValue(key, value);
 
     public async Task<bool> HasValue(string valueKey) =>
-        (await database.GetTableAsync<PersistentDataDAO>()).CountWhere(nameof(PersistentDataDAO.Id), valueKey) > 0;
+        written.ContainsKey(valueKey) || (await database.GetTableAsync<PersistentDataDAO>()).CountWhere(nameof(PersistentDataDAO.Id), valueKey) > 0;
 
     protected async Task<T> GetValue<T>(string valueKey, T defaultValue) =>
-        await HasValue(valueKey) ? await TryGetValue(valueKey, defaultValue) : defaultValue;
+        await HasValue(valueKey) ? Decode(valueKey, await Stored(valueKey), defaultValue) : defaultValue;
 
-    protected void SetValue<T>(string valueKey, T value) =>
-        database.InsertDataAsync(new PersistentDataDAO { Id = valueKey, Serialization = JsonConvert.SerializeObject(value) });
-
-    private async Task<T> TryGetValue<T>(string valueKey, T defaultValue)
+    protected void SetValue<T>(string valueKey, T value)
     {
-        var table = await database.GetTableAsync<PersistentDataDAO>();
-        var json = table.FirstWhere(nameof(PersistentDataDAO.Id), valueKey)?.Serialization ?? "";
+        var json = written[valueKey] = JsonConvert.SerializeObject(value);
+        database.InsertDataAsync(new PersistentDataDAO { Id = valueKey, Serialization = json });
+    }
+
+    private async Task<string> Stored(string valueKey) => written.TryGetValue(valueKey, out var json)
+        ? json
+        : (await database.GetTableAsync<PersistentDataDAO>()).FirstWhere(nameof(PersistentDataDAO.Id), valueKey)?.Serialization ?? "";
+
+    private static T Decode<T>(string valueKey, string json, T defaultValue)
+    {
         try
         {
             return JsonConvert.DeserializeObject<T>(json, Verbatim)!;

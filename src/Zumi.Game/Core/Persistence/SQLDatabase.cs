@@ -33,6 +33,8 @@ public sealed class SQLDatabase : IDatabase
 
     public bool IsDisposed { get; private set; }
 
+    internal string Path => dbPath;
+
     internal DatabaseWorker Worker { get; }
 
     public void CreateTable<T>() where T : class, new() => CreateTables([typeof(T)]);
@@ -67,14 +69,14 @@ public sealed class SQLDatabase : IDatabase
         var table = TableMapping.Of(typeof(T));
         var key = table.PrimaryKey?.ValueIn(obj);
         Write(
-            () => connection.Execute(table.DeleteStatement, key),
+            connection => connection.Execute(table.DeleteStatement, key),
             reason => $"Failed to delete {table.Name} from DB {databaseName} with error {reason}",
             Describe(table, [obj]));
     }
 
     public void ClearTableAsync<T>() where T : class, new() =>
         Write(
-            () => connection.Execute(TableMapping.Of(typeof(T)).ClearStatement),
+            connection => connection.Execute(TableMapping.Of(typeof(T)).ClearStatement),
             reason => $"Failed to clear DB {databaseName}, with error: {reason}",
             debugInfo: null);
 
@@ -87,14 +89,14 @@ public sealed class SQLDatabase : IDatabase
     public void WriteQueryAsync<T>(string query, string error = "{0}", params object?[] args) where T : class, new()
     {
         object?[] values = [.. args];
-        Write(() => connection.Execute(query, values), Formatted(error), $"Writting Query {query} to write type {typeof(T).Name} async");
+        Write(connection => connection.Execute(query, values), Formatted(error), $"Writting Query {query} to write type {typeof(T).Name} async");
     }
 
     public void WriteQueryAsync<T>(IEnumerable<string> queries, string error = "{0}") where T : class, new()
     {
         var statements = queries.ToList();
         Write(
-            () => statements.ForEach(statement => connection.Execute(statement)),
+            connection => statements.ForEach(statement => connection.Execute(statement)),
             Formatted(error),
             $"Writting Query {string.Join("; ", statements)} to write type {typeof(T).Name} async");
     }
@@ -122,7 +124,7 @@ public sealed class SQLDatabase : IDatabase
         }
         else
         {
-            Log.Error($"Gave up waiting for the last writes to DB {databaseName}");
+            Log.Error($"Gave up waiting for the last writes to DB {databaseName}: they could not be saved");
         }
     }
 
@@ -169,19 +171,23 @@ public sealed class SQLDatabase : IDatabase
         var table = TableMapping.Of(typeof(T));
         var values = rows.ConvertAll(table.ValuesOf);
         Write(
-            () => values.ForEach(row => connection.Execute(table.InsertStatement, row)),
+            connection => values.ForEach(row => connection.Execute(table.InsertStatement, row)),
             reason => $"Failed to save {what} in DB {databaseName} with error {reason}",
             Describe(table, rows));
     }
 
-    private void Write(Action statements, Func<string, string> describeFailure, string? debugInfo)
+    /// <summary>Queues the statements in a transaction of their own, or adds them to the trade that is open.</summary>
+    private void Write(Action<SqlConnection> statements, Func<string, string> describeFailure, string? debugInfo)
     {
-        Worker.Enqueue(new AsyncDatabaseRequest(InTransaction, describeFailure, debugInfo));
+        if (workers.Trade?.TryAddWrite(this, statements, describeFailure) != true)
+        {
+            Worker.Enqueue(new AsyncDatabaseRequest(InTransaction, describeFailure, debugInfo) { IsWrite = true });
+        }
 
-        object? InTransaction()
+        object? InTransaction(SqlConnection connection)
         {
             connection.Begin();
-            statements();
+            statements(connection);
             connection.Commit();
             return null;
         }
@@ -189,8 +195,12 @@ public sealed class SQLDatabase : IDatabase
 
     private Task<T> Read<T>(Func<T> read, string error, string debugInfo)
     {
-        var request = new AsyncDatabaseRequest(() => read(), Formatted(error), debugInfo);
-        Worker.Enqueue(request);
+        var request = new AsyncDatabaseRequest(_ => read(), Formatted(error), debugInfo);
+        if (workers.Trade?.TryAddRead(this, request) != true)
+        {
+            Worker.Enqueue(request);
+        }
+
         return request.WaitSucess<T>();
     }
 

@@ -31,8 +31,11 @@ public sealed class AdPassRewardsHandler(AdPassService service)
     public void GiveReward(int tier, bool isPremium)
     {
         var rewards = service.AdPassPersistence.GetRewards(tier, isPremium).ConvertAll(reward => reward.ItemAmount);
-        Services.Get<RewardsService>().RewardPlayer(rewards).Forget();
-        service.AdPassPersistence.SetRewardCollected(tier, isPremium);
+        Trade.Run(() =>
+        {
+            Services.Get<RewardsService>().RewardPlayer(rewards).Forget();
+            service.AdPassPersistence.SetRewardCollected(tier, isPremium);
+        });
     }
 
     private static bool IsUnownedLook(AdPassItemAmount reward) =>

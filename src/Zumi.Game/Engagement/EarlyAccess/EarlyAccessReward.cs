@@ -1,4 +1,5 @@
 using Zumi.Game.Engagement.Tutorial;
+using Zumi.Game.Pet.Items;
 using Zumi.Game.Presentation.House.Rooms;
 
 namespace Zumi.Game.Engagement.EarlyAccess;
@@ -12,6 +13,13 @@ public sealed class EarlyAccessReward : Component
 
     [HousePiece]
     public static void InTheHouse(HouseSet house) => house.Add(new EarlyAccessReward());
+
+    /// <summary>Pays the gift with the mark that it was collected, so that it is paid once.</summary>
+    public static void Pay(int amount) => Trade.Run(() =>
+    {
+        Services.Get<Inventory>().AddCoins(amount, Inventory.FlyCoinsEffectId);
+        Services.Get<PersistenceDataWrapper>().SetInt(CollectedKey, 1);
+    });
 
     protected override void OnStarted()
     {

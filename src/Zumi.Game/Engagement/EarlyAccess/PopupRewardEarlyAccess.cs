@@ -1,5 +1,3 @@
-using Zumi.Game.Pet.Items;
-
 namespace Zumi.Game.Engagement.EarlyAccess;
 
 /// <summary>Shows the early-access gift, and pays it as it closes.</summary>
@@ -17,9 +15,8 @@ public sealed class PopupRewardEarlyAccess : PopupBase
 
     private void OnPopupClose()
     {
-        Services.Get<Inventory>().AddCoins(RewardAmount, Inventory.FlyCoinsEffectId);
+        EarlyAccessReward.Pay(RewardAmount);
         Sfx.Play("currencytohud_coins_receive_", new SoundPlayerProperties { Additively = false });
-        Services.Get<PersistenceDataWrapper>().SetInt(EarlyAccessReward.CollectedKey, 1);
     }
 
     [Popup(Name)]

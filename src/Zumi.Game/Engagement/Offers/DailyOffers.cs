@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Zumi.Game.Pet.Items;
 
 namespace Zumi.Game.Engagement.Offers;
 
@@ -53,6 +54,22 @@ public sealed class DailyOffers(IRealWorldClocks clocks, IDatabaseProvider datab
     }
 
     public int GetFreeDailyItemAmount() => items[DailyItemType.FreeCoin].ReadContents()?.FirstOrDefault()?.Amount ?? 0;
+
+    /// <summary>Pays the day's free coins with the mark that they were taken, unless they have been.</summary>
+    public bool TryCollectFreeCoins(string feedbackId)
+    {
+        if (!items[DailyItemType.FreeCoin].IsAvailable)
+        {
+            return false;
+        }
+
+        Trade.Run(() =>
+        {
+            CollectDailyItem(DailyItemType.FreeCoin);
+            Services.Get<Inventory>().AddCoins(GetFreeDailyItemAmount(), feedbackId);
+        });
+        return true;
+    }
 
     /// <summary>Marks an offer as taken. Paying it is the caller's job.</summary>
     public void CollectDailyItem(DailyItemType type)

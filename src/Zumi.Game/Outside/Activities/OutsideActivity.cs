@@ -72,18 +72,21 @@ public sealed class OutsideActivity
             return false;
         }
 
-        inventory.AddCoins(-Needs(variantId).Price);
-        if (GetVariantUnlockTime(variantId) < 1)
+        Trade.Run(() =>
         {
-            Grant(variantId);
-        }
-        else
-        {
-            persistence.SetUnlockStartTimeToNow(ActivityId, variantId);
-            builders.Persistence.AssignBuilderToActivity(builderId, ActivityId, variantId);
-            StartTimer(variantId);
-            OnStartedUnlockingVariant?.Invoke(variantId);
-        }
+            inventory.AddCoins(-Needs(variantId).Price);
+            if (GetVariantUnlockTime(variantId) < 1)
+            {
+                Grant(variantId);
+            }
+            else
+            {
+                persistence.SetUnlockStartTimeToNow(ActivityId, variantId);
+                builders.Persistence.AssignBuilderToActivity(builderId, ActivityId, variantId);
+                StartTimer(variantId);
+                OnStartedUnlockingVariant?.Invoke(variantId);
+            }
+        });
 
         Services.Get<AnalyticsService>().AnalyticsBuildingsHelper.SendVariantPurchasedEvent(ActivityId, variantId);
         return true;

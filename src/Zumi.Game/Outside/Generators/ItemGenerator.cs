@@ -60,10 +60,13 @@ public sealed class ItemGenerator : ArrivalReaction
         }
 
         dropItem = null;
-        Pay(drop);
+        Trade.Run(() =>
+        {
+            Pay(drop);
+            clocks.SetClock(ClockId, Config.SecondsToGenerate);
+        });
         Services.Get<AnalyticsService>().SendEventDropItemCollected(drop.Id, AreaNumber);
         Animator.SetTrigger("Collect");
-        clocks.SetClock(ClockId, Config.SecondsToGenerate);
         RunTimer();
         OnItemCollect?.Invoke();
         ItemCollectedAudioName.PlayUnlessEmpty();

@@ -78,18 +78,21 @@ public sealed class WorldSlot
             return false;
         }
 
-        inventory.AddCoins(-price);
-        persistence.SetUpgradeStartTimeToNow(SlotId);
-        if (GetNextUpgradeTime() < 1)
+        Trade.Run(() =>
         {
-            UpgradeWhileCan();
-        }
-        else
-        {
-            builders.Persistence.AssignBuilderToSlot(builderId, SlotId);
-            StartTimer();
-            OnStartedUpgrading?.Invoke();
-        }
+            inventory.AddCoins(-price);
+            persistence.SetUpgradeStartTimeToNow(SlotId);
+            if (GetNextUpgradeTime() < 1)
+            {
+                UpgradeWhileCan();
+            }
+            else
+            {
+                builders.Persistence.AssignBuilderToSlot(builderId, SlotId);
+                StartTimer();
+                OnStartedUpgrading?.Invoke();
+            }
+        });
 
         Services.Get<AnalyticsService>().AnalyticsBuildingsHelper.SendSlotPurchasedEvent(SlotId, level);
         return true;

@@ -47,12 +47,13 @@ internal static class VillageBasics
             PositionFromScreens = [new(HouseScene.Name, village.Place("Doorstep"), village.Place("FirstView"))],
         });
 
+        village.Add(new FramesWhatNeedsThePlayer { CameraTarget = target, Camera = village.Camera });
         var view = new WorldCameraPanZoomRotate { CameraTarget = target, Zoom = zoom, Camera = village.Camera };
         village.Add(new Node(
             "Touch",
             new TapGesture { BackGroundTouch = true },
-            new TouchInputGesture { BackGroundTouch = true },
-            new PinchGesture { BackGroundTouch = true },
+            new TouchInputGesture { BackGroundTouch = true, StartsUnderBlockers = true },
+            new PinchGesture { BackGroundTouch = true, StartsUnderBlockers = true },
             view,
             new WorldTouchSetTarget { Navigator = village.Navigator, ZumiAgent = village.Agent, ReferenceCamera = village.Camera, WorldCamera = view }));
     }

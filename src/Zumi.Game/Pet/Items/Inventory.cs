@@ -143,8 +143,11 @@ public sealed class Inventory(ICredits credits)
             return false;
         }
 
-        AddCoins(-cost, RollCoinsEffectId);
-        AddItem(item.ItemId, amount);
+        Trade.Run(() =>
+        {
+            AddCoins(-cost, RollCoinsEffectId);
+            AddItem(item.ItemId, amount);
+        });
         return true;
     }
 

@@ -64,7 +64,7 @@ public sealed class ShopStock(Inventory inventory)
     }
 
     /// <summary>Buys the whole slot, if it is still on offer and can be paid for.</summary>
-    public bool BuyStockItem(ShopStockItem? slot)
+    public bool BuyStockItem(ShopStockItem? slot) => Trade.Run(() =>
     {
         if (slot is not { Quantity: > 0 } || !IsOnShelf(slot) || !inventory.BuyItem(slot.Item, slot.Quantity))
         {
@@ -74,7 +74,7 @@ public sealed class ShopStock(Inventory inventory)
         persistence.SetQuantity(slot, 0);
         LastShopStockItemBought = slot;
         return true;
-    }
+    });
 
     public bool BuyStockItem(ItemType itemType, ShopStockShelfType shelf, int index) => BuyStockItem(GetStockItems(itemType, shelf)[index]);
 

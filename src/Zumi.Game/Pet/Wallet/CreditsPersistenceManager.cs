@@ -50,11 +50,14 @@ public sealed class CreditsPersistenceManager(IDatabase database, ICreditsConfig
         Host.Current.Quitting += SyncWithDatabase;
     }
 
-    /// <summary>Schedules a write. Changes made while it waits go with it and do not put it off.</summary>
+    /// <summary>
+    /// Schedules a write. Changes made while it waits go with it and do not put it off. Inside a trade the balances are written at
+    /// once, with the goods they pay for.
+    /// </summary>
     public void SaveCredits()
     {
         // Whatever is paid out as the game closes has no later chance.
-        if (persistenceSyncInterval <= 0 || Host.Current.HasQuit)
+        if (persistenceSyncInterval <= 0 || Host.Current.HasQuit || Trade.IsOpen)
         {
             SyncWithDatabase();
         }

@@ -17,6 +17,12 @@ public abstract class InputGesture : Component
     /// <summary>Starts on any touch that nothing blocks, whether or not its own collider is hit.</summary>
     public bool BackGroundTouch { get; set; }
 
+    /// <summary>
+    /// A background gesture that a blocking one does not hold back, such as dragging the view: a drag that begins on a building
+    /// must still move the ground, and the building's own tap comes to nothing once the finger strays.
+    /// </summary>
+    public bool StartsUnderBlockers { get; set; }
+
     /// <summary>The dispatcher's camera; there is one from the first touch on.</summary>
     protected Camera Camera => InputGestureEnabler!.Camera;
 

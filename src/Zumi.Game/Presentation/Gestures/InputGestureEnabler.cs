@@ -86,12 +86,18 @@ public sealed class InputGestureEnabler : Component
                 Start(gesture);
                 if (gesture.BlockTriggersBehind)
                 {
+                    StartBackground(underBlocker: true);
                     return;
                 }
             }
         }
 
-        foreach (var gesture in activeInputs.FindAll(each => each.BackGroundTouch).Where(each => each.IsLive))
+        StartBackground(underBlocker: false);
+    }
+
+    private void StartBackground(bool underBlocker)
+    {
+        foreach (var gesture in activeInputs.FindAll(each => each.BackGroundTouch && (each.StartsUnderBlockers || !underBlocker)).Where(each => each.IsLive))
         {
             Start(gesture);
         }

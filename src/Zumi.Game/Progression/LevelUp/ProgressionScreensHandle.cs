@@ -77,11 +77,14 @@ public sealed class ProgressionScreensHandle
         }
 
         unpaidLevel = null;
-        remainingLevelUpFlowsDatabase.DeleteDataAsync(new RemainingLevelUpFlowDAO { Level = level });
-        if ((int)experienceProgression.GetCoinsReward(level) is > 0 and var coins)
+        Trade.Run(() =>
         {
-            Services.Get<Inventory>().AddCoins(coins, Inventory.RollCoinsEffectId);
-        }
+            remainingLevelUpFlowsDatabase.DeleteDataAsync(new RemainingLevelUpFlowDAO { Level = level });
+            if ((int)experienceProgression.GetCoinsReward(level) is > 0 and var coins)
+            {
+                Services.Get<Inventory>().AddCoins(coins, Inventory.RollCoinsEffectId);
+            }
+        });
     }
 
     private void Schedule(int zumiLevel)

@@ -53,7 +53,7 @@ public sealed class RewardsService(Inventory inventory, ExperienceProgression ex
     }
 
     /// <summary>Pays the rewards of the latest call.</summary>
-    public void GiveRewards()
+    public void GiveRewards() => Trade.Run(() =>
     {
         foreach (var (id, amount, isCustomization) in Latest.RewardsList)
         {
@@ -74,7 +74,7 @@ public sealed class RewardsService(Inventory inventory, ExperienceProgression ex
                 inventory.AddItem(id, amount);
             }
         }
-    }
+    });
 
     /// <summary>The flag is cleared however the popup goes, and before the caller goes on to the next payout.</summary>
     private async Task ShowPopup()

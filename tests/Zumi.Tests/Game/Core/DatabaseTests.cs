@@ -70,9 +70,11 @@ public sealed class DatabaseTests
     }
 
     [Fact]
-    public void AFullDiskCostsOnlyTheWriteThatMetItAndWritingResumesWhenThereIsRoom()
+    public void AFullDiskKeepsItsWritesQueuedInOrderUntilThereIsRoomAndSaysSoOnce()
     {
         using var save = new TestSave();
+        var told = 0;
+        SaveTrouble.DiskFull += () => told++;
         Pets(save).InsertDataAsync(new Pet { Id = "kept", Steps = 1 });
         Assert.Single(Rows(save));
 
@@ -80,14 +82,49 @@ public sealed class DatabaseTests
         Pets(save).Execute($"pragma max_page_count = {Select(save, "select cast(page_count as text) as Value from pragma_page_count()")}");
         Pets(save).InsertDataAsync(Enumerable.Range(0, 50).Select(i => new Pet { Id = $"{i}{new string('x', 4000)}" }));
         Pets(save).InsertDataAsync(new Pet { Id = "kept", Steps = 2 });
+        save.Game.Frames(10);
 
-        Assert.Equal(("kept", 2L), (Assert.Single(Rows(save)).Id, Rows(save)[0].Steps));
+        // Reads go on, past the writes that wait; the key-value store still answers with what was set.
+        Assert.Equal(("kept", 1L), (Assert.Single(Rows(save)).Id, Rows(save)[0].Steps));
+        Services.Get<PersistenceDataWrapper>().SetInt("collected", 1);
+        Assert.Equal(1, save.Game.Finish(Services.Get<PersistenceDataWrapper>().GetInt("collected")));
         Assert.Contains("full", Assert.Single(save.Game.Errors));
+        Assert.Equal(1, told);
 
         Pets(save).Execute("pragma max_page_count = 1000000");
-        Pets(save).InsertDataAsync(new Pet { Id = "after" });
+        save.Game.Frames(1);
+        Assert.Equal(51, Rows(save).Count);
         save.Restart();
-        Assert.Equal(["after", "kept"], Rows(save).Select(pet => pet.Id).Order());
+        Assert.Equal(1, save.Game.Finish(Services.Get<PersistenceDataWrapper>().GetInt("collected")));
+        Assert.Equal(2, Rows(save).Single(pet => pet.Id == "kept").Steps);
+        Assert.Equal(1, told);
+    }
+
+    [Fact]
+    public void ATradeLandsWholeOrNotAtAllAndKeepsItsPlaceInEveryQueue()
+    {
+        using var save = new TestSave();
+        var texts = save.Provider.GetDatabase(typeof(Text));
+        texts.InsertDataAsync(new Text { Value = "before the trade" });
+        Trade.Run(() =>
+        {
+            Pets(save).InsertDataAsync(new Pet { Id = "bought" });
+            texts.ClearTableAsync<Text>();
+            texts.InsertDataAsync(new Text { Value = "paid" });
+        });
+        save.Game.Frames(1);
+        Assert.Equal(["bought"], Rows(save).Select(pet => pet.Id));
+        Assert.Equal("paid", Assert.Single(save.Game.Finish(texts.GetTableAsync<Text>())).Value);
+
+        // A part that cannot be written takes the rest of the trade with it.
+        Trade.Run(() =>
+        {
+            texts.InsertDataAsync(new Text { Value = "paid twice" });
+            Pets(save).InsertDataAsync(new Pet { Id = null! });
+        });
+        save.Game.Frames(1);
+        Assert.Equal("paid", Assert.Single(save.Game.Finish(texts.GetTableAsync<Text>())).Value);
+        Assert.Equal(3, save.Game.Errors.Count(error => error.StartsWith("Failed to save", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -105,7 +142,8 @@ public sealed class DatabaseTests
                 database.InsertDataAsync(new Pet { Id = $"pet {i}" });
             }
 
-            Thread.Sleep(250);
+            // Longer than a busy write was once given before it was dropped.
+            Thread.Sleep(TimeSpan.FromSeconds(6));
             blocker.Execute("commit");
         }
 

@@ -38,13 +38,19 @@ public sealed class GestureTests : IDisposable
         Assert.Equal(expected, string.Join(' ', heard));
     }
 
+    /// <summary>The ground's tap is held back by a blocking tap in front of it; the view's drag is not.</summary>
     [Fact]
     public void ABlockingGestureHidesWhatLiesBehindIt()
     {
+        var ground = new TapGesture { BackGroundTouch = true };
+        ground.OnTap += _ => heard.Add("ground");
+        var view = new TouchInputGesture { BackGroundTouch = true, StartsUnderBlockers = true };
+        view.OnTouch += () => heard.Add("view");
+        Stage.Spawn(new Node("Ground", ground, view));
         Stage.Spawn(new Node("Room", Tappable("far", 4), Tappable("middle", 2, blocks: true), Tappable("near", 0)));
         player.Tap(Middle);
 
-        Assert.Equal(["near", "middle"], heard);
+        Assert.Equal(["view", "near", "middle"], heard);
     }
 
     [Fact]

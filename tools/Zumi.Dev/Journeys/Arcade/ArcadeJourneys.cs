@@ -1,7 +1,11 @@
 using Zumi.Game.Arcade;
+using Zumi.Game.Arcade.Challenges;
 using Zumi.Game.Arcade.Hall;
+using Zumi.Game.Arcade.Leaderboards;
 using Zumi.Game.Arcade.Popups;
 using Zumi.Game.Arcade.Session;
+using Zumi.Game.Care.Wardrobe;
+using Zumi.Game.Care.Wardrobe.Configs;
 using Zumi.Game.Engagement.Onboarding;
 using Zumi.Game.Pet.Energies;
 using Zumi.Game.Pet.Items;
@@ -30,8 +34,10 @@ public static class ArcadeJourneys
     {
         foreach (var (i, game) in player.Session.MinigameConfigs.OrderBy(game => (game.MinigameId != Memory, game.ZumiLevelUnlock)).Index())
         {
-            player.Minigames.MinigameMedals.AddEarnedScore(game.MinigameId, game.MedalScores[(i + 2) % game.MedalScores.Length] * 5 / 4);
-            player.Finish(player.Minigames.MinigameMedals.SetHighScore(game.MinigameId, game.RivalScores[i % game.RivalScores.Length] + 1));
+            // The medal total sums every run, so it is never below the best of them.
+            int best = game.RivalScores[i % game.RivalScores.Length] + 1;
+            player.Minigames.MinigameMedals.AddEarnedScore(game.MinigameId, Math.Max(best, game.MedalScores[(i + 2) % game.MedalScores.Length] * 5 / 4));
+            player.Finish(player.Minigames.MinigameMedals.SetHighScore(game.MinigameId, best));
         }
 
         Services.Get<BadgeNotification>().ClearNotificationOfType(BadgeType.Minigame, BadgeType.NewMinigamePopup);
@@ -114,6 +120,65 @@ public static class ArcadeJourneys
         player.PressKey(Key.Back);
         player.Reach("ComingSoon");
         player.Shot("coming-soon");
+    }
+
+    [Journey]
+    public static void TheListKeepsItsPlaceAfterAGame(Player player)
+    {
+        const string LastGame = "minigame_vaduzev";
+        player.Start(Saves.Everything);
+        player.GoToArcade();
+        player.Expect(!player.CanSee(LastGame), "the last game to lie below the fold");
+        player.StartMinigame(LastGame);
+        player.Tap("Pause");
+        player.Tap("Leave");
+        player.TapThroughPrizes();
+        player.Tap("Collect");
+        player.TakePrize();
+        player.Tap("ToArcade");
+        player.WaitForScreen(ArcadeScreen.Name, within: 30);
+        player.Wait(1);
+        player.Shot("back-from-a-game");
+        player.Expect(player.CanSee(LastGame), "the list to be where the player left it");
+    }
+
+    /// <summary>Wherever the arcade draws the player's pet, it has the pet's own colour: the details, the challenge and the tired overlay.</summary>
+    [Journey]
+    public static void TheArcadeDrawsThePetInItsOwnColour(Player player)
+    {
+        player.Start(Saves.Everything);
+        var wardrobe = ZumiCustomization.Current;
+        var colour = wardrobe.GetCategoryItemsConfigs(CustomizationColorCategoryConfig.BodyColorCategoryId)
+            .Select(item => item.Id).Last(id => wardrobe.GetBodyColor(id) != Palette.Zumi);
+        wardrobe.SetItem(CustomizationColorCategoryConfig.BodyColorCategoryId, colour, playParticles: false);
+        var tint = wardrobe.GetBodyColor(colour);
+        player.GoToArcade();
+        player.Tap(Memory);
+        player.Wait(1);
+        player.Shot("coloured-you");
+        SeesInColour(player, "Rivals/You", tint);
+        SeesInColour(player, "Medals/BarGroup", tint);
+
+        player.Tap("DetailBack");
+        player.Tap("Challenge");
+        player.Wait(1);
+        player.Shot("coloured-duel");
+        SeesInColour(player, $"{MinigameChallengePopup.Name}/You", tint);
+        player.PressKey(Key.Back);
+
+        Energies.AddEnergyValue(EnergyType.Tiredness, -100);
+        player.Tap(Memory);
+        player.Reach("GoHome");
+        player.Wait(1);
+        player.Shot("coloured-tired");
+        SeesInColour(player, "OutOfEnergy", tint);
+    }
+
+    private static void SeesInColour(Player player, string place, Color tint)
+    {
+        var portrait = player.Sees(place).FindBelow<PetColouredPortrait>();
+        player.Expect(portrait is not null, $"{place} to draw the pet's own portrait");
+        player.ExpectEqual(tint, portrait!.Body.Color);
     }
 
     [Journey]
@@ -232,7 +297,7 @@ public static class ArcadeJourneys
         badges.SetNotification(tileBadge, BadgeType.Minigame, true);
         player.GoToArcade();
         player.Wait(3);
-        player.Tap(player.PointOf($"{Memory}/Locked"));
+        player.Tap(player.PointOf($"{Memory}/Unlocked"));
         player.Tap("Welcome");
         player.Sees($"{Memory}/Unlocked");
         player.Wait(.4);

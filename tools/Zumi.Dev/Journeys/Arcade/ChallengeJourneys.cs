@@ -75,6 +75,8 @@ public static class ChallengeJourneys
         player.Tap("Challenge");
         player.Reach($"{MinigameChallengeTimePopup.Name}/Ok");
         player.Shot("challenge-wait");
+        var rival = player.Sees($"{MinigameChallengeTimePopup.Name}/Opponent").FindBelow<Image>()!.Sprite;
+        player.ExpectEqual(Daily.CurrentChallenge!.NpcConfig.NpcImageWin.Load(), rival, "the rival who won to look it");
         player.ExpectEqual(Easiest, Daily.CurrentChallenge?.ChallengeId);
 
         player.Restart(after: TimeSpan.FromDays(1));

@@ -41,6 +41,14 @@ public static class BilliardGolfJourneys
         Start(player);
         player.WaitUntil(() => BilliardGolfAutoplayer.MayShoot);
         var start = Ball.Node.Position;
+        player.Press(new Vector2(540, 900));
+        player.MoveTo(new Vector2(540, 820), .2);
+        player.Wait(.1);
+        player.Shot("short-pull");
+        player.Expect(Ball.AimLine.LineRenderer is { Visible: true, Shown: > 0 }, "a short pull to show where it aims");
+        player.Release();
+        player.SeesText("Pull back further to shoot!");
+
         BilliardGolfAutoplayer.Shoot(player, 90, PlayerController.LeastPower);
         player.Wait(.5);
         player.Expect(Ball.MoveNumber == 1 && Ball.Body.IsAtRest && Ball.Node.Position == start, "a drag at the least power to keep the shot");

@@ -39,4 +39,17 @@ public static class BrickBreakerJourneys
         int score = player.Run.Score;
         player.PlayUntil(() => player.Run.Score > score);
     }
+
+    [Journey]
+    public static void TheLegendMakesWayForTheFirstAim(Player player)
+    {
+        player.Start(Saves.Level10);
+        player.StartMinigame("minigame_brick_breaker");
+        player.Sees("Legend");
+        player.Press(OnScreen(Controller.Volley.Origin.X + 1, 1));
+        player.Frames(3);
+        player.Shot("first-aim");
+        player.DoesNotSee("Legend");
+        player.Release();
+    }
 }

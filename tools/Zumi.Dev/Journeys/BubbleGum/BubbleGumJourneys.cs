@@ -20,6 +20,8 @@ public static class BubbleGumJourneys
         player.Sees("Moves", 14);
         player.ExpectEqual(baseCoins + 1, player.Run.CoinsCollected);
         player.ExpectEqual(3, chain[^1].Node.LocalScale.X);
+        player.ExpectEqual("ready", chain[^1].Look.Mood, "a blob that a touch pops to say so");
+        player.Shot("ready-to-pop");
 
         player.Tap("Stir");
         player.Sees("Moves", 13);

@@ -139,8 +139,8 @@ public static class VillagerJourneys
         VillageSaves.Build("Bandstand");
         Inventory.AddCoins(400);
         player.GoOutside();
+        player.MeetForewoman("Bandstand");
         var forewoman = Stage.All<ForewomanNPC>().Single(each => each.SlotId == "Bandstand");
-        player.WalkTo("Places/BandstandForewoman");
         player.SeesText("You have grown enough for something new in here. Step inside and pick it!");
         player.Wait(.4);
         player.Shot("forewoman-invites");
@@ -148,7 +148,7 @@ public static class VillagerJourneys
         // With the guitar on its way, what is left is beyond the pet's level.
         player.Expect(Services.Get<IOutsideActivitiesService>().GetActivity("Bandstand").TryPurchaseVariant("Guitar"), "the guitar is bought");
         player.WalkTo("Places/Doorstep");
-        player.WalkTo("Places/BandstandForewoman");
+        player.MeetForewoman("Bandstand");
         player.SeesText("Built it with my own paws. Go on, have some fun!");
 
         // Without her activity she waits, and she speaks again as soon as it is live.
@@ -157,7 +157,7 @@ public static class VillagerJourneys
         activity.Enabled = false;
         forewoman.Enabled = false;
         forewoman.Enabled = true;
-        player.WalkTo("Places/BandstandForewoman");
+        player.MeetForewoman("Bandstand");
         player.Wait(1.5);
         player.Expect(!player.CanSee("BandstandForewoman/Talk/Body"), "no graph before her activity is live");
         activity.Enabled = true;
@@ -170,7 +170,7 @@ public static class VillagerJourneys
     {
         player.Start(Saves.Level10);
         player.GoOutside();
-        player.WalkTo("Places/WindmillForewoman");
+        player.MeetForewoman("Windmill");
         player.Sees("WindmillForewoman/Buy");
 
         // The coins are counted when the report goes, not when the offer went up.
@@ -180,7 +180,7 @@ public static class VillagerJourneys
         Expect(player, Reports(player, "Purchase")[0], interacted: false, canInteract: false);
 
         Inventory.AddCoins(1000);
-        player.WalkTo("Places/WindmillForewoman");
+        player.MeetForewoman("Windmill");
         TapWhenStill(player, "WindmillForewoman/Buy");
         player.WaitUntil(() => Reports(player, "Purchase").Count == 2, within: .2, what: "the report of the press");
         Expect(player, Reports(player, "Purchase")[1], interacted: true, canInteract: true);

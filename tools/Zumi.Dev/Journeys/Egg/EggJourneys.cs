@@ -1,4 +1,5 @@
 using Zumi.Game.Arcade.Session;
+using static Zumi.Minigames.Egg.Player;
 
 namespace Zumi.Dev.Journeys.Egg;
 
@@ -43,5 +44,28 @@ public static class EggJourneys
         player.ExpectEqual(30, Platforms);
         player.PlayUntil(() => player.Run.Score > 0);
         player.Expect(player.Run.Score == 1 && player.Run.CoinsCollected <= baseCoins + 2, "nothing of the last run to be paid again");
+    }
+
+    /// <summary>A plain hop carries the egg up to the next leaf, never up through the one after it.</summary>
+    [Journey]
+    public static void AHopClearsTheLeafAboveTheNext(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        player.StartMinigame("minigame_egg");
+        var game = EggAutoplayer.Climb;
+        var balancing = game.Egg.Balancing;
+        float overshoot = float.MinValue;
+        (float From, bool IsPlain)? hop = null;
+        game.Egg.Landed += leaf => hop = (leaf.Node.Position.Y, !leaf.HasBouncePad);
+        player.PlayUntil(() =>
+        {
+            if (hop is { IsPlain: true } plain)
+            {
+                overshoot = MathF.Max(overshoot, game.Egg.Node.Position.Y + EggHeight - (plain.From + (2 * balancing.YOffset)));
+            }
+
+            return player.Run.Score >= 8;
+        });
+        player.Expect(overshoot < 0, $"the egg's top to stay under the leaf above the next, not {overshoot:0.00} past it");
     }
 }

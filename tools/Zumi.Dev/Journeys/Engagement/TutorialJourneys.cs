@@ -147,7 +147,7 @@ public static class TutorialJourneys
 
         void BuyAndWait()
         {
-            player.WalkTo("Places/WindmillForewoman");
+            player.MeetForewoman("Windmill");
             player.Wait(1);
             player.Tap("WindmillForewoman/Buy");
             player.MoveClock(TimeSpan.FromSeconds(Services.Get<IWorldSlots>().GetSlot("Windmill").GetNextUpgradeTime()));

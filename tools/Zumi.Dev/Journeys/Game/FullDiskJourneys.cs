@@ -1,6 +1,10 @@
 using Zumi.Dev.Journeys.Online;
+using Zumi.Game.Care.Wishes;
 using Zumi.Game.Online.Downloads;
 using Zumi.Game.Outside.Photos;
+using Zumi.Game.Pet.Items;
+using Zumi.Game.Presentation.House;
+using Zumi.Game.Presentation.SaveTrouble;
 using static Zumi.Dev.Journeys.Online.PublishedCloud;
 
 namespace Zumi.Dev.Journeys.Game;
@@ -9,6 +13,7 @@ public static class FullDiskJourneys
 {
     private const string NoSpace = "No space left on device";
     private const string Key = "full_disk_check";
+    private const string NoRoomInTheSave = "database or disk is full";
 
     [Journey]
     public static void AFullDiskKeepsThePreferencesAndBundlesThatWereThere(Player player)
@@ -28,6 +33,8 @@ public static class FullDiskJourneys
         cloud.Update();
         disk.IsFull = true;
         player.ExpectError(NoSpace);
+        player.ExpectError(NoRoomInTheSave);
+        player.ExpectError("they could not be saved");
         player.Restart();
         App.Preferences.SetString(Key, "after");
         player.Wait(6);
@@ -59,6 +66,7 @@ public static class FullDiskJourneys
 
         disk.IsFull = true;
         player.ExpectError(NoSpace);
+        player.ExpectError(NoRoomInTheSave);
         player.Tap("Shutter");
         player.Tap("Photo0");
         player.Tap("Replace");
@@ -73,6 +81,44 @@ public static class FullDiskJourneys
         player.Wait(1.5);
         player.Expect(!File.ReadAllBytes(file).SequenceEqual(old));
         player.Sent("photo_booth_photo_saved");
+    }
+
+    [Journey]
+    public static void AFullDiskIsToldOnceAndWhatWaitedForRoomIsSavedAndPaidOnce(Player player)
+    {
+        var disk = FillsUp(player);
+        player.Start(Saves.AfterTutorial);
+        player.GoTo(HouseContextEnum.Lobby);
+        var inventory = Services.Get<Inventory>();
+        var coins = inventory.GetCoins();
+
+        disk.IsFull = true;
+        player.ExpectError(NoSpace);
+        player.ExpectError(NoRoomInTheSave);
+        var coin = player.PointOf("FreeCoin");
+        player.Tap(coin);
+        player.Tap(coin);
+        player.WaitForScreen(DiskFullPopup.Name);
+        player.Shot("disk-full");
+        player.Tap("Okay");
+        player.WaitUntilClosed(DiskFullPopup.Name);
+
+        var wish = Services.Get<ZumiWish>().GetCurrentWishItem(ItemType.Food)!;
+        double wished = inventory.GetAmount(wish.ItemId);
+        player.Tap("Offers");
+        player.Tap("Wish/Take");
+        player.Wait(3);
+        player.Expect(!player.IsOpen(DiskFullPopup.Name), "the full disk told once");
+        var paid = inventory.GetCoins();
+        player.ExpectEqual(coins + 30 - Math.Round(wish.Price / 2.0), paid);
+
+        disk.IsFull = false;
+        player.Wait(2);
+        player.Restart();
+        player.ExpectEqual((paid, wished + 1), (inventory.GetCoins(), inventory.GetAmount(wish.ItemId)));
+        player.Tap("Offers");
+        player.Sees("Free/Done");
+        player.Sees("Wish/Done");
     }
 
     /// <summary>A disk that the journey may fill, and that stays so across restarts.</summary>

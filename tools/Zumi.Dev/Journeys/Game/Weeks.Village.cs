@@ -1,3 +1,4 @@
+using Zumi.Game.Outside.Builders;
 using Zumi.Game.Characters;
 using Zumi.Game.Outside.Activities.Variants;
 using Zumi.Game.Outside.Photos;
@@ -32,10 +33,11 @@ internal sealed partial class Weeks
                 player.Wait(1);
             }
 
-            var isBuilding = slots.GetAllSlotConfigs().Any(other => slots.GetSlot(other.SlotId).GetRemainingUpgradeTime() > 0);
+            // The one forewoman is busy while she raises a building or makes an instrument.
+            var isBuilding = Services.Get<ISlotBuilders>().IsBuilderWorking(SlotBuilderConfig.Architect);
             if (!isBuilding && slot.HasEnoughZumiLevelToUpgrade() && Coins >= slot.GetNextUpgradePrice())
             {
-                player.WalkTo($"Places/{slot.SlotId}Forewoman");
+                player.MeetForewoman(slot.SlotId);
                 player.Wait(1);
                 Press($"{slot.SlotId}Forewoman/Buy");
                 player.Wait(1);

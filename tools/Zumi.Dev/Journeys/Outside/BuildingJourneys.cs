@@ -1,3 +1,5 @@
+using Zumi.Game.Characters;
+using Zumi.Game.Presentation.Localizing;
 using Zumi.Game.Outside.Slots;
 using Zumi.Game.Pet.Items;
 
@@ -18,7 +20,7 @@ public static class BuildingJourneys
         player.Shot("locked");
 
         var (coins, booth) = (Inventory.GetCoins(), Slot("PhotoBooth"));
-        player.WalkTo("Places/PhotoBoothForewoman");
+        player.MeetForewoman("PhotoBooth");
         booth.SpeedUpUpgradeTime(free: true);
         player.Expect(!booth.IsUnlocked());
         player.Sees("PhotoBoothForewoman/Buy");
@@ -35,12 +37,15 @@ public static class BuildingJourneys
         player.GoHome();
         player.Sees("OutsideBadge/Countdown");
         player.Shot("badge");
+        player.GoOutside();
+        SeesWhole(player, "PhotoBooth/Building");
+        player.Shot("building-on-arrival");
+        player.GoHome();
         player.MoveClock(TimeSpan.FromMinutes(2));
         player.Sees("OutsideBadge/Ready");
 
         player.GoOutside();
-        player.LookAt(new Vector3(-8, 0, 0));
-        player.Sees("PhotoBooth/New");
+        SeesWhole(player, "PhotoBooth/New");
         player.Shot("new");
         player.WalkTo("Places/PhotoBooth");
         player.Tap("Close");
@@ -57,7 +62,7 @@ public static class BuildingJourneys
         Inventory.AddCoins(1000);
         player.GoOutside();
         player.LookAt(new Vector3(8, 0, 0));
-        player.WalkTo("Places/WindmillForewoman");
+        player.MeetForewoman("Windmill");
         player.Wait(1);
         player.Tap("WindmillForewoman/Buy");
         player.Expect(!Slot("Orchard").TryPurchase(), "the only builder is busy");
@@ -87,21 +92,46 @@ public static class BuildingJourneys
         player.Start(Saves.Level10);
         Inventory.AddCoins(1000);
         player.GoOutside();
-        player.WalkTo("Places/WindmillForewoman");
+        player.MeetForewoman("Windmill");
         player.Wait(1);
         player.Tap("WindmillForewoman/Buy");
         player.Sees("WindmillForewoman/WatchAd");
         player.Wait(.6);
         player.Shot("forewoman-hurries");
 
+        // One builder, one forewoman: she stays with her job, and no other building calls for her meanwhile.
         player.LookAt(new Vector3(-5, 0, 0));
-        player.WalkTo("Places/PhotoBoothForewoman");
-        player.SeesText("One job at a time! I'm busy building something else.");
-        player.LookAt(new Vector3(5, 0, 0));
-        player.WalkTo("Places/WindmillForewoman");
+        player.Wait(1);
+        player.ExpectEqual(1, Stage.All<ForewomanNPC>().Count(forewoman => forewoman.Node.IsLive), "forewomen in the village");
+        player.Expect(!player.CanSee("PhotoBoothForewoman/Body") && !player.CanSee("PhotoBoothHammer/Call"), "nobody to build by the photo booth");
+        player.Shot("one-forewoman");
+        player.MeetForewoman("Windmill");
         player.Tap("WindmillForewoman/WatchAd/Available");
         player.WatchAd();
         player.WaitUntil(Slot("Windmill").IsUnlocked, within: 3);
+    }
+
+    /// <summary>Where the forewoman is away, a building with something to build shows a hammer, and a tap on it brings her offer.</summary>
+    [Journey]
+    public static void AnEmptyLotsHammerCallsTheForewomanAndHerOfferNamesTheBuilding(Player player)
+    {
+        player.Start(Saves.Level10);
+        player.GoOutside();
+        player.Wait(1);
+        player.ExpectEqual(1, Stage.All<ForewomanNPC>().Count(forewoman => forewoman.Node.IsLive), "forewomen in the village");
+        var away = Services.Get<IWorldSlots>().GetAllSlotConfigs().Select(config => config.SlotId)
+            .First(id => Stage.FindNode($"{id}Hammer") is { Active: true });
+        player.LookAt(Stage.FindNode("Places")!.Child(away).Position);
+        player.Wait(.5);
+        player.Expect(Sight.WhyUnreachable(player.Sees($"{away}Hammer/Call")) is null, "the hammer to be uncovered");
+        player.Shot("hammer");
+        player.Tap($"{away}Hammer/Call");
+        player.Sees($"{away}Forewoman/Purchase/Body");
+        var name = Services.Get<ILocalization>().Get($"worldslot_{away.ToLowerInvariant()}")!.ToLowerInvariant();
+        player.SeesText($"The {name} could stand right here. Shall I build it?");
+        player.Wait(.6);
+        player.Shot("offer-names-the-building");
+        player.ExpectEqual(1, Stage.All<ForewomanNPC>().Count(forewoman => forewoman.Node.IsLive), "forewomen in the village");
     }
 
     [Journey]
@@ -121,6 +151,14 @@ public static class BuildingJourneys
         player.Wait(1);
         player.Shot("from-afar");
         player.Bench("village-from-afar");
+    }
+
+    /// <summary>On arrival, without a drag: what needs the player is framed whole.</summary>
+    private static void SeesWhole(Player player, string path)
+    {
+        player.Wait(.5);
+        var area = Sight.DrawnArea(player.Sees(path));
+        player.Expect(Screen.Area.Contains(area.Min) && Screen.Area.Contains(area.Max), $"{path} to show whole on arrival, but it is at {area}");
     }
 
     private static WorldSlot Slot(string id) => Services.Get<IWorldSlots>().GetSlot(id);

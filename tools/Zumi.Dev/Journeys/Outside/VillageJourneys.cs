@@ -1,3 +1,4 @@
+using Zumi.Game.Outside.Cameras;
 using Zumi.Game.Outside.Walking;
 using Zumi.Game.Presentation.House;
 
@@ -44,6 +45,24 @@ public static class VillageJourneys
         player.WalkTo("Places/Home");
         player.WaitForHouse();
         player.ExpectEqual(HouseContextEnum.Lobby, player.Context);
+    }
+
+    /// <summary>At the first view the square is full of stalls and people, and a drag that begins on one must still move the view.</summary>
+    [Journey]
+    public static void AFirstDragThatBeginsOnABuildingPansTheView(Player player)
+    {
+        player.Start(Saves.Level10);
+        player.GoOutside();
+        player.Wait(1);
+        var target = Stage.Find<WorldCameraPanZoomRotate>()!.CameraTarget;
+        var (before, petTarget) = (target.Position, player.Walker.Position);
+        var from = Stage.All<ZumiInteractionTarget>().Select(each => OnScreen(each.Node.Find<Collider>()!.Bounds.Center))
+            .First(point => Screen.Area.Grown(-200).Contains(point) && !UiPointer.IsOverUi(point) && Probe.Ray(Camera.Main!.ScreenToRay(point), out _));
+        player.Drag(from, from + new Vector2(0, 500), .4);
+        player.Wait(.5);
+        player.Expect(Vector3.Distance(before, target.Position) > 3, $"the view to move, but its target went from {before} to {target.Position}");
+        player.Expect(!player.Walker.IsMoving && Vector3.Distance(petTarget, player.Walker.Position) < .5f, "the drag not to send the pet anywhere");
+        player.Shot("first-drag");
     }
 
     private static Vector2 OnScreen(Vector3 point)

@@ -19,6 +19,7 @@ public static class TimerMemoryJourneys
         int baseCoins = player.Run.CoinsCollected;
         TimerMemoryAutoplayer.Turn(player, Cards[0]);
         player.Expect(TimerMemoryAutoplayer.Board.PreviousSelected is null, "the preview to take no taps");
+        player.Hears("memory_too_early");
         player.Wait(.4);
         player.Shot("preview");
 

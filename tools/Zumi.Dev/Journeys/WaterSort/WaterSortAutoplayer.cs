@@ -31,8 +31,11 @@ public sealed class WaterSortAutoplayer : Autoplayer
         if (Shelf.TakesTaps)
         {
             var tubes = Shelf.Liquids;
-            var pours = PourRules.AvailableMoves(tubes).Where(pour => !PourRules.IsComplete(tubes[pour.Giver]));
-            Pour(player, pours.MinBy(pour => (tubes[pour.Receiver].Count, PourRules.Blocks(tubes[pour.Giver]))));
+            var pours = PourRules.AvailableMoves(tubes).Where(pour => !PourRules.IsComplete(tubes[pour.Giver])).ToList();
+            if (pours.Count > 0)
+            {
+                Pour(player, pours.MinBy(pour => (tubes[pour.Receiver].Count, PourRules.Blocks(tubes[pour.Giver]))));
+            }
         }
     }
 }

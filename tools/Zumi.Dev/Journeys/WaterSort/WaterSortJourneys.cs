@@ -20,19 +20,25 @@ public static class WaterSortJourneys
         Pour(player, (0, 2));
         player.Wait(.7);
         player.Shot("pour");
+        var next = Shelf.TestTubes[1];
+        player.Tap(Sight.PointOf(next.Button.Node));
+        player.Expect(!next.Glow.Active, "a tap early in a pour to be refused");
         player.Wait(.85);
-        Pour(player, (1, 3));
+        player.Tap(Sight.PointOf(next.Button.Node));
+        player.Expect(next.Glow.Active, "a tap as the pour ends to be taken");
+        player.Tap(Sight.PointOf(next.Button.Node));
         player.Sees("Moves", moves - 1);
 
         player.PlayUntil(() => player.Run.Score >= 14);
         player.Sees("Score", 14);
         player.Sees("Coins", baseCoins + 14);
-        player.WaitUntil(() => Shelf.TakesTaps);
-        (moves, int tubes) = (Controller.Moves, Shelf.TestTubes.Count);
+        player.WaitUntil(() => Shelf.TakesTaps && !Shelf.IsPouring);
+        int tubes = Shelf.TestTubes.Count;
 
+        // The second level, the first with this many tubes, is played on: the revive gives back all its moves.
         player.Lose();
         player.Revive();
-        player.Sees("Moves", moves);
+        player.Sees("Moves", Controller.Settings.LevelList.First(level => level.Tubes.Length == tubes).Moves);
         player.ExpectEqual(tubes + 1, Shelf.TestTubes.Count);
     }
 }

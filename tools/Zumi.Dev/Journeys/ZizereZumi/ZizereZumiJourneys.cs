@@ -1,4 +1,6 @@
+using Zumi.Game.Arcade.Hud;
 using Zumi.Game.Arcade.Session;
+using Zumi.Minigames.ZizereZumi;
 
 namespace Zumi.Dev.Journeys.ZizereZumi;
 
@@ -32,5 +34,30 @@ public static class ZizereZumiJourneys
         player.WaitForScreen(MinigameAdapterService.LastBreathPopup, within: 3);
         player.Revive();
         player.ExpectEqual(0, game.StageManager.Obstacles.Active.Count);
+    }
+
+    [Journey]
+    public static void QuickTapsKeepTheAirplaneBelowTheHud(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        player.StartMinigame("minigame_zizere_zumi");
+        var game = ZizereZumiAutoplayer.Game;
+        player.WaitUntil(() => game.StageManager.GonnaMove, within: 5);
+        float highest = 0;
+        for (int frame = 0; frame < 90 && !game.Airplane.IsDead; frame++)
+        {
+            if (frame % 5 == 0)
+            {
+                player.Tap(new Vector2(540, 900));
+            }
+
+            player.Frames();
+            var top = game.Airplane.Node.Position + (Vector3.Up * Airplane.Radius);
+            highest = MathF.Max(highest, Camera.Main!.WorldToScreen(top).Y);
+        }
+
+        player.Shot("ceiling");
+        player.Expect(highest <= Screen.Height - MinigameHud.TopRow + 1, $"the airplane to stay below the HUD, not to reach {highest:0} px");
+        player.Expect(highest > Screen.Height - MinigameHud.TopRow - 60, "the taps to have lifted it to the top");
     }
 }

@@ -62,18 +62,21 @@ public abstract class DailyItem : Component
     protected void GiveItem()
     {
         double previousCoins = Inventory.GetCoins();
-        DailyOffers.CollectDailyItem(Id);
-        foreach (var (itemId, amount) in ItemConfigs)
+        Trade.Run(() =>
         {
-            if (itemId == Inventory.SoftCurrencyId)
+            DailyOffers.CollectDailyItem(Id);
+            foreach (var (itemId, amount) in ItemConfigs)
             {
-                Inventory.AddCoins(amount, CoinsEffectId);
+                if (itemId == Inventory.SoftCurrencyId)
+                {
+                    Inventory.AddCoins(amount, CoinsEffectId);
+                }
+                else
+                {
+                    Inventory.AddItem(itemId, amount);
+                }
             }
-            else
-            {
-                Inventory.AddItem(itemId, amount);
-            }
-        }
+        });
 
         PerformFeedback(ItemConfigs.Sum(entry => entry.Amount), previousCoins).Forget();
         IsButtonLocked = false;

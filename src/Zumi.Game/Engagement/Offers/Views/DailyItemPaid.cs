@@ -49,8 +49,11 @@ public sealed class DailyItemPaid : DailyItem
             return false;
         }
 
-        Inventory.AddCoins(-dailyItemPrice, Inventory.RollCoinsEffectId);
-        GiveItem();
+        Trade.Run(() =>
+        {
+            Inventory.AddCoins(-dailyItemPrice, Inventory.RollCoinsEffectId);
+            GiveItem();
+        });
         return true;
     }
 

@@ -10,11 +10,8 @@ public sealed class RewardCoin : Component
 
     private static void Collect()
     {
-        var offers = Services.Get<DailyOffers>();
-        if (offers.DailyItemInfoDict[DailyItemType.FreeCoin].IsAvailable)
+        if (Services.Get<DailyOffers>().TryCollectFreeCoins(Inventory.FlyCoinsEffectId))
         {
-            offers.CollectDailyItem(DailyItemType.FreeCoin);
-            Services.Get<Inventory>().AddCoins(offers.GetFreeDailyItemAmount(), Inventory.FlyCoinsEffectId);
             Sfx.Play("currencytohud_coins_receive_", new SoundPlayerProperties { Additively = false });
         }
     }

@@ -58,9 +58,12 @@ public sealed class FunBarRewardsHandler(IDatabaseProvider databaseProvider, IFu
 
         chestOnShow = null;
         Services.Get<AnalyticsService>().AnalyticsFunBarHelper.SendPrizeWonEvent(IsBigReward ? 2 : 1);
-        remainingRewardsDatabase.WriteQueryAsync<RemainingFunBarRewardDAO>(
-            "DELETE FROM RemainingFunBarRewardDAO WHERE RewardId = ?", "{0}", rows[0].RewardId);
-        return Services.Get<RewardsService>().RewardPlayer(RewardsOf(rows), applyCoinsMultiplier: false, applyXpMultiplier: false);
+        return Trade.Run(() =>
+        {
+            remainingRewardsDatabase.WriteQueryAsync<RemainingFunBarRewardDAO>(
+                "DELETE FROM RemainingFunBarRewardDAO WHERE RewardId = ?", "{0}", rows[0].RewardId);
+            return Services.Get<RewardsService>().RewardPlayer(RewardsOf(rows), applyCoinsMultiplier: false, applyXpMultiplier: false);
+        });
     }
 
     private bool CanBePaid(RemainingFunBarRewardDAO row)

@@ -127,7 +127,7 @@ public sealed class FunBarQuests
         }
     }
 
-    private void FlushCoins(Quest quest) => PayCoins(TryClaimCoins(quest) ? quest.CoinReward : 0);
+    private void FlushCoins(Quest quest) => Trade.Run(() => PayCoins(TryClaimCoins(quest) ? quest.CoinReward : 0));
 
     private static void PayCoins(int coins)
     {

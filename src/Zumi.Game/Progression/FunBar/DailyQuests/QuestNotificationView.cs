@@ -65,9 +65,9 @@ public sealed class QuestNotificationView : Component
     {
         // If the screen is changing, this view is about to go, and the popup must not follow the player.
         yield return Services.Get<IScreenFlowController>().TransitionEnd;
-        if (Quests.TryClaimCoins(quest))
+        if (Trade.Run(() => Quests.TryClaimCoins(quest) ? Services.Get<RewardsService>().RewardPlayer([new(Inventory.SoftCurrencyId, quest.CoinReward)]) : null)
+            is { } shown)
         {
-            var shown = Services.Get<RewardsService>().RewardPlayer([new(Inventory.SoftCurrencyId, quest.CoinReward)]);
             shown.Forget();
             yield return Wait.Until(() => shown.IsCompleted);
         }

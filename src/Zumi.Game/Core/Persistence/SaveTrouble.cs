@@ -1,0 +1,12 @@
+namespace Zumi.Game.Core.Persistence;
+
+/// <summary>What the save can tell the player about itself.</summary>
+public static class SaveTrouble
+{
+    /// <summary>Raised on the main thread, once for the life of the game, when a write meets a full disk and waits for room.</summary>
+    public static event Action DiskFull
+    {
+        add => Host.Get<DatabaseWorkers>().DiskFull += value;
+        remove => Host.Get<DatabaseWorkers>().DiskFull -= value;
+    }
+}

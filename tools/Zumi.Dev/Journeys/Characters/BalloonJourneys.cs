@@ -1,0 +1,62 @@
+using Zumi.Game.Characters.Balloons;
+using Zumi.Game.Presentation.Localizing;
+
+namespace Zumi.Dev.Journeys.Characters;
+
+public static class BalloonJourneys
+{
+    /// <summary>Wherever the player looks, at the first view and close up, every balloon is whole, under the top bar and on its own.</summary>
+    [Journey]
+    public static void BalloonsStayWholeAndApartWhileTheVillageCallsOut(Player player)
+    {
+        player.Start(Saves.Level10);
+        player.GoOutside();
+        var seen = WatchBalloons(player, "first view");
+        player.Shot("balloons-first-view");
+
+        player.Wheel(4);
+        seen = Math.Max(seen, WatchBalloons(player, "close up"));
+        player.Shot("balloons-close-up");
+        foreach (var point in (ReadOnlySpan<Vector3>)[new(-6, 0, -4), new(6, 0, -4), new(0, 0, -12), new(8, 0, -18)])
+        {
+            player.LookAt(point);
+            seen = Math.Max(seen, WatchBalloons(player, $"close up by {point}"));
+        }
+
+        Services.Get<ILocalization>().CurrentLanguage = "es";
+        player.Wheel(-4);
+        player.LookAt(new Vector3(0, 0, -8));
+        seen = Math.Max(seen, WatchBalloons(player, "from afar in Spanish"));
+        player.Shot("balloons-from-afar-es");
+        player.Expect(seen >= 2, $"several balloons at once, but at most {seen} were shown");
+    }
+
+    /// <summary>Plays a few seconds and checks every frame; gives the most balloons seen at once.</summary>
+    private static int WatchBalloons(Player player, string where)
+    {
+        var most = 0;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            player.Frames();
+            var ceiling = Sight.DrawnArea(player.Sees("TopBar")).Y;
+            var shown = Stage.All<BalloonSwitcher>().SelectMany(Bodies).Where(Sight.IsVisible).Select(body => (body, area: Sight.DrawnArea(body))).ToList();
+            foreach (var (body, area) in shown)
+            {
+                player.Expect(area.X >= 0 && area.Max.X <= Screen.Width && area.Y >= 0, $"{body.Path} to lie whole on the screen {where}, but it is at {area}");
+                player.Expect(area.Max.Y <= ceiling, $"{body.Path} to stay under the top bar {where}, but it reaches {area.Max.Y} over {ceiling}");
+            }
+
+            foreach (var ((a, first), (b, second)) in shown.SelectMany((one, index) => shown.Skip(index + 1).Select(other => (one, other))))
+            {
+                player.Expect(first.Intersect(second).IsEmpty, $"{a.Path} and {b.Path} not to overlap {where}, but they meet at {first.Intersect(second)}");
+            }
+
+            most = Math.Max(most, shown.Count);
+        }
+
+        return most;
+    }
+
+    private static IEnumerable<Node> Bodies(BalloonSwitcher switcher) =>
+        switcher.Balloons.Values.Select(balloon => balloon.Node.FindChild("Body")).OfType<Node>().Where(body => body.IsLive);
+}
