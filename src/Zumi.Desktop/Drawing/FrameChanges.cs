@@ -35,8 +35,10 @@ internal sealed class FrameChanges
         next.Read(frame, width, height);
         last.MakeRoomFor(next);
         var whole = new PixelBox(0, 0, width, height);
-        IsFrozen = canFreeze && last.IsValid && last.VeilAt >= 0 && next.VeilAt >= 0;
-        if (!last.IsValid || !next.HasSameSetting(last, IsFrozen))
+        // The kept picture holds all that lay under the veil it was kept for: a popup opened over it or closed from over it moves the
+        // veil, and the picture must be kept anew. A frame after a frozen one compares with commands that were never drawn.
+        IsFrozen = canFreeze && last.IsValid && last.VeilAt >= 0 && next.VeilAt >= 0 && last.Veils == next.Veils;
+        if (!last.IsValid || (last.WasFrozen && !IsFrozen) || !next.HasSameSetting(last, IsFrozen))
         {
             IsFrozen = false;
             changed.Add(whole);
@@ -81,6 +83,7 @@ internal sealed class FrameChanges
     /// <summary>Says that the frame last given to <see cref="Find"/> is now the picture on the surface.</summary>
     public void Keep()
     {
+        next.WasFrozen = IsFrozen;
         (last, next) = (next, last);
         last.IsValid = true;
     }
@@ -113,6 +116,12 @@ internal sealed class FrameChanges
 
         public int VeilAt { get; private set; }
 
+        /// <summary>How many veils its passes on the screen hold, one over another.</summary>
+        public int Veils { get; private set; }
+
+        /// <summary>Whether only its veil and what lies over it were drawn, on the picture kept under the veil.</summary>
+        public bool WasFrozen { get; set; }
+
         /// <summary>The first command that a comparison looks at: the veil, when the picture under it is frozen.</summary>
         public int Compared { get; private set; }
 
@@ -130,7 +139,7 @@ internal sealed class FrameChanges
             vertices.AddRange(frame.Vertices);
             var frameCommands = frame.Commands;
             var frameVertices = frame.Vertices;
-            (VeilAt, Compared) = (FindVeil(frame), 0);
+            (VeilAt, Compared, Veils) = (FindVeil(frame), 0, 0);
             foreach (ref readonly var pass in frame.Passes)
             {
                 passes.Add(new PassLook(pass.Camera, pass.Target, pass.View, pass.Projection, LightOf(pass.Camera)));
@@ -142,6 +151,7 @@ internal sealed class FrameChanges
                         MaterialLook.Of(command.Material), command.Texture, command.Texture?.Version ?? 0, command.Space, command.IsCover,
                         command.IsSky, command.VertexCount, passes.Count - 1 - VeilPass);
                     Commands.Add(new DrawnCommand(look, command.FirstVertex));
+                    Veils += command.IsVeil && pass.Target is null ? 1 : 0;
                     Places.Add(pass.Target is null ? ScreenPlace.Of(command, pass, frameVertices, width, height) : PixelBox.Empty);
                 }
             }

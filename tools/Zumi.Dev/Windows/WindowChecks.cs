@@ -97,6 +97,46 @@ public sealed class WindowChecks(GameWindow window)
         ExpectAlike(player, window.ReadShown()!, Host.Get<Graphics>().CaptureScreen(GameWindow.SmallWidth, GameWindow.SmallHeight));
     }
 
+    /// <summary>
+    /// Over a still room, whatever the window draws in parts or over a frozen veil is the picture a whole frame gives: while a
+    /// popup's veil fades in, what lies on it changes, a second popup opens over the first and closes, and smooth edges switch.
+    /// </summary>
+    public void EveryPictureDrawnInPartsIsTheWholeFrame(Player player)
+    {
+        var (firstVeil, firstLight) = (new Image { Color = Color.Clear, FreezesBehind = true }, new Image { Color = Green });
+        var (secondVeil, secondLight) = (new Image { Color = Color.Black.WithAlpha(.4f), FreezesBehind = true }, new Image { Color = Red });
+        var second = new Node("Second", new Node("Veil", secondVeil).Stretched(), new Node("Light", secondLight).Sized(80, 80).At(Anchor.TopLeft, 60, -60));
+        second.Active = false;
+        LoadRoomWithABall(player, new Node(
+            "First", new Node("Veil", firstVeil).Stretched(), new Node("Light", firstLight).Sized(100, 100).At(Anchor.BottomLeft, 50, 50), second).Stretched());
+        window.PinSmoothEdges(true);
+        var frames = 0;
+        void Play(int count, Action? each = null)
+        {
+            for (var frame = 0; frame < count; frame++, frames++)
+            {
+                each?.Invoke();
+                ShowFrames(player, 1);
+                if (window.SmoothsEdges)
+                {
+                    ExpectSame(player, window.ReadShown()!, Host.Get<Graphics>().CaptureScreen(GameWindow.SmallWidth, GameWindow.SmallHeight), $"frame {frames}");
+                }
+            }
+        }
+
+        Play(8, () => firstVeil.Color = Color.Black.WithAlpha(firstVeil.Color.A + .06f));
+        Play(4, () => firstLight.Color = firstLight.Color == Green ? Blue : Green);
+        second.Active = true;
+        Play(6, () => secondLight.Color = secondLight.Color == Red ? Blue : Red);
+        second.Active = false;
+        Play(4, () => firstLight.Color = firstLight.Color == Green ? Blue : Green);
+        window.PinSmoothEdges(false);
+        Play(2);
+        window.PinSmoothEdges(true);
+        Play(8, () => firstVeil.Color = Color.Black.WithAlpha(MathF.Max(0, firstVeil.Color.A - .06f)));
+        player.Expect(window.Pictures.Whole < window.Pictures.Drawn, "some pictures to be drawn in parts");
+    }
+
     /// <summary>An unmapped window is not drawn, and is painted again when it is mapped.</summary>
     public void AWindowNobodySeesIsNotDrawn(Player player)
     {
@@ -184,6 +224,14 @@ public sealed class WindowChecks(GameWindow window)
         player.ExpectEqual(theirs.Length, mine.Length);
         var differing = Enumerable.Range(0, mine.Length).Count(i => Math.Abs(mine[i] - theirs[i]) > 8);
         player.Expect(differing <= mine.Length / 200, $"the picture drawn in parts to match one drawn whole, but {differing} of {mine.Length} bytes differ");
+    }
+
+    /// <summary>Pictures with the same pixels.</summary>
+    private static void ExpectSame(Player player, Texture shown, Texture whole, string what)
+    {
+        var (mine, theirs) = (shown.ReadPixels(), whole.ReadPixels());
+        var differing = Enumerable.Range(0, Math.Min(mine.Length, theirs.Length)).Count(i => mine[i] != theirs[i]);
+        player.Expect(mine.Length == theirs.Length && differing == 0, $"{what} to show the whole frame, but {differing} of {mine.Length} bytes differ");
     }
 
     private Node LoadRoomWithABall(Player player, Node? popup = null)
