@@ -21,6 +21,8 @@ public static class KillCommand
 
     private const string TradedLine = "traded ";
 
+    private const int Landed = 0, Undone = 1, InPart = 2;
+
     /// <summary>How long after a trade the kill may come: longer than the wallet's delay and a disk's write together.</summary>
     private static readonly TimeSpan KillWithin = TimeSpan.FromMilliseconds(600);
 
@@ -64,35 +66,40 @@ public static class KillCommand
     /// <summary>Each kind of trade in turn, each killed within moments of it; what is saved must be all of the trade or none of it.</summary>
     private static void KillAfterTrades(Player player, int timesEach)
     {
-        player.Load(ReadySave.StartedAt(DateTime.UtcNow.AddHours(-1), Saves.AfterTutorial));
+        // Far enough on for the village's buildings and variants to be for sale.
+        player.Load(ReadySave.StartedAt(DateTime.UtcNow.AddHours(-1), Saves.Level10));
         ReopenAfterKill(player, checkFile: false);
         Services.Get<Inventory>().AddCoins(KilledTrade.Savings, applyMultiplier: false);
-        var (landed, undone, lost) = (0, 0, new List<string>());
+        var (outcomes, lost) = (new Dictionary<string, int[]>(), new List<string>());
         for (var round = 0; round < timesEach * KilledTrade.All.Length; round++)
         {
             var kind = KilledTrade.All[round % KilledTrade.All.Length];
+
+            // A party or chest that a killed round left due is the player's before the next trade, which it would stand in front of.
+            player.TapThroughCelebrations(patience: 1);
             kind.Prepare();
             var before = Holdings(player, kind);
             player.Quit();
 
             var after = TradeAndKill(player.DataFolder, kind, Random.Shared.NextDouble() * KillWithin);
+            player.Expect(after != before, $"the {kind.Name} trade to move something, but it left {before}");
             ReopenAfterKill(player);
             var saved = Holdings(player, kind);
-            if (saved == after)
-            {
-                landed++;
-            }
-            else if (saved == before)
-            {
-                undone++;
-            }
-            else
+            var outcome = saved == after ? Landed : saved == before ? Undone : InPart;
+            (outcomes.TryGetValue(kind.Name, out var tally) ? tally : outcomes[kind.Name] = new int[3])[outcome]++;
+            if (outcome == InPart)
             {
                 lost.Add($"{kind.Name}: had {before}, traded to {after}, saved {saved}");
             }
         }
 
-        Console.WriteLine($"{landed + undone + lost.Count} kills after trades: {landed} landed whole, {undone} not at all, {lost.Count} in part.");
+        var totals = Enumerable.Range(0, 3).Select(outcome => outcomes.Values.Sum(tally => tally[outcome])).ToArray();
+        Console.WriteLine($"{totals.Sum()} kills after trades: {totals[Landed]} landed whole, {totals[Undone]} not at all, {totals[InPart]} in part.");
+        foreach (var (name, tally) in outcomes)
+        {
+            Console.WriteLine($"  {name}: {tally[Landed]} whole, {tally[Undone]} not at all, {tally[InPart]} in part");
+        }
+
         lost.ForEach(Console.WriteLine);
         player.ExpectEqual(0, lost.Count);
     }
@@ -172,7 +179,7 @@ public static class KillCommand
 
         // A quest that the trade completes would pay coins of its own, and no longer let the coins tell whether the trade was saved.
         Services.Get<IFunBarService>().FunBarQuests.ActiveQuests.ToList().ForEach(quest => quest.Clear());
-        trade.Make();
+        await trade.Make();
         Console.WriteLine($"{TradedLine}{Services.Get<Inventory>().GetCoins():0} coins, {await trade.Goods()}");
         while (true)
         {

@@ -1,9 +1,9 @@
 namespace Zumi.Game.Characters.Balloons;
 
 /// <summary>
-/// Places every shown balloon on the screen, once a frame after the camera and the characters have moved: whole within the
-/// canvas, clear of the interface it must not cover, and clear of the balloons placed before it. One that finds no room
-/// waits, unseen, until it does, and so does one whose speaker is off the screen.
+/// Places every shown balloon and sign on the screen, once a frame after the camera and the characters have moved: whole within
+/// the canvas, clear of the interface it must not cover, off the pet where it can be, and clear of those placed before it. One
+/// that finds no room waits, unseen, until it does, and so does one whose speaker is off the screen.
 /// </summary>
 public sealed class BalloonLayout : FrameSystem
 {
@@ -13,24 +13,35 @@ public sealed class BalloonLayout : FrameSystem
     /// <summary>From the camera, nearer than anything in the village.</summary>
     private const float HangingDistance = 2;
 
-    private readonly List<BalloonSwitcher> switchers = [];
+    private readonly List<HangsOnScreen> switchers = [];
     private readonly List<Node> obstacles = [];
+    private readonly List<Renderer> bodies = [];
     private readonly List<Rect> taken = [];
     private readonly List<Rect> candidates = [];
-    private readonly List<(int Rank, BalloonSwitcher Switcher)> order = [];
+    private readonly List<(int Rank, HangsOnScreen Switcher)> order = [];
 
-    /// <summary>The balloons placed in the last frame, in the order they were placed.</summary>
-    public IReadOnlyList<BalloonSwitcher> Shown => shown;
+    /// <summary>The balloons and signs placed in the last frame, in the order they were placed.</summary>
+    public IReadOnlyList<HangsOnScreen> Shown => shown;
 
-    private readonly List<BalloonSwitcher> shown = [];
+    private readonly List<HangsOnScreen> shown = [];
 
-    public void Add(BalloonSwitcher switcher) => switchers.Add(switcher);
+    private Rect? body;
 
-    public void Remove(BalloonSwitcher switcher)
+    public void Add(HangsOnScreen switcher) => switchers.Add(switcher);
+
+    public void Remove(HangsOnScreen switcher)
     {
         switchers.Remove(switcher);
         shown.Remove(switcher);
     }
+
+    /// <summary>
+    /// A figure in the village, such as the pet, that balloons keep off while there is room elsewhere: one that stands close
+    /// by is still shown over it rather than not at all.
+    /// </summary>
+    public void KeepOff(Node figure) => bodies.AddRange(figure.AllBelow<Renderer>().Where(renderer => renderer.LocalBounds is not null));
+
+    public void StopKeepingOff(Node figure) => bodies.RemoveAll(renderer => renderer.Node.IsWithin(figure));
 
     /// <summary>A piece of the interface, such as the top bar, that balloons keep off while it is live.</summary>
     public void KeepClearOf(Node node) => obstacles.Add(node);
@@ -61,13 +72,14 @@ public sealed class BalloonLayout : FrameSystem
         }
 
         var bounds = Rect.Between(new Vector2(Gap), new Vector2(Screen.Width - Gap, ceiling - Gap));
+        body = BodyOnScreen();
         // The one talking to the pet first, then those shown last frame in their order, so that nobody jumps about.
         order.Clear();
         for (var index = 0; index < switchers.Count; index++)
         {
             var switcher = switchers[index];
             var before = shown.IndexOf(switcher);
-            order.Add((switcher.SpeaksToThePet ? -1 : before >= 0 ? before : shown.Count + index, switcher));
+            order.Add((switcher.ComesFirst ? -1 : before >= 0 ? before : shown.Count + index, switcher));
         }
 
         order.Sort((a, b) => a.Rank.CompareTo(b.Rank));
@@ -79,25 +91,60 @@ public sealed class BalloonLayout : FrameSystem
                 switcher.HangBefore(camera, HangingDistance);
             }
 
-            if (switcher.ShownBody() is not { } body)
+            switcher.ScreenOffset = Vector2.Zero;
+            if (switcher.ShownBody() is not { } shape)
             {
                 switcher.Place(Vector2.Zero, visible: true);
                 continue;
             }
 
             switcher.Place(Vector2.Zero, visible: true);
-            var natural = body.Rect.ScreenArea;
-            if (!switcher.SpeakerIsOnScreen() || Fit(natural, bounds) is not { } placed)
+            var natural = shape.Rect.ScreenArea;
+            if (!switcher.SpeakerIsOnScreen() || FitOffTheBody(natural, bounds) is not { } placed)
             {
                 switcher.Place(Vector2.Zero, visible: false);
                 continue;
             }
 
-            var scale = natural.Width / MathF.Max(body.Rect.Area.Width * ScaleOf(body, switcher.Node.Parent ?? switcher.Node), 1e-3f);
-            switcher.Place((placed.Min - natural.Min) / MathF.Max(scale, 1e-3f), visible: true);
+            var scale = natural.Width / MathF.Max(shape.Rect.Area.Width * ScaleOf(shape, switcher.Node.Parent ?? switcher.Node), 1e-3f);
+            switcher.ScreenOffset = placed.Min - natural.Min;
+            switcher.Place(switcher.ScreenOffset / MathF.Max(scale, 1e-3f), visible: true);
             taken.Add(placed);
             shown.Add(switcher);
         }
+    }
+
+    private Rect? BodyOnScreen()
+    {
+        if (bodies.Count == 0 || Camera.Main is not { } camera)
+        {
+            return null;
+        }
+
+        var all = Bounds.Empty;
+        foreach (var renderer in bodies)
+        {
+            if (renderer.IsLive)
+            {
+                all = all.Including(renderer.Bounds);
+            }
+        }
+
+        return all == Bounds.Empty || camera.WorldToViewport(all.Center).Z <= camera.Near ? null : camera.WorldToScreen(all);
+    }
+
+    /// <summary>Off the figures kept clear where there is room for it, else over them.</summary>
+    private Rect? FitOffTheBody(Rect natural, Rect bounds)
+    {
+        if (body is not { } figure)
+        {
+            return Fit(natural, bounds);
+        }
+
+        taken.Add(figure);
+        var placed = Fit(natural, bounds);
+        taken.RemoveAt(taken.Count - 1);
+        return placed ?? Fit(natural, bounds);
     }
 
     /// <summary>How much larger a length in the body's space is than the same length in the space in which the balloons move.</summary>

@@ -1,14 +1,12 @@
 namespace Zumi.Game.Characters.Balloons;
 
 /// <summary>Shows one of a character's balloons at a time, and always heads for the one asked for last.</summary>
-public sealed class BalloonSwitcher : Component
+public sealed class BalloonSwitcher : HangsOnScreen
 {
     private BalloonState currentState = BalloonState.None;
     private BalloonState nextState = BalloonState.None;
     private CancellationTokenSource? cancellationTokenSource;
     private Task? changeStateTask;
-    private Vector2? home;
-    private Vector3? hangsAt;
 
     /// <summary>The character's chirp, played as a balloon that speaks comes up.</summary>
     public string Voice { get; init; } = "";
@@ -55,61 +53,20 @@ public sealed class BalloonSwitcher : Component
     public void HideBalloon() => ChangeBalloon(BalloonType.None);
 
     /// <summary>The part of the balloon being shown that the player sees, while the balloons' canvas is drawn.</summary>
-    internal Node? ShownBody() =>
+    internal override Node? ShownBody() =>
         currentState.IsNone() || Node.FindAbove<Canvas>() is not { Enabled: true } || !Balloons.TryGetValue(currentState.BalloonType, out var balloon)
             ? null
             : balloon.Node.FindChild("Body") is { IsLive: true } body ? body : null;
 
-    /// <summary>
-    /// Hangs the balloons' canvas just in front of the camera, over the point where they belong and with one of its pixels to
-    /// one of the screen's: they keep their size when the view comes closer, and nothing in the village is drawn over them.
-    /// </summary>
-    internal void HangBefore(Camera camera, float distance)
-    {
-        if (Node.FindAbove<Canvas>()?.Node is not { Parent: { } holder } canvas)
-        {
-            return;
-        }
-
-        hangsAt ??= canvas.LocalPosition;
-        var seen = camera.WorldToScreen(holder.PointToWorld(hangsAt.Value));
-        if (seen.Z <= camera.Near)
-        {
-            canvas.LocalPosition = hangsAt.Value;
-            return;
-        }
-
-        canvas.Position = camera.ScreenToWorld(seen.XY, distance);
-        canvas.WorldScale = new Vector3(2 * camera.HalfSizeAt(distance).Y / camera.PixelSize.Y);
-    }
-
-    /// <summary>Whether the character that speaks stands where the player can see it.</summary>
-    internal bool SpeakerIsOnScreen()
-    {
-        var speaker = Node.FindAbove<ExternalNPC>()?.Node ?? Node;
-        return Camera.Main is { } camera && (IsSeen(speaker.Position) || IsSeen(Node.Position));
-
-        bool IsSeen(Vector3 point) => camera.WorldToViewport(point) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 };
-    }
+    protected override Node Speaker => Node.FindAbove<ExternalNPC>()?.Node ?? Node;
 
     /// <summary>The one talking to the pet is placed first, so that the others make room for it.</summary>
-    internal bool SpeaksToThePet => Node.FindAbove<ExternalNPC>() is { IsPlayerInsidePerception: true };
-
-    /// <summary>Moves the balloons aside from where they hang, or keeps them out of sight while they wait for room.</summary>
-    internal void Place(Vector2 offset, bool visible)
-    {
-        home ??= Node.Rect.AnchoredPosition;
-        Node.Rect.AnchoredPosition = home.Value + offset;
-        var group = UiGroup.Of(Node);
-        (group.Alpha, group.BlocksPointer) = (visible ? 1 : 0, visible);
-    }
-
-    protected override void OnEnabled() => Host.Get<BalloonLayout>().Add(this);
+    internal override bool ComesFirst => Node.FindAbove<ExternalNPC>() is { IsPlayerInsidePerception: true };
 
     protected override void OnDisabled()
     {
         cancellationTokenSource?.Cancel();
-        Host.Get<BalloonLayout>().Remove(this);
+        base.OnDisabled();
     }
 
     private async Task ScheduleChange(CancellationToken token)

@@ -1,6 +1,6 @@
 namespace Zumi.Game.Characters.Graphs;
 
-/// <summary>Runs actions one after the other.</summary>
+/// <summary>Runs actions one after the other. A gift is paid together with the marks that follow it, before it is shown.</summary>
 public sealed class SequenceNodeExecuter : IBehaviorExecuter
 {
     public const string Next = "Next";
@@ -13,7 +13,24 @@ public sealed class SequenceNodeExecuter : IBehaviorExecuter
     {
         for (executionCounter = 0; executionCounter < behaviorDataArray.Length; executionCounter++)
         {
-            await ((ActionTask)behaviorDataArray[executionCounter]).DoAction(token);
+            var task = (ActionTask)behaviorDataArray[executionCounter];
+            if (task is IGiftTask)
+            {
+                var marks = behaviorDataArray.Skip(executionCounter + 1).TakeWhile(next => next is IGiftMark).Cast<ActionTask>().ToList();
+                var shown = Trade.Run(() =>
+                {
+                    var showing = task.DoAction(token);
+                    marks.ForEach(mark => mark.DoAction(token));
+                    return showing;
+                });
+                await shown;
+                executionCounter += marks.Count;
+            }
+            else
+            {
+                await task.DoAction(token);
+            }
+
             if (token.IsCancellationRequested)
             {
                 return;

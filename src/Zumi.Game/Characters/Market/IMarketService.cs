@@ -1,3 +1,5 @@
+using Zumi.Game.Pet.Items;
+
 namespace Zumi.Game.Characters.Market;
 
 /// <summary>
@@ -16,4 +18,10 @@ public interface IMarketService
     void UnlockNpc(string npcId);
 
     void NPCSoldProduct(string npcId);
+
+    /// <summary>
+    /// Takes the price and gives the items, with the mark that the seller has sold for this visit when <paramref name="marksSale"/>, in
+    /// one trade; completes when the rewards have been shown.
+    /// </summary>
+    Task Sell(string npcId, List<ItemAmount> items, int price, bool marksSale);
 }

@@ -63,6 +63,6 @@ public static class MarketPieces
         var look = new Node("Offer", new Plate { Color = Palette.Panel, Corner = 70, Lip = 8 }).Sized(140)
             .With(Kit.Picture(stall.BadgeIcon, 104).Pinned(Anchor.Center), Kit.Badge()).Hidden();
         var view = new BadgeNotificationView { Id = stall.Npc.NpcId, BadgeType = BadgeType.CustomizationSeller };
-        return VillageSet.Sign(look, view, new SellerBadge { View = view, Seller = npc, Look = look });
+        return VillageSet.SteadySign(look, view, new SellerBadge { View = view, Seller = npc, Look = look });
     }
 }

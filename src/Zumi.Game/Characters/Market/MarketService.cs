@@ -1,5 +1,7 @@
 using Zumi.Game.Characters.Service;
+using Zumi.Game.Pet.Items;
 using Zumi.Game.Presentation.Badges;
+using Zumi.Game.Progression.Rewards;
 
 namespace Zumi.Game.Characters.Market;
 
@@ -55,6 +57,17 @@ public sealed class MarketService : IMarketService
         Persistence.SetNPCSoldProduct(npcId, true);
         UpdateBadgeNotification(npcId);
     }
+
+    public Task Sell(string npcId, List<ItemAmount> items, int price, bool marksSale) => Trade.Run(() =>
+    {
+        Services.Get<Inventory>().AddCoins(-price, Inventory.RollCoinsEffectId);
+        if (marksSale)
+        {
+            NPCSoldProduct(npcId);
+        }
+
+        return Services.Get<RewardsService>().RewardPlayer(items);
+    });
 
     private void OnSpawnerChangedState(string npcId, bool isNpcSpawned)
     {

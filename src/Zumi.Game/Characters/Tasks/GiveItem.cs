@@ -5,7 +5,7 @@ using Zumi.Game.Progression.Rewards;
 namespace Zumi.Game.Characters.Tasks;
 
 /// <summary>Pays a reward and shows it; done when the rewards popup has closed.</summary>
-public sealed class GiveItem : ActionTask
+public sealed class GiveItem : ActionTask, IGiftTask
 {
     [Stored]
     public string ItemId { get; set; } = "";

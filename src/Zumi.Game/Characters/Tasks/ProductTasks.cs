@@ -34,7 +34,7 @@ public sealed class ChooseRandomProductToSell : ProductTask
     }
 }
 
-public sealed class ClearSellingProduct : ProductTask
+public sealed class ClearSellingProduct : ProductTask, IGiftMark
 {
     public override Task DoAction(CancellationToken token)
     {
@@ -44,7 +44,7 @@ public sealed class ClearSellingProduct : ProductTask
 }
 
 /// <summary>Gives one product, chosen by chance, and shows it; it ends when the rewards close. With nothing to give, it gives nothing.</summary>
-public sealed class GiveRandomItem : ProductTask
+public sealed class GiveRandomItem : ProductTask, IGiftTask
 {
     public override async Task DoAction(CancellationToken token)
     {

@@ -3,7 +3,6 @@ using Zumi.Game.Characters.Graphs;
 using Zumi.Game.Characters.Market;
 using Zumi.Game.Characters.Service;
 using Zumi.Game.Pet.Items;
-using Zumi.Game.Progression.Rewards;
 
 namespace Zumi.Game.Characters.Tasks;
 
@@ -51,13 +50,8 @@ public sealed class ShowProductPurchaseBalloonAndWaitForPurchase : BalloonTask
         async Task Pay()
         {
             // The sale is recorded with the payment and the goods, so that a quit while the rewards show cannot offer the paid product again.
-            await Trade.Run(() =>
-            {
-                inventory.AddCoins(-price, Inventory.RollCoinsEffectId);
-                Sfx.Play("market_bought");
-                Character.Node.Find<MarketNPC>()?.ItemBought();
-                return Services.Get<RewardsService>().RewardPlayer(itemAmounts);
-            });
+            Sfx.Play("market_bought");
+            await Services.Get<IMarketService>().Sell(npcId, itemAmounts, price, marksSale: Character.Node.Find<MarketNPC>() is not null);
             canExitNode = true;
         }
     }

@@ -4,7 +4,7 @@ using Zumi.Game.Characters.Service;
 namespace Zumi.Game.Characters.Tasks;
 
 /// <summary>Starts one of the character's timers, or starts it over.</summary>
-public sealed class StartTimer : ActionTask
+public sealed class StartTimer : ActionTask, IGiftMark
 {
     private string combinedTimerId = "";
     private INPCTimersPersistence npcTimersPersistence = null!;

@@ -33,8 +33,7 @@ public static class VillagerPieces
             ForewomanNPC forewoman = null!;
             var hammer = Kit.IconButton("icons/hammer", ButtonType.Confirm, () => one!.Call(forewoman), size: 130).Named("Call");
             // On the building's own lot, under its sign, where no stall stands in front of it.
-            var above = village.Place(slot.SlotId).Position + new Vector3(0, 2, -3.4f);
-            var sign = village.Add(VillageSet.Sign(hammer.Pinned(Anchor.Center)).Named(slot.SlotId + "Hammer").At(above.X, above.Y, above.Z).Hidden());
+            var sign = village.Place(slot.SlotId).Add(VillageSet.SteadySign(hammer.Pinned(Anchor.Center)).Named(slot.SlotId + "Hammer").At(0, 2, -3.4f).Hidden());
             village.Add(CharacterTemplate.Build(village, slot.SlotId + "Forewoman", post, Forewoman, parts => forewoman = new ForewomanNPC
             {
                 ExternalNpcData = data,
@@ -53,12 +52,13 @@ public static class VillagerPieces
         one = village.Add(new OneForewoman { Posts = posts, FirstView = village.Place("FirstView") });
     }
 
-    /// <summary>The level and coins along the top and the way home stay readable, whoever speaks.</summary>
+    /// <summary>The level and coins along the top and the way home stay readable, whoever speaks, and so does the pet's face.</summary>
     [VillagePiece]
     public static void RoomForBalloons(VillageSet village)
     {
         village.TopBar.Root.Add(new KeepsBalloonsClear());
         village.Hud.FindChild("GoHome")?.Add(new KeepsBalloonsClear());
+        village.PetModel.Add(new KeepsBalloonsOff());
     }
 
     [VillagePiece]

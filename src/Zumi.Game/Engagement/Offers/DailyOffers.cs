@@ -56,17 +56,48 @@ public sealed class DailyOffers(IRealWorldClocks clocks, IDatabaseProvider datab
     public int GetFreeDailyItemAmount() => items[DailyItemType.FreeCoin].ReadContents()?.FirstOrDefault()?.Amount ?? 0;
 
     /// <summary>Pays the day's free coins with the mark that they were taken, unless they have been.</summary>
-    public bool TryCollectFreeCoins(string feedbackId)
+    public bool TryCollectFreeCoins(string feedbackId) => TryTake(DailyItemType.FreeCoin, feedbackId);
+
+    /// <summary>In coins: the contents' prices less the offer's discount, for an offer that is sold; 0 for the others.</summary>
+    public int PriceOf(DailyItemType type)
     {
-        if (!items[DailyItemType.FreeCoin].IsAvailable)
+        var inventory = Services.Get<Inventory>();
+        return items[type].Config is PaidDailyItemConfig paid && items[type].ReadContents() is { } contents
+            ? (int)MathF.Round((1 - paid.DiscountPercentage) * contents.Sum(entry => inventory.GetItem(entry.ItemId).Price))
+            : 0;
+    }
+
+    /// <summary>
+    /// Takes an offer that is still there and affordable: its price, its contents and the mark that it was taken land in one trade.
+    /// </summary>
+    /// <param name="coinsEffectId">Where the coins of the contents are shown arriving.</param>
+    public bool TryTake(DailyItemType type, string coinsEffectId)
+    {
+        var (inventory, price) = (Services.Get<Inventory>(), PriceOf(type));
+        if (!items[type].IsAvailable || items[type].ReadContents() is not { } contents || inventory.GetCoins() < price)
         {
             return false;
         }
 
         Trade.Run(() =>
         {
-            CollectDailyItem(DailyItemType.FreeCoin);
-            Services.Get<Inventory>().AddCoins(GetFreeDailyItemAmount(), feedbackId);
+            if (price > 0)
+            {
+                inventory.AddCoins(-price, Inventory.RollCoinsEffectId);
+            }
+
+            CollectDailyItem(type);
+            foreach (var (itemId, amount) in contents)
+            {
+                if (itemId == Inventory.SoftCurrencyId)
+                {
+                    inventory.AddCoins(amount, coinsEffectId);
+                }
+                else
+                {
+                    inventory.AddItem(itemId, amount);
+                }
+            }
         });
         return true;
     }

@@ -1,16 +1,18 @@
 using Zumi.Engine.Navigation;
+using Zumi.Game.Characters.Balloons;
 using Zumi.Game.Outside.Slots;
 
 namespace Zumi.Game.Outside.Cameras;
 
 /// <summary>
-/// On arrival, moves the first view just far enough that what waits for the player shows whole: a new building, else a running
-/// construction. It is not left half off the screen.
+/// On arrival, moves the first view just far enough that what waits for the player shows whole where it belongs: a new building,
+/// else a running construction, else a producer's ready drop or its countdown. A sign is never cut by the edge, but it is not
+/// left pushed against it, away from its building, either.
 /// </summary>
 public sealed class FramesWhatNeedsThePlayer : Component
 {
     /// <summary>The signs that call for the player, the most pressing first.</summary>
-    private static readonly string[] Signs = ["New", "Building"];
+    private static readonly string[] Signs = ["New", "Building", "Drop", "Wait"];
 
     /// <summary>Between a framed sign and the edges of the screen; the top leaves room for the top bar.</summary>
     private static readonly Rect Inner = Rect.Between(new Vector2(60, 200), new Vector2(Screen.Width - 60, Screen.Height - 260));
@@ -38,7 +40,7 @@ public sealed class FramesWhatNeedsThePlayer : Component
             return;
         }
 
-        var area = sign.ScreenArea;
+        var area = sign.Node.FindAbove<HangsOnScreen>() is { } hung ? hung.NaturalArea(sign.ScreenArea) : sign.ScreenArea;
         var wanted = area with
         {
             X = Math.Clamp(area.X, Inner.X, Inner.Max.X - area.Width),

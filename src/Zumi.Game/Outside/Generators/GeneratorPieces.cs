@@ -20,8 +20,9 @@ internal static class GeneratorPieces
             var drop = Kit.Bubble(Kit.Row(Kit.Picture(out var image, 130), Kit.Text(out var amount, size: 60).Named("Amount")).Gap(8))
                 .Clickable(place.Get<ZumiInteractionTarget>().CallZumi);
             var wait = Kit.Pill("icons/clock", out var time, 320);
-            var sign = place.Add(VillageSet.Sign(
-                new Animator("village/generator"),
+            var animator = new Animator("village/generator");
+            place.Add(VillageSet.SteadySign(
+                animator,
                 drop.Named("Drop").Pinned(Anchor.Center, y: 170).Hidden(),
                 wait.Named("Wait").Pinned(Anchor.Center, y: 120).Hidden()).Named("Generator").At(0, 6.2f, -5));
             var generator = new ItemGenerator
@@ -29,7 +30,7 @@ internal static class GeneratorPieces
                 Config = config,
                 ItemImage = image,
                 TextValue = amount,
-                Animator = sign.Get<Animator>(),
+                Animator = animator,
                 ItemFlight = flight,
                 ItemCollectedAudioName = "village_collect",
             };

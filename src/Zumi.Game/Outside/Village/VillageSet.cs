@@ -88,6 +88,12 @@ public sealed class VillageSet
     /// <summary>A canvas that floats in the village and faces the player. Its pixels are about as large as the screen's.</summary>
     public static Node Sign(params ReadOnlySpan<SceneObject?> parts) => Kit.InWorld(1.6f, parts).Sized(900).With(new BillboardUIWorld());
 
+    /// <summary>
+    /// A sign over a building that shows one of its parts at a time, readable wherever the view goes: at a steady size, whole on
+    /// the screen and clear of the interface, like a balloon.
+    /// </summary>
+    public static Node SteadySign(params ReadOnlySpan<SceneObject?> parts) => Sign(new Node("Face", new ScreenSign()).Sized(900).With(parts));
+
     /// <summary>Makes the pet come to a node when it is tapped.</summary>
     /// <param name="meetsBeside">For someone to talk to: see <see cref="ZumiInteractionTarget.MeetsBeside"/>.</param>
     public Node Destination(Node node, Collider collider, Node stopTarget, float distanceToStop, bool meetsBeside = false)

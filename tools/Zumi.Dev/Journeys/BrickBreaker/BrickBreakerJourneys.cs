@@ -52,4 +52,29 @@ public static class BrickBreakerJourneys
         player.DoesNotSee("Legend");
         player.Release();
     }
+
+    /// <summary>Where the first pearl comes down beside a wall, the pet and its count stand whole on the screen.</summary>
+    [Journey]
+    public static void ThePetStaysWholeWhenThePearlsLandByAWall(Player player)
+    {
+        player.Start(Saves.Level10);
+        player.StartMinigame("minigame_brick_breaker");
+        var volley = Controller.Volley;
+        for (int shot = 0; shot < 12 && MathF.Abs(volley.Origin.X) < 2.6f; shot++)
+        {
+            // Flat shots bounce from wall to wall, until a pearl comes down beside one.
+            player.Tap(OnScreen(volley.Origin.X - 6, -2.7f + (shot * .3f)));
+            player.MoveTo(OnScreen(0, 5.5f));
+            player.WaitUntil(() => volley.IsLoaded, within: 20);
+        }
+
+        player.Expect(MathF.Abs(volley.Origin.X) >= 2.6f, "a pearl to come down by a wall");
+        player.Wait(.7);
+        player.Shot("by-the-wall");
+        foreach (var rider in Controller.Cannon.Riders)
+        {
+            var drawn = Sight.DrawnArea(rider);
+            player.Expect(Screen.Area.Contains(drawn.Min) && Screen.Area.Contains(drawn.Max), $"{rider.Name} whole on the screen, not at {drawn}");
+        }
+    }
 }

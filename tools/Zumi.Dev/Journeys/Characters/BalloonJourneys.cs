@@ -31,6 +31,26 @@ public static class BalloonJourneys
         player.Expect(seen >= 2, $"several balloons at once, but at most {seen} were shown");
     }
 
+    /// <summary>Close up beside a seller, her offer hangs over her and not over the pet's ears.</summary>
+    [Journey]
+    public static void ASellersBalloonLeavesThePetsFaceClear(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        player.GoOutside();
+        foreach (var (seller, zoom) in new[] { ("pepa", 6f), ("lana", 0f) })
+        {
+            player.WalkTo($"Features/{seller}");
+            player.Wheel(zoom);
+            player.Sees($"{seller}/Market/Products/Product");
+            player.Wait(.8);
+            player.Shot($"{seller}-close-up");
+            var pet = Camera.Main!.WorldToScreen(Renderer.BoundsOf(player.Walker.Node));
+            var head = pet with { Y = pet.Y + (pet.Height / 2), Height = pet.Height / 2 };
+            var offer = Sight.DrawnArea(player.Sees($"{seller}/Market/Body"));
+            player.Expect(offer.Intersect(head).IsEmpty, $"{seller}'s offer at {offer} to leave the pet's head at {head} clear");
+        }
+    }
+
     /// <summary>Plays a few seconds and checks every frame; gives the most balloons seen at once.</summary>
     private static int WatchBalloons(Player player, string where)
     {

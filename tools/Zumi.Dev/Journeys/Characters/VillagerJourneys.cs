@@ -71,6 +71,26 @@ public static class VillagerJourneys
     }
 
     [Journey]
+    public static void OlmosPouchIsGivenOnceWhenTheGameClosesDuringItsReward(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        player.GoOutside();
+        Approach(player, Character("Olmo"));
+        TapWhenStill(player, "Olmo/Talk/Body/arrow-right");
+        TapWhenStill(player, "Olmo/Choice/Body/Accept");
+        player.WaitForScreen("RewardsPopup");
+        var paid = Inventory.GetCoins();
+
+        player.Restart();
+        player.ExpectEqual(paid, Inventory.GetCoins());
+        player.GoOutside();
+        Approach(player, Character("Olmo"));
+        player.Sees("Olmo/TimerWithTalk/Body/Countdown");
+        player.DoesNotSee("Olmo/Choice/Body", within: 2);
+        player.ExpectEqual(paid, Inventory.GetCoins());
+    }
+
+    [Journey]
     public static void TheNeighboursWalkTheirRounds(Player player)
     {
         player.Start(Saves.Level10);

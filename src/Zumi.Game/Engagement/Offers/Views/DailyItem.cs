@@ -59,29 +59,20 @@ public abstract class DailyItem : Component
     protected void ChangeButtonSkin() =>
         Button.Get<SkinnableUIButton>().ChangeType(Info.IsAvailable && CanBeTaken ? buttonType : ButtonType.Deactivated);
 
-    protected void GiveItem()
+    /// <summary>Takes the offer for its price, and shows it arriving; false when it is gone or too dear.</summary>
+    protected bool GiveItem()
     {
         double previousCoins = Inventory.GetCoins();
-        Trade.Run(() =>
+        if (!DailyOffers.TryTake(Id, CoinsEffectId))
         {
-            DailyOffers.CollectDailyItem(Id);
-            foreach (var (itemId, amount) in ItemConfigs)
-            {
-                if (itemId == Inventory.SoftCurrencyId)
-                {
-                    Inventory.AddCoins(amount, CoinsEffectId);
-                }
-                else
-                {
-                    Inventory.AddItem(itemId, amount);
-                }
-            }
-        });
+            return false;
+        }
 
         PerformFeedback(ItemConfigs.Sum(entry => entry.Amount), previousCoins).Forget();
         IsButtonLocked = false;
         ChangeButtonSkin();
         Run(TickOff());
+        return true;
     }
 
     private IEnumerator<Wait> TickOff()

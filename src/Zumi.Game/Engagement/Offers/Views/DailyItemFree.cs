@@ -9,11 +9,7 @@ public sealed class DailyItemFree : DailyItem
 
     protected override void UpdateView() => AmountText.Text = $"{DailyOffers.GetFreeDailyItemAmount()}";
 
-    protected override bool ValidClick()
-    {
-        GiveItem();
-        return true;
-    }
+    protected override bool ValidClick() => GiveItem();
 
     protected override Task PerformFeedback(int packAmount, double previousAmount) =>
         View.PerformCoinFeedback(ItemText.Text, packAmount, Sprites, previousAmount);

@@ -7,7 +7,6 @@ namespace Zumi.Game.Engagement.Offers.Views;
 public sealed class DailyItemPaid : DailyItem
 {
     private readonly ZumiWish wish = Services.Get<ZumiWish>();
-    private int dailyItemPrice;
 
     public required Label OffTagText { get; init; }
     public required Label ButtonText { get; init; }
@@ -15,7 +14,7 @@ public sealed class DailyItemPaid : DailyItem
 
     protected override DailyItemType Id => DailyItemType.ZumiWishPaid;
 
-    protected override bool CanBeTaken => Inventory.GetCoins() >= dailyItemPrice;
+    protected override bool CanBeTaken => Inventory.GetCoins() >= DailyOffers.PriceOf(Id);
 
     protected override void OnEnabled()
     {
@@ -37,8 +36,7 @@ public sealed class DailyItemPaid : DailyItem
         float discount = ((PaidDailyItemConfig)Info.Config).DiscountPercentage;
         OffTagText.Text = $"-{discount * 100:0.##}%";
         OffTagText.Node.Parent!.Active = discount > 0;
-        dailyItemPrice = (int)MathF.Round((1 - discount) * ItemConfigs.Sum(entry => Inventory.GetItem(entry.ItemId).Price));
-        ButtonText.Text = $"{dailyItemPrice}";
+        ButtonText.Text = $"{DailyOffers.PriceOf(Id)}";
         ItemImage.Sprite = Sprites.FirstOrDefault() ?? ItemImage.Sprite;
     }
 
@@ -49,12 +47,7 @@ public sealed class DailyItemPaid : DailyItem
             return false;
         }
 
-        Trade.Run(() =>
-        {
-            Inventory.AddCoins(-dailyItemPrice, Inventory.RollCoinsEffectId);
-            GiveItem();
-        });
-        return true;
+        return GiveItem();
     }
 
     protected override Task PerformFeedback(int packAmount, double previousAmount) => View.PerformWishItemFeedback(ItemText.Text, packAmount, Sprites);

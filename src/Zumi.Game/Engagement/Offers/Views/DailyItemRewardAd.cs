@@ -16,7 +16,7 @@ public sealed class DailyItemRewardAd : DailyItem
     {
         base.OnCreated();
         RewardedAdButton.OnRewardedAdOffered += _ => ChangeButtonSkin();
-        RewardedAdButton.OnRewardedAdWatched += GiveItem;
+        RewardedAdButton.OnRewardedAdWatched += () => GiveItem();
         RewardedAdButton.OnRewardedAdCancel += () => IsButtonLocked = false;
     }
 

@@ -1,0 +1,112 @@
+using Zumi.Game.Arcade;
+using Zumi.Game.Arcade.Popups;
+using Zumi.Game.Arcade.Session;
+using Zumi.Game.Care.Wardrobe;
+using Zumi.Game.Engagement.Offers;
+using Zumi.Game.Engagement.Offers.Views;
+using Zumi.Game.Pet.Items;
+using Zumi.Game.Progression.FunBar;
+using Zumi.Game.Progression.FunBar.Chests;
+using Zumi.Game.Progression.Levels;
+using Zumi.Game.Progression.LevelUp;
+
+namespace Zumi.Dev.Commands;
+
+/// <summary>The trades that a flow offers first: a chest's popup, a level's party, a minigame's run, and the day's two other offers.</summary>
+internal sealed partial record KilledTrade
+{
+    private const string Minigame = "minigame_timer_memory";
+
+    private static IScreenFlowController Flow => Services.Get<IScreenFlowController>();
+
+    private static ExperienceProgression Progression => Services.Get<ExperienceProgression>();
+
+    private static MinigameAdapterService Session => Services.Get<MinigamesService>().MinigameAdapterService;
+
+    private static KilledTrade[] AfterFlows() =>
+    [
+        new("chest", EarnChest, async () =>
+            $"{await Rows<RemainingFunBarRewardDAO>()} chest rows, {ItemsHeld()} items, {OwnedLooks().Count} looks", async () =>
+            {
+                await Until(() => Flow.IsOpen(FunBarRewardsHandler.RewardsPopupName), "chest");
+                Services.Get<IFunBarService>().FunBarRewardsHandler.OpenChest().Forget();
+            }),
+        new("level-up", LevelUp, async () =>
+            $"level {Progression.GetEarnedLevel()}, {await Rows<RemainingLevelUpFlowDAO>()} parties due", async () =>
+            {
+                await Until(() => Progression.ProgressionScreensHandle.TemporaryLevel is not null, "level-up party");
+                Progression.ProgressionScreensHandle.PayLevelCoins();
+            }),
+        new("minigame", () => Services.Get<MinigamesService>().UnlockMinigame(Minigame),
+            () => Task.FromResult($"{Progression.GetExperience()} xp"), PlayAndSettle),
+        OfferOfTheDay("food-pack", DailyItemType.RewardedFruit),
+        OfferOfTheDay("wish", DailyItemType.ZumiWishPaid),
+    ];
+
+    /// <summary>The next level, with its party due; at the top, back down first, since the last level has no next.</summary>
+    private static void LevelUp()
+    {
+        if (Progression.GetEarnedLevel() >= Progression.Config.MaxLevel)
+        {
+            Progression.AddLevel(10 - Progression.GetEarnedLevel(), invokeEvent: false);
+        }
+
+        Progression.AddLevel();
+    }
+
+    private static double ItemsHeld()
+    {
+        var inventory = Services.Get<Inventory>();
+        return inventory.GetAll<Item>().Sum(item => inventory.GetAmount(item.ItemId));
+    }
+
+    private static async Task<int> Rows<T>() where T : class, new() =>
+        (await Services.Get<IDatabaseProvider>().GetDatabase(typeof(T)).GetTableAsync<T>()).Count();
+
+    /// <summary>Fills the bar to its small chest, which waits in the save until its popup is opened.</summary>
+    private static void EarnChest()
+    {
+        var funBar = Services.Get<IFunBarService>();
+        var bar = funBar.FunBarPersistence;
+        if (bar.SmallRewardCollected || bar.BigRewardCollected)
+        {
+            bar.ResetFunBarDAO();
+        }
+
+        bar.AddFun(funBar.FunBarConfig.SmallRewardFunAmountNeeded - bar.FunBarAmount);
+        funBar.FunBarRewardsHandler.CheckAndGiveFunReward();
+    }
+
+    /// <summary>
+    /// Opens the minigame, plays from its how-to, ends the run with coins won, collects them on the end popup and goes back to the
+    /// arcade, as the popup's buttons do, and waits until the run is settled.
+    /// </summary>
+    private static async Task PlayAndSettle()
+    {
+        var paid = false;
+        Session.OnMinigameRewardsApplied += () => paid = true;
+        await Session.InitMinigame(Minigame);
+        await Until(() => Flow.IsOpen(MinigameAdapterService.TutorialPopup) && Stage.Find<MinigameTutorialPopup>() is not null, "how-to-play");
+        Stage.Find<MinigameTutorialPopup>()!.StartMinigame();
+        await Until(() => Session.IsMinigameReady && !Flow.IsInTransition, "run");
+        Session.TouchToStart();
+        Session.AddCoins(40);
+        Session.FinishMinigame().Forget();
+        await Until(() => Flow.IsOpen(MinigameAdapterService.EndGamePopup) && Stage.Find<PopupMinigameEndGame>() is { CollectButton.Active: true }, "end of the run");
+        var end = Stage.Find<PopupMinigameEndGame>()!;
+        end.OnContinueButtonEvent();
+        end.ReturnToArcade();
+        await Until(() => paid, "settlement");
+    }
+
+    private static KilledTrade OfferOfTheDay(string name, DailyItemType type) => new(
+        name,
+        () => Offers.GenerateDailyItemDAO(type, save: true, collected: false),
+        () =>
+        {
+            var info = Offers.DailyItemInfoDict[type];
+            var contents = info.ReadContents() ?? [];
+            return Task.FromResult($"{info.IsAvailable}, {string.Join(",", contents.Select(entry => Services.Get<Inventory>().GetAmount(entry.ItemId)))}");
+        },
+        At(() => Must(Offers.TryTake(type, DailyItem.CoinsEffectId), $"the offer {type}")));
+}
