@@ -9,6 +9,9 @@ internal sealed class GameLoop(Host host, GameWindow window, IClock clock)
     private const double LongestFreeFrame = .1;
     private const double FreeDrawInterval = 1.0 / 30;
 
+    // Frames that a window nobody sees lets fall due before it wakes; with the one due, fewer than the pacer would drop.
+    private const int UnseenFramesSlept = 3;
+
     private readonly FramePacer pacer = new();
     private double lastFrame = clock.Seconds;
     private double lastDraw = double.NegativeInfinity;
@@ -33,14 +36,16 @@ internal sealed class GameLoop(Host host, GameWindow window, IClock clock)
     {
         lastFrame = clock.Seconds;
         var due = pacer.TakeDueFrames(lastFrame, step);
+        var seen = window.IsSeen;
         if (due == 0)
         {
-            Thread.Sleep(TimeSpan.FromSeconds(Math.Clamp(pacer.NextFrameAt - lastFrame, .001, LongestNap)));
+            var nap = seen ? Math.Clamp(pacer.NextFrameAt - lastFrame, .001, LongestNap) : pacer.NextFrameAt - lastFrame + UnseenFramesSlept * step;
+            Thread.Sleep(TimeSpan.FromSeconds(Math.Max(nap, .001)));
         }
 
         for (; due > 0 && !host.QuitRequested; due--)
         {
-            host.RunFrame(step, draw: due == 1 && !window.IsMinimized);
+            host.RunFrame(step, draw: due == 1 && seen);
         }
     }
 
@@ -48,7 +53,7 @@ internal sealed class GameLoop(Host host, GameWindow window, IClock clock)
     private void RunFreeFrame()
     {
         var now = clock.Seconds;
-        var draw = now - lastDraw >= FreeDrawInterval && !window.IsMinimized;
+        var draw = now - lastDraw >= FreeDrawInterval && window.IsSeen;
         host.RunFrame(Math.Min(now - lastFrame, LongestFreeFrame), draw);
         lastFrame = now;
         lastDraw = draw ? clock.Seconds : lastDraw;

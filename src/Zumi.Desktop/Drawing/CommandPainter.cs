@@ -44,6 +44,25 @@ internal sealed unsafe class CommandPainter
 
     public void Clear() => meshes.Clear();
 
+    /// <summary>Holds on to the device's copies of what the command draws with, as drawing it would, without drawing it.</summary>
+    public void Keep(in DrawCommand command)
+    {
+        if (command.Mesh is { } mesh)
+        {
+            _ = meshes[mesh];
+        }
+
+        textures.Keep(command.Texture);
+        if (command.Material is { } material)
+        {
+            textures.Keep(material.Mask);
+            for (var i = 0; i < Material.LayerCount; i++)
+            {
+                textures.Keep(material.VisibleLayer(i)?.Texture);
+            }
+        }
+    }
+
     public void Paint(in DrawCommand command, in RenderPass pass)
     {
         var material = command.Material ?? Flat;
@@ -96,11 +115,17 @@ internal sealed unsafe class CommandPainter
         static ShaderFeatures When(bool needed, ShaderFeatures feature) => needed ? feature : ShaderFeatures.None;
     }
 
+    /// <summary>What takes the command's positions to clip space.</summary>
+    public static Matrix4x4 ToClip(in DrawCommand command, in RenderPass pass) =>
+        command.IsSky ? SkyToClip : command.Space == RenderSpace.Screen ? ScreenToClip : ToWorld(command) * pass.View * pass.Projection;
+
+    private static Matrix4x4 ToWorld(in DrawCommand command) => command.Mesh is null ? Matrix4x4.Identity : command.ToWorld;
+
     private static void SetPlace(ShaderProgram program, in DrawCommand command, in RenderPass pass)
     {
-        var toWorld = command.Mesh is null ? Matrix4x4.Identity : command.ToWorld;
+        var toWorld = ToWorld(command);
         var toView = toWorld * pass.View;
-        program.Set(Uniform.ToClip, command.IsSky ? SkyToClip : command.Space == RenderSpace.Screen ? ScreenToClip : toView * pass.Projection);
+        program.Set(Uniform.ToClip, ToClip(command, pass));
         program.Set(Uniform.ToView, toView);
         program.Set(Uniform.ToWorld, toWorld);
         if (program.Reads(Uniform.NormalToView))

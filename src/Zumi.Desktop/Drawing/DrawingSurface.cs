@@ -50,13 +50,31 @@ internal sealed unsafe class DrawingSurface : IDisposable
         Clear(background);
     }
 
-    public void Resolve()
+    /// <summary>Makes its plain picture the place to draw, over what it already shows.</summary>
+    public void Continue()
+    {
+        resolved = true;
+        gl.BindFramebuffer(GlEnum.Framebuffer, plain);
+        gl.Viewport(view.X, view.Y, view.Width, view.Height);
+    }
+
+    /// <summary>Copies a part of its plain picture to the same place on another surface of its size.</summary>
+    public void CopyTo(DrawingSurface other, PixelBox part)
+    {
+        gl.BindFramebuffer(GlEnum.ReadFramebuffer, plain);
+        gl.BindFramebuffer(GlEnum.DrawFramebuffer, other.plain);
+        gl.BlitFramebuffer(part.Left, part.Bottom, part.Right, part.Top, part.Left, part.Bottom, part.Right, part.Top, GlEnum.ColorBit, GlEnum.Nearest);
+    }
+
+    /// <param name="part">Where it was drawn, if not all over: the rest of the plain picture is still that of an older frame.</param>
+    public void Resolve(PixelBox? part = null)
     {
         if (!resolved)
         {
             resolved = true;
+            var (left, bottom, right, top) = part ?? new PixelBox(0, 0, Width, Height);
             gl.BindFramebuffer(GlEnum.DrawFramebuffer, plain);
-            gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, GlEnum.ColorBit, GlEnum.Nearest);
+            gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, GlEnum.ColorBit, GlEnum.Nearest);
             gl.BindFramebuffer(GlEnum.Framebuffer, plain);
         }
     }

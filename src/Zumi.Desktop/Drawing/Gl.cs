@@ -86,6 +86,7 @@ internal sealed unsafe class Gl
         (delegate* unmanaged<int, int, Vector4*, void>)Find("glUniform4fv");
     public readonly delegate* unmanaged<int, int, byte, Matrix4x4*, void> UniformMatrix4fv =
         (delegate* unmanaged<int, int, byte, Matrix4x4*, void>)Find("glUniformMatrix4fv");
+    public readonly delegate* unmanaged<int, int, int, int, void> Scissor = (delegate* unmanaged<int, int, int, int, void>)Find("glScissor");
     public readonly delegate* unmanaged<uint, void> UseProgram = (delegate* unmanaged<uint, void>)Find("glUseProgram");
     public readonly delegate* unmanaged<uint, int, uint, byte, int, nint, void> VertexAttribPointer =
         (delegate* unmanaged<uint, int, uint, byte, int, nint, void>)Find("glVertexAttribPointer");

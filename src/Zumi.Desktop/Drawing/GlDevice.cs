@@ -10,7 +10,13 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     private readonly Gl gl = new();
     private readonly TextureBinder textures;
     private readonly CommandPainter painter;
+    private readonly FrameChanges changes = new();
+    private readonly ChangedParts parts = new();
     private DrawingSurface? screen;
+
+    // What the screen showed under a popup's veil when the veil came to rest.
+    private DrawingSurface? under;
+    private bool hasUnder;
 
     public GlDevice(int framesKept)
     {
@@ -25,8 +31,14 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     public string Version { get; }
     public bool InSoftware { get; }
 
-    /// <summary>Draws into a rectangle of the window, given in pixels.</summary>
-    public void Show(RenderFrame frame, Rect area, bool smooth)
+    /// <summary>How much of the picture the last frame drawn drew anew, from 0 to 1.</summary>
+    public float LastShareDrawn { get; private set; }
+
+    /// <summary>
+    /// Draws into a rectangle of the window, given in pixels, as far as the frame differs from the picture already there, and tells
+    /// how much was drawn. When nothing was, the window still shows the last picture and needs no new one.
+    /// </summary>
+    public Redrawn Show(RenderFrame frame, Rect area, bool smooth)
     {
         var (width, height) = (Math.Max(1, (int)area.Width), Math.Max(1, (int)area.Height));
         var samples = smooth ? DrawingSurface.SmoothSamples : 0;
@@ -34,10 +46,45 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         {
             screen?.Dispose();
             screen = new DrawingSurface(gl, width, height, samples);
+            changes.Forget();
+            hasUnder = false;
         }
 
-        Draw(frame, screen);
+        changes.Find(frame, width, height, parts, canFreeze: hasUnder);
+        if (parts.IsEmpty)
+        {
+            return Redrawn.Nothing;
+        }
+
+        var whole = !changes.IsFrozen && (parts.Covers(new PixelBox(0, 0, width, height)) || changes.VeilAt >= 0);
+        LastShareDrawn = whole ? 1 : parts.ShareOf(new PixelBox(0, 0, width, height));
+        if (changes.IsFrozen)
+        {
+            DrawOverVeil(frame, screen);
+        }
+        else
+        {
+            Draw(frame, screen, whole ? null : parts);
+        }
+
+        changes.Keep();
         screen.Show(area, Bars);
+        return whole ? Redrawn.Whole : Redrawn.Part;
+    }
+
+    /// <summary>The picture that the window shows, as it was drawn; absent before the first.</summary>
+    public Texture? ReadShown() => screen?.Read();
+
+    /// <summary>Puts the last picture into the window again, as after the window was hidden or covered.</summary>
+    public bool ShowAgain(Rect area)
+    {
+        if (screen is null || (screen.Width, screen.Height) != (Math.Max(1, (int)area.Width), Math.Max(1, (int)area.Height)))
+        {
+            return false;
+        }
+
+        screen.Show(area, Bars);
+        return true;
     }
 
     /// <summary>Frees the copies of everything drawn so far: the game that owned them has gone.</summary>
@@ -45,6 +92,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     {
         painter.Clear();
         textures.Clear();
+        changes.Forget();
         NativeHeap.GiveBackFreePages();
     }
 
@@ -70,25 +118,125 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         return last;
     }
 
-    private void Draw(RenderFrame frame, DrawingSurface surface)
+    /// <param name="changed">Where the surface shows an older frame, if not all over; only what falls there is drawn again.</param>
+    private void Draw(RenderFrame frame, DrawingSurface surface, ChangedParts? changed = null)
     {
         painter.BeginFrame(frame);
         var passes = frame.Passes;
         for (; passes is [.., { Target: { } target }]; passes = passes[..^1])
         {
-            DrawPasses(frame, passes[^1..], textures.SurfaceOf(target), passes[^1].Camera!.Background, int.MaxValue);
+            // A part is only ever asked for when no picture that a camera draws has changed.
+            var onTarget = textures.SurfaceOf(target);
+            if (changed is null)
+            {
+                DrawPasses(frame, passes[^1..], onTarget, passes[^1].Camera!.Background, int.MaxValue, null);
+            }
+            else
+            {
+                Keep(frame, passes[^1]);
+            }
         }
 
-        DrawPasses(frame, passes, surface, frame.Background, LastCommandInWorld(frame, passes[^1]));
+        var lastInWorld = LastCommandInWorld(frame, passes[^1]);
+        if (changed is null)
+        {
+            DrawPasses(frame, passes, surface, frame.Background, lastInWorld, null);
+        }
+        else
+        {
+            for (var i = 0; i < changed.Count; i++)
+            {
+                var box = changed[i];
+                gl.Enable(GlEnum.ScissorTest);
+                gl.Scissor(box.Left, box.Bottom, box.Width, box.Height);
+                DrawPasses(frame, passes, surface, frame.Background, lastInWorld, box);
+            }
+
+            gl.Disable(GlEnum.ScissorTest);
+        }
+
         if (painter.EndFrame() | textures.EndFrame())
         {
             NativeHeap.GiveBackFreePages();
         }
     }
 
-    private void DrawPasses(RenderFrame frame, ReadOnlySpan<RenderPass> passes, DrawingSurface surface, Color background, int lastInWorld)
+    private void Keep(RenderFrame frame, in RenderPass pass) => Keep(frame.Commands.Slice(pass.FirstCommand, pass.CommandCount));
+
+    private void Keep(ReadOnlySpan<DrawCommand> commands)
+    {
+        foreach (ref readonly var command in commands)
+        {
+            painter.Keep(command);
+        }
+    }
+
+    private void KeepUnder(DrawingSurface surface)
+    {
+        if (under is null || (under.Width, under.Height) != (surface.Width, surface.Height))
+        {
+            under?.Dispose();
+            under = new DrawingSurface(gl, surface.Width, surface.Height, 0);
+        }
+
+        surface.CopyTo(under, new PixelBox(0, 0, surface.Width, surface.Height));
+        surface.Continue();
+        hasUnder = true;
+    }
+
+    /// <summary>Draws the changed parts of a veil and what lies over it, on the picture kept of what lies under it.</summary>
+    private void DrawOverVeil(RenderFrame frame, DrawingSurface surface)
+    {
+        painter.BeginFrame(frame);
+        var veilAt = changes.VeilAt;
+        var places = changes.Places;
+        var commands = frame.Commands;
+        Keep(commands[..veilAt]);
+        var pass = frame.Passes[^1];
+        foreach (ref readonly var each in frame.Passes)
+        {
+            if (each.FirstCommand <= veilAt && veilAt < each.FirstCommand + each.CommandCount)
+            {
+                pass = each;
+            }
+            else if (each.Target is not null)
+            {
+                Keep(frame, each);
+            }
+        }
+
+        gl.Enable(GlEnum.ScissorTest);
+        for (var i = 0; i < parts.Count; i++)
+        {
+            var box = parts[i];
+            gl.Scissor(box.Left, box.Bottom, box.Width, box.Height);
+            under!.CopyTo(surface, box);
+            surface.Continue();
+            for (var c = veilAt; c < pass.FirstCommand + pass.CommandCount; c++)
+            {
+                if (places[c].Overlaps(box))
+                {
+                    painter.Paint(commands[c], pass);
+                }
+                else
+                {
+                    painter.Keep(commands[c]);
+                }
+            }
+        }
+
+        gl.Disable(GlEnum.ScissorTest);
+        if (painter.EndFrame() | textures.EndFrame())
+        {
+            NativeHeap.GiveBackFreePages();
+        }
+    }
+
+    private void DrawPasses(RenderFrame frame, ReadOnlySpan<RenderPass> passes, DrawingSurface surface, Color background, int lastInWorld, PixelBox? part)
     {
         surface.Begin(background, multisampled: lastInWorld >= passes[0].FirstCommand);
+        var places = changes.Places;
+        var veilAt = part is null ? changes.VeilAt : -1;
         foreach (ref readonly var pass in passes)
         {
             if (pass.CommandCount > 0 && pass.FirstCommand <= lastInWorld)
@@ -101,13 +249,25 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
             {
                 if (i > lastInWorld)
                 {
-                    surface.Resolve();
+                    surface.Resolve(part);
+                }
+
+                if (i == veilAt && ReferenceEquals(surface, screen))
+                {
+                    surface.Resolve(part);
+                    KeepUnder(surface);
+                }
+
+                if (part is { } box && !places[i].Overlaps(box))
+                {
+                    painter.Keep(frame.Commands[i]);
+                    continue;
                 }
 
                 painter.Paint(frame.Commands[i], pass);
             }
         }
 
-        surface.Resolve();
+        surface.Resolve(part);
     }
 }

@@ -11,6 +11,7 @@ internal static class GlEnum
     public const uint CounterClockwise = 0x0901;
     public const uint CullFace = 0x0B44;
     public const uint DepthTest = 0x0B71;
+    public const uint ScissorTest = 0x0C11;
     public const uint Blend = 0x0BE2;
     public const uint Texture2D = 0x0DE1;
     public const uint UnsignedByte = 0x1401;

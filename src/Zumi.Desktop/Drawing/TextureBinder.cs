@@ -37,6 +37,24 @@ internal sealed unsafe class TextureBinder
         }
     }
 
+    /// <summary>Counts the texture as drawn, so that it stays on the device.</summary>
+    public void Keep(Texture? texture)
+    {
+        if (texture is null || (texture.IsTarget && !targets.Holds(texture)))
+        {
+            return;
+        }
+
+        if (texture.IsTarget)
+        {
+            _ = targets[texture];
+        }
+        else
+        {
+            _ = pictures[texture];
+        }
+    }
+
     public void Clear()
     {
         pictures.Clear();

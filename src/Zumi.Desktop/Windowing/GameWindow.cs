@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Raylib_cs;
 using Zumi.Desktop.Drawing;
+
 using Texture = Zumi.Engine.Rendering.Texture;
 
 namespace Zumi.Desktop.Windowing;
@@ -21,6 +22,8 @@ public sealed class GameWindow : IDisposable
     private readonly GlDevice device;
     private readonly WindowInput input;
     private readonly EdgeSmoothing smoothing = new();
+    private readonly WindowSight sight;
+    private bool mustShowAgain;
 
     // Weak, so that a game that has ended is not kept alive by the window that drew it.
     private WeakReference<Host>? attached;
@@ -46,6 +49,8 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
         device = new GlDevice(framesKept);
         input = new WindowInput();
+        sight = new WindowSight();
+
         if (fitsMonitor)
         {
             FitMonitor();
@@ -56,7 +61,19 @@ public sealed class GameWindow : IDisposable
 
     public bool SmoothsEdges => smoothing.IsOn;
 
+    /// <summary>Keeps edges smooth, or not, whatever drawing costs.</summary>
+    public void PinSmoothEdges(bool on) => smoothing.Pin(on);
+
     public bool IsMinimized => Raylib.IsWindowMinimized();
+
+    /// <summary>False while the window is minimised, unmapped or wholly covered: then nothing that it draws can be seen.</summary>
+    public bool IsSeen => !IsMinimized && sight.IsSeen;
+
+    /// <summary>How many frames have been drawn, wholly or in part, and how many of them wholly.</summary>
+    public (long Drawn, long Whole) Pictures { get; private set; }
+
+    /// <summary>The picture that the window shows now, the letterbox left out; absent before the first.</summary>
+    public Texture? ReadShown() => device.ReadShown();
 
     /// <summary>Makes the host draw here.</summary>
     public void Attach(Host host)
@@ -81,6 +98,7 @@ public sealed class GameWindow : IDisposable
     public void ReadEvents(Host host)
     {
         Raylib.PollInputEvents();
+        mustShowAgain |= sight.Update();
         KeepMinimumSize();
         input.Forward(host.Input, Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
         host.SetFocus(Raylib.IsWindowFocused() && !IsMinimized);
@@ -101,7 +119,11 @@ public sealed class GameWindow : IDisposable
 
     public void Show() => Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        sight.Dispose();
+        Raylib.CloseWindow();
+    }
 
     /// <summary>Where the canvas lies in a window of that size, in its pixels from the top left.</summary>
     public static Rect Letterbox(int width, int height)
@@ -126,11 +148,22 @@ public sealed class GameWindow : IDisposable
     private void Draw(Graphics graphics)
     {
         var start = Stopwatch.GetTimestamp();
-        device.Show(graphics.Compose(), Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), smoothing.IsOn);
-        Raylib.SwapScreenBuffer();
-        if (device.InSoftware)
+        var area = Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        var redrawn = device.Show(graphics.Compose(), area, smoothing.IsOn);
+        if (redrawn == Redrawn.Nothing && !(mustShowAgain && device.ShowAgain(area)))
         {
-            smoothing.Record(Stopwatch.GetElapsedTime(start));
+            return;
+        }
+
+        mustShowAgain = false;
+        Raylib.SwapScreenBuffer();
+        Pictures = (Pictures.Drawn + (redrawn == Redrawn.Nothing ? 0 : 1), Pictures.Whole + (redrawn == Redrawn.Whole ? 1 : 0));
+
+        // A picture drawn in parts is judged by what it would have cost drawn whole, which a still room never is: smooth edges
+        // that a software renderer could not afford for the whole picture are not kept on because little of it moves.
+        if (device.InSoftware && redrawn != Redrawn.Nothing)
+        {
+            smoothing.Record(Stopwatch.GetElapsedTime(start) / Math.Max(device.LastShareDrawn, .01f));
         }
     }
 

@@ -15,6 +15,33 @@ internal static class X11
     [DllImport(Library)]
     public static extern int XCloseDisplay(nint display);
 
+    [DllImport(Library)]
+    public static extern nint XDefaultRootWindow(nint display);
+
+    [DllImport(Library)]
+    public static extern nint XInternAtom(nint display, string name, bool onlyIfExists);
+
+    [DllImport(Library)]
+    public static extern unsafe int XQueryTree(nint display, nint window, out nint root, out nint parent, out nint* children, out uint count);
+
+    [DllImport(Library)]
+    public static extern unsafe int XGetWindowProperty(
+        nint display, nint window, nint property, long offset, long length, bool delete, nint type,
+        out nint actualType, out int format, out ulong count, out ulong bytesAfter, out byte* value);
+
+    [DllImport(Library)]
+    public static extern unsafe int XFree(void* data);
+
+    [DllImport(Library)]
+    public static extern int XSelectInput(nint display, nint window, long eventMask);
+
+    /// <summary>How many events are waiting, after reading what the server has sent.</summary>
+    [DllImport(Library)]
+    public static extern int XPending(nint display);
+
+    [DllImport(Library)]
+    public static extern unsafe int XNextEvent(nint display, long* xEvent);
+
     /// <summary>How many events have arrived and not been handled yet.</summary>
     [DllImport(Library)]
     public static extern int XQLength(nint display);

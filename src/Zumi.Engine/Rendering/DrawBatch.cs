@@ -23,6 +23,9 @@ public sealed partial class DrawBatch(RenderFrame frame)
 
     public bool Additive { get; set; }
 
+    /// <summary>A translucent shape that fills the screen is then a veil over all that was drawn before it.</summary>
+    public bool Veils { get; set; }
+
     /// <summary>Effects for the shapes; they keep their own texture and are never lit.</summary>
     public Material? Material { get; set; }
 
@@ -63,6 +66,7 @@ public sealed partial class DrawBatch(RenderFrame frame)
         Clip = null;
         Gray = 0;
         Additive = false;
+        Veils = false;
         Material = material;
         Edge = .5f;
     }
@@ -147,9 +151,14 @@ public sealed partial class DrawBatch(RenderFrame frame)
         }
 
         texture ??= Texture.White;
-        if (opacity == 4 && !adds && space == RenderSpace.Screen && texture == Texture.White && Material is null && FillsScreen(packed))
+        var plain = !adds && space == RenderSpace.Screen && texture == Texture.White && Material is null;
+        if (opacity == 4 && plain && FillsScreen(packed))
         {
             frame.AddCover(packed);
+        }
+        else if (opacity > 0 && Veils && plain && FillsScreen(packed))
+        {
+            frame.AddVeil(packed);
         }
         else if (opacity > 0)
         {

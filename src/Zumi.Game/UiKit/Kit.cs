@@ -58,7 +58,8 @@ public static partial class Kit
     public static Node Blocker() => new Node("Blocker", new Image { Color = Color.Clear, BlocksPointer = true }).Stretched();
 
     /// <summary>Darkens what lies behind and swallows the pointer.</summary>
-    public static Node Dim() => Blocker().Named("Dim").Tinted(Color.Hex(0x3A2A78).WithAlpha(.58f));
+    public static Node Dim() =>
+        Blocker().Named("Dim").Tinted(Color.Hex(0x3A2A78).WithAlpha(.58f)).Change<Image>(image => image.FreezesBehind = true);
 
     private static Node Fitted(string name, params ReadOnlySpan<SceneObject?> parts) =>
         new Node(name, new UiRect { FitsWidth = true, FitsHeight = true }).With(parts);

@@ -14,28 +14,33 @@ public static class BenchCommand
     {
         var filter = JourneysCommand.Filter();
         var json = new Option<string>("--json") { Description = "Also write the figures to this file." };
-        var command = new Command("bench", "Measures start-up, frames and memory in a real window.") { filter, json };
-        command.SetAction(parsed => Run(Journey.Matching(parsed.GetValue(filter)!), parsed.GetValue(json)));
+        var smooth = new Option<bool>("--smooth-edges") { Description = "Measures with smooth edges; without it, edges are never smoothed." };
+        var command = new Command("bench", "Measures start-up, frames and memory in a real window.") { filter, json, smooth };
+        command.SetAction(parsed => Run(Journey.Matching(parsed.GetValue(filter)!), parsed.GetValue(json), parsed.GetValue(smooth)));
         return command;
     }
 
-    private static int Run(IReadOnlyList<Journey> journeys, string? jsonPath)
+    private static int Run(IReadOnlyList<Journey> journeys, string? jsonPath, bool smoothEdges)
     {
         using var display = new ToolDisplay();
         var startMs = MeasureStart();
         Console.WriteLine($"start to the house {startMs} ms");
 
         using var window = new GameWindow(fitsMonitor: false);
+
+        // The window gives smooth edges up and takes them back as the load on the machine changes, which would make views
+        // measured with and without them look alike.
+        window.PinSmoothEdges(smoothEdges);
         var bench = new BenchWindow(window);
         var failures = journeys.Select(journey => journey.Play(bench)).Where(result => !result.Passed).ToList();
         failures.ForEach(Console.WriteLine);
 
         var peakRssMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
-        Console.WriteLine($"peak memory {peakRssMb} MB, on {window.Device.Name}");
+        Console.WriteLine($"peak memory {peakRssMb} MB, on {window.Device.Name}, edges {(smoothEdges ? "smoothed" : "not smoothed")}");
         if (jsonPath is not null)
         {
             var options = new JsonSerializerOptions(JsonSerializerOptions.Web) { WriteIndented = true };
-            File.WriteAllText(jsonPath, JsonSerializer.Serialize(new { startMs, bench.Scenes, peakRssMb }, options));
+            File.WriteAllText(jsonPath, JsonSerializer.Serialize(new { startMs, smoothEdges, bench.Scenes, peakRssMb }, options));
         }
 
         return failures.Count == 0 ? 0 : 1;

@@ -24,6 +24,10 @@ public static class CheckWindowCommand
         [
             inWindow.DrawsTheWorldUprightWithTheInterfaceOverIt,
             inWindow.APartOfAPhotographHasThePixelsOfTheWhole,
+            inWindow.APictureRedrawnInPartsHasThePixelsOfTheWhole,
+            inWindow.APopupsVeilKeepsWhatLiesUnderItStill,
+            inWindow.EveryPictureDrawnInPartsIsTheWholeFrame,
+            inWindow.AWindowNobodySeesIsNotDrawn,
             inWindow.AnInstantClickAndKeyArriveInALetterboxedWindow,
             inWindow.AWindowShrunkTooFarGrowsBackToAReadableSize,
             ProcessChecks.PlaysAloneOnItsFolderAndQuitsOnASignal,

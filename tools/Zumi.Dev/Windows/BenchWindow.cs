@@ -8,6 +8,7 @@ public sealed class BenchWindow(GameWindow window) : IPlayerWindow
 {
     private List<FrameCost>? costs;
     private double drawMs;
+    private nint heapTop;
 
     public List<SceneMeasurement> Scenes { get; } = [];
 
@@ -32,6 +33,7 @@ public sealed class BenchWindow(GameWindow window) : IPlayerWindow
         // A player's first sight of a scene, when its pictures are uploaded, falls within its loading.
         player.Host.Draw!();
         var measured = costs = [];
+        var (processor, pictures) = (ProcessCost.ProcessorTime, window.Pictures.Drawn);
         try
         {
             play();
@@ -43,25 +45,34 @@ public sealed class BenchWindow(GameWindow window) : IPlayerWindow
 
         if (measured.Count > 0)
         {
-            Scenes.Add(Summarise($"{player.Area}/{name}", measured));
-            Console.WriteLine(window.SmoothsEdges ? $"{Scenes[^1]}" : $"{Scenes[^1]}  (too slow for smooth edges)");
+            // Frames are run back to back, so what a second of play costs is what the process spent on a second's frames.
+            var seconds = measured.Count * Player.FrameSeconds;
+            var idle = new IdleCost(
+                Math.Round((ProcessCost.ProcessorTime - processor).TotalSeconds / seconds, 2),
+                Math.Round((window.Pictures.Drawn - pictures) / seconds, 1),
+                Math.Round(measured.Count(frame => frame.MovedHeapTop) / seconds, 1));
+            Scenes.Add(Summarise($"{player.Area}/{name}", measured, idle));
+            Console.WriteLine(Scenes[^1]);
         }
     }
 
     public void RunFrame(Host host, double seconds)
     {
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        drawMs = 0;
         host.RunFrame(seconds, draw: costs is not null);
         if (costs is not null)
         {
             var frameMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
             var frame = Host.Get<Graphics>().Latest;
-            costs.Add(new FrameCost(frameMs, frameMs - drawMs, bytes, frame.Commands.Length, frame.Triangles));
+            var top = ProcessCost.HeapTop();
+            costs.Add(new FrameCost(frameMs, frameMs - drawMs, bytes, frame.Commands.Length, frame.Triangles, top != heapTop));
+            heapTop = top;
         }
     }
 
-    private static SceneMeasurement Summarise(string name, List<FrameCost> frames)
+    private SceneMeasurement Summarise(string name, List<FrameCost> frames, IdleCost idle)
     {
         var times = frames.Select(frame => Math.Round(frame.FrameMs, 2)).Order().ToArray();
         return new SceneMeasurement(
@@ -72,8 +83,14 @@ public sealed class BenchWindow(GameWindow window) : IPlayerWindow
             Math.Round(frames.Average(frame => frame.LogicMs), 3),
             (long)frames.Average(frame => frame.Bytes),
             frames.Max(frame => frame.DrawCalls),
-            frames.Max(frame => frame.Triangles));
+            frames.Max(frame => frame.Triangles),
+            idle.Cores,
+            idle.PicturesPerSecond,
+            idle.HeapMovesPerSecond,
+            window.SmoothsEdges);
     }
 
-    private readonly record struct FrameCost(double FrameMs, double LogicMs, long Bytes, int DrawCalls, int Triangles);
+    private readonly record struct FrameCost(double FrameMs, double LogicMs, long Bytes, int DrawCalls, int Triangles, bool MovedHeapTop);
+
+    private readonly record struct IdleCost(double Cores, double PicturesPerSecond, double HeapMovesPerSecond);
 }

@@ -56,6 +56,109 @@ public sealed class WindowChecks(GameWindow window)
         player.Expect(pixels.Distinct().Count() > 20, "the part to show the box's and the ball's edges");
     }
 
+    /// <summary>A still frame is not drawn again, and one in which a little moves is drawn only there, with the pixels of a whole picture.</summary>
+    public void APictureRedrawnInPartsHasThePixelsOfTheWhole(Player player)
+    {
+        var ball = LoadRoomWithABall(player);
+        ShowFrames(player, 3);
+        var before = window.Pictures;
+        ShowFrames(player, 5);
+        player.ExpectEqual(before, window.Pictures);
+
+        ball.Position += new Vector3(1.2f, .8f, 0);
+        ShowFrames(player, 1);
+        player.ExpectEqual((before.Drawn + 1, before.Whole), window.Pictures);
+        ExpectAlike(player, window.ReadShown()!, Host.Get<Graphics>().CaptureScreen(GameWindow.SmallWidth, GameWindow.SmallHeight));
+    }
+
+    /// <summary>Under a popup's veil the picture stays as the veil found it, while what lies over the veil still changes.</summary>
+    public void APopupsVeilKeepsWhatLiesUnderItStill(Player player)
+    {
+        var light = new Image { Color = Green };
+        var veil = new Node("Veil", new Image { Color = Color.Black.WithAlpha(.5f), FreezesBehind = true }).Stretched();
+        var ball = LoadRoomWithABall(player, new Node("Popup", veil, new Node("Light", light).Sized(100, 100).At(Anchor.BottomLeft, 50, 50)).Stretched());
+        ShowFrames(player, 3);
+        var rested = window.ReadShown()!.ReadPixels();
+
+        ball.Position += new Vector3(1.2f, .8f, 0);
+        light.Color = Red;
+        ShowFrames(player, 1);
+        var changed = window.ReadShown()!;
+        var pixels = changed.ReadPixels();
+        var differing = Enumerable.Range(0, pixels.Length / 4).Where(i => pixels[i * 4] != rested[i * 4] || pixels[(i * 4) + 1] != rested[(i * 4) + 1]).ToList();
+        player.Expect(differing.Count > 0, "the light over the veil to change colour");
+        var lightRows = (changed.Height - 80)..changed.Height;
+        player.Expect(
+            differing.All(i => i % changed.Width < 80 && lightRows.Start.Value <= i / changed.Width),
+            $"nothing under the veil to move, but {differing.Count(i => i % changed.Width >= 80)} pixels away from the light changed");
+
+        veil.Active = false;
+        ShowFrames(player, 1);
+        ExpectAlike(player, window.ReadShown()!, Host.Get<Graphics>().CaptureScreen(GameWindow.SmallWidth, GameWindow.SmallHeight));
+    }
+
+    /// <summary>
+    /// Over a still room, whatever the window draws in parts or over a frozen veil is the picture a whole frame gives: while a
+    /// popup's veil fades in, what lies on it changes, a second popup opens over the first and closes, and smooth edges switch.
+    /// </summary>
+    public void EveryPictureDrawnInPartsIsTheWholeFrame(Player player)
+    {
+        var (firstVeil, firstLight) = (new Image { Color = Color.Clear, FreezesBehind = true }, new Image { Color = Green });
+        var (secondVeil, secondLight) = (new Image { Color = Color.Black.WithAlpha(.4f), FreezesBehind = true }, new Image { Color = Red });
+        var second = new Node("Second", new Node("Veil", secondVeil).Stretched(), new Node("Light", secondLight).Sized(80, 80).At(Anchor.TopLeft, 60, -60));
+        second.Active = false;
+        LoadRoomWithABall(player, new Node(
+            "First", new Node("Veil", firstVeil).Stretched(), new Node("Light", firstLight).Sized(100, 100).At(Anchor.BottomLeft, 50, 50), second).Stretched());
+        window.PinSmoothEdges(true);
+        var frames = 0;
+        void Play(int count, Action? each = null)
+        {
+            for (var frame = 0; frame < count; frame++, frames++)
+            {
+                each?.Invoke();
+                ShowFrames(player, 1);
+                if (window.SmoothsEdges)
+                {
+                    ExpectSame(player, window.ReadShown()!, Host.Get<Graphics>().CaptureScreen(GameWindow.SmallWidth, GameWindow.SmallHeight), $"frame {frames}");
+                }
+            }
+        }
+
+        Play(8, () => firstVeil.Color = Color.Black.WithAlpha(firstVeil.Color.A + .06f));
+        Play(4, () => firstLight.Color = firstLight.Color == Green ? Blue : Green);
+        second.Active = true;
+        Play(6, () => secondLight.Color = secondLight.Color == Red ? Blue : Red);
+        second.Active = false;
+        Play(4, () => firstLight.Color = firstLight.Color == Green ? Blue : Green);
+        window.PinSmoothEdges(false);
+        Play(2);
+        window.PinSmoothEdges(true);
+        Play(8, () => firstVeil.Color = Color.Black.WithAlpha(MathF.Max(0, firstVeil.Color.A - .06f)));
+        player.Expect(window.Pictures.Whole < window.Pictures.Drawn, "some pictures to be drawn in parts");
+    }
+
+    /// <summary>An unmapped window is not drawn, and is painted again when it is mapped.</summary>
+    public void AWindowNobodySeesIsNotDrawn(Player player)
+    {
+        var ball = LoadRoomWithABall(player);
+        ShowFrames(player, 3);
+        var id = Shell.Run("xdotool", "search", "--name", $"^{App.Name}$");
+        Shell.Run("xdotool", "windowunmap", "--sync", id);
+        var before = window.Pictures;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            ball.Position += new Vector3(.1f, 0, 0);
+            ShowFrames(player, 1);
+        }
+
+        player.Expect(!window.IsSeen, "an unmapped window to count as unseen");
+        player.ExpectEqual(before, window.Pictures);
+
+        Shell.Run("xdotool", "windowmap", "--sync", id);
+        ShowFrames(player, 3);
+        player.Expect(window.IsSeen && window.Pictures.Drawn > before.Drawn, "a window mapped again to be drawn");
+    }
+
     public void AnInstantClickAndKeyArriveInALetterboxedWindow(Player player)
     {
         Start(player);
@@ -112,6 +215,46 @@ public sealed class WindowChecks(GameWindow window)
         var rgba = picture.Crop(new Rect(x, y, 1, 1)).ReadPixels();
         var seen = Color.From(new Vector4(rgba[0], rgba[1], rgba[2], rgba[3]) / 255);
         player.Expect(Vector4.Distance(seen.Vector, expected.Vector) < .05f, $"{expected} at {x}, {y}, but it is {seen}");
+    }
+
+    /// <summary>Pictures whose pixels differ only where an edge's samples may fall either way.</summary>
+    private static void ExpectAlike(Player player, Texture shown, Texture whole)
+    {
+        var (mine, theirs) = (shown.ReadPixels(), whole.ReadPixels());
+        player.ExpectEqual(theirs.Length, mine.Length);
+        var differing = Enumerable.Range(0, mine.Length).Count(i => Math.Abs(mine[i] - theirs[i]) > 8);
+        player.Expect(differing <= mine.Length / 200, $"the picture drawn in parts to match one drawn whole, but {differing} of {mine.Length} bytes differ");
+    }
+
+    /// <summary>Pictures with the same pixels.</summary>
+    private static void ExpectSame(Player player, Texture shown, Texture whole, string what)
+    {
+        var (mine, theirs) = (shown.ReadPixels(), whole.ReadPixels());
+        var differing = Enumerable.Range(0, Math.Min(mine.Length, theirs.Length)).Count(i => mine[i] != theirs[i]);
+        player.Expect(mine.Length == theirs.Length && differing == 0, $"{what} to show the whole frame, but {differing} of {mine.Length} bytes differ");
+    }
+
+    private Node LoadRoomWithABall(Player player, Node? popup = null)
+    {
+        Start(player);
+        var ball = new Node("Ball", new MeshRenderer { Mesh = Meshes.Sphere(1), Material = { Color = Green } }).At(-2, -2, 0);
+        Stage.LoadNow("Room", () => new Node(
+            "Room",
+            new Node("Camera", new Camera { Background = Blue, FieldOfView = 40 }).At(0, 0, -10),
+            new Node("Box", new MeshRenderer { Mesh = Meshes.Box(new Vector3(3)), Material = { Color = Red } }).Turned(25, 35, 10).At(1.5f, 2, 0),
+            ball,
+            new Node("Canvas", new Canvas(), new Node("Badge", new Image { Color = Color.White }).Sized(200, 120).At(Anchor.TopRight, -150, -150), popup)));
+        return ball;
+    }
+
+    /// <summary>Frames as the window plays them: it is told what the system said, and draws.</summary>
+    private void ShowFrames(Player player, int count)
+    {
+        for (var frame = 0; frame < count; frame++)
+        {
+            window.ReadEvents(player.Host);
+            player.Host.RunFrame(Player.FrameSeconds, draw: window.IsSeen);
+        }
     }
 
     private void Start(Player player)

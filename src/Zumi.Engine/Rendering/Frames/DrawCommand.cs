@@ -16,4 +16,7 @@ public struct DrawCommand
 
     /// <summary>It lies behind the whole world of its pass, so it is drawn only where nothing solid has been.</summary>
     public bool IsSky;
+
+    /// <summary>It dims the whole screen over all that was listed before it, which may then be shown as it was when the veil came to rest.</summary>
+    public bool IsVeil;
 }

@@ -61,6 +61,13 @@ public sealed class RenderFrame
         CollectionsMarshal.AsSpan(commands)[^1].IsCover = true;
     }
 
+    /// <summary>Adds a translucent quad that fills the screen and dims all that lies behind it.</summary>
+    internal void AddVeil(ReadOnlySpan<BatchVertex> corners)
+    {
+        Add(new DrawCommand { Texture = Texture.White, Space = RenderSpace.Screen, FirstVertex = vertices.Count, IsVeil = true });
+        AddToLastCommand(corners);
+    }
+
     /// <summary>Adds a gradient behind all that the pass has drawn so far, to be painted only where that left the picture bare.</summary>
     internal void AddSky(ReadOnlySpan<BatchVertex> corners, bool opaque)
     {
@@ -89,7 +96,7 @@ public sealed class RenderFrame
         }
 
         ref readonly var last = ref Commands[^1];
-        return last is { Mesh: null, IsCover: false, IsSky: false } && last.Texture == texture && last.Material == material && last.Space == space;
+        return last is { Mesh: null, IsCover: false, IsSky: false, IsVeil: false } && last.Texture == texture && last.Material == material && last.Space == space;
     }
 
     private void AddToLastCommand(ReadOnlySpan<BatchVertex> corners)

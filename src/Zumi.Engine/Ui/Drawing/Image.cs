@@ -39,6 +39,12 @@ public sealed class Image : Graphic
 
     public FillMode FillMode { get; set; }
 
+    /// <summary>
+    /// A box of colour that dims the whole screen, as behind a popup: while it lies still, what it covers is shown as it was when
+    /// it came to rest, and costs nothing to draw.
+    /// </summary>
+    public bool FreezesBehind { get; set; }
+
     protected internal override void Draw(Painter painter, Rect area)
     {
         area = Margins.Inside(area);
@@ -58,7 +64,9 @@ public sealed class Image : Graphic
         var bottom = BottomColor is { } given ? given with { A = given.A * Color.A } : Color;
         if (Sprite is null)
         {
+            painter.Veils = FreezesBehind;
             painter.Box(area, Corner, bottom, Color, Softness);
+            painter.Veils = false;
         }
         else if (Sprite.Border != default)
         {

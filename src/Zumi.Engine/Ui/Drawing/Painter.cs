@@ -13,6 +13,12 @@ public sealed class Painter
     /// <summary>Leaves the middle of sliced shapes out, for a shadow whose middle will be covered anyway.</summary>
     public bool IsHollow { get; set; }
 
+    /// <summary>Whether a box that fills the screen is a veil over what lies behind it.</summary>
+    public bool Veils
+    {
+        set => batch.Veils = value;
+    }
+
     /// <summary>Where the outline of a distance field lies: .5 is the true shape, and less is fatter.</summary>
     public float Edge
     {

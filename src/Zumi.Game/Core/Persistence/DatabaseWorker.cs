@@ -3,9 +3,10 @@ using Zumi.Game.Core.Persistence.Sql;
 namespace Zumi.Game.Core.Persistence;
 
 /// <summary>
-/// Runs the requests of one database object in order. In a window it has a thread of its own; a headless host holds the requests
-/// during a frame and runs them between frames, so that one seed gives one run. A request that meets a busy file or a full disk
-/// stays at the head of the queue until it lands: dropping it would lose what it saves, and the writes behind it would land without it.
+/// Runs the requests of one database object in order. In a window it has a thread of its own, started by its first request; a
+/// headless host holds the requests during a frame and runs them between frames, so that one seed gives one run. A request that
+/// meets a busy file or a full disk stays at the head of the queue until it lands: dropping it would lose what it saves, and the
+/// writes behind it would land without it.
 /// </summary>
 internal sealed class DatabaseWorker
 {
@@ -23,18 +24,18 @@ internal sealed class DatabaseWorker
     private readonly Lock queueLock = new();
     private readonly SqlConnection connection;
     private readonly AutoResetEvent? waitHandle;
-    private readonly Thread? workThread;
+    private readonly Host host = Host.Current;
+    private readonly string name;
+    private Thread? workThread;
     private volatile bool isStopping;
 
-    public DatabaseWorker(SqlConnection connection)
+    /// <param name="name">The thread's, as a debugger or the system's process list shows it.</param>
+    public DatabaseWorker(SqlConnection connection, string name)
     {
-        this.connection = connection;
-        var host = Host.Current;
+        (this.connection, this.name) = (connection, name);
         if (!host.IsHeadless)
         {
             waitHandle = new AutoResetEvent(false);
-            workThread = new Thread(() => Work(host, waitHandle)) { Name = Guid.NewGuid().ToString(), IsBackground = true };
-            workThread.Start();
         }
     }
 
@@ -49,13 +50,19 @@ internal sealed class DatabaseWorker
         lock (queueLock)
         {
             asyncDatabaseRequests.Enqueue(request);
+            if (waitHandle is not null && workThread is null)
+            {
+                var wakeUp = waitHandle;
+                workThread = new Thread(() => Work(host, wakeUp)) { Name = name, IsBackground = true };
+                workThread.Start();
+            }
         }
 
         waitHandle?.Set();
     }
 
     /// <summary>Runs what a headless host held back. True when at least one request finished.</summary>
-    public bool RunHeldRequests() => workThread is null && RunQueue();
+    public bool RunHeldRequests() => waitHandle is null && RunQueue();
 
     /// <summary>Finishes what is queued and ends the thread. False when that took too long, or could not be done, and writes are left.</summary>
     public bool Stop()
@@ -63,7 +70,13 @@ internal sealed class DatabaseWorker
         isStopping = true;
         RunHeldRequests();
         waitHandle?.Set();
-        return (workThread?.Join(DrainLimit) ?? true) && Oldest() is null;
+        Thread? started;
+        lock (queueLock)
+        {
+            started = workThread;
+        }
+
+        return (started?.Join(DrainLimit) ?? true) && Oldest() is null;
     }
 
     private void Work(Host host, AutoResetEvent wakeUp)
@@ -153,7 +166,7 @@ internal sealed class DatabaseWorker
             if (!request.RunsJoint)
             {
                 // A thread of its own waits there a while; between a headless host's frames the other queues get their turn first.
-                if (workThread is not null)
+                if (waitHandle is not null)
                 {
                     joint.WaitUntilLanded(RetryDelay);
                 }

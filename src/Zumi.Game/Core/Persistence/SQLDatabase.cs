@@ -27,7 +27,7 @@ public sealed class SQLDatabase : IDatabase
             throw;
         }
 
-        Worker = new DatabaseWorker(connection);
+        Worker = new DatabaseWorker(connection, tableTypes.Count > 0 ? $"{databaseName} {tableTypes[0].Name}" : databaseName);
         workers.Add(this);
     }
 

@@ -1,0 +1,231 @@
+using System.Runtime.InteropServices;
+using Zumi.Engine.Rendering.Frames;
+
+namespace Zumi.Desktop.Drawing;
+
+/// <summary>
+/// Remembers what the picture on the screen's surface was drawn from, and finds the pixels that a new frame would change. A pet
+/// breathing in a still room changes a few per cent of them, and a frame that changes none need not be drawn at all.
+/// </summary>
+internal sealed class FrameChanges
+{
+    private Drawn last = new();
+    private Drawn next = new();
+
+    /// <summary>Where each of the frame's commands falls on the surface, as of the last <see cref="Find"/>.</summary>
+    public ReadOnlySpan<PixelBox> Places => CollectionsMarshal.AsSpan(next.Places);
+
+    /// <summary>
+    /// Whether the last <see cref="Find"/> left all that lies under the frame's veil as it was: only the veil and what lies over it
+    /// were compared, and only they are to be drawn.
+    /// </summary>
+    public bool IsFrozen { get; private set; }
+
+    /// <summary>The command that veils all before it, in the frame last given to <see cref="Find"/>; -1 when there is none.</summary>
+    public int VeilAt => next.VeilAt;
+
+    /// <summary>Makes the next frame count as all new, as after the surface was made anew.</summary>
+    public void Forget() => last.IsValid = false;
+
+    /// <summary>The parts of a surface of that size that must be drawn again to show the frame; the whole surface when in doubt.</summary>
+    /// <param name="canFreeze">Whether the picture under the last frame's veil is still at hand.</param>
+    public void Find(RenderFrame frame, int width, int height, ChangedParts changed, bool canFreeze)
+    {
+        changed.Clear();
+        next.Read(frame, width, height);
+        last.MakeRoomFor(next);
+        var whole = new PixelBox(0, 0, width, height);
+        // The kept picture holds all that lay under the veil it was kept for: a popup opened over it or closed from over it moves the
+        // veil, and the picture must be kept anew. A frame after a frozen one compares with commands that were never drawn.
+        IsFrozen = canFreeze && last.IsValid && last.VeilAt >= 0 && next.VeilAt >= 0 && last.Veils == next.Veils;
+        if (!last.IsValid || (last.WasFrozen && !IsFrozen) || !next.HasSameSetting(last, IsFrozen))
+        {
+            IsFrozen = false;
+            changed.Add(whole);
+            return;
+        }
+
+        var old = CollectionsMarshal.AsSpan(last.Commands)[last.Compared..];
+        var now = CollectionsMarshal.AsSpan(next.Commands)[next.Compared..];
+        var same = 0;
+        while (same < old.Length && same < now.Length && IsSame(same, same))
+        {
+            same++;
+        }
+
+        var sameAtEnd = 0;
+        while (sameAtEnd < old.Length - same && sameAtEnd < now.Length - same && IsSame(old.Length - 1 - sameAtEnd, now.Length - 1 - sameAtEnd))
+        {
+            sameAtEnd++;
+        }
+
+        var (oldChanged, newChanged) = (old.Length - same - sameAtEnd, now.Length - same - sameAtEnd);
+        for (var i = 0; i < Math.Max(oldChanged, newChanged); i++)
+        {
+            // Frames of the same shape are compared command for command; otherwise all that lies between the equal ends counts.
+            if (oldChanged == newChanged && IsSame(same + i, same + i))
+            {
+                continue;
+            }
+
+            if ((i < oldChanged && last.DrawsOffScreen(last.Compared + same + i)) || (i < newChanged && next.DrawsOffScreen(next.Compared + same + i)))
+            {
+                changed.Clear();
+                changed.Add(whole);
+                return;
+            }
+
+            changed.Add(i < oldChanged ? last.Places[last.Compared + same + i] : PixelBox.Empty);
+            changed.Add(i < newChanged ? next.Places[next.Compared + same + i] : PixelBox.Empty);
+        }
+    }
+
+    /// <summary>Says that the frame last given to <see cref="Find"/> is now the picture on the surface.</summary>
+    public void Keep()
+    {
+        next.WasFrozen = IsFrozen;
+        (last, next) = (next, last);
+        last.IsValid = true;
+    }
+
+    /// <summary>Compares two commands, counted from the first that each frame compares.</summary>
+    private bool IsSame(int oldIndex, int newIndex)
+    {
+        ref readonly var old = ref CollectionsMarshal.AsSpan(last.Commands)[last.Compared + oldIndex];
+        ref readonly var now = ref CollectionsMarshal.AsSpan(next.Commands)[next.Compared + newIndex];
+        return old.Look.Equals(now.Look) && last.VerticesOf(old).SequenceEqual(next.VerticesOf(now));
+    }
+
+    /// <summary>What one command draws with; its vertices are compared apart.</summary>
+    private readonly record struct CommandLook(
+        Mesh? Mesh, int MeshVersion, Matrix4x4 ToWorld, Material? Material, int MaterialLook, Texture? Texture, int TextureVersion,
+        RenderSpace Space, bool IsCover, bool IsSky, int VertexCount, int Pass);
+
+    private readonly record struct DrawnCommand(CommandLook Look, int FirstVertex);
+
+    private readonly record struct PassLook(Camera? Camera, Texture? Target, Matrix4x4 View, Matrix4x4 Projection, int Light);
+
+    /// <summary>One frame as it was read: its passes, its commands, a copy of its vertices and where each command falls.</summary>
+    private sealed class Drawn
+    {
+        private readonly List<PassLook> passes = [];
+        private readonly List<BatchVertex> vertices = [];
+        private (Color Background, int Width, int Height) setting;
+
+        public bool IsValid { get; set; }
+
+        public int VeilAt { get; private set; }
+
+        /// <summary>How many veils its passes on the screen hold, one over another.</summary>
+        public int Veils { get; private set; }
+
+        /// <summary>Whether only its veil and what lies over it were drawn, on the picture kept under the veil.</summary>
+        public bool WasFrozen { get; set; }
+
+        /// <summary>The first command that a comparison looks at: the veil, when the picture under it is frozen.</summary>
+        public int Compared { get; private set; }
+
+        public List<DrawnCommand> Commands { get; } = [];
+
+        public List<PixelBox> Places { get; } = [];
+
+        public void Read(RenderFrame frame, int width, int height)
+        {
+            passes.Clear();
+            Commands.Clear();
+            Places.Clear();
+            vertices.Clear();
+            setting = (frame.Background, width, height);
+            vertices.AddRange(frame.Vertices);
+            var frameCommands = frame.Commands;
+            var frameVertices = frame.Vertices;
+            (VeilAt, Compared, Veils) = (FindVeil(frame), 0, 0);
+            foreach (ref readonly var pass in frame.Passes)
+            {
+                passes.Add(new PassLook(pass.Camera, pass.Target, pass.View, pass.Projection, LightOf(pass.Camera)));
+                for (var i = pass.FirstCommand; i < pass.FirstCommand + pass.CommandCount; i++)
+                {
+                    ref readonly var command = ref frameCommands[i];
+                    var look = new CommandLook(
+                        command.Mesh, command.Mesh?.Version ?? 0, command.Mesh is null ? default : command.ToWorld, command.Material,
+                        MaterialLook.Of(command.Material), command.Texture, command.Texture?.Version ?? 0, command.Space, command.IsCover,
+                        command.IsSky, command.VertexCount, passes.Count - 1 - VeilPass);
+                    Commands.Add(new DrawnCommand(look, command.FirstVertex));
+                    Veils += command.IsVeil && pass.Target is null ? 1 : 0;
+                    Places.Add(pass.Target is null ? ScreenPlace.Of(command, pass, frameVertices, width, height) : PixelBox.Empty);
+                }
+            }
+        }
+
+        /// <summary>
+        /// Whether the two frames are drawn alike: on the same surface, over the same background and through the same passes. Under a
+        /// frozen veil only the passes from the veil's on count, and the others' commands are left out of the comparison.
+        /// </summary>
+        /// <summary>Grows its lists to the other's size at once, so that the frame after a larger one does not grow them again.</summary>
+        public void MakeRoomFor(Drawn other)
+        {
+            passes.EnsureCapacity(other.passes.Count);
+            vertices.EnsureCapacity(other.vertices.Count);
+            Commands.EnsureCapacity(other.Commands.Count);
+            Places.EnsureCapacity(other.Places.Count);
+        }
+
+        public bool HasSameSetting(Drawn other, bool frozen)
+        {
+            if (frozen)
+            {
+                (Compared, other.Compared) = (VeilAt, other.VeilAt);
+                var mine = CollectionsMarshal.AsSpan(passes)[VeilPass..];
+                var theirs = CollectionsMarshal.AsSpan(other.passes)[other.VeilPass..];
+                return (setting.Width, setting.Height) == (other.setting.Width, other.setting.Height) && mine.SequenceEqual(theirs);
+            }
+
+            (Compared, other.Compared) = (0, 0);
+            return setting == other.setting && CollectionsMarshal.AsSpan(passes).SequenceEqual(CollectionsMarshal.AsSpan(other.passes));
+        }
+
+        public bool DrawsOffScreen(int command) => passes[Commands[command].Look.Pass + VeilPass].Target is not null;
+
+        public ReadOnlySpan<byte> VerticesOf(in DrawnCommand command) =>
+            MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(vertices).Slice(command.FirstVertex, command.Look.VertexCount));
+
+        private int VeilPass { get; set; }
+
+        /// <summary>The last veil of the last pass drawn on the screen, if all that follows it in its pass is flat.</summary>
+        private int FindVeil(RenderFrame frame)
+        {
+            VeilPass = 0;
+            var onScreen = frame.Passes.Length - 1;
+            while (onScreen >= 0 && frame.Passes[onScreen].Target is not null)
+            {
+                onScreen--;
+            }
+
+            if (onScreen < 0)
+            {
+                return -1;
+            }
+
+            var pass = frame.Passes[onScreen];
+            for (var i = pass.FirstCommand + pass.CommandCount - 1; i >= pass.FirstCommand; i--)
+            {
+                ref readonly var command = ref frame.Commands[i];
+                if (command.IsVeil)
+                {
+                    VeilPass = onScreen;
+                    return i;
+                }
+
+                if (command.Space != RenderSpace.Screen || command.Mesh is not null)
+                {
+                    return -1;
+                }
+            }
+
+            return -1;
+        }
+
+        private static int LightOf(Camera? camera) =>
+            camera is null ? 0 : HashCode.Combine(camera.LightTint, camera.LightIntensity, camera.Fog);
+    }
+}
