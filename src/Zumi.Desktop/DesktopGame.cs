@@ -19,9 +19,10 @@ internal static class DesktopGame
         try
         {
             using var display = Display.Connect();
-            using var launch = GameLaunch.Open(options);
-            WarmUp(options.DataFolder);
-            using var window = new GameWindow();
+            var claim = Task.Run(() => Claim(options));
+            using var window = OpenWindowBeside(claim);
+            using var launch = claim.GetAwaiter().GetResult();
+            window.Show();
             using var sound = new SoundDevice(host);
             using var scope = host.Enter();
             using (host)
@@ -40,6 +41,31 @@ internal static class DesktopGame
             Console.Error.WriteLine(refusal.Message);
             return 1;
         }
+    }
+
+    /// <summary>
+    /// Claims the folder and checks the save while the window opens, which neither needs. The window stays out of sight until
+    /// the claim stands, so a game that may not start never shows one.
+    /// </summary>
+    private static GameWindow OpenWindowBeside(Task<GameLaunch> claim)
+    {
+        try
+        {
+            return new GameWindow(isHidden: true);
+        }
+        catch (LaunchException)
+        {
+            // The folder's refusal is the one that the player must mend first; else the folder is let go again.
+            using var launch = claim.GetAwaiter().GetResult();
+            throw;
+        }
+    }
+
+    private static GameLaunch Claim(LaunchOptions options)
+    {
+        var launch = GameLaunch.Open(options);
+        WarmUp(options.DataFolder);
+        return launch;
     }
 
     /// <summary>While the window opens, other cores compile what the last start needed and list the game's types.</summary>

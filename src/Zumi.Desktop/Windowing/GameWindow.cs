@@ -30,13 +30,15 @@ public sealed class GameWindow : IDisposable
 
     /// <param name="fitsMonitor">Otherwise it has the small size.</param>
     /// <param name="framesKept">How long a picture or mesh stays on the graphics device after it was last drawn.</param>
-    public GameWindow(bool fitsMonitor = true, int framesKept = 300)
+    /// <param name="isHidden">Opened out of sight, until <see cref="Show"/>.</param>
+    public GameWindow(bool fitsMonitor = true, int framesKept = 300, bool isHidden = false)
     {
         // Only macOS measures windows in points; elsewhere the monitor's own pixels already make it sharp.
         var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
         NativeHeap.KeepLargeBlocksApart();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | density);
+        var hidden = isHidden ? ConfigFlags.HiddenWindow : 0;
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | density | hidden);
         Raylib.InitWindow(SmallWidth, SmallHeight, App.Name);
         if (!Raylib.IsWindowReady())
         {
@@ -114,6 +116,8 @@ public sealed class GameWindow : IDisposable
             Raylib.SetWindowIcon(new Raylib_cs.Image { Data = pixels, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = format });
         }
     }
+
+    public void Show() => Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
     public void Dispose()
     {
