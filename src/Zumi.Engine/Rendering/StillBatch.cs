@@ -1,0 +1,123 @@
+using Zumi.Engine.Animation;
+
+namespace Zumi.Engine.Rendering;
+
+/// <summary>
+/// Draws the meshes below its node that stand still as one mesh for each look of material they share: one draw call where
+/// there were many. The parts keep their nodes, colliders and names; only their own drawing is skipped. A part that moves,
+/// changes its mesh or material, or is hidden afterwards leaves the batch and draws itself, and comes back once it has stood
+/// still again for a second, so nothing needs marking but the batch's node. Parts under an animator are left out from the start.
+/// </summary>
+public sealed class StillBatch : Component
+{
+    /// <summary>How many pictures a part that left must stand as it is before it is joined again: a prop that bounced when tapped comes back.</summary>
+    public const int FramesToRejoin = 30;
+
+    private readonly Dictionary<(StillLook Look, int Column, int Row), StillGroup> groups = [];
+    private (int PoseVersion, Matrix4x4 Inverse) root = (-1, Matrix4x4.Identity);
+
+    /// <summary>
+    /// Above 0, parts are joined only with those in the same square of this size, on the ground, so that what the camera does
+    /// not see can still be left out; at 0 all the parts of one look are one mesh.
+    /// </summary>
+    public float CellSize { get; init; }
+
+    /// <summary>How many parts are drawn by the batch.</summary>
+    public int Merged => groups.Values.Sum(group => group.Merged);
+
+    /// <summary>How many meshes the batch draws them with.</summary>
+    public int Meshes => groups.Values.Sum(group => group.Meshes);
+
+    /// <summary>Brings every batch up to date with its parts, before a picture is composed.</summary>
+    internal static void CheckAll()
+    {
+        foreach (var batch in Live<StillBatch>.All)
+        {
+            batch.Check();
+        }
+    }
+
+    protected override void OnStarted() => Merge();
+
+    protected override void OnEnabled() => Live<StillBatch>.Join(this);
+
+    protected override void OnDisabled() => Live<StillBatch>.Leave(this);
+
+    protected override void OnDestroyed()
+    {
+        foreach (var group in groups.Values)
+        {
+            group.Release();
+        }
+
+        groups.Clear();
+    }
+
+    private static bool UnderAnimator(Node node, Node root)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+        {
+            if (at.Find<ClipPlayer>() is not null)
+            {
+                return true;
+            }
+
+            if (at == root)
+            {
+                return false;
+            }
+        }
+
+        return false;
+    }
+
+    private ref readonly Matrix4x4 ToRoot()
+    {
+        if (Node.PoseVersion != root.PoseVersion)
+        {
+            root = (Node.PoseVersion, Matrix4x4.Invert(Node.ToWorld, out var inverse) ? inverse : Matrix4x4.Identity);
+        }
+
+        return ref root.Inverse;
+    }
+
+    private void Merge()
+    {
+        var toRoot = ToRoot();
+        foreach (var renderer in Node.AllBelow<MeshRenderer>())
+        {
+            if (renderer.IsMerged || renderer.SharedMaterial is not { } material || StillLook.Of(material) is not { } look
+                || UnderAnimator(renderer.Node, Node))
+            {
+                continue;
+            }
+
+            var relative = renderer.Node.ToWorld * toRoot;
+            var place = CellSize > 0 && renderer.Mesh is { } mesh ? mesh.Bounds.Transformed(relative).Center / CellSize : default;
+            var key = (look, (int)MathF.Floor(place.X), (int)MathF.Floor(place.Z));
+            if (!groups.TryGetValue(key, out var group))
+            {
+                groups[key] = group = new StillGroup(Node, look);
+            }
+
+            if (group.Fits(renderer))
+            {
+                group.Take(renderer, relative);
+            }
+        }
+
+        foreach (var group in groups.Values)
+        {
+            group.Build();
+        }
+    }
+
+    private void Check()
+    {
+        ref readonly var toRoot = ref ToRoot();
+        foreach (var group in groups.Values)
+        {
+            group.Check(toRoot);
+        }
+    }
+}
