@@ -6,7 +6,8 @@ namespace Zumi.Engine.Rendering;
 /// Draws the meshes below its node that stand still as one mesh for each look of material they share: one draw call where
 /// there were many. The parts keep their nodes, colliders and names; only their own drawing is skipped. A part that moves,
 /// changes its mesh or material, or is hidden afterwards leaves the batch and draws itself, and comes back once it has stood
-/// still again for a second, so nothing needs marking but the batch's node. Parts under an animator are left out from the start.
+/// still again for a second, so nothing needs marking but the batch's node. Parts under an animator, and those with a material
+/// of their own (which is how a part's look is changed alone, as a shine does), are left out from the start.
 /// </summary>
 public sealed class StillBatch : Component
 {
@@ -14,7 +15,6 @@ public sealed class StillBatch : Component
     public const int FramesToRejoin = 30;
 
     private readonly Dictionary<(StillLook Look, int Column, int Row), StillGroup> groups = [];
-    private (int PoseVersion, Matrix4x4 Inverse) root = (-1, Matrix4x4.Identity);
 
     /// <summary>
     /// Above 0, parts are joined only with those in the same square of this size, on the ground, so that what the camera does
@@ -71,19 +71,25 @@ public sealed class StillBatch : Component
         return false;
     }
 
-    private ref readonly Matrix4x4 ToRoot()
+    /// <summary>
+    /// From a node's space to that of a node above it, from their local poses alone: the same poses give the very same matrix
+    /// wherever the batch's node itself is moved.
+    /// </summary>
+    internal static Matrix4x4 Between(Node node, Node root)
     {
-        if (Node.PoseVersion != root.PoseVersion)
+        var matrix = Matrix4x4.Identity;
+        for (var at = node; at is not null && at != root; at = at.Parent)
         {
-            root = (Node.PoseVersion, Matrix4x4.Invert(Node.ToWorld, out var inverse) ? inverse : Matrix4x4.Identity);
+            var local = Matrix4x4.CreateScale(at.LocalScale) * Matrix4x4.CreateFromQuaternion(at.LocalRotation);
+            local.Translation = at.LocalPosition;
+            matrix *= local;
         }
 
-        return ref root.Inverse;
+        return matrix;
     }
 
     private void Merge()
     {
-        var toRoot = ToRoot();
         foreach (var renderer in Node.AllBelow<MeshRenderer>())
         {
             if (renderer.IsMerged || renderer.SharedMaterial is not { } material || StillLook.Of(material) is not { } look
@@ -92,7 +98,7 @@ public sealed class StillBatch : Component
                 continue;
             }
 
-            var relative = renderer.Node.ToWorld * toRoot;
+            var relative = Between(renderer.Node, Node);
             var place = CellSize > 0 && renderer.Mesh is { } mesh ? mesh.Bounds.Transformed(relative).Center / CellSize : default;
             var key = (look, (int)MathF.Floor(place.X), (int)MathF.Floor(place.Z));
             if (!groups.TryGetValue(key, out var group))
@@ -114,10 +120,9 @@ public sealed class StillBatch : Component
 
     private void Check()
     {
-        ref readonly var toRoot = ref ToRoot();
         foreach (var group in groups.Values)
         {
-            group.Check(toRoot);
+            group.Check();
         }
     }
 }

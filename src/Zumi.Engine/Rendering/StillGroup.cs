@@ -31,12 +31,12 @@ internal sealed class StillGroup(Node root, StillLook look)
     }
 
     /// <summary>Lets go of each part that no longer stands as it was joined, and takes back each that has stood still again long enough.</summary>
-    public void Check(in Matrix4x4 toRoot)
+    public void Check()
     {
         var changed = false;
         for (var i = members.Count - 1; i >= 0; i--)
         {
-            if (Stands(members[i], toRoot) is { } stands)
+            if (Stands(members[i]) is { } stands)
             {
                 members[i] = stands;
                 continue;
@@ -59,7 +59,7 @@ internal sealed class StillGroup(Node root, StillLook look)
             {
                 waiting[i] = waiting[i] with { FramesStill = 0 };
             }
-            else if (Member.Of(renderer, renderer.Node.ToWorld * toRoot) is var now && !now.SameAs(waiting[i]))
+            else if (Member.Of(renderer, StillBatch.Between(renderer.Node, root)) is var now && !now.SameAs(waiting[i]))
             {
                 waiting[i] = now;
             }
@@ -85,13 +85,13 @@ internal sealed class StillGroup(Node root, StillLook look)
     public void Build()
     {
         var merges = members.Count > 1;
-        var joined = merges ? MergedMeshes.Join([.. members.Select(member => (member.Mesh, member.Relative))]) : [];
+        var joined = merges ? MergedMeshes.Join([.. members.Select(member => (member.Mesh, member.Relative))]) : null;
         foreach (var member in members)
         {
             member.Renderer.IsMerged = merges;
         }
 
-        for (var i = 0; i < Math.Max(joined.Count, pieces.Count); i++)
+        for (var i = 0; i < Math.Max(joined?.Count ?? 0, pieces.Count); i++)
         {
             if (i == pieces.Count)
             {
@@ -100,7 +100,7 @@ internal sealed class StillGroup(Node root, StillLook look)
 
             // Any of the parts' materials will do, as they look alike.
             pieces[i].SharedMaterial = merges ? members[0].Material : null;
-            if (i < joined.Count)
+            if (i < joined?.Count)
             {
                 pieces[i].Mesh = joined[i];
             }
@@ -111,13 +111,13 @@ internal sealed class StillGroup(Node root, StillLook look)
         }
     }
 
-    /// <summary>Whether a renderer can be drawn as part of this group: live, with a mesh that does not change shape, and the group's look.</summary>
+    /// <summary>Whether a renderer can be drawn as part of this group: live, with a mesh that does not change shape, and the group's look in a shared material.</summary>
     public bool Fits(MeshRenderer renderer) =>
-        renderer is { IsLive: true, Camera: null, SortingLayer: SortingLayer.Default, Mesh.Morphs.Count: 0, SharedMaterial: { } material }
+        renderer is { IsLive: true, OwnsMaterial: false, Camera: null, SortingLayer: SortingLayer.Default, Mesh.Morphs.Count: 0, SharedMaterial: { } material }
         && renderer.Node.Layer == root.Layer && StillLook.Of(material) == look;
 
     /// <summary>The part as it stands now if it is still drawn as it was joined, else null.</summary>
-    private Member? Stands(in Member member, in Matrix4x4 toRoot)
+    private Member? Stands(in Member member)
     {
         var renderer = member.Renderer;
         if (!renderer.IsLive || renderer.Mesh != member.Mesh || member.Mesh.Version != member.MeshVersion
@@ -133,7 +133,7 @@ internal sealed class StillGroup(Node root, StillLook look)
         }
 
         // It or something above it was moved; it still stands if it kept its place in the batch's space.
-        return renderer.Node.ToWorld * toRoot == member.Relative ? member with { PoseVersion = pose } : null;
+        return StillBatch.Between(renderer.Node, root) == member.Relative ? member with { PoseVersion = pose } : null;
     }
 
     private readonly record struct Member(

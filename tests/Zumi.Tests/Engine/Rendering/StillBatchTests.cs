@@ -24,12 +24,14 @@ public sealed class StillBatchTests : IDisposable
             new Node("Shelf", Part("b", Solid()).At(0, 1, 0)).Turned(0, 45, 0),
             mirrored,
             Part("red", Solid(Red)),
-            Part("glass", Solid(Color.White.WithAlpha(.5f))).At(0, 0, 1));
+            Part("glass", Solid(Color.White.WithAlpha(.5f))).At(0, 0, 1),
+            Part("shines alone", Solid()).At(0, -1, 0));
+        _ = room.Child("shines alone").Get<MeshRenderer>().Material;
         var expected = Renderer.BoundsOf(room.Child("a")).Including(Renderer.BoundsOf(room.Child("Shelf"))).Including(Renderer.BoundsOf(mirrored));
         Stage.Spawn(room);
         host.Frames();
 
-        Assert.Equal(["glass", "red", "still"], Drawn);
+        Assert.Equal(["glass", "red", "shines alone", "still"], Drawn);
         var still = Commands.Single(command => command.Mesh!.Name == "still");
         Assert.Equal(3 * 24, still.Mesh!.Positions.Length);
         var world = still.Mesh.Bounds.Transformed(still.ToWorld);
@@ -54,6 +56,11 @@ public sealed class StillBatchTests : IDisposable
         var room = Stage.Spawn(new Node("Room", new StillBatch(), Part("a", Solid()), Part("b", Solid()).At(2, 0, 0), Part("c", Solid()).At(-2, 0, 0)));
         host.Frames();
         Assert.Equal(["still"], Drawn);
+
+        // Parts that go where the batch goes stay joined.
+        room.LocalPosition = new Vector3(0, 0, 1);
+        Assert.Equal(["still"], Drawn);
+        Assert.Equal(1.5f, Commands[0].Mesh!.Bounds.Transformed(Commands[0].ToWorld).Max.Z, 1e-4f);
 
         room.Child("a").LocalPosition = new Vector3(0, 1, 0);
         Assert.Equal(["a", "still"], Drawn);
