@@ -5,9 +5,9 @@ namespace Zumi.Tests.Engine.Rendering;
 public sealed class StillBatchTests : IDisposable
 {
     private readonly TestHost host = new();
-    private readonly Camera camera = new() { CullingMask = Layers.Mask(Layers.Default) };
 
-    public StillBatchTests() => Stage.Spawn(new Node("Camera", camera).At(0, 0, -10));
+    // The camera looks along +z at the origin from 10 in front of it.
+    public StillBatchTests() => Stage.Spawn(new Node("Camera", new Camera { CullingMask = Layers.Mask(Layers.Default) }).At(0, 0, -10));
 
     private static DrawCommand[] Commands => Host.Get<Graphics>().Compose().Commands.ToArray();
 
