@@ -99,7 +99,7 @@ public sealed class StillBatch : Component
             }
 
             var relative = Between(renderer.Node, Node);
-            var place = CellSize > 0 && renderer.Mesh is { } mesh ? mesh.Bounds.Transformed(relative).Center / CellSize : default;
+            var place = CellSize > 0 && renderer.Drawn is { } mesh ? mesh.Bounds.Transformed(relative).Center / CellSize : default;
             var key = (look, (int)MathF.Floor(place.X), (int)MathF.Floor(place.Z));
             if (!groups.TryGetValue(key, out var group))
             {

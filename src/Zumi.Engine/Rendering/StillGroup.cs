@@ -111,16 +111,19 @@ internal sealed class StillGroup(Node root, StillLook look)
         }
     }
 
-    /// <summary>Whether a renderer can be drawn as part of this group: live, with a mesh that does not change shape, and the group's look in a shared material.</summary>
+    /// <summary>
+    /// Whether a renderer can be drawn as part of this group: live, with a mesh that does not change shape, and the group's look in
+    /// a shared material. The mesh is the level of detail it draws now; when it switches, the part leaves and comes back with the other.
+    /// </summary>
     public bool Fits(MeshRenderer renderer) =>
-        renderer is { IsLive: true, OwnsMaterial: false, Camera: null, SortingLayer: SortingLayer.Default, Mesh.Morphs.Count: 0, SharedMaterial: { } material }
+        renderer is { IsLive: true, OwnsMaterial: false, Camera: null, SortingLayer: SortingLayer.Default, Drawn.Morphs.Count: 0, SharedMaterial: { } material }
         && renderer.Node.Layer == root.Layer && StillLook.Of(material) == look;
 
     /// <summary>The part as it stands now if it is still drawn as it was joined, else null.</summary>
     private Member? Stands(in Member member)
     {
         var renderer = member.Renderer;
-        if (!renderer.IsLive || renderer.Mesh != member.Mesh || member.Mesh.Version != member.MeshVersion
+        if (!renderer.IsLive || renderer.Drawn != member.Mesh || member.Mesh.Version != member.MeshVersion
             || renderer.SharedMaterial != member.Material || StillLook.Of(member.Material) != look)
         {
             return null;
@@ -140,7 +143,7 @@ internal sealed class StillGroup(Node root, StillLook look)
         MeshRenderer Renderer, Mesh Mesh, int MeshVersion, Material Material, int PoseVersion, Matrix4x4 Relative, int FramesStill)
     {
         public static Member Of(MeshRenderer renderer, in Matrix4x4 relative) =>
-            new(renderer, renderer.Mesh!, renderer.Mesh!.Version, renderer.SharedMaterial!, renderer.Node.PoseVersion, relative, 0);
+            new(renderer, renderer.Drawn!, renderer.Drawn!.Version, renderer.SharedMaterial!, renderer.Node.PoseVersion, relative, 0);
 
         public bool SameAs(in Member other) =>
             (Renderer, Mesh, MeshVersion, Material, PoseVersion) == (other.Renderer, other.Mesh, other.MeshVersion, other.Material, other.PoseVersion);
