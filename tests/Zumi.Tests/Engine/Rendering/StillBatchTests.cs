@@ -84,6 +84,24 @@ public sealed class StillBatchTests : IDisposable
     }
 
     [Fact]
+    public void APartDrawnAtItsCoarserLevelIsJoinedAtThatLevel()
+    {
+        var fine = Meshes.Box(Vector3.One);
+        var part = new MeshRenderer { Mesh = new Mesh { Positions = fine.Positions, Normals = fine.Normals, Indices = fine.Indices, Coarser = Meshes.Plane(1, 1) }, SharedMaterial = Solid() };
+        Stage.Spawn(new Node("Room", new StillBatch(), new Node("Tree", part), Part("a", Solid()).At(2, 0, 0)));
+        host.Frames();
+        Assert.Equal(2 * 24, Commands.Single().Mesh!.Positions.Length);
+
+        part.Coarse = true;
+        for (var frame = 0; frame <= StillBatch.FramesToRejoin; frame++)
+        {
+            _ = Commands;
+        }
+
+        Assert.Equal(24 + 4, Commands.Single().Mesh!.Positions.Length);
+    }
+
+    [Fact]
     public void SquaresOfGroundAreCulledOnTheirOwn()
     {
         var village = new Node("Village", new StillBatch { CellSize = 10 });
