@@ -15,6 +15,7 @@ public sealed class StillBatch : Component
     public const int FramesToRejoin = 30;
 
     private readonly Dictionary<(StillLook Look, int Column, int Row), StillGroup> groups = [];
+    private bool merged;
 
     /// <summary>
     /// Above 0, parts are joined only with those in the same square of this size, on the ground, so that what the camera does
@@ -36,8 +37,6 @@ public sealed class StillBatch : Component
             batch.Check();
         }
     }
-
-    protected override void OnStarted() => Merge();
 
     protected override void OnEnabled() => Live<StillBatch>.Join(this);
 
@@ -120,9 +119,21 @@ public sealed class StillBatch : Component
 
     private void Check()
     {
+        // Joined when the first picture is composed, so that each part is joined as it is drawn, after the frame's late updates
+        // (a level of detail is chosen there) rather than as the scene was built.
+        if (!merged)
+        {
+            merged = true;
+            Merge();
+            return;
+        }
+
+        // Parts that leave are let go at once; those that come back are taken in one group a picture, so that many parts coming
+        // back together, as when the view moves away, spread their joining over several pictures.
+        var mayRejoin = true;
         foreach (var group in groups.Values)
         {
-            group.Check();
+            mayRejoin &= !group.Check(mayRejoin);
         }
     }
 }

@@ -30,9 +30,13 @@ internal sealed class StillGroup(Node root, StillLook look)
         }
     }
 
-    /// <summary>Lets go of each part that no longer stands as it was joined, and takes back each that has stood still again long enough.</summary>
-    public void Check()
+    /// <summary>
+    /// Lets go of each part that no longer stands as it was joined, and, if it may, takes back each that has stood still again long
+    /// enough. Tells whether it took any back.
+    /// </summary>
+    public bool Check(bool mayRejoin)
     {
+        var rejoined = false;
         var changed = false;
         for (var i = members.Count - 1; i >= 0; i--)
         {
@@ -63,15 +67,15 @@ internal sealed class StillGroup(Node root, StillLook look)
             {
                 waiting[i] = now;
             }
-            else if (waiting[i].FramesStill + 1 < StillBatch.FramesToRejoin)
+            else if (waiting[i].FramesStill + 1 < StillBatch.FramesToRejoin || !mayRejoin)
             {
-                waiting[i] = waiting[i] with { FramesStill = waiting[i].FramesStill + 1 };
+                waiting[i] = waiting[i] with { FramesStill = Math.Min(waiting[i].FramesStill + 1, StillBatch.FramesToRejoin) };
             }
             else
             {
                 members.Add(now);
                 waiting.RemoveAt(i);
-                changed = true;
+                changed = rejoined = true;
             }
         }
 
@@ -79,6 +83,8 @@ internal sealed class StillGroup(Node root, StillLook look)
         {
             Build();
         }
+
+        return rejoined;
     }
 
     /// <summary>Joins the parts' meshes, when there are two or more to join.</summary>
