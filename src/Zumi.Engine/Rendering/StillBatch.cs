@@ -14,20 +14,8 @@ public sealed class StillBatch : Component
     /// <summary>How many pictures a part that left must stand as it is before it is joined again: a prop that bounced when tapped comes back.</summary>
     public const int FramesToRejoin = 30;
 
-    private readonly Dictionary<(StillLook Look, int Column, int Row), StillGroup> groups = [];
+    private readonly Dictionary<StillLook, StillGroup> groups = [];
     private bool merged;
-
-    /// <summary>
-    /// Above 0, parts are joined only with those in the same square of this size, on the ground, so that what the camera does
-    /// not see can still be left out; at 0 all the parts of one look are one mesh.
-    /// </summary>
-    public float CellSize { get; init; }
-
-    /// <summary>How many parts are drawn by the batch.</summary>
-    public int Merged => groups.Values.Sum(group => group.Merged);
-
-    /// <summary>How many meshes the batch draws them with.</summary>
-    public int Meshes => groups.Values.Sum(group => group.Meshes);
 
     /// <summary>Brings every batch up to date with its parts, before a picture is composed.</summary>
     internal static void CheckAll()
@@ -97,17 +85,14 @@ public sealed class StillBatch : Component
                 continue;
             }
 
-            var relative = Between(renderer.Node, Node);
-            var place = CellSize > 0 && renderer.Drawn is { } mesh ? mesh.Bounds.Transformed(relative).Center / CellSize : default;
-            var key = (look, (int)MathF.Floor(place.X), (int)MathF.Floor(place.Z));
-            if (!groups.TryGetValue(key, out var group))
+            if (!groups.TryGetValue(look, out var group))
             {
-                groups[key] = group = new StillGroup(Node, look);
+                groups[look] = group = new StillGroup(Node, look);
             }
 
             if (group.Fits(renderer))
             {
-                group.Take(renderer, relative);
+                group.Take(renderer, Between(renderer.Node, Node));
             }
         }
 

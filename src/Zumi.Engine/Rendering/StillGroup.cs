@@ -1,16 +1,11 @@
 namespace Zumi.Engine.Rendering;
 
-/// <summary>The parts of a <see cref="StillBatch"/> whose materials look alike (in one square of ground), and the meshes that draw them.</summary>
+/// <summary>The parts of a <see cref="StillBatch"/> whose materials look alike, and the meshes that draw them.</summary>
 internal sealed class StillGroup(Node root, StillLook look)
 {
     private readonly List<Member> members = [];
     private readonly List<Member> waiting = [];
     private readonly List<StillPiece> pieces = [];
-
-    /// <summary>How many parts the joined meshes draw.</summary>
-    public int Merged => members.Count > 1 ? members.Count : 0;
-
-    public int Meshes => pieces.Count(piece => piece.Mesh.Indices.Length > 0);
 
     public void Take(MeshRenderer renderer, in Matrix4x4 relative) => members.Add(Member.Of(renderer, relative));
 

@@ -22,9 +22,7 @@ internal static class VillageBasics
     [VillagePiece(-100)]
     public static void Scenery(VillageSet village)
     {
-        // The ground, the fences and the trees stand still: each square of the village draws them with one mesh for each material,
-        // small enough squares for the camera to leave out what it does not see.
-        var scenery = village.Add(new Node("Scenery", new NavigationPatch { Outline = village.Layout.Outline }, new StillBatch { CellSize = 16 }));
+        var scenery = village.Add(new Node("Scenery", new NavigationPatch { Outline = village.Layout.Outline }));
         foreach (var prop in village.Layout.Scenery)
         {
             scenery.With([.. prop.At.Select(point => Stand(prop, point))]);

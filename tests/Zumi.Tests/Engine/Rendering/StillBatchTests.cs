@@ -101,24 +101,6 @@ public sealed class StillBatchTests : IDisposable
         Assert.Equal(24 + 4, Commands.Single().Mesh!.Positions.Length);
     }
 
-    [Fact]
-    public void SquaresOfGroundAreCulledOnTheirOwn()
-    {
-        var village = new Node("Village", new StillBatch { CellSize = 10 });
-        foreach (var x in (float[])[1, 3, 60, 62])
-        {
-            village.Add(Part($"at {x}", Solid()).At(x, 0, 0));
-        }
-
-        Stage.Spawn(village);
-        host.Frames();
-
-        var drawn = Commands;
-        Assert.Single(drawn);
-        Assert.Equal(2 * 24, drawn[0].Mesh!.Positions.Length);
-        Assert.Equal(2, village.Get<StillBatch>().Meshes);
-    }
-
     [Theory]
     [InlineData(new[] { 30000, 30000, 30000 }, new[] { 30000, 60000 })]
     [InlineData(new[] { 40000, 25536, 100 }, new[] { 100, 65536 })]
