@@ -9,7 +9,7 @@ namespace Zumi.Desktop.Drawing;
 /// pixel and a 256th of a texel; the grid is fixed, so a corner that creeps is drawn again as soon as it crosses a line of it,
 /// and what the window shows never lags behind by more than one step of it.
 /// </summary>
-internal static class FlatCorners
+public static class FlatCorners
 {
     private const float Steps = 256;
 
