@@ -1,3 +1,4 @@
+using Zumi.Engine.Platform;
 using Zumi.Engine.Platform.Desktop;
 using Zumi.Game.Engagement.Consent;
 using Zumi.Game.Engagement.Onboarding;
@@ -34,8 +35,10 @@ public sealed class ReadySave
         foreach (var (name, bytes) in files)
         {
             var path = Path.Combine(folder, name);
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.WriteAllBytes(path, bytes);
+            // The game's own files are its player's alone, and so are the ones that stand in for them.
+            PrivateFiles.CreateFolder(Path.GetDirectoryName(path)!);
+            using var file = PrivateFiles.Open(path, FileMode.Create, FileAccess.Write);
+            file.Write(bytes);
         }
     }
 

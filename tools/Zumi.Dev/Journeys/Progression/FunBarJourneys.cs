@@ -24,9 +24,13 @@ public static class FunBarJourneys
         player.Wait(.4);
         player.Shot("quest-toast");
         player.WaitForScreen(RewardsService.RewardsPopupName);
+        player.DoesNotSee("QuestToast", within: 0);
+        player.Sees("Reason", "Quest done: Give Zumi 2 baths");
+        player.Wait(.6);
+        player.Shot("quest-reward");
         player.ExpectEqual((coins + 40, 0f), (player.Purse, player.FunBar.FunBarAmount));
-        player.DoesNotSee("QuestToast", within: 10);
-        player.ExpectEqual(1, player.FunBar.FunBarAmount);
+        player.WaitUntilClosed(RewardsService.RewardsPopupName);
+        player.WaitUntil(() => player.FunBar.FunBarAmount == 1, within: 1);
 
         player.Tap("FunBar/Quests");
         player.Sees("Quest0/Done");

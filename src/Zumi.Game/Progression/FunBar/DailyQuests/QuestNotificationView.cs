@@ -52,12 +52,18 @@ public sealed class QuestNotificationView : Component
         if (notification.MustGiveRewards)
         {
             yield return Wait.For(View.TriggerCompleteAnimationAndWait());
-            yield return Wait.For(Pay(notification.Quest));
         }
 
         yield return Wait.Seconds(LingerSeconds);
         Slide.DoAnimation(animateIn: false);
         yield return Wait.While(() => View.IsLive);
+
+        // The toast has gone before its coins are shown, so it never lies over the reward's ribbon; the reward names the quest.
+        if (notification.MustGiveRewards)
+        {
+            yield return Wait.For(Pay(notification.Quest));
+        }
+
         ResumePopups();
     }
 
@@ -65,7 +71,7 @@ public sealed class QuestNotificationView : Component
     {
         // If the screen is changing, this view is about to go, and the popup must not follow the player.
         yield return Services.Get<IScreenFlowController>().TransitionEnd;
-        if (Trade.Run(() => Quests.TryClaimCoins(quest) ? Services.Get<RewardsService>().RewardPlayer([new(Inventory.SoftCurrencyId, quest.CoinReward)]) : null)
+        if (Trade.Run(() => Quests.TryClaimCoins(quest) ? Services.Get<RewardsService>().RewardPlayer([new(Inventory.SoftCurrencyId, quest.CoinReward)], reason: new RewardReason("reward_reason_quest", quest.GetText())) : null)
             is { } shown)
         {
             shown.Forget();
