@@ -24,6 +24,9 @@ internal sealed class FrameChanges
     /// <summary>The command that veils all before it, in the frame last given to <see cref="Find"/>; -1 when there is none.</summary>
     public int VeilAt => next.VeilAt;
 
+    /// <summary>How many of the frame's first commands are those that the picture on the surface was drawn with, when it is drawn in parts.</summary>
+    public int SameAtStart { get; private set; }
+
     /// <summary>Makes the next frame count as all new, as after the surface was made anew.</summary>
     public void Forget() => last.IsValid = false;
 
@@ -32,6 +35,7 @@ internal sealed class FrameChanges
     public void Find(RenderFrame frame, int width, int height, ChangedParts changed, bool canFreeze)
     {
         changed.Clear();
+        SameAtStart = 0;
         next.Read(frame, width, height);
         last.MakeRoomFor(next);
         var whole = new PixelBox(0, 0, width, height);
@@ -53,6 +57,7 @@ internal sealed class FrameChanges
             same++;
         }
 
+        SameAtStart = IsFrozen ? 0 : same;
         var sameAtEnd = 0;
         while (sameAtEnd < old.Length - same && sameAtEnd < now.Length - same && IsSame(old.Length - 1 - sameAtEnd, now.Length - 1 - sameAtEnd))
         {
@@ -72,6 +77,7 @@ internal sealed class FrameChanges
             {
                 changed.Clear();
                 changed.Add(whole);
+                SameAtStart = 0;
                 return;
             }
 
@@ -93,7 +99,15 @@ internal sealed class FrameChanges
     {
         ref readonly var old = ref CollectionsMarshal.AsSpan(last.Commands)[last.Compared + oldIndex];
         ref readonly var now = ref CollectionsMarshal.AsSpan(next.Commands)[next.Compared + newIndex];
-        return old.Look.Equals(now.Look) && last.VerticesOf(old).SequenceEqual(next.VerticesOf(now));
+        if (!old.Look.Equals(now.Look))
+        {
+            return false;
+        }
+
+        var oldVertices = last.VerticesOf(old);
+        var newVertices = next.VerticesOf(now);
+        return MemoryMarshal.AsBytes(oldVertices).SequenceEqual(MemoryMarshal.AsBytes(newVertices))
+            || (now.Look.Space == RenderSpace.Screen && FlatCorners.LookAlike(oldVertices, newVertices, next.PixelsPerUnit, now.Look.Texture));
     }
 
     /// <summary>What one command draws with; its vertices are compared apart.</summary>
@@ -186,8 +200,11 @@ internal sealed class FrameChanges
 
         public bool DrawsOffScreen(int command) => passes[Commands[command].Look.Pass + VeilPass].Target is not null;
 
-        public ReadOnlySpan<byte> VerticesOf(in DrawnCommand command) =>
-            MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(vertices).Slice(command.FirstVertex, command.Look.VertexCount));
+        /// <summary>How many of the surface's pixels one unit of the screen's canvas spans.</summary>
+        public float PixelsPerUnit => (float)setting.Width / Screen.Width;
+
+        public ReadOnlySpan<BatchVertex> VerticesOf(in DrawnCommand command) =>
+            CollectionsMarshal.AsSpan(vertices).Slice(command.FirstVertex, command.Look.VertexCount);
 
         private int VeilPass { get; set; }
 
