@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Zumi.Engine.Rendering.Frames;
 
@@ -9,6 +10,8 @@ namespace Zumi.Desktop.Drawing;
 /// </summary>
 internal sealed class FrameChanges
 {
+    private static readonly int TriangleBytes = 3 * Unsafe.SizeOf<BatchVertex>();
+
     private Drawn last = new();
     private Drawn next = new();
 
@@ -75,9 +78,84 @@ internal sealed class FrameChanges
                 return;
             }
 
+            if (oldChanged == newChanged && AddChangedShapes(same + i, changed, width, height))
+            {
+                continue;
+            }
+
             changed.Add(i < oldChanged ? last.Places[last.Compared + same + i] : PixelBox.Empty);
             changed.Add(i < newChanged ? next.Places[next.Compared + same + i] : PixelBox.Empty);
         }
+    }
+
+    /// <summary>
+    /// Where a call of flat shapes on the screen that drew the same kind of shapes before changed: only its triangles that differ. One
+    /// call may hold every label of a screen, and a count that goes up changes a glyph, not all of them.
+    /// </summary>
+    private bool AddChangedShapes(int index, ChangedParts changed, int width, int height)
+    {
+        ref readonly var old = ref CollectionsMarshal.AsSpan(last.Commands)[last.Compared + index];
+        ref readonly var now = ref CollectionsMarshal.AsSpan(next.Commands)[next.Compared + index];
+        if (old.Look is not { Mesh: null, Space: RenderSpace.Screen, IsSky: false } || old.Look with { VertexCount = 0 } != now.Look with { VertexCount = 0 })
+        {
+            return false;
+        }
+
+        var before = last.VerticesOf(old);
+        var after = next.VerticesOf(now);
+        var (oldCount, newCount) = (before.Length / TriangleBytes, after.Length / TriangleBytes);
+        var start = 0;
+        while (start < Math.Min(oldCount, newCount) && Triangle(before, start).SequenceEqual(Triangle(after, start)))
+        {
+            start++;
+        }
+
+        var end = 0;
+        while (end < Math.Min(oldCount, newCount) - start && Triangle(before, oldCount - 1 - end).SequenceEqual(Triangle(after, newCount - 1 - end)))
+        {
+            end++;
+        }
+
+        if (oldCount != newCount)
+        {
+            changed.Add(PlaceOf(before, start, oldCount - end, width, height));
+            changed.Add(PlaceOf(after, start, newCount - end, width, height));
+            return true;
+        }
+
+        // Shapes of one count are told apart one by one, so that two far apart stay two parts.
+        for (var from = start; from < oldCount - end;)
+        {
+            var to = from + 1;
+            while (to < oldCount - end && !Triangle(before, to).SequenceEqual(Triangle(after, to)))
+            {
+                to++;
+            }
+
+            changed.Add(PlaceOf(before, from, to, width, height));
+            changed.Add(PlaceOf(after, from, to, width, height));
+            from = to;
+            while (from < oldCount - end && Triangle(before, from).SequenceEqual(Triangle(after, from)))
+            {
+                from++;
+            }
+        }
+
+        return true;
+
+        static ReadOnlySpan<byte> Triangle(ReadOnlySpan<byte> corners, int index) => corners.Slice(index * TriangleBytes, TriangleBytes);
+    }
+
+    private static PixelBox PlaceOf(ReadOnlySpan<byte> corners, int from, int to, int width, int height)
+    {
+        if (to <= from)
+        {
+            return PixelBox.Empty;
+        }
+
+        var shapes = MemoryMarshal.Cast<byte, BatchVertex>(corners.Slice(from * TriangleBytes, (to - from) * TriangleBytes));
+        var command = new DrawCommand { Space = RenderSpace.Screen, VertexCount = shapes.Length };
+        return ScreenPlace.Of(command, default, shapes, width, height);
     }
 
     /// <summary>Says that the frame last given to <see cref="Find"/> is now the picture on the surface.</summary>
