@@ -121,7 +121,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     /// <param name="changed">Where the surface shows an older frame, if not all over; only what falls there is drawn again.</param>
     private void Draw(RenderFrame frame, DrawingSurface surface, ChangedParts? changed = null)
     {
-        painter.BeginFrame(frame);
+        painter.BeginFrame(frame, surface.Width, surface.Height);
         var passes = frame.Passes;
         for (; passes is [.., { Target: { } target }]; passes = passes[..^1])
         {
@@ -187,7 +187,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     /// <summary>Draws the changed parts of a veil and what lies over it, on the picture kept of what lies under it.</summary>
     private void DrawOverVeil(RenderFrame frame, DrawingSurface surface)
     {
-        painter.BeginFrame(frame);
+        painter.BeginFrame(frame, surface.Width, surface.Height);
         var veilAt = changes.VeilAt;
         var places = changes.Places;
         var commands = frame.Commands;
@@ -216,7 +216,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
             {
                 if (places[c].Overlaps(box))
                 {
-                    painter.Paint(commands[c], pass);
+                    painter.Paint(commands[c], pass, box);
                 }
                 else
                 {
@@ -264,7 +264,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
                     continue;
                 }
 
-                painter.Paint(frame.Commands[i], pass);
+                painter.Paint(frame.Commands[i], pass, part);
             }
         }
 

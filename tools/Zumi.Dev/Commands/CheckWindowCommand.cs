@@ -27,6 +27,7 @@ public static class CheckWindowCommand
             inWindow.APictureRedrawnInPartsHasThePixelsOfTheWhole,
             inWindow.APopupsVeilKeepsWhatLiesUnderItStill,
             inWindow.EveryPictureDrawnInPartsIsTheWholeFrame,
+            inWindow.AnInterfaceDrawnInPartsIsTheWholeFrame,
             inWindow.AWindowNobodySeesIsNotDrawn,
             inWindow.AnInstantClickAndKeyArriveInALetterboxedWindow,
             inWindow.AWindowShrunkTooFarGrowsBackToAReadableSize,
