@@ -1,7 +1,9 @@
+using System.Diagnostics;
 using System.Runtime;
 using System.Runtime.InteropServices;
 using Zumi.Desktop.Windowing;
 using Zumi.Game.Startup;
+using Zumi.Game.Startup.Boot;
 
 namespace Zumi.Desktop;
 
@@ -28,6 +30,7 @@ internal static class DesktopGame
             using (host)
             {
                 host.Logged += Print;
+                host.Logged += TellStartTime;
                 window.Attach(host);
                 window.SetIcon(Resources.Load<Sprite>("AppIcon").Texture);
                 launch.Start(host);
@@ -74,6 +77,16 @@ internal static class DesktopGame
         ProfileOptimization.SetProfileRoot(Path.GetFullPath(dataFolder));
         ProfileOptimization.StartProfile("startup.profile");
         _ = Task.Run(Catalog.Types<SceneAttribute>);
+    }
+
+    /// <summary>How long a player waited, from the process's start to a house that answers a tap, which the log tells from outside.</summary>
+    private static void TellStartTime(LogEntry entry)
+    {
+        if (entry.Message == StartingScene.ReadyMessage)
+        {
+            var waited = DateTime.Now - Process.GetCurrentProcess().StartTime;
+            Console.WriteLine($"Start to a house that takes input: {waited.TotalMilliseconds:F0} ms");
+        }
     }
 
     private static void Print(LogEntry entry) => (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(entry);

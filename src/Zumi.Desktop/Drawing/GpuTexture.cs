@@ -32,12 +32,30 @@ internal sealed unsafe class GpuTexture(Gl gl, Texture texture) : IDisposable
             Read(new Span<byte>(rgba, length));
             DevicePixels.ToDevice(new Span<byte>(rgba, length), new Span<PackedColor>(pixels, length / 4), texture.Width);
             gl.TexImage2D(GlEnum.Texture2D, 0, GlEnum.Rgba8, texture.Width, texture.Height, 0, GlEnum.Rgba, GlEnum.UnsignedByte, pixels);
-            gl.GenerateMipmap(GlEnum.Texture2D);
+            UploadSmallerCopies(new Span<PackedColor>(pixels, length / 4), new Span<PackedColor>(rgba, length / 4));
         }
         finally
         {
             NativeMemory.Free(rgba);
             NativeMemory.Free(pixels);
+        }
+    }
+
+    /// <param name="spare">As large as the picture, free to be written.</param>
+    private void UploadSmallerCopies(Span<PackedColor> picture, Span<PackedColor> spare)
+    {
+        var (width, height) = (texture.Width, texture.Height);
+        for (var level = 1; level < MipmapChain.Levels(texture.Width, texture.Height); level++)
+        {
+            (width, height) = MipmapChain.Halve(picture, width, height, spare);
+            fixed (PackedColor* copy = spare)
+            {
+                gl.TexImage2D(GlEnum.Texture2D, level, GlEnum.Rgba8, width, height, 0, GlEnum.Rgba, GlEnum.UnsignedByte, copy);
+            }
+
+            var written = spare;
+            spare = picture;
+            picture = written;
         }
     }
 

@@ -15,6 +15,9 @@ public sealed class Mesh
     public Color[] Colors { get; set; } = [];
     public IReadOnlyList<MorphTarget> Morphs { get; set; } = [];
 
+    /// <summary>The same shape cut with fewer triangles, with the same morph targets, for when it is small on the screen.</summary>
+    public Mesh? Coarser { get; init; }
+
     public int Version { get; private set; }
     public Bounds Bounds => bounds ??= Measure();
 

@@ -11,11 +11,17 @@ public sealed class MeshRenderer : Renderer
 
     public Mesh? Mesh { get; set; }
 
+    /// <summary>Draws the mesh's coarser level, where it has one. A <see cref="DetailLevel"/> above sets it.</summary>
+    public bool Coarse { get; set; }
+
+    /// <summary>The mesh as it is drawn: <see cref="Mesh"/> or its coarser level, before any morph.</summary>
+    public Mesh? Drawn => Coarse ? Mesh?.Coarser ?? Mesh : Mesh;
+
     public override Bounds? LocalBounds => Shape?.Bounds;
 
     protected internal override bool IsSolid => SharedMaterial is not { IsTransparent: true };
 
-    private Mesh? Shape => Mesh is { Morphs.Count: > 0 } && weights.AsSpan().ContainsAnyExcept(0) ? Morph(Mesh) : Mesh;
+    private Mesh? Shape => Drawn is { Morphs.Count: > 0 } drawn && weights.AsSpan().ContainsAnyExcept(0) ? Morph(drawn) : Drawn;
 
     public float GetMorph(int index) => index < weights.Length ? weights[index] : 0;
 

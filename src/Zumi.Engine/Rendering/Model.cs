@@ -10,6 +10,9 @@ public sealed class Model
     public Vector3 Position { get; init; }
     public Quaternion Rotation { get; init; } = Quaternion.Identity;
 
+    /// <summary>At the top of a model with a coarser level: below this share of the picture's height, that level is drawn.</summary>
+    public float CoarseBelow { get; init; }
+
     /// <summary>What this part itself draws, the solid meshes first.</summary>
     public IReadOnlyList<(Mesh Mesh, Material Material)> Pieces { get; init; } = [];
 
@@ -29,8 +32,25 @@ public sealed class Model
     /// <summary>A new copy of the model at an address, ready to hang in a scene.</summary>
     public static Node Build(string address) => Content.Load<Model>(address).Build();
 
-    /// <summary>A new copy: a node for each part, with a <see cref="MeshRenderer"/> for each of its pieces.</summary>
+    /// <summary>Whether some part has a coarser level to draw when the model is small on the screen.</summary>
+    public bool HasCoarser => Pieces.Any(piece => piece.Mesh.Coarser is not null) || Children.Any(child => child.HasCoarser);
+
+    /// <summary>
+    /// A new copy: a node for each part, with a <see cref="MeshRenderer"/> for each of its pieces, and a <see cref="DetailLevel"/>
+    /// at the top where the model has a coarser level.
+    /// </summary>
     public Node Build()
+    {
+        var node = BuildPart();
+        if (CoarseBelow > 0 && HasCoarser)
+        {
+            node.Add(new DetailLevel { Extent = Bounds, CoarseBelow = CoarseBelow });
+        }
+
+        return node;
+    }
+
+    private Node BuildPart()
     {
         var node = new Node(Name) { LocalPosition = Position, LocalRotation = Rotation, Active = !Hidden };
         foreach (var (mesh, material) in Pieces)
@@ -40,7 +60,7 @@ public sealed class Model
 
         foreach (var child in Children)
         {
-            node.Add(child.Build());
+            node.Add(child.BuildPart());
         }
 
         return node;
@@ -56,6 +76,7 @@ public sealed class Model
         Hidden = reader.ReadBoolean(),
         Position = ReadAll<Vector3>(reader)[0],
         Rotation = ReadAll<Quaternion>(reader)[0],
+        CoarseBelow = reader.ReadSingle(),
         Pieces = ReadEach(reader, ReadPiece),
         Children = ReadEach(reader, Read),
     };
@@ -70,17 +91,19 @@ public sealed class Model
             TwoSided = reader.ReadBoolean(),
             Gloss = reader.ReadSingle(),
         };
-        var mesh = new Mesh
-        {
-            Positions = ReadAll<Vector3>(reader),
-            Normals = ReadAll<Vector3>(reader),
-            Uvs = ReadAll<Vector2>(reader),
-            Colors = ReadAll<Color>(reader),
-            Indices = ReadAll<ushort>(reader),
-            Morphs = ReadEach(reader, static from => new MorphTarget(from.ReadString(), ReadAll<Vector3>(from), ReadAll<Vector3>(from))),
-        };
-        return (mesh, material);
+        return (ReadMesh(reader), material);
     }
+
+    private static Mesh ReadMesh(BinaryReader reader) => new()
+    {
+        Positions = ReadAll<Vector3>(reader),
+        Normals = ReadAll<Vector3>(reader),
+        Uvs = ReadAll<Vector2>(reader),
+        Colors = ReadAll<Color>(reader),
+        Indices = ReadAll<ushort>(reader),
+        Morphs = ReadEach(reader, static from => new MorphTarget(from.ReadString(), ReadAll<Vector3>(from), ReadAll<Vector3>(from))),
+        Coarser = reader.ReadBoolean() ? ReadMesh(reader) : null,
+    };
 
     private static T[] ReadEach<T>(BinaryReader reader, Func<BinaryReader, T> read) =>
         [.. Enumerable.Range(0, reader.ReadInt32()).Select(_ => read(reader))];

@@ -11,8 +11,8 @@ public sealed class BrickBreakerScene : SceneBuilder
     private const string Bundle = "minigames/brick-breaker";
     private const float HalfWidth = 2.975f;
 
-    // Half the pet's width as the cannon carries it, with its count below it.
-    private const float PetHalfWidth = .45f;
+    // Half the pet's width as the cannon carries it (with its cheeks and arms, and its count below it), with a hair to spare.
+    private const float PetHalfWidth = .48f;
 
     // Raised, so that the top row is clear of the HUD.
     private const float CameraHeight = .9f;

@@ -55,6 +55,20 @@ public sealed class ModelTests : IDisposable
         Assert.Equal(32, Content.Load<Sprite>("toys/toy-icon").Texture.Width);
     }
 
+    [Fact]
+    public void ACoarserCutKeepsTheMorphsAndAShareOutOfRangeIsNamed()
+    {
+        var model = Load("{ coarse: { detail: .5, below: .1 }, parts: [{ ball: 1, morphs: { fat: { scale: 2 } } }] }");
+
+        var coarse = model.Pieces.Single().Mesh.Coarser!;
+        Assert.Equal(.1f, model.CoarseBelow);
+        Assert.Equal("fat", coarse.Morphs.Single().Name);
+        Assert.Equal(coarse.Positions, coarse.Morphs.Single().PositionOffsets, (a, b) => a.Near(b));
+
+        var fault = Assert.Single(content.With("toys/toy.model.yaml", "coarse: { detail: 1.5, below: .1 }\nparts: [{ ball: 1 }]").Pack());
+        Assert.Matches(@"toy\.model\.yaml.1\b.*detail is a share", fault);
+    }
+
     [Theory]
     [InlineData("{ ball: 1, colour: FF0000 }", "unknown field")]
     [InlineData("{ ball: 1, color: nocolour }", "nocolour")]

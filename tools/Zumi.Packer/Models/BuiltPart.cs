@@ -9,6 +9,9 @@ public sealed class BuiltPart(string name)
     public Vector3 Position { get; init; }
     public Quaternion Rotation { get; init; } = Quaternion.Identity;
     public bool Hidden { get; init; }
+
+    /// <summary>At the top of a model with a coarser level: the share of the picture's height below which that level is drawn.</summary>
+    public float CoarseBelow { get; set; }
     public List<Piece> Pieces { get; } = [];
     public List<BuiltPart> Children { get; } = [];
 
@@ -41,10 +44,33 @@ public sealed class BuiltPart(string name)
         }
     }
 
-    /// <summary>One mesh, with its morph targets.</summary>
+    /// <summary>
+    /// Keeps the meshes of a coarser build of the same model beside these ones, where the two pair up piece for piece with the
+    /// same morph targets in the same order: a part whose pieces were split or morphed differently keeps only its fine meshes.
+    /// </summary>
+    public void AddCoarse(BuiltPart coarse)
+    {
+        static IEnumerable<string> Signature(Piece piece) => [piece.Finish.ToString(), .. piece.Morphs.Select(morph => morph.Name)];
+
+        if (Pieces.Count == coarse.Pieces.Count && Pieces.Zip(coarse.Pieces).All(pair => Signature(pair.First).SequenceEqual(Signature(pair.Second))))
+        {
+            foreach (var (piece, other) in Pieces.Zip(coarse.Pieces))
+            {
+                piece.Coarse = other;
+            }
+        }
+
+        foreach (var (child, other) in Children.Zip(coarse.Children))
+        {
+            child.AddCoarse(other);
+        }
+    }
+
+    /// <summary>One mesh, with its morph targets and, for a model seen small, a coarser cut of it.</summary>
     public sealed record Piece(Finish Finish)
     {
         public Surface Surface { get; } = new();
         public List<(string Name, Surface Surface)> Morphs { get; } = [];
+        public Piece? Coarse { get; set; }
     }
 }

@@ -13,7 +13,7 @@ internal static class ModelImporter
     [Importer(Extension)]
     public static void Import(SourceFile file)
     {
-        var yaml = file.Yaml.Allow("parts", "models", "define", "include", "colors", "detail", "icon", "address");
+        var yaml = file.Yaml.Allow("parts", "models", "define", "include", "colors", "detail", "coarse", "icon", "address");
         if (yaml.Find("parts") is { } parts)
         {
             Add(file, file.Name, parts, yaml.Find("icon"));
@@ -28,6 +28,16 @@ internal static class ModelImporter
     private static void Add(SourceFile file, string name, DataNode model, DataNode? icon)
     {
         var root = ModelCompiler.Compile(file, name, model);
+        if (file.Yaml.Find("coarse") is { } coarse)
+        {
+            // The level drawn while the model is small on the screen: its detail as a share of the model's own, and the share of
+            // the picture's height below which it is drawn.
+            coarse.Allow("detail", "below");
+            var (share, below) = (Share(coarse, "detail"), Share(coarse, "below"));
+            root.AddCoarse(ModelCompiler.Compile(file, name, model, share));
+            root.CoarseBelow = below;
+        }
+
         file.Add<Model>(file.Yaml.Get("address", "*").Replace("*", name), writer => Write(writer, root), model.Line);
         foreach (var (options, setting) in IconsOf(icon))
         {
@@ -36,6 +46,12 @@ internal static class ModelImporter
             var sprite = options.Name.Replace("*", name);
             file.Add<Sprite>(sprite, writer => WriteSprite(writer, sprite, png), model.Line);
         }
+    }
+
+    private static float Share(DataNode coarse, string field)
+    {
+        var share = coarse[field].As<float>();
+        return share is > 0 and < 1 ? share : throw coarse[field].Error($"{field} is a share, more than 0 and less than 1");
     }
 
     private static (IconOptions Options, DataNode? Setting)[] IconsOf(DataNode? icon) => icon switch
@@ -52,6 +68,7 @@ internal static class ModelImporter
         writer.Write(part.Hidden);
         WriteAll(writer, [part.Position]);
         WriteAll(writer, [part.Rotation]);
+        writer.Write(part.CoarseBelow);
         writer.Write(part.Pieces.Count);
         foreach (var piece in part.Pieces.OrderBy(piece => piece.Finish.Blended))
         {
@@ -64,12 +81,18 @@ internal static class ModelImporter
 
     private static void Write(BinaryWriter writer, BuiltPart.Piece piece)
     {
-        var (finish, surface) = (piece.Finish, piece.Surface);
+        var finish = piece.Finish;
         writer.Write(finish.Texture);
         writer.Write(finish.Unlit);
         writer.Write(finish.Blended);
         writer.Write(finish.TwoSided);
         writer.Write(finish.Gloss);
+        WriteMesh(writer, piece);
+    }
+
+    private static void WriteMesh(BinaryWriter writer, BuiltPart.Piece piece)
+    {
+        var surface = piece.Surface;
         WriteAll(writer, [.. surface.Positions]);
         WriteAll(writer, [.. surface.Normals]);
         WriteAll(writer, [.. surface.Uvs]);
@@ -81,6 +104,12 @@ internal static class ModelImporter
             writer.Write(name);
             WriteAll(writer, [.. morphed.Positions.Zip(surface.Positions, Vector3.Subtract)]);
             WriteAll(writer, [.. morphed.Normals.Zip(surface.Normals, Vector3.Subtract)]);
+        }
+
+        writer.Write(piece.Coarse is not null);
+        if (piece.Coarse is not null)
+        {
+            WriteMesh(writer, piece.Coarse);
         }
     }
 

@@ -1,3 +1,5 @@
+using Zumi.Game.Presentation.ScreenFlow.Loading;
+
 namespace Zumi.Game.Presentation.ScreenFlow;
 
 public sealed partial class SceneStackManager
@@ -45,13 +47,23 @@ public sealed partial class SceneStackManager
         }
     }
 
-    private async Task ShowLoadingScene()
+    /// <param name="over">The screen that it covers, if any.</param>
+    private async Task ShowLoadingScene(StackableScreenConfig? over)
     {
         await LoadScene(ManagerConfig.LoadingScene, ManagerConfig.IsLoadingSceneAnimated ? LoadMode.Additive : LoadMode.Single);
-        if (ManagerConfig.IsLoadingSceneAnimated)
+        if (!ManagerConfig.IsLoadingSceneAnimated)
         {
-            await Wait.Milliseconds(ManagerConfig.DelayAfterLoading);
+            return;
         }
+
+        // A fade into the very picture that is already on screen shows nothing, and at start-up it only kept the house waiting.
+        if (over is { ShowsSplash: true } && Stage.Find<LoadingCurtain>() is { } curtain)
+        {
+            curtain.CoverAtOnce();
+            return;
+        }
+
+        await Wait.Milliseconds(ManagerConfig.DelayAfterLoading);
     }
 
     private async Task HideLoadingScene()

@@ -171,7 +171,7 @@ public sealed partial class SceneStackManager : ISceneStackManager
         screenStack = isPop ? oldStack : newStack;
         try
         {
-            await ShowLoadingScene();
+            await ShowLoadingScene(over: oldStack.LastOrDefault());
             await Task.WhenAll(closing.Select(Clear));
             screenStack = newStack;
             await InstantiateOrReturnTo(oldStack);

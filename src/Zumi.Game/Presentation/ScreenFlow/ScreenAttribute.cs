@@ -12,6 +12,9 @@ public class ScreenAttribute(string screenName, string? scene = null) : SceneAtt
     /// <summary>A bundle that must be loaded, and perhaps downloaded, before the scene is built.</summary>
     public string? Bundle { get; set; }
 
+    /// <inheritdoc cref="StackableScreenConfig.ShowsSplash"/>
+    public bool ShowsSplash { get; set; }
+
     /// <summary>Further scenes, loaded after this one.</summary>
     public string[] With { get; set; } = [];
 
@@ -20,6 +23,7 @@ public class ScreenAttribute(string screenName, string? scene = null) : SceneAtt
         ScreenName = screenName,
         Scenes = [new() { SceneName = Name, BundleName = Bundle! }, .. With.Select(name => new BundledSceneWeakReference { SceneName = name })],
         IsRoot = IsRoot,
+        ShowsSplash = ShowsSplash,
         IsPopup = this is PopupAttribute,
         AllowStackOverSelf = this is PopupAttribute { AllowStackOverSelf: true },
     };

@@ -16,6 +16,9 @@ public sealed class StackableScreenConfig
 
     public bool AllowStackOverSelf { get; init; }
 
+    /// <summary>It shows the loading scene's own picture, so the loading scene covers it at once rather than fading in over it.</summary>
+    public bool ShowsSplash { get; init; }
+
     public bool Lists(string sceneName) => Array.Exists(Scenes, scene => scene.SceneName == sceneName);
 
     public override string ToString() => ScreenName;

@@ -5,7 +5,7 @@ using Zumi.Game.Presentation.ScreenFlow.Loading;
 namespace Zumi.Game.Startup.Boot;
 
 /// <summary>What the player sees while the game starts. It is built before any service exists.</summary>
-[Screen(Name)]
+[Screen(Name, ShowsSplash = true)]
 public sealed class BootScene : SceneBuilder
 {
     public const string Name = "StartingScene";

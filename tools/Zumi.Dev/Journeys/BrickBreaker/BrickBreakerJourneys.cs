@@ -60,10 +60,10 @@ public static class BrickBreakerJourneys
         player.Start(Saves.Level10);
         player.StartMinigame("minigame_brick_breaker");
         var volley = Controller.Volley;
-        for (int shot = 0; shot < 12 && MathF.Abs(volley.Origin.X) < 2.6f; shot++)
+        for (int shot = 0; shot < 24 && MathF.Abs(volley.Origin.X) < 2.6f; shot++)
         {
-            // Flat shots bounce from wall to wall, until a pearl comes down beside one.
-            player.Tap(OnScreen(volley.Origin.X - 6, -2.7f + (shot * .3f)));
+            // Flat shots bounce from wall to wall, to either side in turn, until a pearl comes down beside one.
+            player.Tap(OnScreen(volley.Origin.X + (shot % 2 == 0 ? -6 : 6), -2.7f + (shot / 2 * .3f)));
             player.MoveTo(OnScreen(0, 5.5f));
             player.WaitUntil(() => volley.IsLoaded, within: 20);
         }

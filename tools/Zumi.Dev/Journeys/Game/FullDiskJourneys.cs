@@ -68,6 +68,11 @@ public static class FullDiskJourneys
         player.ExpectError(NoSpace);
         player.ExpectError(NoRoomInTheSave);
         player.Tap("Shutter");
+
+        // The game's own save meets the full disk too, and says so once.
+        player.WaitForScreen(DiskFullPopup.Name);
+        player.Tap("Okay");
+        player.WaitUntilClosed(DiskFullPopup.Name);
         player.Tap("Photo0");
         player.Tap("Replace");
         player.Wait(1.5);

@@ -40,9 +40,10 @@ public static class BootJourneys
         player.Start(Saves.Empty);
         var refuse = player.Reach("Refuse");
         player.Tap(refuse);
-        player.Tap(refuse);
 
+        // The loading scene covers the boot screen at once and goes on from its percentage.
         player.Sees("Loading/Percentage", "50%");
+        player.Tap(refuse);
         player.Sees("Loading/Percentage", "100%");
         player.Shot("loading");
         player.WaitForScreen(StartingScene.IntroPopup);
@@ -52,6 +53,22 @@ public static class BootJourneys
         player.Restart();
         player.ExpectEqual(ConsentStatus.Refused, player.Finish(Services.Get<PrivacyPolicyGDPR>().GetConsent()));
         player.WaitForScreen(StartingScene.IntroPopup);
+    }
+
+    /// <summary>The loading scene shows the boot screen's own picture, so a fade from one into the other only keeps the player waiting.</summary>
+    [Journey]
+    public static void AReturningPlayersBootScreenGivesWayToTheHouseWithoutAFadeOverTheSamePicture(Player player)
+    {
+        player.Load(ReadySave.Of(Saves.AfterTutorial));
+        player.Launch();
+        player.WaitUntil(() => Stage.IsLoaded("LoadingScene"));
+        player.Frames();
+        player.ExpectEqual(1f, Stage.FindNode("Curtain")!.Find<UiGroup>()!.Alpha);
+
+        // Only the fade out over the house, 0.32 s, stands between the covered boot screen and a house that takes input.
+        var covered = player.SecondsPlayed;
+        player.WaitForScreen(StartingScene.FirstScreen);
+        player.Expect(player.SecondsPlayed - covered < .45, $"the house took {player.SecondsPlayed - covered:F2} s after the boot screen was covered");
     }
 
     [Journey]

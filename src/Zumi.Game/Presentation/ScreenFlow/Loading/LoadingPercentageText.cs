@@ -33,6 +33,9 @@ public sealed class LoadingPercentageText : Component
         InitialPercentage = 0;
     }
 
+    /// <summary>Shows where it will count on from, before it counts.</summary>
+    public void ShowCarried() => Show(0);
+
     private void Show(float loaded)
     {
         Bar.Value = InitialPercentage + (1 - InitialPercentage) * loaded;
