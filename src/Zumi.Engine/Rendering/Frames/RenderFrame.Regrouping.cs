@@ -138,8 +138,7 @@ public sealed partial class RenderFrame
 
     /// <summary>
     /// The first ready call with the picture at hand; else the first whose picture has all its calls ready, so that they go out as
-    /// one; else the first that others wait for, as one that nothing waits for can as well go later, with more of its picture; else
-    /// the first ready call. Where there is a choice, the list's own order.
+    /// one; else the first ready call. Where there is a choice, the list's own order.
     /// </summary>
     private int Pick(int current, int start)
     {
@@ -147,9 +146,7 @@ public sealed partial class RenderFrame
         for (var r = 0; r < ready.Count; r++)
         {
             var picture = pictureOf[ready[r] - start];
-            var rank = current >= 0 && picture == pictureOf[current - start] ? 0
-                : readyWith[picture] == leftWith[picture] ? 1
-                : followerStart[ready[r] - start + 1] > followerStart[ready[r] - start] ? 2 : 3;
+            var rank = current >= 0 && picture == pictureOf[current - start] ? 0 : readyWith[picture] == leftWith[picture] ? 1 : 2;
             if (rank < bestRank || (rank == bestRank && ready[r] < ready[best]))
             {
                 (best, bestRank) = (r, rank);
