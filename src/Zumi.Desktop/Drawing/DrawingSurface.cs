@@ -66,6 +66,23 @@ internal sealed unsafe class DrawingSurface : IDisposable
         gl.BlitFramebuffer(part.Left, part.Bottom, part.Right, part.Top, part.Left, part.Bottom, part.Right, part.Top, GlEnum.ColorBit, GlEnum.Nearest);
     }
 
+    /// <summary>
+    /// Copies a part of it to the same place on another surface of its size and samples, and makes that the place to draw: its
+    /// multisampled picture with its depths while the world is still being drawn, its plain picture once it has been resolved.
+    /// </summary>
+    public void Lend(DrawingSurface other, PixelBox part)
+    {
+        var from = resolved ? plain : smooth;
+        var to = resolved ? other.plain : other.smooth;
+        gl.BindFramebuffer(GlEnum.ReadFramebuffer, from);
+        gl.BindFramebuffer(GlEnum.DrawFramebuffer, to);
+        var bits = GlEnum.ColorBit | (resolved ? 0 : GlEnum.DepthBit);
+        gl.BlitFramebuffer(part.Left, part.Bottom, part.Right, part.Top, part.Left, part.Bottom, part.Right, part.Top, bits, GlEnum.Nearest);
+        other.resolved = resolved;
+        gl.BindFramebuffer(GlEnum.Framebuffer, to);
+        gl.Viewport(other.view.X, other.view.Y, other.view.Width, other.view.Height);
+    }
+
     /// <param name="part">Where it was drawn, if not all over: the rest of the plain picture is still that of an older frame.</param>
     public void Resolve(PixelBox? part = null)
     {
@@ -91,6 +108,19 @@ internal sealed unsafe class DrawingSurface : IDisposable
         var (x, y, width, height) = ((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
         gl.BindFramebuffer(GlEnum.ReadFramebuffer, plain);
         gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + width, y + height, GlEnum.ColorBit, width == Width ? GlEnum.Nearest : GlEnum.Linear);
+    }
+
+    /// <summary>Copies only those parts of it into the window, at the same place in the rectangle that it fills there.</summary>
+    public void ShowParts(Rect area, ChangedParts parts)
+    {
+        gl.BindFramebuffer(GlEnum.DrawFramebuffer, 0);
+        gl.BindFramebuffer(GlEnum.ReadFramebuffer, plain);
+        var (x, y) = ((int)area.X, (int)area.Y);
+        for (var i = 0; i < parts.Count; i++)
+        {
+            var (left, bottom, right, top) = parts[i];
+            gl.BlitFramebuffer(left, bottom, right, top, x + left, y + bottom, x + right, y + top, GlEnum.ColorBit, GlEnum.Nearest);
+        }
     }
 
     /// <summary>Reads it into the texture's own array, which is turned into the engine's pixels where it lies.</summary>

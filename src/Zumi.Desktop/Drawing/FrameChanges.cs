@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Zumi.Engine.Rendering.Frames;
 
@@ -10,8 +9,6 @@ namespace Zumi.Desktop.Drawing;
 /// </summary>
 internal sealed class FrameChanges
 {
-    private static readonly int TriangleBytes = 3 * Unsafe.SizeOf<BatchVertex>();
-
     private Drawn last = new();
     private Drawn next = new();
 
@@ -27,6 +24,9 @@ internal sealed class FrameChanges
     /// <summary>The command that veils all before it, in the frame last given to <see cref="Find"/>; -1 when there is none.</summary>
     public int VeilAt => next.VeilAt;
 
+    /// <summary>How many of the frame's first commands are those that the picture on the surface was drawn with, when it is drawn in parts.</summary>
+    public int SameAtStart { get; private set; }
+
     /// <summary>Makes the next frame count as all new, as after the surface was made anew.</summary>
     public void Forget() => last.IsValid = false;
 
@@ -35,6 +35,7 @@ internal sealed class FrameChanges
     public void Find(RenderFrame frame, int width, int height, ChangedParts changed, bool canFreeze)
     {
         changed.Clear();
+        SameAtStart = 0;
         next.Read(frame, width, height);
         last.MakeRoomFor(next);
         var whole = new PixelBox(0, 0, width, height);
@@ -56,6 +57,7 @@ internal sealed class FrameChanges
             same++;
         }
 
+        SameAtStart = IsFrozen ? 0 : same;
         var sameAtEnd = 0;
         while (sameAtEnd < old.Length - same && sameAtEnd < now.Length - same && IsSame(old.Length - 1 - sameAtEnd, now.Length - 1 - sameAtEnd))
         {
@@ -75,6 +77,7 @@ internal sealed class FrameChanges
             {
                 changed.Clear();
                 changed.Add(whole);
+                SameAtStart = 0;
                 return;
             }
 
@@ -103,15 +106,16 @@ internal sealed class FrameChanges
 
         var before = last.VerticesOf(old);
         var after = next.VerticesOf(now);
-        var (oldCount, newCount) = (before.Length / TriangleBytes, after.Length / TriangleBytes);
+        var (oldCount, newCount) = (before.Length / 3, after.Length / 3);
+        var texture = now.Look.Texture;
         var start = 0;
-        while (start < Math.Min(oldCount, newCount) && Triangle(before, start).SequenceEqual(Triangle(after, start)))
+        while (start < Math.Min(oldCount, newCount) && Alike(before, start, after, start))
         {
             start++;
         }
 
         var end = 0;
-        while (end < Math.Min(oldCount, newCount) - start && Triangle(before, oldCount - 1 - end).SequenceEqual(Triangle(after, newCount - 1 - end)))
+        while (end < Math.Min(oldCount, newCount) - start && Alike(before, oldCount - 1 - end, after, newCount - 1 - end))
         {
             end++;
         }
@@ -127,7 +131,7 @@ internal sealed class FrameChanges
         for (var from = start; from < oldCount - end;)
         {
             var to = from + 1;
-            while (to < oldCount - end && !Triangle(before, to).SequenceEqual(Triangle(after, to)))
+            while (to < oldCount - end && !Alike(before, to, after, to))
             {
                 to++;
             }
@@ -135,7 +139,7 @@ internal sealed class FrameChanges
             changed.Add(PlaceOf(before, from, to, width, height));
             changed.Add(PlaceOf(after, from, to, width, height));
             from = to;
-            while (from < oldCount - end && Triangle(before, from).SequenceEqual(Triangle(after, from)))
+            while (from < oldCount - end && Alike(before, from, after, from))
             {
                 from++;
             }
@@ -143,17 +147,22 @@ internal sealed class FrameChanges
 
         return true;
 
-        static ReadOnlySpan<byte> Triangle(ReadOnlySpan<byte> corners, int index) => corners.Slice(index * TriangleBytes, TriangleBytes);
+        bool Alike(ReadOnlySpan<BatchVertex> first, int firstTriangle, ReadOnlySpan<BatchVertex> second, int secondTriangle)
+        {
+            var one = first.Slice(firstTriangle * 3, 3);
+            var other = second.Slice(secondTriangle * 3, 3);
+            return MemoryMarshal.AsBytes(one).SequenceEqual(MemoryMarshal.AsBytes(other)) || FlatCorners.LookAlike(one, other, next.PixelsPerUnit, texture);
+        }
     }
 
-    private static PixelBox PlaceOf(ReadOnlySpan<byte> corners, int from, int to, int width, int height)
+    private static PixelBox PlaceOf(ReadOnlySpan<BatchVertex> corners, int from, int to, int width, int height)
     {
         if (to <= from)
         {
             return PixelBox.Empty;
         }
 
-        var shapes = MemoryMarshal.Cast<byte, BatchVertex>(corners.Slice(from * TriangleBytes, (to - from) * TriangleBytes));
+        var shapes = corners.Slice(from * 3, (to - from) * 3);
         var command = new DrawCommand { Space = RenderSpace.Screen, VertexCount = shapes.Length };
         return ScreenPlace.Of(command, default, shapes, width, height);
     }
@@ -171,7 +180,15 @@ internal sealed class FrameChanges
     {
         ref readonly var old = ref CollectionsMarshal.AsSpan(last.Commands)[last.Compared + oldIndex];
         ref readonly var now = ref CollectionsMarshal.AsSpan(next.Commands)[next.Compared + newIndex];
-        return old.Look.Equals(now.Look) && last.VerticesOf(old).SequenceEqual(next.VerticesOf(now));
+        if (!old.Look.Equals(now.Look))
+        {
+            return false;
+        }
+
+        var oldVertices = last.VerticesOf(old);
+        var newVertices = next.VerticesOf(now);
+        return MemoryMarshal.AsBytes(oldVertices).SequenceEqual(MemoryMarshal.AsBytes(newVertices))
+            || (now.Look.Space == RenderSpace.Screen && FlatCorners.LookAlike(oldVertices, newVertices, next.PixelsPerUnit, now.Look.Texture));
     }
 
     /// <summary>What one command draws with; its vertices are compared apart.</summary>
@@ -264,8 +281,11 @@ internal sealed class FrameChanges
 
         public bool DrawsOffScreen(int command) => passes[Commands[command].Look.Pass + VeilPass].Target is not null;
 
-        public ReadOnlySpan<byte> VerticesOf(in DrawnCommand command) =>
-            MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(vertices).Slice(command.FirstVertex, command.Look.VertexCount));
+        /// <summary>How many of the surface's pixels one unit of the screen's canvas spans.</summary>
+        public float PixelsPerUnit => (float)setting.Width / Screen.Width;
+
+        public ReadOnlySpan<BatchVertex> VerticesOf(in DrawnCommand command) =>
+            CollectionsMarshal.AsSpan(vertices).Slice(command.FirstVertex, command.Look.VertexCount);
 
         private int VeilPass { get; set; }
 

@@ -18,6 +18,15 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     private DrawingSurface? under;
     private bool hasUnder;
 
+    // The picture of the frame's first commands, which the last frames drew alike: the walls and the furniture behind an idle pet.
+    // A changed part starts from its pixels and depths and draws only the commands after them.
+    private DrawingSurface? still;
+    private int stillUntil;
+    private int lastSameAtStart;
+
+    // Where the window last took a whole picture: parts are shown only where the rest of it lies.
+    private Rect shownArea;
+
     public GlDevice(int framesKept)
     {
         Name = gl.Describe(GlEnum.RendererName);
@@ -35,11 +44,19 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     public float LastShareDrawn { get; private set; }
 
     /// <summary>
+    /// The parts of the picture that the last frame put into the window's back buffer, when it put only them; otherwise the whole
+    /// picture went there. The rest of the back buffer then holds nothing to be trusted.
+    /// </summary>
+    public ChangedParts? PartsShown { get; private set; }
+
+    /// <summary>
     /// Draws into a rectangle of the window, given in pixels, as far as the frame differs from the picture already there, and tells
     /// how much was drawn. When nothing was, the window still shows the last picture and needs no new one.
     /// </summary>
-    public Redrawn Show(RenderFrame frame, Rect area, bool smooth)
+    /// <param name="showParts">Whether the window can take just the parts that changed into the picture on the screen.</param>
+    public Redrawn Show(RenderFrame frame, Rect area, bool smooth, bool showParts = false)
     {
+        PartsShown = null;
         var (width, height) = (Math.Max(1, (int)area.Width), Math.Max(1, (int)area.Height));
         var samples = smooth ? DrawingSurface.SmoothSamples : 0;
         if (screen is null || (screen.Width, screen.Height, screen.Samples) != (width, height, samples))
@@ -48,9 +65,18 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
             screen = new DrawingSurface(gl, width, height, samples);
             changes.Forget();
             hasUnder = false;
+            shownArea = default;
+            stillUntil = 0;
         }
 
         changes.Find(frame, width, height, parts, canFreeze: hasUnder);
+        var settled = Math.Min(changes.SameAtStart, lastSameAtStart);
+        lastSameAtStart = changes.SameAtStart;
+        if (changes.SameAtStart < stillUntil)
+        {
+            stillUntil = 0;
+        }
+
         if (parts.IsEmpty)
         {
             return Redrawn.Nothing;
@@ -64,11 +90,21 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         }
         else
         {
-            Draw(frame, screen, whole ? null : parts);
+            Draw(frame, screen, whole ? null : parts, settled);
         }
 
         changes.Keep();
-        screen.Show(area, Bars);
+        if (showParts && !whole && area == shownArea)
+        {
+            screen.ShowParts(area, parts);
+            PartsShown = parts;
+        }
+        else
+        {
+            screen.Show(area, Bars);
+        }
+
+        shownArea = area;
         return whole ? Redrawn.Whole : Redrawn.Part;
     }
 
@@ -84,6 +120,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         }
 
         screen.Show(area, Bars);
+        shownArea = area;
         return true;
     }
 
@@ -119,7 +156,8 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     }
 
     /// <param name="changed">Where the surface shows an older frame, if not all over; only what falls there is drawn again.</param>
-    private void Draw(RenderFrame frame, DrawingSurface surface, ChangedParts? changed = null)
+    /// <param name="settled">How many first commands this frame and the one before drew as the picture on the surface had them.</param>
+    private void Draw(RenderFrame frame, DrawingSurface surface, ChangedParts? changed = null, int settled = 0)
     {
         painter.BeginFrame(frame, surface.Width, surface.Height);
         var passes = frame.Passes;
@@ -144,12 +182,17 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         }
         else
         {
+            if (stillUntil == 0 && settled > 0)
+            {
+                KeepStill(frame, passes, surface, lastInWorld, settled);
+            }
+
             for (var i = 0; i < changed.Count; i++)
             {
                 var box = changed[i];
                 gl.Enable(GlEnum.ScissorTest);
                 gl.Scissor(box.Left, box.Bottom, box.Width, box.Height);
-                DrawPasses(frame, passes, surface, frame.Background, lastInWorld, box);
+                DrawPasses(frame, passes, surface, frame.Background, lastInWorld, box, stillUntil);
             }
 
             gl.Disable(GlEnum.ScissorTest);
@@ -232,14 +275,44 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         }
     }
 
-    private void DrawPasses(RenderFrame frame, ReadOnlySpan<RenderPass> passes, DrawingSurface surface, Color background, int lastInWorld, PixelBox? part)
+    /// <summary>Draws the frame's first commands, which have settled, into a picture of their own for its changed parts to start from.</summary>
+    private void KeepStill(RenderFrame frame, ReadOnlySpan<RenderPass> passes, DrawingSurface surface, int lastInWorld, int until)
     {
-        surface.Begin(background, multisampled: lastInWorld >= passes[0].FirstCommand);
+        if (still is null || (still.Width, still.Height, still.Samples) != (surface.Width, surface.Height, surface.Samples))
+        {
+            still?.Dispose();
+            still = new DrawingSurface(gl, surface.Width, surface.Height, surface.Samples);
+        }
+
+        DrawPasses(frame, passes, still, frame.Background, lastInWorld, null, until: until);
+        stillUntil = until;
+    }
+
+    /// <param name="from">Where a part starts from the picture of the settled commands, those before it.</param>
+    /// <param name="until">The first command not to be drawn: the rest of the picture is left unresolved, for more to be drawn on it.</param>
+    private void DrawPasses(
+        RenderFrame frame, ReadOnlySpan<RenderPass> passes, DrawingSurface surface, Color background, int lastInWorld, PixelBox? part,
+        int from = 0, int until = int.MaxValue)
+    {
+        if (from > 0 && part is { } start)
+        {
+            still!.Lend(surface, start);
+        }
+        else
+        {
+            surface.Begin(background, multisampled: lastInWorld >= passes[0].FirstCommand);
+        }
+
         var places = changes.Places;
         var veilAt = part is null ? changes.VeilAt : -1;
         foreach (ref readonly var pass in passes)
         {
-            if (pass.CommandCount > 0 && pass.FirstCommand <= lastInWorld)
+            if (pass.FirstCommand >= until)
+            {
+                return;
+            }
+
+            if (pass.CommandCount > 0 && pass.FirstCommand <= lastInWorld && pass.FirstCommand >= from)
             {
                 gl.DepthMask(1);
                 gl.Clear(GlEnum.DepthBit);
@@ -247,6 +320,17 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
 
             for (var i = pass.FirstCommand; i < pass.FirstCommand + pass.CommandCount; i++)
             {
+                if (i >= until)
+                {
+                    return;
+                }
+
+                if (i < from)
+                {
+                    painter.Keep(frame.Commands[i]);
+                    continue;
+                }
+
                 if (i > lastInWorld)
                 {
                     surface.Resolve(part);

@@ -23,6 +23,7 @@ public sealed class GameWindow : IDisposable
     private readonly WindowInput input;
     private readonly EdgeSmoothing smoothing = new();
     private readonly WindowSight sight;
+    private readonly PartCopier? partCopier;
     private bool mustShowAgain;
 
     // Weak, so that a game that has ended is not kept alive by the window that drew it.
@@ -50,6 +51,7 @@ public sealed class GameWindow : IDisposable
         device = new GlDevice(framesKept);
         input = new WindowInput();
         sight = new WindowSight();
+        partCopier = PartCopier.ForCurrentWindow();
 
         if (fitsMonitor)
         {
@@ -149,14 +151,22 @@ public sealed class GameWindow : IDisposable
     {
         var start = Stopwatch.GetTimestamp();
         var area = Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        var redrawn = device.Show(graphics.Compose(), area, smoothing.IsOn);
+        var redrawn = device.Show(graphics.Compose(), area, smoothing.IsOn, showParts: partCopier is not null && !mustShowAgain);
         if (redrawn == Redrawn.Nothing && !(mustShowAgain && device.ShowAgain(area)))
         {
             return;
         }
 
         mustShowAgain = false;
-        Raylib.SwapScreenBuffer();
+        if (device.PartsShown is { } parts)
+        {
+            partCopier!.Copy(parts, ((int)area.X, (int)area.Y));
+        }
+        else
+        {
+            Raylib.SwapScreenBuffer();
+        }
+
         Pictures = (Pictures.Drawn + (redrawn == Redrawn.Nothing ? 0 : 1), Pictures.Whole + (redrawn == Redrawn.Whole ? 1 : 0));
 
         // A picture drawn in parts is judged by what it would have cost drawn whole, which a still room never is: smooth edges

@@ -19,6 +19,9 @@ internal static class X11
     public static extern nint XDefaultRootWindow(nint display);
 
     [DllImport(Library)]
+    public static extern int XDefaultScreen(nint display);
+
+    [DllImport(Library)]
     public static extern nint XInternAtom(nint display, string name, bool onlyIfExists);
 
     [DllImport(Library)]

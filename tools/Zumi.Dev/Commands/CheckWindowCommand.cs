@@ -28,6 +28,7 @@ public static class CheckWindowCommand
             inWindow.APopupsVeilKeepsWhatLiesUnderItStill,
             inWindow.EveryPictureDrawnInPartsIsTheWholeFrame,
             inWindow.AnInterfaceDrawnInPartsIsTheWholeFrame,
+            inWindow.ABarThatCreepsIsShownWhereItHasGot,
             inWindow.AWindowNobodySeesIsNotDrawn,
             inWindow.AnInstantClickAndKeyArriveInALetterboxedWindow,
             inWindow.AWindowShrunkTooFarGrowsBackToAReadableSize,

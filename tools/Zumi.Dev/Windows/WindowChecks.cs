@@ -171,6 +171,31 @@ public sealed class WindowChecks(GameWindow window)
         player.Expect(window.Pictures.Whole < window.Pictures.Drawn - 6, "the pictures after the first to be drawn in parts");
     }
 
+    /// <summary>
+    /// While a ball moves behind the interface, a bar that grows by far less than a pixel a frame is still shown where it has got
+    /// to: the parts drawn over the settled room, and the corners that move too little to be drawn, never leave it behind.
+    /// </summary>
+    public void ABarThatCreepsIsShownWhereItHasGot(Player player)
+    {
+        var bar = new Node("Bar", new Image { Color = Red }).Sized(100, 600).At(Anchor.BottomLeft, 400, 300);
+        var ball = LoadRoomWithABall(player, bar);
+        ShowFrames(player, 3);
+        for (var frame = 1; frame <= 90; frame++)
+        {
+            ball.Position += new Vector3(.01f, 0, 0);
+            bar.Wide(100 + (frame * .05f));
+            ShowFrames(player, 1);
+            if (frame % 30 == 0)
+            {
+                var (shown, whole) = (window.ReadShown()!.ReadPixels(), Host.Get<Graphics>().CaptureScreen(GameWindow.SmallWidth, GameWindow.SmallHeight).ReadPixels());
+                var differing = Enumerable.Range(0, Math.Min(shown.Length, whole.Length)).Count(i => Math.Abs(shown[i] - whole[i]) > 8);
+                player.Expect(differing <= 16, $"frame {frame} to show the bar and the ball where they are, but {differing} of {shown.Length} bytes differ");
+            }
+        }
+
+        player.Expect(window.Pictures.Whole < window.Pictures.Drawn, "some pictures to be drawn in parts");
+    }
+
     /// <summary>An unmapped window is not drawn, and is painted again when it is mapped.</summary>
     public void AWindowNobodySeesIsNotDrawn(Player player)
     {
