@@ -49,6 +49,12 @@ public abstract class Renderer : Component
     /// <summary>Whether it hides all that lies behind it, so that its place in the order does not matter.</summary>
     protected internal virtual bool IsSolid => false;
 
+    /// <summary>Whether its material is its own, which is how one renderer's look is changed apart from the others'.</summary>
+    internal bool OwnsMaterial => ownsMaterial;
+
+    /// <summary>Whether a <see cref="StillBatch"/> draws it, joined with others, so that it is not drawn on its own.</summary>
+    internal bool IsMerged { get; set; }
+
     /// <summary>The renderer whose space and place in the order this one takes, to be drawn just after it.</summary>
     protected internal virtual Renderer? Leader => null;
 

@@ -32,19 +32,31 @@ public static class BenchCommand
         // measured with and without them look alike.
         window.PinSmoothEdges(smoothEdges);
         var bench = new BenchWindow(window);
-        var failures = journeys.Select(journey => journey.Play(bench)).Where(result => !result.Passed).ToList();
+        var peaks = new List<JourneyPeak>();
+        var failures = journeys.Select(journey =>
+        {
+            PeakMemory.StartAgain();
+            var result = journey.Play(bench);
+            peaks.Add(new JourneyPeak($"{journey}", PeakMemory.SinceStartMb()));
+            return result;
+        }).Where(result => !result.Passed).ToList();
         failures.ForEach(Console.WriteLine);
 
-        var peakRssMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
-        Console.WriteLine($"peak memory {peakRssMb} MB, on {window.Device.Name}, edges {(smoothEdges ? "smoothed" : "not smoothed")}");
+        // Each journey is a new game in this one process, and counts from where the garbage of the games before it is gone; a
+        // player's process runs one game. The process's peak is the highest of the journeys' peaks, and names the journey.
+        var highest = peaks.MaxBy(peak => peak.Mb);
+        var peakRssMb = Math.Max(highest?.Mb ?? 0, PeakMemory.SinceStartMb());
+        Console.WriteLine($"peak memory {peakRssMb} MB ({highest?.Journey}), on {window.Device.Name}, edges {(smoothEdges ? "smoothed" : "not smoothed")}");
         if (jsonPath is not null)
         {
             var options = new JsonSerializerOptions(JsonSerializerOptions.Web) { WriteIndented = true };
-            File.WriteAllText(jsonPath, JsonSerializer.Serialize(new { startMs, smoothEdges, bench.Scenes, peakRssMb }, options));
+            File.WriteAllText(jsonPath, JsonSerializer.Serialize(new { startMs, smoothEdges, bench.Scenes, peakRssMb, journeyPeaks = peaks }, options));
         }
 
         return failures.Count == 0 ? 0 : 1;
     }
+
+    private sealed record JourneyPeak(string Journey, long Mb);
 
     /// <summary>The middle one of three starts of the real program, for a returning player.</summary>
     private static long MeasureStart()

@@ -60,6 +60,7 @@ public sealed class BenchWindow(GameWindow window) : IPlayerWindow
     {
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         drawMs = 0;
+        var wasLoading = IsLoading();
         host.RunFrame(seconds, draw: costs is not null);
         if (costs is not null)
         {
@@ -67,19 +68,26 @@ public sealed class BenchWindow(GameWindow window) : IPlayerWindow
             var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
             var frame = Host.Get<Graphics>().Latest;
             var top = ProcessCost.HeapTop();
-            costs.Add(new FrameCost(frameMs, frameMs - drawMs, bytes, frame.Commands.Length, frame.Triangles, top != heapTop));
+            costs.Add(new FrameCost(frameMs, frameMs - drawMs, bytes, frame.Commands.Length, frame.Triangles, top != heapTop, wasLoading || IsLoading()));
             heapTop = top;
         }
     }
 
+    // A screen change shows the loading screen from the frame that asks for it to the one that takes it away; the budgets for
+    // frames hold outside it.
+    private static bool IsLoading() => Services.TryGet<IScreenFlowController>(out var flow) && flow.IsInTransition;
+
     private SceneMeasurement Summarise(string name, List<FrameCost> frames, IdleCost idle)
     {
-        var times = frames.Select(frame => Math.Round(frame.FrameMs, 2)).Order().ToArray();
+        var times = frames.Where(frame => !frame.IsLoading).Select(frame => Math.Round(frame.FrameMs, 2)).Order().DefaultIfEmpty(0).ToArray();
+        var loading = frames.Where(frame => frame.IsLoading).Select(frame => Math.Round(frame.FrameMs, 2)).ToArray();
         return new SceneMeasurement(
             name,
             times[times.Length / 2],
             times[(times.Length - 1) * 99 / 100],
             times[^1],
+            loading.Length,
+            loading.DefaultIfEmpty(0).Max(),
             Math.Round(frames.Average(frame => frame.LogicMs), 3),
             (long)frames.Average(frame => frame.Bytes),
             frames.Max(frame => frame.DrawCalls),
@@ -90,7 +98,7 @@ public sealed class BenchWindow(GameWindow window) : IPlayerWindow
             window.SmoothsEdges);
     }
 
-    private readonly record struct FrameCost(double FrameMs, double LogicMs, long Bytes, int DrawCalls, int Triangles, bool MovedHeapTop);
+    private readonly record struct FrameCost(double FrameMs, double LogicMs, long Bytes, int DrawCalls, int Triangles, bool MovedHeapTop, bool IsLoading);
 
     private readonly record struct IdleCost(double Cores, double PicturesPerSecond, double HeapMovesPerSecond);
 }

@@ -15,6 +15,7 @@ internal sealed class FrameComposer
 
     public RenderFrame ComposeScreen()
     {
+        StillBatch.CheckAll();
         var main = Camera.Main;
         frame.Reset((main?.Background ?? Blank) with { A = 1 });
         if (main is not null)
@@ -36,6 +37,7 @@ internal sealed class FrameComposer
 
     public RenderFrame Compose(Camera camera, float aspect)
     {
+        StillBatch.CheckAll();
         frame.Reset(camera.Background);
         AddCamera(camera, aspect, null);
         AddTargetsOnShow();
@@ -77,7 +79,7 @@ internal sealed class FrameComposer
         foreach (var renderer in Live<Renderer>.All)
         {
             var leader = renderer.Leader ?? renderer;
-            if (!Sees(camera, leader))
+            if (renderer.IsMerged || !Sees(camera, leader))
             {
                 continue;
             }

@@ -88,6 +88,9 @@ public sealed class HouseSet
     {
         var room = rooms.Add(layout.Model.Build().At(x, 0, 0));
         room.Name = $"{layout.Context}";
+
+        // The furniture stands still, so each room draws it with one mesh for each material.
+        room.Add(new StillBatch());
         foreach (var view in layout.Views)
         {
             var camera = new VirtualCamera { FieldOfView = Layout.FieldOfView, BlendSeconds = .8f, Priority = 10, Enabled = false };
