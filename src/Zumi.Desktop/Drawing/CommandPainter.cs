@@ -17,6 +17,8 @@ internal sealed unsafe class CommandPainter
     private readonly Dictionary<ShaderFeatures, ShaderProgram> programs = [];
     private readonly uint batchLayout;
     private readonly uint batchBuffer;
+    private RenderFrame? frame;
+    private (int Width, int Height) surface;
 
     public CommandPainter(Gl gl, TextureBinder textures, int framesKept)
     {
@@ -33,8 +35,9 @@ internal sealed unsafe class CommandPainter
         gl.BlendFunc(GlEnum.One, GlEnum.OneMinusSourceAlpha);
     }
 
-    public void BeginFrame(RenderFrame frame)
+    public void BeginFrame(RenderFrame frame, int width, int height)
     {
+        (this.frame, surface) = (frame, (width, height));
         gl.BindBuffer(GlEnum.ArrayBuffer, batchBuffer);
         gl.Upload(GlEnum.ArrayBuffer, frame.Vertices, GlEnum.StreamDraw);
     }
@@ -63,7 +66,8 @@ internal sealed unsafe class CommandPainter
         }
     }
 
-    public void Paint(in DrawCommand command, in RenderPass pass)
+    /// <param name="part">The only pixels of the surface that may change, if not all of them.</param>
+    public void Paint(in DrawCommand command, in RenderPass pass, PixelBox? part = null)
     {
         var material = command.Material ?? Flat;
         var features = FeaturesOf(command, material, pass.Camera);
@@ -87,10 +91,54 @@ internal sealed unsafe class CommandPainter
             gl.FrontFace(command.ToWorld.GetDeterminant() < 0 ? GlEnum.CounterClockwise : GlEnum.Clockwise);
             meshes[mesh].Draw();
         }
+        else if (part is { } box && command is { Space: RenderSpace.Screen, IsSky: false })
+        {
+            gl.BindVertexArray(batchLayout);
+            DrawWithin(command, box);
+        }
         else
         {
             gl.BindVertexArray(batchLayout);
             gl.DrawArrays(GlEnum.Triangles, command.FirstVertex, command.VertexCount);
+        }
+    }
+
+    /// <summary>
+    /// Draws only the runs of a call's triangles that reach into a part. One call may hold the shapes of a whole interface, and
+    /// the part only a few of them: the rest would only be set up to be cut away.
+    /// </summary>
+    private void DrawWithin(in DrawCommand command, PixelBox part)
+    {
+        // A part in the screen's coordinates, widened by more than the pixel that a place on the surface is given to spare.
+        const float Spare = 4;
+        var scale = new Vector2(Screen.Width / (float)surface.Width, Screen.Height / (float)surface.Height);
+        var low = (new Vector2(part.Left, part.Bottom) - new Vector2(Spare)) * scale;
+        var high = (new Vector2(part.Right, part.Top) + new Vector2(Spare)) * scale;
+        var corners = frame!.Vertices.Slice(command.FirstVertex, command.VertexCount);
+        var runStart = -1;
+        for (var corner = 0; corner <= corners.Length; corner += 3)
+        {
+            var reaches = corner < corners.Length && Reaches(corners.Slice(corner, 3), low, high);
+            if (reaches && runStart < 0)
+            {
+                runStart = corner;
+            }
+            else if (!reaches && runStart >= 0)
+            {
+                gl.DrawArrays(GlEnum.Triangles, command.FirstVertex + runStart, corner - runStart);
+                runStart = -1;
+            }
+        }
+
+        static bool Reaches(ReadOnlySpan<BatchVertex> triangle, Vector2 low, Vector2 high)
+        {
+            var (least, most) = (triangle[0].Position.XY, triangle[0].Position.XY);
+            for (var i = 1; i < 3; i++)
+            {
+                (least, most) = (Vector2.Min(least, triangle[i].Position.XY), Vector2.Max(most, triangle[i].Position.XY));
+            }
+
+            return Vector2.LessThanOrEqualAll(low, most) && Vector2.LessThanOrEqualAll(least, high);
         }
     }
 

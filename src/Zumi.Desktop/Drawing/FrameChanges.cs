@@ -81,9 +81,90 @@ internal sealed class FrameChanges
                 return;
             }
 
+            if (oldChanged == newChanged && AddChangedShapes(same + i, changed, width, height))
+            {
+                continue;
+            }
+
             changed.Add(i < oldChanged ? last.Places[last.Compared + same + i] : PixelBox.Empty);
             changed.Add(i < newChanged ? next.Places[next.Compared + same + i] : PixelBox.Empty);
         }
+    }
+
+    /// <summary>
+    /// Where a call of flat shapes on the screen that drew the same kind of shapes before changed: only its triangles that differ. One
+    /// call may hold every label of a screen, and a count that goes up changes a glyph, not all of them.
+    /// </summary>
+    private bool AddChangedShapes(int index, ChangedParts changed, int width, int height)
+    {
+        ref readonly var old = ref CollectionsMarshal.AsSpan(last.Commands)[last.Compared + index];
+        ref readonly var now = ref CollectionsMarshal.AsSpan(next.Commands)[next.Compared + index];
+        if (old.Look is not { Mesh: null, Space: RenderSpace.Screen, IsSky: false } || old.Look with { VertexCount = 0 } != now.Look with { VertexCount = 0 })
+        {
+            return false;
+        }
+
+        var before = last.VerticesOf(old);
+        var after = next.VerticesOf(now);
+        var (oldCount, newCount) = (before.Length / 3, after.Length / 3);
+        var texture = now.Look.Texture;
+        var start = 0;
+        while (start < Math.Min(oldCount, newCount) && Alike(before, start, after, start))
+        {
+            start++;
+        }
+
+        var end = 0;
+        while (end < Math.Min(oldCount, newCount) - start && Alike(before, oldCount - 1 - end, after, newCount - 1 - end))
+        {
+            end++;
+        }
+
+        if (oldCount != newCount)
+        {
+            changed.Add(PlaceOf(before, start, oldCount - end, width, height));
+            changed.Add(PlaceOf(after, start, newCount - end, width, height));
+            return true;
+        }
+
+        // Shapes of one count are told apart one by one, so that two far apart stay two parts.
+        for (var from = start; from < oldCount - end;)
+        {
+            var to = from + 1;
+            while (to < oldCount - end && !Alike(before, to, after, to))
+            {
+                to++;
+            }
+
+            changed.Add(PlaceOf(before, from, to, width, height));
+            changed.Add(PlaceOf(after, from, to, width, height));
+            from = to;
+            while (from < oldCount - end && Alike(before, from, after, from))
+            {
+                from++;
+            }
+        }
+
+        return true;
+
+        bool Alike(ReadOnlySpan<BatchVertex> first, int firstTriangle, ReadOnlySpan<BatchVertex> second, int secondTriangle)
+        {
+            var one = first.Slice(firstTriangle * 3, 3);
+            var other = second.Slice(secondTriangle * 3, 3);
+            return MemoryMarshal.AsBytes(one).SequenceEqual(MemoryMarshal.AsBytes(other)) || FlatCorners.LookAlike(one, other, next.PixelsPerUnit, texture);
+        }
+    }
+
+    private static PixelBox PlaceOf(ReadOnlySpan<BatchVertex> corners, int from, int to, int width, int height)
+    {
+        if (to <= from)
+        {
+            return PixelBox.Empty;
+        }
+
+        var shapes = corners.Slice(from * 3, (to - from) * 3);
+        var command = new DrawCommand { Space = RenderSpace.Screen, VertexCount = shapes.Length };
+        return ScreenPlace.Of(command, default, shapes, width, height);
     }
 
     /// <summary>Says that the frame last given to <see cref="Find"/> is now the picture on the surface.</summary>

@@ -160,7 +160,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     /// <param name="settled">How many first commands this frame and the one before drew as the picture on the surface had them.</param>
     private void Draw(RenderFrame frame, DrawingSurface surface, float scale, ChangedParts? changed = null, int settled = 0)
     {
-        painter.BeginFrame(frame);
+        painter.BeginFrame(frame, surface.Width, surface.Height);
         var passes = frame.Passes;
         for (; passes is [.., { Target: { } target }]; passes = passes[..^1])
         {
@@ -231,7 +231,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     /// <summary>Draws the changed parts of a veil and what lies over it, on the picture kept of what lies under it.</summary>
     private void DrawOverVeil(RenderFrame frame, DrawingSurface surface)
     {
-        painter.BeginFrame(frame);
+        painter.BeginFrame(frame, surface.Width, surface.Height);
         var veilAt = changes.VeilAt;
         var places = changes.Places;
         var commands = frame.Commands;
@@ -260,7 +260,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
             {
                 if (places[c].Overlaps(box))
                 {
-                    painter.Paint(commands[c], pass);
+                    painter.Paint(commands[c], pass, box);
                 }
                 else
                 {
@@ -349,7 +349,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
                     continue;
                 }
 
-                painter.Paint(frame.Commands[i], pass);
+                painter.Paint(frame.Commands[i], pass, part);
             }
         }
 

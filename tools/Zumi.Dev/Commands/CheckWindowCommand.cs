@@ -27,6 +27,7 @@ public static class CheckWindowCommand
             inWindow.APictureRedrawnInPartsHasThePixelsOfTheWhole,
             inWindow.APopupsVeilKeepsWhatLiesUnderItStill,
             inWindow.EveryPictureDrawnInPartsIsTheWholeFrame,
+            inWindow.AnInterfaceDrawnInPartsIsTheWholeFrame,
             inWindow.ABarThatCreepsIsShownWhereItHasGot,
             inWindow.AWindowNobodySeesIsNotDrawn,
             inWindow.AnInstantClickAndKeyArriveInALetterboxedWindow,

@@ -138,6 +138,40 @@ public sealed class WindowChecks(GameWindow window)
     }
 
     /// <summary>
+    /// An interface whose labels, frames and icons go out as a few calls, one for each picture, is drawn in parts where a count
+    /// changes and an icon moves, and each picture is still the whole frame.
+    /// </summary>
+    public void AnInterfaceDrawnInPartsIsTheWholeFrame(Player player)
+    {
+        var icon = new Sprite(Texture.Paint(16, 16, uv => uv.X > .5f ? Green : Red));
+        var (counts, moving) = (new List<Label>(), new List<Node>());
+        var buttons = new List<Node>();
+        for (var i = 0; i < 6; i++)
+        {
+            var count = new Label { Text = $"{i * 10}", Color = Color.Black, FontSize = 40 };
+            var mark = new Node("Icon", new Image { Sprite = icon }).Sized(50, 50).At(Anchor.Left, 20, 0);
+            (counts, moving) = ([.. counts, count], [.. moving, mark]);
+            buttons.Add(new Node(
+                $"Button{i}",
+                new Image { Color = Color.White, Corner = 30, Shadow = Color.Black.WithAlpha(.3f) },
+                mark,
+                new Node("Count", count).Sized(160, 60).At(Anchor.Right, -10, 0)).Sized(300, 110).At(Anchor.BottomLeft, 60 + (i % 2 * 560), 200 + (i / 2 * 600)));
+        }
+
+        LoadRoomWithABall(player, new Node("Panel", [.. buttons]).Stretched());
+        var frames = 0;
+        for (; frames < 12; frames++)
+        {
+            counts[frames % counts.Count].Text = $"{frames * 7}";
+            moving[(frames + 3) % moving.Count].LocalPosition += new Vector3(4, 0, 0);
+            ShowFrames(player, 1);
+            ExpectSame(player, window.ReadShown()!, Host.Get<Graphics>().CaptureScreen(GameWindow.SmallWidth, GameWindow.SmallHeight), $"frame {frames}");
+        }
+
+        player.Expect(window.Pictures.Whole < window.Pictures.Drawn - 6, "the pictures after the first to be drawn in parts");
+    }
+
+    /// <summary>
     /// While a ball moves behind the interface, a bar that grows by far less than a pixel a frame is still shown where it has got
     /// to: the parts drawn over the settled room, and the corners that move too little to be drawn, never leave it behind.
     /// </summary>

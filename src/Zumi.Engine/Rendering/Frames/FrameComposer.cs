@@ -179,6 +179,7 @@ internal sealed class FrameComposer
             AddSky(last, behindSolids: true);
         }
 
+        frame.Regroup();
         queue.Clear();
     }
 }

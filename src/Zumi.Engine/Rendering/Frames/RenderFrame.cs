@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Zumi.Engine.Rendering.Frames;
 
 /// <summary>Everything to draw, in order, in a form that needs no knowledge of scenes. Off-screen passes are listed last.</summary>
-public sealed class RenderFrame
+public sealed partial class RenderFrame
 {
     private readonly List<RenderPass> passes = [];
     private readonly List<DrawCommand> commands = [];

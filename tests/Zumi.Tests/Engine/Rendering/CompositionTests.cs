@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zumi.Engine.Rendering.Frames;
 
 namespace Zumi.Tests.Engine.Rendering;
@@ -99,6 +100,53 @@ public sealed class CompositionTests : IDisposable
         Assert.Equal(["cut"], Drawn);
         Assert.All(Frame.Vertices.ToArray(), vertex => Assert.Equal(vertex.Position.X / 100, vertex.Uv.X, .001f));
         Assert.Equal([25, 50], Frame.Vertices.ToArray().Select(vertex => MathF.Round(vertex.Position.X)).Distinct().Order());
+    }
+
+    public static TheoryData<string, string[]> FlatLayouts => new()
+    {
+        // Three buttons side by side, each a frame with a label on it: one call for the frames, one for the labels.
+        { "frame 0, label 0, frame 200, label 200, frame 400, label 400", ["frame", "label"] },
+
+        // A frame laid over the first label must still cover it, and a label over that frame still lie on top.
+        { "frame 0, label 0, frame 50, label 50", ["frame", "label", "frame", "label"] },
+
+        // A shape that only touches another one keeps its place after it.
+        { "frame 0, label 100, frame 100", ["frame", "label", "frame"] },
+
+        // Nothing passes a veil, in either direction.
+        { "frame 0, veil, frame 200, label 0", ["frame", "", "frame", "label"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(FlatLayouts))]
+    public void FlatShapesThatDoNotOverlapShareOneCallForEachPicture(string layout, string[] calls)
+    {
+        var pictures = new Dictionary<string, Sprite> { ["frame"] = Picture("frame"), ["label"] = Picture("label") };
+        var shapes = layout.Split(", ");
+        Add(new Sketch(batch =>
+        {
+            foreach (var shape in shapes)
+            {
+                batch.Veils = shape == "veil";
+                if (shape == "veil")
+                {
+                    batch.Fill(Screen.Area, Color.Black.WithAlpha(.5f));
+                    continue;
+                }
+
+                var (name, left) = (shape.Split(' ')[0], float.Parse(shape.Split(' ')[1], CultureInfo.InvariantCulture));
+                batch.Sprite(pictures[name], new Rect(left, 0, 100, 100), Color.White);
+            }
+        }));
+
+        var frame = Frame;
+        Assert.Equal(calls, Drawn);
+
+        // Each call draws its shapes in the order they were listed.
+        var lefts = frame.Commands.ToArray().Select(command => frame.Vertices.Slice(command.FirstVertex, command.VertexCount).ToArray()
+            .Chunk(6).Select(quad => quad.Min(corner => corner.Position.X)).ToArray());
+        Assert.All(lefts, quads => Assert.Equal(quads.Order(), quads));
+        Assert.Equal(shapes.Length * 6, frame.Vertices.Length);
     }
 
     [Fact]
