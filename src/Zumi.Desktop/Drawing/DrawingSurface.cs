@@ -127,20 +127,14 @@ internal sealed unsafe class DrawingSurface : IDisposable
     public Texture Read()
     {
         var rgba = new byte[Width * Height * 4];
-        ReadInto(rgba);
-        DevicePixels.FromDevice(MemoryMarshal.Cast<byte, PackedColor>(rgba.AsSpan()), Width);
-        return new Texture(Width, Height, rgba);
-    }
-
-    /// <summary>Reads its plain picture as the device has it, bottom row first, into a place of its size.</summary>
-    public void ReadInto(Span<byte> rgba)
-    {
-        ArgumentOutOfRangeException.ThrowIfNotEqual(rgba.Length, Width * Height * 4);
         gl.BindFramebuffer(GlEnum.ReadFramebuffer, plain);
         fixed (byte* start = rgba)
         {
             gl.ReadPixels(0, 0, Width, Height, GlEnum.Rgba, GlEnum.UnsignedByte, start);
         }
+
+        DevicePixels.FromDevice(MemoryMarshal.Cast<byte, PackedColor>(rgba.AsSpan()), Width);
+        return new Texture(Width, Height, rgba);
     }
 
     public void Dispose()

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Zumi.Engine.Rendering.Frames;
 
 namespace Zumi.Desktop.Drawing;
@@ -7,9 +6,6 @@ namespace Zumi.Desktop.Drawing;
 internal sealed unsafe class GlDevice : IGraphicsDevice
 {
     private static readonly Color Bars = new(.2f, .16f, .28f, 1);
-
-    // The pixels of a band of a capture, drawn on a surface of its own.
-    private const int CaptureBandPixels = 256 * 1024;
 
     private readonly Gl gl = new();
     private readonly TextureBinder textures;
@@ -139,21 +135,12 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
 
     public Texture Capture(RenderFrame frame, int width, int height, Rect part)
     {
-        // A surface holds only the part's pixels, with the whole frame placed so that the part falls on it, and only a band of
-        // its rows at a time: four samples and their depths are 32 bytes a pixel while it is drawn, 26 MB for a photo at once.
-        var (left, bottom, partWidth, partHeight) = ((int)part.X, (int)part.Y, (int)part.Width, (int)part.Height);
-        var rgba = new byte[partWidth * partHeight * 4];
-        var rows = Math.Clamp(CaptureBandPixels / partWidth, 1, partHeight);
-        for (var row = 0; row < partHeight; row += rows)
-        {
-            var band = Math.Min(rows, partHeight - row);
-            using var surface = new DrawingSurface(gl, partWidth, band, DrawingSurface.SmoothSamples, new(-left, -(bottom + row), width, height));
-            Draw(frame, surface, width / (float)Screen.Width);
-            surface.ReadInto(rgba.AsSpan(row * partWidth * 4, band * partWidth * 4));
-        }
-
-        DevicePixels.FromDevice(MemoryMarshal.Cast<byte, PackedColor>(rgba.AsSpan()), partWidth);
-        return new Texture(partWidth, partHeight, rgba);
+        // A surface of the part's size, with the whole frame placed so that the part falls on it, holds a photo's few
+        // pixels rather than all of the canvas: four samples and their depths are 32 bytes a pixel while it is drawn.
+        var (left, bottom) = ((int)part.X, (int)part.Y);
+        using var surface = new DrawingSurface(gl, (int)part.Width, (int)part.Height, DrawingSurface.SmoothSamples, new(-left, -bottom, width, height));
+        Draw(frame, surface, width / (float)Screen.Width);
+        return surface.Read();
     }
 
     /// <summary>Only the world needs multisampling: the flat pictures over it have smooth edges of their own and cost far less without.</summary>
