@@ -90,7 +90,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         }
         else
         {
-            Draw(frame, screen, whole ? null : parts, settled);
+            Draw(frame, screen, width / (float)Screen.Width, whole ? null : parts, settled);
         }
 
         changes.Keep();
@@ -139,7 +139,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         // pixels rather than all of the canvas: four samples and their depths are 32 bytes a pixel while it is drawn.
         var (left, bottom) = ((int)part.X, (int)part.Y);
         using var surface = new DrawingSurface(gl, (int)part.Width, (int)part.Height, DrawingSurface.SmoothSamples, new(-left, -bottom, width, height));
-        Draw(frame, surface);
+        Draw(frame, surface, width / (float)Screen.Width);
         return surface.Read();
     }
 
@@ -155,16 +155,17 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         return last;
     }
 
+    /// <param name="scale">The window's pixels to a unit of the canvas, which the pictures that cameras draw are sized in.</param>
     /// <param name="changed">Where the surface shows an older frame, if not all over; only what falls there is drawn again.</param>
     /// <param name="settled">How many first commands this frame and the one before drew as the picture on the surface had them.</param>
-    private void Draw(RenderFrame frame, DrawingSurface surface, ChangedParts? changed = null, int settled = 0)
+    private void Draw(RenderFrame frame, DrawingSurface surface, float scale, ChangedParts? changed = null, int settled = 0)
     {
         painter.BeginFrame(frame, surface.Width, surface.Height);
         var passes = frame.Passes;
         for (; passes is [.., { Target: { } target }]; passes = passes[..^1])
         {
             // A part is only ever asked for when no picture that a camera draws has changed.
-            var onTarget = textures.SurfaceOf(target);
+            var onTarget = textures.SurfaceOf(target, scale);
             if (changed is null)
             {
                 DrawPasses(frame, passes[^1..], onTarget, passes[^1].Camera!.Background, int.MaxValue, null);

@@ -22,6 +22,18 @@ internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> create, int frames
 
     public bool Holds(TKey key) => copies.ContainsKey(key);
 
+    /// <summary>Keeps another copy in place of the one it held, which is freed.</summary>
+    public TCopy Replace(TKey key, TCopy copy)
+    {
+        if (copies.TryGetValue(key, out var old))
+        {
+            old.Copy.Dispose();
+        }
+
+        copies[key] = (copy, frame);
+        return copy;
+    }
+
     /// <summary>Frees every copy at once, for objects that nobody will draw again.</summary>
     public void Clear()
     {

@@ -21,7 +21,23 @@ internal sealed unsafe class TextureBinder
         repeating = Sampler(filter, GlEnum.Repeat);
     }
 
-    public DrawingSurface SurfaceOf(Texture target) => targets[target];
+    /// <summary>
+    /// The surface a camera draws the target on, as many pixels across as the target covers in the window: a target is sized in
+    /// canvas units, and a window smaller than the canvas would throw most of a full-sized one away when it is shown. It is made
+    /// again when the window's scale changes, and it is never larger than the target itself.
+    /// </summary>
+    public DrawingSurface SurfaceOf(Texture target, float scale)
+    {
+        var (width, height) = (PixelsFor(target.Width, scale), PixelsFor(target.Height, scale));
+        if (targets.Holds(target) && targets[target] is var kept && (kept.Width, kept.Height) == (width, height))
+        {
+            return kept;
+        }
+
+        return targets.Replace(target, new DrawingSurface(gl, width, height, DrawingSurface.SmoothSamples));
+    }
+
+    internal static int PixelsFor(int units, float scale) => Math.Clamp((int)MathF.Ceiling(units * scale - .01f), 1, units);
 
     public void Bind(TextureUnit unit, Texture texture, bool tiled = false)
     {
