@@ -45,7 +45,11 @@ internal sealed unsafe class CommandPainter
     /// <summary>Tells whether it let any mesh go.</summary>
     public bool EndFrame() => meshes.EndFrame();
 
-    public void Clear() => meshes.Clear();
+    public void Clear()
+    {
+        meshes.Clear();
+        frame = null;
+    }
 
     /// <summary>Holds on to the device's copies of what the command draws with, as drawing it would, without drawing it.</summary>
     public void Keep(in DrawCommand command)

@@ -30,6 +30,17 @@ internal sealed class FrameChanges
     /// <summary>Makes the next frame count as all new, as after the surface was made anew.</summary>
     public void Forget() => last.IsValid = false;
 
+    /// <summary>
+    /// Lets go of the frames it read, and of the room they took: their commands name a game's meshes, pictures and cameras, which
+    /// would otherwise stay alive with all they hold once that game has ended.
+    /// </summary>
+    public void Release()
+    {
+        (last, next) = (new Drawn(), new Drawn());
+        IsFrozen = false;
+        SameAtStart = 0;
+    }
+
     /// <summary>The parts of a surface of that size that must be drawn again to show the frame; the whole surface when in doubt.</summary>
     /// <param name="canFreeze">Whether the picture under the last frame's veil is still at hand.</param>
     public void Find(RenderFrame frame, int width, int height, ChangedParts changed, bool canFreeze)

@@ -124,13 +124,21 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         return true;
     }
 
-    /// <summary>Frees the copies of everything drawn so far: the game that owned them has gone.</summary>
+    /// <summary>Frees the copies of everything drawn so far, and the pictures kept of its frames: the game that owned them has gone.</summary>
     public void Clear()
     {
         painter.Clear();
         textures.Clear();
-        changes.Forget();
+        changes.Release();
+        (under, still) = (Free(under), Free(still));
+        (hasUnder, stillUntil, lastSameAtStart) = (false, 0, 0);
         NativeHeap.GiveBackFreePages();
+
+        static DrawingSurface? Free(DrawingSurface? surface)
+        {
+            surface?.Dispose();
+            return null;
+        }
     }
 
     public Texture Capture(RenderFrame frame, int width, int height, Rect part)

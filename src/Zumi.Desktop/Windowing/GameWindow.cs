@@ -86,6 +86,16 @@ public sealed class GameWindow : IDisposable
         }
 
         attached = new WeakReference<Host>(host);
+
+        // What the device keeps of a game's frames names that game's objects: it is let go when the game ends, not when the next
+        // one comes.
+        host.Quitting += () =>
+        {
+            if (attached.TryGetTarget(out var current) && current == host)
+            {
+                device.Clear();
+            }
+        };
         using var scope = host.Enter();
         var graphics = Host.Get<Graphics>();
         graphics.Device = device;

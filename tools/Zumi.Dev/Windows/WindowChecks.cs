@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Zumi.Desktop.Windowing;
 
 namespace Zumi.Dev.Windows;
@@ -194,6 +195,27 @@ public sealed class WindowChecks(GameWindow window)
         }
 
         player.Expect(window.Pictures.Whole < window.Pictures.Drawn, "some pictures to be drawn in parts");
+    }
+
+    /// <summary>A game that has ended is not kept alive by the window that drew it, nor are its pictures and meshes.</summary>
+    public void AGameThatHasEndedIsLetGo(Player player)
+    {
+        var (picture, mesh) = DrawAGameAndEndIt(player);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        player.Expect(!picture.TryGetTarget(out _) && !mesh.TryGetTarget(out _), "the ended game's picture and mesh to be collected");
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private (WeakReference<Texture> Picture, WeakReference<Mesh> Mesh) DrawAGameAndEndIt(Player player)
+    {
+        var picture = Texture.Paint(32, 32, uv => uv.X > .5f ? Green : Red);
+        var ball = LoadRoomWithABall(player, new Node("Sticker", new Image { Sprite = new Sprite(picture) }).Sized(100, 100).At(Anchor.BottomLeft, 50, 50));
+        var mesh = ball.Get<MeshRenderer>().Mesh!;
+        ShowFrames(player, 3);
+        player.Quit();
+        return (new(picture), new(mesh));
     }
 
     /// <summary>An unmapped window is not drawn, and is painted again when it is mapped.</summary>
