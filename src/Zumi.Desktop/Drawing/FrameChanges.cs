@@ -31,12 +31,14 @@ internal sealed class FrameChanges
     public void Forget() => last.IsValid = false;
 
     /// <summary>
-    /// Lets go of the frames it read, and of the room they took: their commands name a game's meshes, pictures and cameras, which
-    /// would otherwise stay alive with all they hold once that game has ended.
+    /// Lets go of the frames it read: their commands name a game's meshes, pictures and cameras, which would otherwise stay alive
+    /// with all they hold once that game has ended.
     /// </summary>
     public void Release()
     {
-        (last, next) = (new Drawn(), new Drawn());
+        // The lists keep their room, so that the next game does not grow them again frame by frame; only what they named goes.
+        last.Empty();
+        next.Empty();
         IsFrozen = false;
         SameAtStart = 0;
     }
@@ -234,6 +236,16 @@ internal sealed class FrameChanges
         public List<DrawnCommand> Commands { get; } = [];
 
         public List<PixelBox> Places { get; } = [];
+
+        /// <summary>Lets go of every command, pass and camera it names, and is no longer compared with.</summary>
+        public void Empty()
+        {
+            passes.Clear();
+            Commands.Clear();
+            Places.Clear();
+            vertices.Clear();
+            IsValid = false;
+        }
 
         public void Read(RenderFrame frame, int width, int height)
         {
