@@ -240,19 +240,13 @@ internal sealed class FrameChanges
         /// <summary>Lets go of every command, pass and camera it names, and is no longer compared with.</summary>
         public void Empty()
         {
-            passes.Clear();
-            Commands.Clear();
-            Places.Clear();
-            vertices.Clear();
+            ClearLists();
             IsValid = false;
         }
 
         public void Read(RenderFrame frame, int width, int height)
         {
-            passes.Clear();
-            Commands.Clear();
-            Places.Clear();
-            vertices.Clear();
+            ClearLists();
             setting = (frame.Background, width, height);
             vertices.AddRange(frame.Vertices);
             var frameCommands = frame.Commands;
@@ -279,6 +273,14 @@ internal sealed class FrameChanges
         /// Whether the two frames are drawn alike: on the same surface, over the same background and through the same passes. Under a
         /// frozen veil only the passes from the veil's on count, and the others' commands are left out of the comparison.
         /// </summary>
+        private void ClearLists()
+        {
+            passes.Clear();
+            Commands.Clear();
+            Places.Clear();
+            vertices.Clear();
+        }
+
         /// <summary>Grows its lists to the other's size at once, so that the frame after a larger one does not grow them again.</summary>
         public void MakeRoomFor(Drawn other)
         {
