@@ -203,10 +203,12 @@ internal sealed class DatabaseWorker
             }
             catch (SqlException failure) when (failure.IsBusy)
             {
+                // What the attempt wrote before the file was found held is undone, so that running it again cannot apply it twice.
+                connection.TryRollback();
+
                 // The lock is given back now and then, so that no other program can keep every request of the game waiting behind it.
                 if (++busy == BusyAttemptsBeforeWaiting)
                 {
-                    connection.TryRollback();
                     if (!request.MetBusyFile)
                     {
                         request.MetBusyFile = true;
@@ -252,11 +254,8 @@ internal sealed class DatabaseWorker
 
     private void Attempt(AsyncDatabaseRequest request)
     {
-        // An attempt that met a busy database left its transaction open.
-        if (connection.IsInTransaction)
-        {
-            connection.Commit();
-        }
+        // Whatever an earlier attempt left open is its own half-done work, and never the start of this one.
+        connection.TryRollback();
 
         // A test's full disk is the one that the other files of the game meet too.
         if (request.IsWrite && Host.Find<FullDisk>() is { IsFull: true })

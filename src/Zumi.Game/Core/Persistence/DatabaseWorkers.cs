@@ -29,10 +29,10 @@ internal sealed class DatabaseWorkers : FrameSystem
 
     public void Remove(SQLDatabase database) => open.Remove(database);
 
-    public void OpenTrade()
+    public TradeWrites OpenTrade()
     {
         tradeDepth++;
-        Trade ??= new TradeWrites();
+        return Trade ??= new TradeWrites();
     }
 
     public void CloseTrade()
