@@ -1,4 +1,5 @@
 using Zumi.Game.Arcade.Hall;
+using Zumi.Game.Arcade.Leaderboards;
 using Zumi.Game.Engagement.Tutorial;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Presentation.Badges;
@@ -75,6 +76,26 @@ public sealed partial class MinigameAdapterService
         await screenFlowController.PushScreen(ArcadeScreen.Name);
     }
 
+    /// <summary>
+    /// Pays the run's coins and, where the run counts, stores its high score and its climb with the climb's prizes, all in one trade: a
+    /// run whose score is kept has its coins too. Gives the climb, or none for a run that does not count.
+    /// </summary>
+    public async Task<RankingClimb?> SettleRun(MinigameInstance run, bool counts)
+    {
+        var minigames = Services.Get<MinigamesService>();
+        var climb = counts ? await minigames.MinigameRanking.PlanClimb(run) : null;
+        Trade.Run(() =>
+        {
+            ApplyGainedCoins(run);
+            if (climb is not null)
+            {
+                minigames.MinigameMedals.KeepBetterHighScore(climb.MinigameId, run.Score);
+                minigames.MinigameRanking.Climb(climb);
+            }
+        });
+        return climb;
+    }
+
     /// <summary>Pays the run's coins, unless they have been paid.</summary>
     public void ApplyGainedCoins(MinigameInstance run)
     {
@@ -92,11 +113,12 @@ public sealed partial class MinigameAdapterService
         Logger.Log(GameLogTags.MINIGAME, $"Gained {gainedCoins} extra coins");
     }
 
-    private void Pay(MinigameInstance run, int coins)
+    // At once, in place of the wallet's short delay: a run that has been left cannot be played again for its coins.
+    private void Pay(MinigameInstance run, int coins) => Trade.Run(() =>
     {
         run.TotalCoinsGained += coins;
         inventory.AddCoins(coins, Inventory.RollCoinsEffectId, applyMultiplier: true);
-    }
+    });
 
     private async Task RunSession(MinigameInstance run)
     {
