@@ -5,6 +5,6 @@ namespace Zumi.Game.Progression.Levels;
 public sealed class ProgressionDAO
 {
     [PrimaryKey] public string Id { get; set; } = "";
-    public int Level { get; set; }
+    [RebuiltWhenUnreadable] public int Level { get; set; }
     public double Experience { get; set; }
 }
