@@ -75,7 +75,15 @@ internal static class DesktopGame
     private static void WarmUp(string dataFolder)
     {
         ProfileOptimization.SetProfileRoot(Path.GetFullPath(dataFolder));
-        ProfileOptimization.StartProfile("startup.profile");
+
+        // The runtime writes over a file that is there, keeping its mode, but makes a new one open to all.
+        var profile = Path.Combine(dataFolder, GameLaunch.StartupProfile);
+        if (!File.Exists(profile))
+        {
+            PrivateFiles.Open(profile, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite).Dispose();
+        }
+
+        ProfileOptimization.StartProfile(GameLaunch.StartupProfile);
         _ = Task.Run(Catalog.Types<SceneAttribute>);
     }
 
