@@ -13,6 +13,7 @@ internal static class DesktopGame
     /// <summary>Plays until the window closes or a signal asks it to stop, and gives the process's exit code.</summary>
     public static int Run(LaunchOptions options)
     {
+        var terminal = new TerminalLog();
         var clock = new SystemClock();
         var host = new Host(clock, (ulong)clock.UtcNow.Ticks, isHeadless: false);
         using var terminate = QuitOn(PosixSignal.SIGTERM, host);
@@ -29,8 +30,8 @@ internal static class DesktopGame
             using var scope = host.Enter();
             using (host)
             {
-                host.Logged += Print;
-                host.Logged += TellStartTime;
+                host.Logged += terminal.Write;
+                host.Logged += entry => TellStartTime(entry, terminal);
                 window.Attach(host);
                 window.SetIcon(Resources.Load<Sprite>("AppIcon").Texture);
                 launch.Start(host);
@@ -41,7 +42,7 @@ internal static class DesktopGame
         }
         catch (LaunchException refusal)
         {
-            Console.Error.WriteLine(refusal.Message);
+            terminal.WriteLine(toError: true, refusal.Message);
             return 1;
         }
     }
@@ -88,16 +89,14 @@ internal static class DesktopGame
     }
 
     /// <summary>How long a player waited, from the process's start to a house that answers a tap, which the log tells from outside.</summary>
-    private static void TellStartTime(LogEntry entry)
+    private static void TellStartTime(LogEntry entry, TerminalLog terminal)
     {
         if (entry.Message == StartingScene.ReadyMessage)
         {
             var waited = DateTime.Now - Process.GetCurrentProcess().StartTime;
-            Console.WriteLine($"Start to a house that takes input: {waited.TotalMilliseconds:F0} ms");
+            terminal.WriteLine(toError: false, $"Start to a house that takes input: {waited.TotalMilliseconds:F0} ms");
         }
     }
-
-    private static void Print(LogEntry entry) => (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(entry);
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal, Host host) => PosixSignalRegistration.Create(signal, context =>
     {
