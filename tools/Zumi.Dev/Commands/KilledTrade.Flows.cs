@@ -86,15 +86,7 @@ internal sealed partial record KilledTrade
     {
         var paid = false;
         Session.OnMinigameRewardsApplied += () => paid = true;
-        await Session.InitMinigame(Minigame);
-        await Until(() => Flow.IsOpen(MinigameAdapterService.TutorialPopup) && Stage.Find<MinigameTutorialPopup>() is not null, "how-to-play");
-        Stage.Find<MinigameTutorialPopup>()!.StartMinigame();
-        await Until(() => Session.IsMinigameReady && !Flow.IsInTransition, "run");
-        Session.TouchToStart();
-        Session.AddCoins(40);
-        Session.FinishMinigame().Forget();
-        await Until(() => Flow.IsOpen(MinigameAdapterService.EndGamePopup) && Stage.Find<PopupMinigameEndGame>() is { CollectButton.Active: true }, "end of the run");
-        var end = Stage.Find<PopupMinigameEndGame>()!;
+        var end = await PlayToTheEnd(score: 0, coins: 40);
         end.OnContinueButtonEvent();
         end.ReturnToArcade();
         await Until(() => paid, "settlement");
@@ -117,18 +109,21 @@ internal sealed partial record KilledTrade
     }
 
     /// <summary>A run with coins and a new high score, ended and collected on its end popup.</summary>
-    private static async Task PlayAndCollect()
+    private static async Task PlayAndCollect() => (await PlayToTheEnd(score: 1, coins: 20)).OnContinueButtonEvent();
+
+    /// <summary>Opens the minigame, plays from its how-to, ends the run with this score and these coins, and waits for its end popup.</summary>
+    private static async Task<PopupMinigameEndGame> PlayToTheEnd(int score, int coins)
     {
         await Session.InitMinigame(Minigame);
         await Until(() => Flow.IsOpen(MinigameAdapterService.TutorialPopup) && Stage.Find<MinigameTutorialPopup>() is not null, "how-to-play");
         Stage.Find<MinigameTutorialPopup>()!.StartMinigame();
         await Until(() => Session.IsMinigameReady && !Flow.IsInTransition, "run");
         Session.TouchToStart();
-        Session.AddScore(1);
-        Session.AddCoins(20);
+        Session.AddScore(score);
+        Session.AddCoins(coins);
         Session.FinishMinigame().Forget();
         await Until(() => Flow.IsOpen(MinigameAdapterService.EndGamePopup) && Stage.Find<PopupMinigameEndGame>() is { CollectButton.Active: true }, "end of the run");
-        Stage.Find<PopupMinigameEndGame>()!.OnContinueButtonEvent();
+        return Stage.Find<PopupMinigameEndGame>()!;
     }
 
     private static KilledTrade OfferOfTheDay(string name, DailyItemType type) => new(

@@ -21,10 +21,6 @@ public sealed class ClockCorrectedPopup : PopupBase
     [Popup(Name)]
     public sealed class Builder : PopupScene<ClockCorrectedPopup>
     {
-        protected override Node Content(ClockCorrectedPopup popup) => Kit.Panel(
-            "clock_corrected_title",
-            Kit.Hero("icons/warning"),
-            Kit.Paragraph("clock_corrected_text"),
-            Kit.Button("clock_corrected_button", ButtonType.Confirm, popup.ClosePopup).Named("Okay")).Closable();
+        protected override Node Content(ClockCorrectedPopup popup) => TroubleNotice.Panel("clock_corrected", popup);
     }
 }
