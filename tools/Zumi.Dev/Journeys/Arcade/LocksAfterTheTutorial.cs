@@ -102,6 +102,9 @@ public static class LocksAfterTheTutorial
         }
 
         player.Expect(tiles.All(tile => tile.Node.Child("Looks/Unlocked").Active), "the new games to have opened");
+        player.WaitUntil(() => guide.Pointer is not null, within: 3);
+        player.Wait(.5);
+        player.Shot("hand-after-the-presentation");
         return [.. tiles.Select(tile => tile.MinigameConfig.MinigameId)];
     }
 }

@@ -80,6 +80,7 @@ public static class PromptJourneys
         player.WaitForHouse();
         player.Wait(1);
         player.ExpectEqual(HouseContextEnum.Lobby, player.Context);
+        player.Shot("survey-closed");
         player.DoesNotSee("Survey", within: 0);
     }
 

@@ -93,7 +93,7 @@ public static class LevelUpJourneys
         player.GoTo(HouseContextEnum.Bed);
         var bar = player.Sees("TopBar/Level/Experience").Get<FeedbackValueSliderFill>().ImageFill;
         player.Progression.AddExperience(20 + 30 + 5, TopBar.ExperienceEffectId);
-        var (shownLevel, shownFill, landing) = (1, 0f, 0);
+        var (shownLevel, shownFill, landing) = (1, 0f, false);
         var number = player.Sees("TopBar/Star/Number");
         var stars = ObjectIdentifierService.Instance.GetObjectIdentifierSync(TopBar.ExperienceEffectId).Node;
         player.WaitUntil(() =>
@@ -103,8 +103,9 @@ public static class LevelUpJourneys
             (shownLevel, shownFill) = (level, fill);
             var covering = stars.Children.Select(Sight.DrawnArea).FirstOrDefault(area => area.Width > 40 && area.Contains(Sight.DrawnArea(number).Center));
             player.Expect(covering.IsEmpty, $"no landing star to hide the level, but one lies over it at {covering}");
-            if (landing++ == 36)
+            if (!landing && stars.Children.Any(star => Sight.DrawnArea(star).Intersect(Sight.DrawnArea(number)) is { IsEmpty: false }))
             {
+                landing = true;
                 player.Shot("pulse");
             }
 
