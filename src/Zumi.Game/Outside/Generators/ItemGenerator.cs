@@ -40,7 +40,7 @@ public sealed class ItemGenerator : ArrivalReaction
     {
         if (Config.DropTable.Length == 0)
         {
-            Log.Warning($"No Items will be generate for {Node.Name}");
+            Services.Get<ILogger>().LogWarning(GameLogTags.GAME, $"No Items will be generate for {Node.Name}");
         }
         else if (Services.Get<IWorldSlots>().GetSlot(SlotView.SlotId).IsUnlocked())
         {
@@ -77,7 +77,7 @@ public sealed class ItemGenerator : ArrivalReaction
     {
         if (timer is { IsRunning: true })
         {
-            Log.Warning($"No Items will be generate for {Node.Name}");
+            Services.Get<ILogger>().LogWarning(GameLogTags.GAME, $"No Items will be generate for {Node.Name}");
             return;
         }
 
