@@ -5,7 +5,7 @@ public static class BundleFolder
 {
     public const string Name = "Bundles";
 
-    public static string Root => Path.Combine(App.DataFolder, Name, App.PlatformName);
+    public static string Root => Path.Combine(App.DataFolder, Name, App.BundlePlatform);
 
     public static string DatasheetPath => Path.Combine(Root, "LatestDLCVersionDatasheet.json");
 
