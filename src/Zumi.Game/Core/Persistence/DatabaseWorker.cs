@@ -205,6 +205,7 @@ internal sealed class DatabaseWorker
             {
                 // What the attempt wrote before the file was found held is undone, so that running it again cannot apply it twice.
                 connection.TryRollback();
+                WaitForFile(request, true);
 
                 // The lock is given back now and then, so that no other program can keep every request of the game waiting behind it.
                 if (++busy == BusyAttemptsBeforeWaiting)
@@ -239,8 +240,18 @@ internal sealed class DatabaseWorker
         }
     }
 
+    private void WaitForFile(AsyncDatabaseRequest request, bool waits)
+    {
+        if (request.WaitsForFile != waits)
+        {
+            request.WaitsForFile = waits;
+            workers.ReportHeld(waits);
+        }
+    }
+
     private void Landed(AsyncDatabaseRequest request)
     {
+        WaitForFile(request, false);
         if (request.MetBusyFile)
         {
             Log.Info("The save is free again, and the write that waited for it is saved");
@@ -270,8 +281,9 @@ internal sealed class DatabaseWorker
         }
     }
 
-    private static void GiveUp(AsyncDatabaseRequest request, Exception reason)
+    private void GiveUp(AsyncDatabaseRequest request, Exception reason)
     {
+        WaitForFile(request, false);
         Log.Error(request.DescribeFailure(reason));
         request.Drop(reason);
         request.Joint?.Land();
