@@ -12,7 +12,7 @@ public sealed class BootScene : SceneBuilder
 
     public override Node Build()
     {
-        var waiting = new Node("Waiting").Wide(900).Pinned(Anchor.Bottom, y: 420);
+        var waiting = new Node("Waiting").Wide(900).Pinned(Anchor.Bottom, y: 470);
         return new(
             "Boot",
             new Node("Camera", new Camera { Background = Palette.Sky }),
