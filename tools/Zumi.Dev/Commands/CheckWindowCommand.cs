@@ -34,6 +34,7 @@ public static class CheckWindowCommand
             inWindow.AnInstantClickAndKeyArriveInALetterboxedWindow,
             inWindow.AWindowShrunkTooFarGrowsBackToAReadableSize,
             ProcessChecks.PlaysAloneOnItsFolderAndQuitsOnASignal,
+            ProcessChecks.QuitsWithItsLastWritesUnderAMovedClock,
             ProcessChecks.RefusesInOneLineWhereItCannotRun,
             FirstStartCheck.ANewPlayerAgreesHatchesTheEggAndClosesTheWindow,
         ];
