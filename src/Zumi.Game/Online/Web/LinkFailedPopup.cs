@@ -8,10 +8,11 @@ public sealed class LinkFailedPopup : PopupBase
     /// <summary>Opens the address in the system's own program, and says so on screen when it cannot.</summary>
     public static void Open(string address)
     {
-        if (!Device.OpenUrl(address))
+        // Without screens there is nowhere to say it, and the refusal is in the log.
+        if (!Device.OpenUrl(address) && Services.TryGet(out IScreenFlowController? flow))
         {
             Host.Get<Failed>().Address = address;
-            Services.Get<IScreenFlowController>().PushPopup(Name).Forget();
+            flow.PushPopup(Name).Forget();
         }
     }
 
