@@ -19,7 +19,9 @@ public static class ProcessChecks
     /// </summary>
     public static void QuitsWithItsLastWritesUnderAMovedClock(Player player)
     {
-        var library = Directory.GetFiles("/usr/lib", "libfaketime.so.1", SearchOption.AllDirectories).FirstOrDefault();
+        // Where the system's package puts it, for each architecture; a walk of the whole folder would follow its looping links.
+        var library = Directory.GetDirectories("/usr/lib").Prepend("/usr/lib")
+            .Select(folder => Path.Combine(folder, "faketime", "libfaketime.so.1")).FirstOrDefault(File.Exists);
         player.Expect(library is not null, "the clock-moving library to be installed");
         player.Load(ReadySave.StartedAt(DateTime.UtcNow.AddHours(-1), Saves.AfterTutorial));
         Dictionary<string, string> movedClock = new()
