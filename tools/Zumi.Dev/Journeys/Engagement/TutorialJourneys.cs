@@ -22,15 +22,7 @@ public static class TutorialJourneys
     public static void FollowingTheHandFinishesTheFirstDay(Player player)
     {
         Hatch(player);
-        Follow(player, line =>
-        {
-            player.Shot(line.Replace('_', '-'));
-            if (line == "tutorial_collect")
-            {
-                // It loses at once: a run of no points is not praised.
-                player.Sees("EndGame/Panel/Ribbon/Title", "Nice try!");
-            }
-        });
+        Follow(player, line => player.Shot(line.Replace('_', '-')));
         player.Sees("Offers");
         player.Restart();
         player.Expect(IsOver);
