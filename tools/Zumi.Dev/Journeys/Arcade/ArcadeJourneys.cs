@@ -38,6 +38,10 @@ public static class ArcadeJourneys
             int best = game.RivalScores[i % game.RivalScores.Length] + 1;
             player.Minigames.MinigameMedals.AddEarnedScore(game.MinigameId, Math.Max(best, game.MedalScores[(i + 2) % game.MedalScores.Length] * 5 / 4));
             player.Finish(player.Minigames.MinigameMedals.SetHighScore(game.MinigameId, best));
+
+            // A player with this best climbed to its place on the run that made it, and was paid for the climb then.
+            var ranking = player.Minigames.MinigameRanking;
+            ranking.SetRankingPosition(game.MinigameId, ranking.GetNewRankingPosition(game.MinigameId, best));
         }
 
         Services.Get<BadgeNotification>().ClearNotificationOfType(BadgeType.Minigame, BadgeType.NewMinigamePopup);
