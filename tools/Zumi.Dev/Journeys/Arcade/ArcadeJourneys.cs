@@ -185,31 +185,37 @@ public static class ArcadeJourneys
         player.ExpectEqual(tint, portrait!.Body.Color);
     }
 
+    /// <summary>The coins of a run are taken once: plain by Collect, or doubled by the video, and the other choice goes with it.</summary>
     [Journey]
-    public static void AnAdMultipliesTheCoinsOnce(Player player)
+    public static void TheCoinsAreTakenOnceWithOrWithoutTheVideo(Player player)
     {
-        player.Start(Saves.AfterTutorial);
-        player.StartMinigame(Memory);
-        player.PlayUntil(() => player.Run.Score >= 4);
-        player.Tap("Pause");
-        player.Reach("Leave");
-        player.Shot("pause");
-        player.Tap("Leave");
-        player.TapThroughPrizes();
-        var (before, earned) = (Coins, player.Run.CoinsCollected);
+        foreach (bool video in (bool[])[false, true])
+        {
+            player.Start(Saves.AfterTutorial);
+            player.StartMinigame(Memory);
+            player.PlayUntil(() => player.Run.Score >= 4);
+            player.Tap("Pause");
+            player.Reach("Leave");
+            player.Shot("pause");
+            player.Tap("Leave");
+            player.TapThroughPrizes();
+            var (before, earned) = (Coins, player.Run.CoinsCollected);
 
-        player.Tap("Collect");
-        player.TakePrize();
-        player.ExpectEqual(before + earned, Coins);
-        player.Tap("Bonus");
-        player.WatchAd();
-        player.TakePrize();
-        player.DoesNotSee("Bonus");
-        var back = player.Reach("ToArcade");
-        player.Tap(back);
-        player.Tap(back);
-        player.WaitForScreen(ArcadeScreen.Name);
-        player.ExpectEqual(before + (earned * MinigameEndConfig.Shared.CoinAdBonusMultiplier), Coins);
+            player.Tap(video ? "Bonus" : "Collect");
+            if (video)
+            {
+                player.WatchAd();
+            }
+
+            player.TakePrize();
+            var back = player.Reach("ToArcade");
+            player.Expect(!player.CanSee("Bonus") && !player.CanSee("Collect"), "neither choice to be offered again");
+            player.ExpectEqual(before + (earned * (video ? MinigameEndConfig.Shared.CoinAdBonusMultiplier : 1)), Coins);
+            player.Tap(back);
+            player.Tap(back);
+            player.WaitForScreen(ArcadeScreen.Name);
+            player.ExpectEqual(before + (earned * (video ? MinigameEndConfig.Shared.CoinAdBonusMultiplier : 1)), Coins);
+        }
     }
 
     [Journey]
