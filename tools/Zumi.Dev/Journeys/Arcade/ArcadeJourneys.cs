@@ -233,6 +233,14 @@ public static class ArcadeJourneys
         player.Tap("ClaimMedal");
         player.TakePrize();
         player.Sees("Ranking/You/Place", 8);
+        player.WaitForScreen(RewardsService.RewardsPopupName);
+        player.Wait(1.2);
+        player.Shot("place-prize");
+        player.WaitUntil(() => player.CanSee("Items"), within: 10);
+        player.Wait(1);
+        player.Shot("place-prize-item");
+        float cardTop = player.Sees("Items").AllBelow<UiRect>().Max(rect => rect.ScreenArea.Max.Y);
+        player.Expect(cardTop < player.Sees("Reason").Rect.ScreenArea.Min.Y, "the prize card to leave the reason's lines whole");
         player.TakePrize();
         player.Reach("Collect");
         player.Wait(1);
