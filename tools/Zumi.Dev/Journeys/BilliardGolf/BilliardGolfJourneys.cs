@@ -1,3 +1,4 @@
+using Zumi.Game.Presentation.Localizing;
 using Zumi.Minigames.BilliardGolf;
 
 namespace Zumi.Dev.Journeys.BilliardGolf;
@@ -48,6 +49,16 @@ public static class BilliardGolfJourneys
         player.Expect(Ball.AimLine.LineRenderer is { Visible: true, Shown: > 0 }, "a short pull to show where it aims");
         player.Release();
         player.SeesText("Pull back further to shoot!");
+        player.Wait(.3);
+        player.Shot("pull-further");
+        Localization.Instance.CurrentLanguage = "es";
+        player.Drag(new Vector2(540, 900), new Vector2(540, 820), seconds: .2);
+        player.SeesText("¡Tira más hacia atrás para lanzar!");
+        player.Wait(.3);
+        player.Shot("pull-further-es");
+        var hint = Stage.All<Label>().First(label => label.Text == "¡Tira más hacia atrás para lanzar!").Node.Rect.ScreenArea;
+        player.Expect(hint.Min.X > 0 && hint.Max.X < Screen.Width, $"the hint to be whole on the screen, not {hint}");
+        Localization.Instance.CurrentLanguage = "en";
 
         BilliardGolfAutoplayer.Shoot(player, 90, PlayerController.LeastPower * .99f);
         player.Wait(.5);
