@@ -8,6 +8,7 @@ internal sealed class PointerRouter
     private Control? held;
     private Vector2 pressPoint;
     private bool isDragging;
+    private bool hasAnswered;
 
     /// <summary>The control that was pressed last, which is the one that keys go to.</summary>
     public Control? Focused { get; set; }
@@ -74,6 +75,12 @@ internal sealed class PointerRouter
             control.Release();
             if (isClick && control.IsUsable)
             {
+                if (!hasAnswered)
+                {
+                    hasAnswered = true;
+                    Log.Info(UiPointer.FirstClickMessage);
+                }
+
                 control.OnClicked();
             }
         }
