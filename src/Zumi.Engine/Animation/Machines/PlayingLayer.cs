@@ -62,7 +62,8 @@ internal sealed class PlayingLayer(LayerDefinition definition)
         eventsSentUpTo = Elapsed;
     }
 
-    public void Pose(Rig rig)
+    /// <param name="rate">Poses a second, if fewer than one each frame: the clip is sampled at the last of its steps.</param>
+    public void Pose(Rig rig, float rate = 0)
     {
         if (pose.Length != rig.Channels.Count)
         {
@@ -74,7 +75,8 @@ internal sealed class PlayingLayer(LayerDefinition definition)
             return;
         }
 
-        rig.Sample(Clip, Elapsed, pose);
+        // A step that the frames reach by adding up their lengths counts as reached, though the sum falls a hair short.
+        rig.Sample(Clip, rate > 0 ? MathF.Floor((Elapsed * rate) + 1e-3f) / rate : Elapsed, pose);
         for (var i = 0; fadeElapsed < fadeSeconds && i < pose.Length; i++)
         {
             pose[i] = PoseValue.Fade(fadingFrom[i], pose[i], Ease.OutSine.At(fadeElapsed / fadeSeconds), rig.Channels[i].Sort);
