@@ -142,7 +142,7 @@ public sealed class Animator : ClipPlayer
     {
         foreach (var layer in layers)
         {
-            layer.Pose(rig, Definition.Rate);
+            layer.Pose(rig);
         }
     }
 

@@ -11,9 +11,8 @@ public sealed class AnimatorDefinition : IReadsData<AnimatorDefinition>
 
     private AnimatorDefinition(DataNode file)
     {
-        file.Allow("states", "layers", "poses", "params", "fade", "unscaled", "rate");
+        file.Allow("states", "layers", "poses", "params", "fade", "unscaled");
         IsUnscaled = file.Get("unscaled", false);
-        Rate = file.Get("rate", 0f);
         var poses = file.Find("poses");
         Layers = [new LayerDefinition("Base", file, poses), .. (file.Find("layers")?.Fields ?? []).Select(each => ReadLayer(each.Key, each.Value, poses))];
 
@@ -30,12 +29,6 @@ public sealed class AnimatorDefinition : IReadsData<AnimatorDefinition>
     }
 
     public bool IsUnscaled { get; }
-
-    /// <summary>
-    /// How many poses a second it takes, at most; 0 for one each frame. A slow motion over a large picture, such as rays that
-    /// turn, then changes the picture that often, and the frames between draw nothing anew. Time and events still run each frame.
-    /// </summary>
-    public float Rate { get; }
 
     /// <summary>The states of the first layer.</summary>
     public IEnumerable<string> StateNames => Layers[0].States.Select(state => state.Name);

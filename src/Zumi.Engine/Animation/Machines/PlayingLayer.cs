@@ -62,8 +62,7 @@ internal sealed class PlayingLayer(LayerDefinition definition)
         eventsSentUpTo = Elapsed;
     }
 
-    /// <param name="rate">Poses a second, if fewer than one each frame: the clip is sampled at the last of its steps.</param>
-    public void Pose(Rig rig, float rate = 0)
+    public void Pose(Rig rig)
     {
         if (pose.Length != rig.Channels.Count)
         {
@@ -75,8 +74,7 @@ internal sealed class PlayingLayer(LayerDefinition definition)
             return;
         }
 
-        // A step that the frames reach by adding up their lengths counts as reached, though the sum falls a hair short.
-        rig.Sample(Clip, rate > 0 ? MathF.Floor((Elapsed * rate) + 1e-3f) / rate : Elapsed, pose);
+        rig.Sample(Clip, Elapsed, pose);
         for (var i = 0; fadeElapsed < fadeSeconds && i < pose.Length; i++)
         {
             pose[i] = PoseValue.Fade(fadingFrom[i], pose[i], Ease.OutSine.At(fadeElapsed / fadeSeconds), rig.Channels[i].Sort);

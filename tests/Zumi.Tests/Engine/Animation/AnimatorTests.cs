@@ -38,30 +38,6 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void AnAnimatorWithARatePosesOnlyOnItsSteps()
-    {
-        var animator = Play("""
-            rate: 10
-            states:
-              Turn: { loop: 1, ease: Linear, Arms.x: 0 10 }
-            """);
-
-        List<float> seen = [];
-        for (var frame = 0; frame < 12; frame++)
-        {
-            host.Frames();
-            seen.Add(node.Child("Arms").LocalPosition.X);
-        }
-
-        // Thirty frames a second and ten poses: each pose holds for three frames, and lies where the clip has it at its step.
-        var changes = Enumerable.Range(1, seen.Count - 1).Where(frame => seen[frame] != seen[frame - 1]).ToList();
-        Assert.True(changes.Count >= 3, $"the pose changed only in frames {string.Join(", ", changes)}");
-        Assert.All(changes.Zip(changes.Skip(1)), pair => Assert.Equal(3, pair.Second - pair.First));
-        Assert.All(seen, x => Assert.Equal(MathF.Round(x), x, 3));
-        Assert.InRange(animator.State.NormalizedTime, .39, .45);
-    }
-
-    [Fact]
     public void ATriggerWaitsForItsTransitionAndIsUsedOnce()
     {
         var animator = Play("""
