@@ -88,6 +88,9 @@ public static class ArcadeJourneys
 
         player.Tap("Pause");
         player.Tap("Leave");
+
+        // A run left before it scored is not praised.
+        player.Sees("EndGame/Panel/Ribbon/Title", "Nice try!");
         player.Tap("Collect");
         player.TakePrize();
         var end = player.Sees(MinigameAdapterService.EndGamePopup).FindBelow<PopupMinigameEndGame>()!;

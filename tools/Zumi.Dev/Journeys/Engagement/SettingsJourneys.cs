@@ -24,6 +24,8 @@ public static class SettingsJourneys
         player.Tap("DropDown");
         player.Tap("Español");
         player.SeesText("Versión");
+        var roomName = Stage.FindNode("RoomName")!.Get<Label>().PlainText;
+        player.ExpectEqual("Salón", roomName, "the room's name behind the settings");
         player.DoesNotSee("Options");
         player.Shot("settings-es");
         player.Tap("settings_terms");
