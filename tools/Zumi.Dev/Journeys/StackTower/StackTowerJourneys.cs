@@ -36,7 +36,7 @@ public static class StackTowerJourneys
         player.Shot("skins");
         player.Expect(PlayerData.Load() is { Cash: 2, HighScore: 7, SelectedSkinID: 1, UnlockedSkinItems: [1] }, "the purchase to be saved");
         player.PressKey(Key.Back);
-        player.PlayUntil(() => player.Run.Score == 1);
+        player.Bench("cake-tower", () => player.PlayUntil(() => player.Run.Score == 4));
     }
 
     [Journey]
