@@ -6,6 +6,9 @@ public sealed class SpikeControl : Component
     public const string Tag = "minigame-endless-circle-spike";
     private const float FreeAtStart = 25;
 
+    // Even drawn back, a crystal shows its tip above its lane, so the stretch ahead reads from afar.
+    private const float DrawnBack = -.66f;
+
     private bool wasReached;
 
     /// <summary>Degrees clockwise from the top.</summary>
@@ -36,7 +39,7 @@ public sealed class SpikeControl : Component
             Stand(DrawLane());
         }
 
-        Blade.LocalPosition = new Vector3(0, Math.Clamp((-distance / 50) - .3f, -1, -.34f), 0);
+        Blade.LocalPosition = new Vector3(0, Math.Clamp((-distance / 50) - .3f, DrawnBack, -.34f), 0);
     }
 
     private static float DrawLane() => Rng.Range(0, 5) switch
