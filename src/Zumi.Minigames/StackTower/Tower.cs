@@ -38,6 +38,21 @@ public sealed class Tower
     /// <summary>How far the sliding block is past the one below.</summary>
     public float Offset => CurrentBlock is null ? 0 : Vector3.Dot(CurrentBlock.Node.Position - BaseBlock.Node.Position, Axis);
 
+    /// <summary>What of the sliding block would stay on the tower if it dropped now; none where it would miss.</summary>
+    public (Vector3 Centre, Vector3 Size)? Kept
+    {
+        get
+        {
+            float offset = Offset;
+            if (CurrentBlock is null || MathF.Abs(offset) >= Width)
+            {
+                return null;
+            }
+
+            return (BaseBlock.Node.Position + (Axis * offset / 2), BaseBlock.Size - (Axis * MathF.Abs(offset)));
+        }
+    }
+
     private Vector3 Axis { get; set; } = Vector3.Forward;
 
     private float Width => Vector3.Dot(BaseBlock.Size, Axis);
