@@ -22,7 +22,7 @@ public sealed class SpikeControl : Component
 
     public static Node Build(float angle, Runner player)
     {
-        var blade = EndlessCircleScene.Piece("spike-day", 1, 1.15f).With(new SphereCollider { Radius = .28f, IsTrigger = true });
+        var blade = EndlessCircleScene.Piece("spike-day", 1.2f, 1.3f).With(new SphereCollider { Radius = .28f, IsTrigger = true });
         blade.Tag = Tag;
         return new Node("Spike", new SpikeControl { Angle = angle, Player = player, Blade = blade }, new Node("Root", blade).At(0, .4f, 0));
     }
