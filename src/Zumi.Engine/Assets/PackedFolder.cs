@@ -4,7 +4,7 @@ namespace Zumi.Engine.Assets;
 public static class PackedFolder
 {
     public const string Name = "packed";
-    public const string Platform = App.PlatformName;
+    public const string Platform = App.BundlePlatform;
     public const string ManifestAsset = "AssetBundleManifest";
 
     /// <summary>The folder beside the program or, in a checkout, the one that all build outputs share further up.</summary>

@@ -6,8 +6,15 @@ public static class App
     public const string Name = "Zumi";
     public const string Identifier = "org.example.zumi";
 
-    /// <summary>Bundle paths and download names are built from this, on every system.</summary>
-    public const string PlatformName = "Android";
+    /// <summary>
+    /// The platform that the content is packed for, which bundle paths and download names are built from on every system. It is not the
+    /// system the game runs on: see <see cref="Platform"/>.
+    /// </summary>
+    public const string BundlePlatform = "Android";
+
+    /// <summary>The system the game is running on, as a player or a tester would name it.</summary>
+    public static string Platform { get; } =
+        OperatingSystem.IsLinux() ? "Linux" : OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "macOS" : "Other";
 
     public static string Version => typeof(App).Assembly.GetName().Version!.ToString(3);
 

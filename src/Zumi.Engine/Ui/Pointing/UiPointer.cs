@@ -9,14 +9,16 @@ public static class UiPointer
     public static bool IsOverUi(Vector2 point) => NodeAt(point) is not null;
 
     /// <summary>The topmost node that catches the pointer: one with a control, or with a graphic that blocks.</summary>
-    public static Node? NodeAt(Vector2 point)
+    /// <param name="point">On the screen.</param>
+    /// <param name="passingOver">A canvas to leave out, as if it were not there.</param>
+    public static Node? NodeAt(Vector2 point, Canvas? passingOver = null)
     {
         Node? top = null;
         (int, SortingLayer, int, float) topRank = default;
         foreach (var canvas in Host.Get<UiSystem>().Canvases)
         {
             int pass = PassOf(canvas);
-            if (pass < 0 || !canvas.TryProject(point, out _, out float distance))
+            if (pass < 0 || canvas == passingOver || !canvas.TryProject(point, out _, out float distance))
             {
                 continue;
             }

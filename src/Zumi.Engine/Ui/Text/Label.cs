@@ -45,6 +45,13 @@ public sealed class Label : Graphic, IMeasured
     /// <summary>The text as it is read, without markup.</summary>
     public string PlainText => string.Concat(Block.Letters.Where(letter => letter.Sprite is null).Select(letter => letter.Character));
 
+    /// <summary>The lines, without markup, as the text is broken to be drawn in a rectangle of that size.</summary>
+    public IEnumerable<string> LinesIn(Vector2 room)
+    {
+        SizeIn(room);
+        return block.Lines.Select(line => string.Concat(block.Letters.Take(line.Start..line.End).Where(letter => letter.Sprite is null).Select(letter => letter.Character)));
+    }
+
     private TextBlock Block
     {
         get

@@ -55,24 +55,32 @@ internal sealed class TextBlock
         }
     }
 
-    /// <summary>Takes as much as fits from <paramref name="start"/> on, and returns where the next line begins.</summary>
+    /// <summary>
+    /// Takes as much as fits from <paramref name="start"/> on, and returns where the next line begins. A word too long for a line is cut
+    /// after its last slash, "#", "&amp;", "?" or "=" on the line where it has one, so that an address breaks between its parts.
+    /// </summary>
     private int AddLine(int start, float limit)
     {
         float width = 0;
-        Line? upToSpace = null;
+        (Line Line, int Next)? upToSpace = null, upToMark = null;
         int end = start;
         for (; end < Letters.Count && Letters[end].Character != '\n'; end++)
         {
             if (Letters[end].Character == ' ' && end > start)
             {
-                upToSpace = new Line(start, end, width);
+                upToSpace = (new Line(start, end, width), end + 1);
+            }
+            else if (end > start + 1 && Letters[end - 1].Character is '/' or '#' or '&' or '?' or '=')
+            {
+                upToMark = (new Line(start, end, width), end);
             }
 
             if (width + AdvanceOf(end) > limit && end > start)
             {
                 HasBrokenWord |= upToSpace is null;
-                Add(upToSpace ?? new Line(start, end, width));
-                return upToSpace?.End + 1 ?? end;
+                var (line, next) = upToSpace ?? upToMark ?? (new Line(start, end, width), end);
+                Add(line);
+                return next;
             }
 
             width += AdvanceOf(end);

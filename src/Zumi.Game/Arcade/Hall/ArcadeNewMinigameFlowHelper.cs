@@ -1,10 +1,12 @@
 using Zumi.Game.Engagement.Onboarding;
-using Zumi.Game.Engagement.Tutorial;
 using Zumi.Game.Presentation.Badges;
 
 namespace Zumi.Game.Arcade.Hall;
 
-/// <summary>Presents the minigames that level-ups have unlocked since the last visit. A visit cut short leaves them for the next.</summary>
+/// <summary>
+/// Presents the minigames that level-ups have unlocked since the last visit, tutorial or not. Their tiles are set up locked so that they can
+/// open before the player's eyes; a visit that ends or goes without the presentation shows them open and leaves them to be presented on the next.
+/// </summary>
 public sealed class ArcadeNewMinigameFlowHelper
 {
     private const int InitialAnimationScrollDelay = 1500;
@@ -17,19 +19,23 @@ public sealed class ArcadeNewMinigameFlowHelper
     /// <summary>In the catalogue's order, which is the one they are presented in, whatever their places in the grid.</summary>
     private readonly List<MinigameCartridgeButton> newMinigames;
 
+    private bool isUnlocked;
+
     public ArcadeNewMinigameFlowHelper(ScrollView contentPanel, IReadOnlyDictionary<string, MinigameCartridgeButton> dictMinigameButtons, Node touchLock)
     {
         (this.contentPanel, this.touchLock) = (contentPanel, touchLock);
-
-        // The tutorial points at tiles of its own, which must not be locked or taken away from it.
-        bool isTutorialOver = Services.Get<TutorialWrapper>().IsTutorialOver;
         newMinigames = [.. Services.Get<MinigamesService>().MinigameAdapterService.MinigameConfigs
-            .Where(config => isTutorialOver && Badges.HasNotification(MinigameBadgeNotificationView.GetNewMinigamePopupBadgeId(config.MinigameId)))
+            .Where(config => Badges.HasNotification(MinigameBadgeNotificationView.GetNewMinigamePopupBadgeId(config.MinigameId)))
             .Select(config => dictMinigameButtons.GetValueOrDefault(config.MinigameId))
             .OfType<MinigameCartridgeButton>()];
     }
 
     private static BadgeNotification Badges => Services.Get<BadgeNotification>();
+
+    /// <summary>There are new games to present.</summary>
+    public bool IsPending => newMinigames.Count > 0;
+
+    public bool WillBeUnlocked(MinigameCartridgeButton tile) => newMinigames.Contains(tile);
 
     /// <param name="select">Given the number of the first new tile, at the end.</param>
     public IEnumerator<Wait> CheckAndStartFlow(Action<int> select)
@@ -44,12 +50,24 @@ public sealed class ArcadeNewMinigameFlowHelper
         yield return Wait.Until(() => Services.Get<OnBoardingService>().CheckCompleted(ArcadeWelcome.ArcadeOnboardingId));
         yield return Wait.For(ScrollTo(next));
         Sfx.Play("arcade_unlock");
+        isUnlocked = true;
         newMinigames.ForEach(tile => tile.RunUnlockAnimation());
         yield return Wait.Milliseconds(AnimationScrollDelayAfterUnlock);
         touchLock.Active = false;
         newMinigames.ForEach(tile => Badges.SetNotification(
             MinigameBadgeNotificationView.GetNewMinigamePopupBadgeId(tile.MinigameConfig.MinigameId), BadgeType.NewMinigamePopup, false));
         select(next.MinigameNumber);
+    }
+
+    /// <summary>Ends the presentation where it stands, or before it begins: the screen takes touches and every new tile looks open.</summary>
+    public void Leave()
+    {
+        touchLock.Active = false;
+        if (!isUnlocked)
+        {
+            isUnlocked = true;
+            newMinigames.ForEach(tile => tile.Unlock());
+        }
     }
 
     /// <summary>

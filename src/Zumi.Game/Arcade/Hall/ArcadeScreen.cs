@@ -61,7 +61,7 @@ public sealed class ArcadeScreen : Component
         newMinigames = new ArcadeNewMinigameFlowHelper(ScrollContentPanel, Tiles.ToDictionary(tile => tile.MinigameConfig.MinigameId), TouchLock);
         foreach (var tile in Tiles)
         {
-            tile.Setup(number => OnMinigameButtonClick(number, true), arcadeTimers.IsOnCooldown(tile.MinigameConfig.MinigameId));
+            tile.Setup(number => OnMinigameButtonClick(number, true), newMinigames.WillBeUnlocked(tile), arcadeTimers.IsOnCooldown(tile.MinigameConfig.MinigameId));
         }
 
         Detail.Left.Clicked += () => Select(currentSelectedMinigame - 1, "Refresh");
@@ -78,14 +78,27 @@ public sealed class ArcadeScreen : Component
     {
         Run(FollowCooldown());
         Run(ReturnToTheListPlace());
-        if (CheckEnergy() && Services.Get<TutorialWrapper>().IsTutorialOver)
+        if (CheckEnergy())
         {
-            Welcome.TryAction();
+            // The tutorial's hand speaks for the pet on a visit of its own, but a presentation waits for these words.
+            if (Services.Get<TutorialWrapper>().IsTutorialOver || newMinigames.IsPending)
+            {
+                Welcome.TryAction();
+            }
+
             Run(newMinigames.CheckAndStartFlow(number => OnMinigameButtonClick(number, false)));
+        }
+        else
+        {
+            newMinigames.Leave();
         }
     }
 
-    protected override void OnDisabled() => Services.Get<MinigamesService>().ArcadeListOffset = ScrollContentPanel.Offset;
+    protected override void OnDisabled()
+    {
+        newMinigames.Leave();
+        Services.Get<MinigamesService>().ArcadeListOffset = ScrollContentPanel.Offset;
+    }
 
     // The list has its length only once it has been laid out.
     private IEnumerator<Wait> ReturnToTheListPlace()

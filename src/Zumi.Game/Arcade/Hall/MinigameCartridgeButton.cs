@@ -49,15 +49,14 @@ public sealed class MinigameCartridgeButton : Component
         Title("arcade_coming_soon").Pinned(Anchor.Bottom, y: 78));
 
     /// <param name="onClick">Given the tile's number.</param>
+    /// <param name="willBeUnlocked">It starts locked, to be unlocked before the player's eyes.</param>
     /// <param name="isOnCooldown">Its trial has been used.</param>
-    public void Setup(Action<int> onClick, bool isOnCooldown)
+    public void Setup(Action<int> onClick, bool willBeUnlocked, bool isOnCooldown)
     {
         Node.Get<Button>().Clicked += () => onClick(MinigameNumber);
         TryNowStrip.Active = !isOnCooldown;
         FunBarCoinMultiplier.Init(MinigameConfig.MinigameId, FunModeBenefit.MultiplyCoins);
-
-        // A new game is never drawn locked, not even until its presentation: a player who leaves early would take it for closed.
-        Trigger(Services.Get<MinigamesService>().IsMinigameUnlocked(MinigameConfig.MinigameId) ? "Unlocked" : "Locked");
+        Trigger(willBeUnlocked || !Services.Get<MinigamesService>().IsMinigameUnlocked(MinigameConfig.MinigameId) ? "Locked" : "Unlocked");
     }
 
     public void RunUnlockAnimation()
@@ -65,6 +64,9 @@ public sealed class MinigameCartridgeButton : Component
         Trigger("UnlockAnimation");
         ParticleEmitter.Burst("effects/confetti", Node, Node.Position);
     }
+
+    /// <summary>Takes the open look at once, for a presentation that is not to be seen.</summary>
+    public void Unlock() => Trigger("Unlocked");
 
     private static Node Look(string name, params ReadOnlySpan<SceneObject?> parts) => new Node(name, parts).Sized(Size);
 

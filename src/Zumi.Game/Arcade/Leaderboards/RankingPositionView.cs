@@ -7,6 +7,9 @@ public sealed class RankingPositionView : Component
 {
     public const float RowHeight = 104;
 
+    /// <summary>What every score reads before its number: the trophy, and two blanks.</summary>
+    public const string ScorePrefix = "<sprite=icons/trophy>  ";
+
     public required Label PositionText { get; init; }
 
     public required TextLocalize NameText { get; init; }
@@ -45,7 +48,7 @@ public sealed class RankingPositionView : Component
         PositionText.Text = $"{position}";
         if (score is { } points)
         {
-            ScoreText.Text = $"<sprite=icons/trophy> {points}";
+            ScoreText.Text = $"{ScorePrefix}{points}";
         }
     }
 

@@ -20,5 +20,5 @@ public sealed class GameVersionParam : SurveyParam
 
 public sealed class PlatformParam : SurveyParam
 {
-    public override string GetValue() => App.PlatformName;
+    public override string GetValue() => App.Platform;
 }

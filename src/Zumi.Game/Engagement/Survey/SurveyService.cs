@@ -20,6 +20,7 @@ public sealed class SurveyService
     private readonly IScreenFlowController screenFlow = Services.Get<IScreenFlowController>();
     private float lastAnsweredSurveyVersion;
     private string? scheduledSurveyUrl;
+    private Task? page;
 
     public SurveyService() => BundleResources.LoadAsset<SurveyParamsConfig>("scriptable-obj/survey-params", "SurveyParamsConfig")!
         .SurveyParamPairs.ForEach(pair => surveyParams[pair.Key] = pair.Value);
@@ -51,8 +52,14 @@ public sealed class SurveyService
     public bool CanShowSurvey() =>
         Services.Get<ExperienceProgression>().GetCurrentLevel() - FirstLevel is var since and >= 0 && since % LevelInterval == 0 && IsValidSurveyActive();
 
+    /// <summary>Once: a second request while the page waits or shows would open it again as soon as the player had closed it.</summary>
     public void ScheduleSurveyPopup()
     {
+        if (IsPopupScheduled || page is { IsCompleted: false })
+        {
+            return;
+        }
+
         IsPopupScheduled = true;
         Services.Get<PopUpFlowService>().SchedulePopUp(PushSurveyPopup);
     }
@@ -70,7 +77,9 @@ public sealed class SurveyService
     }
 
     /// <summary>Opens a screen that has a <see cref="WebViewController"/>, and completes when it has closed.</summary>
-    public async Task ShowPage(string screen, string url)
+    public Task ShowPage(string screen, string url) => page = OpenPage(screen, url);
+
+    private async Task OpenPage(string screen, string url)
     {
         await screenFlow.TransitionEnd;
         ScheduleSurveyUrl(url);
@@ -84,14 +93,10 @@ public sealed class SurveyService
         BeforeSurveyContext = screenFlow.GetCurrentScreenName() switch
         {
             "ArcadeScreen" => HouseContextEnum.Arcade,
-            "HouseScreen" => RoomOrLobby(Services.Get<SpaceContextManager>().CurrentContext),
+            "HouseScreen" => HouseContextEnum.Lobby,
             _ => HouseContextEnum.Outside,
         };
     }
-
-    // The player comes back to the room that was left; a close-up, whose activity cannot be taken up again, gives way to the lobby.
-    private static HouseContextEnum RoomOrLobby(HouseContextEnum context) =>
-        context is HouseContextEnum.Kitchen or HouseContextEnum.Bathroom or HouseContextEnum.Bedroom ? context : HouseContextEnum.Lobby;
 
     public string? PopScheduledSurveyUrl()
     {

@@ -40,7 +40,7 @@ public sealed class ItemGenerator : ArrivalReaction
     {
         if (Config.DropTable.Length == 0)
         {
-            Log.Warning($"No Items will be generate for {Node.Name}");
+            Services.Get<ILogger>().LogWarning(GameLogTags.GAME, $"No Items will be generate for {Node.Name}");
         }
         else if (Services.Get<IWorldSlots>().GetSlot(SlotView.SlotId).IsUnlocked())
         {
@@ -72,12 +72,16 @@ public sealed class ItemGenerator : ArrivalReaction
         ItemCollectedAudioName.PlayUnlessEmpty();
     }
 
-    private void RunTimer()
+    /// <summary>Starts a wait, unless one is running: a second beside it is never started.</summary>
+    public void RunTimer()
     {
-        if (timer is not { IsRunning: true })
+        if (timer is { IsRunning: true })
         {
-            timer = Run(Generate());
+            Services.Get<ILogger>().LogWarning(GameLogTags.GAME, $"No Items will be generate for {Node.Name}");
+            return;
         }
+
+        timer = Run(Generate());
     }
 
     private IEnumerator<Wait> Generate()

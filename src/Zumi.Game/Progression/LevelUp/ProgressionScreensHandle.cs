@@ -20,7 +20,7 @@ public sealed class ProgressionScreensHandle
     private readonly ExperienceProgression experienceProgression;
     private readonly ProgressionScreenConfig progressionScreenConfig = Content.Load<ProgressionScreenConfig>(ProgressionScreenConfig.Address);
     private readonly IDatabase remainingLevelUpFlowsDatabase;
-    private readonly Queue<int> queuedLevels = [];
+    private int queuedFlows;
     private int? unpaidLevel;
     private bool endedFlow = true;
     private AudioPlay? zumiAudioPlay;
@@ -34,15 +34,6 @@ public sealed class ProgressionScreensHandle
 
     /// <summary>The level being celebrated, which is held until the next that is waiting takes over.</summary>
     public int? TemporaryLevel { get; private set; }
-
-    /// <summary>Whenever a party begins or ends, and so <see cref="LevelToShow"/> may have changed.</summary>
-    public event Action? CelebrationChanged;
-
-    /// <summary>
-    /// The level that a label should read, given the level earned: never one whose party is still to come, so that the HUD does not run ahead of
-    /// a level-up that waits, say, for the pet to wake.
-    /// </summary>
-    public int LevelToShow(int earnedLevel) => TemporaryLevel ?? (queuedLevels.TryPeek(out var next) ? Math.Min(next - 1, earnedLevel) : earnedLevel);
 
     private static IScreenFlowController Flow => Services.Get<IScreenFlowController>();
 
@@ -89,16 +80,15 @@ public sealed class ProgressionScreensHandle
 
     private void Schedule(int zumiLevel)
     {
-        queuedLevels.Enqueue(zumiLevel);
+        queuedFlows++;
         Services.Get<PopUpFlowService>().SchedulePopUp(() => StartZumiLevelUpScreenFlow(zumiLevel));
     }
 
     private async Task StartZumiLevelUpScreenFlow(int zumiLevel)
     {
         await Flow.TransitionEnd;
-        queuedLevels.TryDequeue(out _);
+        queuedFlows--;
         (TemporaryLevel, unpaidLevel, endedFlow) = (zumiLevel, zumiLevel, false);
-        CelebrationChanged?.Invoke();
         var screen = Flow.GetCurrentScreenName();
         var audio = Services.Get<IAudioService>();
         try
@@ -110,9 +100,8 @@ public sealed class ProgressionScreensHandle
         }
         finally
         {
-            (TemporaryLevel, unpaidLevel, endedFlow) = (queuedLevels.Count > 0 ? zumiLevel : null, null, true);
-            CelebrationChanged?.Invoke();
-            zumiAudioPlay?.IsMuted = false;
+            (TemporaryLevel, unpaidLevel, endedFlow) = (queuedFlows > 0 ? zumiLevel : null, null, true);
+                zumiAudioPlay?.IsMuted = false;
             zumiAudioPlay = null;
             Flow.UnlockBackButton(this);
             audio.UnPauseAllSounds(SoundGroupIds.Effects);

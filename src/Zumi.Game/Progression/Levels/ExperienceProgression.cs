@@ -41,7 +41,7 @@ public sealed class ExperienceProgression(LevelProgressionConfig progressionConf
     {
         progressionDatabase = databaseProvider.GetDatabase(typeof(ProgressionDAO));
         await Load();
-        feedbackManager.RegisterFeedbackValue(FeedbackValueId, BarFraction());
+        feedbackManager.RegisterFeedbackValue(FeedbackValueId, GetExperiencePercentage());
         feedbackManager.GetFeedbackValue(FeedbackValueId)!.OnRollerNull += TryToLevelUp;
         ProgressionScreensHandle = new ProgressionScreensHandle(databaseProvider, this);
         await ProgressionScreensHandle.Init();
@@ -50,7 +50,6 @@ public sealed class ExperienceProgression(LevelProgressionConfig progressionConf
     /// <summary>What every level gate reads: while level-ups are being celebrated, the level that the player has been shown.</summary>
     public int GetCurrentLevel() => ProgressionScreensHandle.TemporaryLevel ?? level;
 
-    /// <summary>Within the current level.</summary>
     /// <summary>The level that has been earned, which runs ahead of <see cref="GetCurrentLevel"/> during a celebration.</summary>
     public int GetEarnedLevel() => level;
 
@@ -80,9 +79,9 @@ public sealed class ExperienceProgression(LevelProgressionConfig progressionConf
         Upsert(nameof(ProgressionDAO.Experience), value);
 
         // A fraction that waits in the queue through a level-up belongs to a bar that is gone.
-        var (levelAtGain, fraction) = (level, BarFraction());
+        var (levelAtGain, fraction) = (level, GetExperiencePercentage());
         feedbackManager.QueueFeedback(
-            effectId, FeedbackValueId, () => level == levelAtGain ? fraction : BarFraction(), ParticleQuantityTypeEnum.Percentage);
+            effectId, FeedbackValueId, () => level == levelAtGain ? fraction : GetExperiencePercentage(), ParticleQuantityTypeEnum.Percentage);
         OnExperienceGainedEvent?.Invoke(experience);
     }
 
@@ -186,11 +185,8 @@ public sealed class ExperienceProgression(LevelProgressionConfig progressionConf
         var threshold = GetLevelExperience(level);
         AddLevel();
         experience -= threshold;
-        feedbackManager.NotifyFeedback(null, FeedbackValueId, BarFraction(), ParticleQuantityTypeEnum.Percentage);
+        feedbackManager.NotifyFeedback(null, FeedbackValueId, GetExperiencePercentage(), ParticleQuantityTypeEnum.Percentage);
     }
-
-    // There is no next level to fill towards at the top, so its bar stays full.
-    private float BarFraction() => level >= progressionConfig.MaxLevel ? MathF.Max(1, GetExperiencePercentage()) : GetExperiencePercentage();
 
     private void Upsert(string column, int change) => progressionDatabase.WriteQueryAsync<ProgressionDAO>(
     [

@@ -1,6 +1,6 @@
 namespace Zumi.Game.Progression.Levels;
 
-/// <summary>Keeps the label on its node at the pet's level, as far as it has been celebrated.</summary>
+/// <summary>Keeps the label on its node at the pet's level: each level-up shows at once, in the frame that empties the experience bar.</summary>
 public sealed class LevelText : Component
 {
     private readonly ExperienceProgression progression = Services.Get<ExperienceProgression>();
@@ -10,17 +10,10 @@ public sealed class LevelText : Component
     protected override void OnEnabled()
     {
         progression.OnLevelUpEvent += Show;
-        progression.ProgressionScreensHandle.CelebrationChanged += Refresh;
-        Refresh();
+        Show(progression.GetCurrentLevel());
     }
 
-    protected override void OnDisabled()
-    {
-        progression.OnLevelUpEvent -= Show;
-        progression.ProgressionScreensHandle.CelebrationChanged -= Refresh;
-    }
+    protected override void OnDisabled() => progression.OnLevelUpEvent -= Show;
 
-    private void Refresh() => Show(progression.GetEarnedLevel());
-
-    private void Show(int level) => Node.Get<Label>().Text = $"{progression.ProgressionScreensHandle.LevelToShow(level) + LevelOffset}";
+    private void Show(int level) => Node.Get<Label>().Text = $"{level + LevelOffset}";
 }

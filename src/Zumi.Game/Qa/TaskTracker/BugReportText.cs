@@ -22,7 +22,7 @@ public static class BugReportText
         return $"""
              * [App] Name: {App.Name}
              * [App] Version: {App.Version}
-             * [App] Platform: {App.PlatformName}
+             * [App] Platform: {App.Platform}
              * [App] InstallMode: {(App.IsDevelopmentBuild ? "DeveloperBuild" : "Store")}
              * [{BuildInfo.EngineName}] Version: {App.Version}
              * [{BuildInfo.EngineName}] Current Scene: {Stage.Active.Name}

@@ -38,6 +38,19 @@ public sealed class LabelTests
         Assert.Equal(40, address.SizeIn(new Vector2(address.WantedWidth(2000) / 2.5f, 1000)));
     }
 
+    [Theory]
+    [InlineData("https://example.org/zumi/survey#level=29&version=1.0.0&platform=Linux", 1.6f, "https://example.org/zumi/survey#level=29&|version=1.0.0&platform=Linux")]
+    [InlineData("https://example.org/survey#level=29", 1.2f, "https://example.org/survey#|level=29")]
+    [InlineData("see https://example.org/a", 1.5f, "see|https://|example.org/a")]
+    [InlineData("abcdefghijklmnop", 1.5f, "abcdefghijk|lmnop")]
+    public void AnAddressIsCutBetweenItsPartsAndOtherWordsOnlyWhereTheyMust(string text, float fitsTimes, string lines)
+    {
+        using var game = new TestHost();
+        var label = new Label { Text = text, FontSize = 40, BreaksWords = true, ShrinksTo = 1 };
+        var width = label.WantedWidth(2000) / fitsTimes;
+        Assert.Equal(lines, string.Join('|', label.LinesIn(new Vector2(width, 1000))));
+    }
+
     [Fact]
     public void TheFontHasTheLettersOfSpanishAndPortuguese()
     {

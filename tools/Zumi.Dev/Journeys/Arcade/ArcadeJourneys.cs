@@ -296,10 +296,11 @@ public static class ArcadeJourneys
         badges.SetNotification(popupBadge, BadgeType.NewMinigamePopup, true);
         badges.SetNotification(tileBadge, BadgeType.Minigame, true);
         player.GoToArcade();
+        player.Sees($"{Memory}/Locked");
         player.Wait(3);
-        player.Tap(player.PointOf($"{Memory}/Unlocked"));
+        player.Expect(player.CanSee("TouchLock") && player.CanSee($"{Memory}/Locked"), "the presentation to wait for the welcome");
         player.Tap("Welcome");
-        player.Sees($"{Memory}/Unlocked");
+        player.Sees($"{Memory}/Unlocked", within: 5);
         player.Wait(.4);
         player.Shot("new-game");
 

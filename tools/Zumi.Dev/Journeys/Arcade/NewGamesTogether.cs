@@ -29,7 +29,7 @@ public static class NewGamesTogether
 
         player.GoToArcade();
         var screen = Stage.Find<ArcadeScreen>()!;
-        player.Expect(screen.Node.Child($"{Potions}/Unlocked").Active && screen.Node.Child($"{Bricks}/Unlocked").Active, "both new games to look open from the start");
+        player.Expect(screen.Node.Child($"{Potions}/Locked").Active && screen.Node.Child($"{Bricks}/Locked").Active, "both new games to wait locked for their presentation");
         player.Expect(player.CanSee("TouchLock"), "touches to wait for the presentation");
         player.Shot("two-new-games");
 
@@ -41,6 +41,7 @@ public static class NewGamesTogether
         player.Expect(MathF.Abs(screen.ScrollContentPanel.Position - pairs) <= .01f, $"the list to stand at {pairs:0.###} from its top, not {screen.ScrollContentPanel.Position:0.###}");
         player.ExpectEqual(name, player.TextOf("Info/Title"));
         var badges = Services.Get<BadgeNotification>();
+        player.Expect(screen.Node.Child($"{Potions}/Unlocked").Active && screen.Node.Child($"{Bricks}/Unlocked").Active, "both new games to have opened");
         player.Expect(!player.CanSee("TouchLock") && !badges.HasNotification(MinigameBadgeNotificationView.GetNewMinigamePopupBadgeId(Potions))
             && !badges.HasNotification(MinigameBadgeNotificationView.GetNewMinigamePopupBadgeId(Bricks)), "the presentation to be over for both");
         player.Wait(.4);

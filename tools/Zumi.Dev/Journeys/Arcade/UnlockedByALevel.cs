@@ -33,7 +33,7 @@ public static class UnlockedByALevel
         player.Expect(player.Minigames.IsMinigameUnlocked(id) && badges.HasNotification(popupBadge) && badges.HasNotification(tileBadge), "the level to unlock it");
 
         player.GoToArcade();
-        player.Sees($"{id}/Unlocked");
+        player.Sees($"{id}/Locked");
         player.Expect(player.CanSee("TouchLock"), "touches to wait for the presentation");
         player.Sees($"{id}/Unlocked", within: 10);
         string name = Localization.Instance.Get(config.NameLocalizationKey)!;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Zumi.Game.Arcade.Hall;
 using Zumi.Game.Arcade.Leaderboards;
 using Zumi.Game.Arcade.Session;
@@ -53,7 +54,10 @@ public static class WeakerRuns
     private static int ShortList(Player player)
     {
         player.Wait(1);
-        var cards = Rows(player.Sees("Rivals"));
+        var list = player.Sees("Rivals");
+        var scores = list.AllBelow<RankingPositionView>().Select(row => row.ScoreText.Text).Where(score => score.Length > 0).ToList();
+        player.Expect(scores.All(score => Regex.IsMatch(score, @"^<sprite=[^>]+> {2}\d")), $"each score after its icon and two blanks: {string.Join(", ", scores)}");
+        var cards = Rows(list);
         player.Expect(cards.Select(card => card.Score).SequenceEqual(cards.Select(card => card.Score).OrderDescending()), "the short list to be sorted");
         return cards.Single(card => card.IsPlayer).Place;
     }

@@ -72,12 +72,37 @@ public static class PromptJourneys
         player.WaitForScreen(SurveyService.PopupScreen);
         player.Wait(1);
         player.Shot("survey");
-        player.Expect(Survey.GetCurrentSurveyUrl().EndsWith($"#level=1&version={App.Version}&platform=Android"));
+        player.Expect(Survey.GetCurrentSurveyUrl().EndsWith($"#level=1&version={App.Version}&platform={App.Platform}"));
+        var address = player.Sees("Address").Get<Label>();
+        var lines = address.LinesIn(address.Node.Rect.Area.Size).ToList();
+        player.Expect(lines.SkipLast(1).All(line => line[^1] is '/' or '#' or '&' or '='), $"the address cut between its parts: {string.Join(" | ", lines)}");
         player.PressKey(Key.Back);
         player.WaitForHouse();
         player.Wait(1);
-        player.ExpectEqual(HouseContextEnum.Bedroom, player.Context);
+        player.ExpectEqual(HouseContextEnum.Lobby, player.Context);
+        player.Shot("survey-closed");
         player.DoesNotSee("Survey", within: 0);
+    }
+
+    /// <summary>The testers' button, pressed twice, still brings one page, which one Back leaves.</summary>
+    [Journey]
+    public static void TheSurveyAskedForTwiceIsOnePage(Player player)
+    {
+        player.IsDevelopmentBuild = true;
+        player.Start(Saves.AfterTutorial);
+        Survey.SetLastAnsweredSurveyVersion(0);
+        player.Tap("QaOpener");
+        player.Tap("Survey");
+        player.Tap("Show survey");
+        player.Tap("Show survey");
+        player.Tap("QaWindow/Back");
+        player.PressKey(Key.Back);
+        player.WaitForScreen(SurveyService.PopupScreen);
+        player.Wait(1);
+        player.PressKey(Key.Back);
+        player.WaitForHouse();
+        player.Wait(3);
+        player.Expect(!player.IsOpen(SurveyService.PopupScreen), "one Back to leave the survey");
     }
 
     [Journey]

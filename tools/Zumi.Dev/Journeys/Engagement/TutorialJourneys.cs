@@ -195,7 +195,7 @@ public static class TutorialJourneys
         player.Wait(2);
     }
 
-    private static Node Target() => ObjectIdentifierService.Instance.GetObjectIdentifierSync(Stage.Find<TutorialGuide>()!.Pointer!.At).Node!;
+    internal static Node Target() => ObjectIdentifierService.Instance.GetObjectIdentifierSync(Stage.Find<TutorialGuide>()!.Pointer!.At).Node!;
 
     private static void Act(Player player)
     {

@@ -1,7 +1,8 @@
 using Zumi.Game.Characters;
-using Zumi.Game.Presentation.Localizing;
+using Zumi.Game.Outside.Generators;
 using Zumi.Game.Outside.Slots;
 using Zumi.Game.Pet.Items;
+using Zumi.Game.Presentation.Localizing;
 
 namespace Zumi.Dev.Journeys.Outside;
 
@@ -76,6 +77,8 @@ public static class BuildingJourneys
         player.ExpectEqual(expected, Inventory.GetCoins());
         player.Sees("Windmill/Wait", "03:59:58");
         player.Shot("windmill-waits");
+        player.Sees("Places/Windmill").Get<ItemGenerator>().RunTimer();
+        player.Expect(player.HasLogged("No Items will be generate for Windmill"), "a second wait to be refused aloud");
         player.WalkTo("Places/Windmill");
         player.ExpectEqual(expected, Inventory.GetCoins());
 

@@ -1,7 +1,10 @@
+using System.Globalization;
 using Zumi.Dev.Journeys.Care;
 using Zumi.Game.Pet.Energies;
 using Zumi.Game.Presentation.Badges;
+using Zumi.Game.Presentation.Feedback.Displays;
 using Zumi.Game.Presentation.House;
+using Zumi.Game.Presentation.Identifiers;
 using Zumi.Game.Presentation.Hud;
 using Zumi.Game.Presentation.Localizing;
 using Zumi.Game.Progression.LevelUp;
@@ -79,30 +82,55 @@ public static class LevelUpJourneys
         player.ExpectEqual((4, 7.0, coins + 50 + 60 + 70), (player.Level, player.Progression.GetExperience(), player.Purse));
     }
 
+    /// <summary>
+    /// The star takes each new level in the frame that empties the bar, also while the party waits for the pet to wake; at the top level the bar
+    /// shows the experience held, not a full bar.
+    /// </summary>
     [Journey]
-    public static void TheTopBarReadsNoLevelBeforeItsParty(Player player)
+    public static void TheStarAndTheBarTellTheSameLevel(Player player)
     {
         player.Start(Saves.AfterTutorial);
         player.GoTo(HouseContextEnum.Bed);
-        player.Progression.AddExperience(20 + 30 + 5);
-        player.Wait(2);
-        player.ExpectEqual(3, player.Level);
-        player.Sees("TopBar/Star/Number", 1);
-        player.Shot("level-waiting");
+        var bar = player.Sees("TopBar/Level/Experience").Get<FeedbackValueSliderFill>().ImageFill;
+        player.Progression.AddExperience(20 + 30 + 5, TopBar.ExperienceEffectId);
+        var (shownLevel, shownFill, landing) = (1, 0f, false);
+        var number = player.Sees("TopBar/Star/Number");
+        var stars = ObjectIdentifierService.Instance.GetObjectIdentifierSync(TopBar.ExperienceEffectId).Node;
+        player.WaitUntil(() =>
+        {
+            var (level, fill) = (int.Parse(player.TextOf("TopBar/Star/Number"), CultureInfo.InvariantCulture), bar.Value);
+            player.Expect(fill >= shownFill || level > shownLevel, $"the star to read past level {shownLevel} when the bar fell from {shownFill} to {fill}");
+            (shownLevel, shownFill) = (level, fill);
+            var covering = stars.Children.Select(Sight.DrawnArea).FirstOrDefault(area => area.Width > 40 && area.Contains(Sight.DrawnArea(number).Center));
+            player.Expect(covering.IsEmpty, $"no landing star to hide the level, but one lies over it at {covering}");
+            if (!landing && stars.Children.Any(star => Sight.DrawnArea(star).Intersect(Sight.DrawnArea(number)) is { IsEmpty: false }))
+            {
+                landing = true;
+                player.Shot("pulse");
+            }
+
+            return player.Level == 3 && fill < .5f;
+        });
+        player.Sees("TopBar/Star/Number", 3);
+        player.Expect(MathF.Abs(bar.Value - (5f / 45)) < .001f, $"the bar to hold level 3's first 5 of 45, not {bar.Value}");
+        player.Shot("level-before-party");
 
         player.Tap("RoomBack");
         player.WaitForScreen(Party);
-        player.Sees("TopBar/Star/Number", 2);
         player.Wait(.9);
         player.Shot("level-party");
         player.TapThroughCelebrations(patience: 1);
         player.Sees("TopBar/Star/Number", 3);
 
         player.SkipToLevel(30);
-        player.Wait(1);
-        var bar = Services.Get<IFeedbackTrigger>().GetFeedbackValue(player.Progression.FeedbackValueId)!;
-        player.Expect(bar.DisplayedValue >= 1, "a full bar at the top level");
-        player.Shot("top-level-bar");
+        var published = Services.Get<IFeedbackTrigger>().GetFeedbackValue(player.Progression.FeedbackValueId)!;
+        foreach (var (gain, fraction) in new[] { (450, .5), (900, 1.5) })
+        {
+            player.Progression.AddExperience(gain, applyMultiplier: false);
+            player.Wait(2);
+            player.Expect(Math.Abs(published.DisplayedValue - fraction) < .001, $"the top level's bar at {fraction}, not {published.DisplayedValue}");
+            player.Shot($"top-level-bar-{fraction * 100}");
+        }
     }
 
     [Journey]

@@ -101,8 +101,12 @@ public sealed class TutorialGuide : Component
     private static Node? Live(string? id) =>
         id is not null && Identifiers.ObjectIdentifierExist(id) && Identifiers.GetObjectIdentifierSync(id).Node is { IsLive: true } node ? node : null;
 
-    // A dream piece that has found its hole, say, is still there but takes no more touches: the hand must not stay on it.
-    private static bool CanBePressed(Node node) => node.FindAbove<Canvas>() is not null || node.Find<Collider>() is not { Enabled: false };
+    // A dream piece that has found its hole, say, is still there but takes no more touches: the hand must not stay on it. Nor on a button that
+    // something else covers, such as the arcade's tiles while it presents its new games: the step waits until the cover has gone.
+    private bool CanBePressed(Node node) => node.FindAbove<Canvas>() is not null ? !IsCovered(node) : node.Find<Collider>() is not { Enabled: false };
+
+    private bool IsCovered(Node node) =>
+        UiPointer.NodeAt(node.Rect.ScreenArea.Center, passingOver: Node.Get<Canvas>()) is { } top && !top.IsWithin(node) && !node.IsWithin(top);
 
     // What the player sees of the node: its rectangle, its collider's box, or else the point where it stands.
     private static Rect OnScreen(Node node) =>

@@ -27,7 +27,7 @@ public sealed class DLCCloudAsyncDownloader(DLCConfig dlcConfig, DLCMetadataPers
         try
         {
             var start = Time.UtcNow;
-            var bytes = await Download($"/{Info.ApplicationName}/DLCVersionDatasheet{version}{App.PlatformName}{Info.MetadataExtension}");
+            var bytes = await Download($"/{Info.ApplicationName}/DLCVersionDatasheet{version}{App.BundlePlatform}{Info.MetadataExtension}");
             dlcAnalytics.LogVersionDatasheetDownload(Time.UtcNow - start, version);
             return DLCVersionDatasheet.Parse(
                 StorageServiceUtils.BytesToString(bytes ?? throw new DLCDownloadException("No datasheet was received.")));

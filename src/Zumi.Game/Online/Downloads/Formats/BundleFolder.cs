@@ -3,7 +3,7 @@ namespace Zumi.Game.Online.Downloads.Formats;
 /// <summary>The player's folder of downloads.</summary>
 public static class BundleFolder
 {
-    public static string Root => Path.Combine(App.DataFolder, "Bundles", App.PlatformName);
+    public static string Root => Path.Combine(App.DataFolder, "Bundles", App.BundlePlatform);
 
     public static string DatasheetPath => Path.Combine(Root, "LatestDLCVersionDatasheet.json");
 

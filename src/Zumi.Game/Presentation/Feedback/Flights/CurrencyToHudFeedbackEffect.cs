@@ -66,6 +66,10 @@ public sealed class CurrencyToHudFeedbackEffect : RollingFeedbackEffect
 
     public float ParticleVanishScaleTime { get; init; } = .1f;
 
+    /// <summary>The share of its flight over which an icon shrinks away, to nothing on the target; 0 keeps it whole until it lands.</summary>
+    /// <remarks>For a target with a number over its middle, which a whole icon would hide as it lands.</remarks>
+    public float ShrinkingShare { get; init; }
+
     public float ValueRollingTimePerParticle { get; init; } = .2f;
 
     public float MaxValueRollingTime { get; init; } = .8f;
@@ -142,14 +146,18 @@ public sealed class CurrencyToHudFeedbackEffect : RollingFeedbackEffect
         var flightTime = Vector3.Distance(start, end) / Rng.Range(ParticleSpeedMin, ParticleSpeedMax);
         particle.Position = start;
 
-        await Tween.Sequence()
+        var flight = Tween.Sequence()
             .AppendInterval(Rng.Range(DelayMin, DelayMax))
             .Append(particle.TweenScale(ParticleScale, SpawnScaleDuration))
             .Join(particle.TweenMove(hover, InitialPositioningTime).WithEase(EaseSpawn))
             .AppendInterval(MoveDelay + (MoveInterval * index))
-            .Append(particle.TweenPath([hover, start + ((end - start) / divisor), end], flightTime).WithEase(EaseMovement))
-            .BoundTo(particle)
-            .Unscaled();
+            .Append(particle.TweenPath([hover, start + ((end - start) / divisor), end], flightTime).WithEase(EaseMovement));
+        if (ShrinkingShare > 0)
+        {
+            _ = flight.Join(particle.TweenScale(0, flightTime * ShrinkingShare).WithDelay(flightTime * (1 - ShrinkingShare)));
+        }
+
+        await flight.BoundTo(particle).Unscaled();
 
         steps?.PerformStep();
         if (particle.Exists())

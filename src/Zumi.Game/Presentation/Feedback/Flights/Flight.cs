@@ -6,15 +6,17 @@ public static class Flight
     public static Node Coins(string effectId, Node target, Node? from = null) =>
         Of("icons/coin", effectId, target, from, "currencytohud_coins_receive_");
 
+    /// <summary>The stars shrink away as they reach the target, whose number they would otherwise cover.</summary>
     public static Node Experience(string effectId, Node target, Node? from = null) =>
-        Of("icons/xp", effectId, target, from, "currencytohud_xp_receive_");
+        Of("icons/xp", effectId, target, from, "currencytohud_xp_receive_", shrinkingShare: .3f);
 
     /// <param name="icon">The address of what flies.</param>
     /// <param name="effectId">The name under which the feedback hub knows it.</param>
     /// <param name="target">Where the icons land; it wobbles if it has a <see cref="FeedbackShake"/>.</param>
     /// <param name="from">Where they appear; by default the child "Spawn", in the middle of the screen.</param>
     /// <param name="landingSound">Played as each one lands.</param>
-    public static Node Of(string icon, string effectId, Node target, Node? from = null, string landingSound = "currencytohud_land")
+    /// <param name="shrinkingShare">See <see cref="CurrencyToHudFeedbackEffect.ShrinkingShare"/>.</param>
+    public static Node Of(string icon, string effectId, Node target, Node? from = null, string landingSound = "currencytohud_land", float shrinkingShare = 0)
     {
         var spawn = new Node("Spawn").Sized(0);
         var effect = new CurrencyToHudFeedbackEffect
@@ -28,6 +30,7 @@ public static class Flight
             DelayMin = 0,
             DelayMax = .25f,
             EaseMovement = Ease.InQuad,
+            ShrinkingShare = shrinkingShare,
         };
         var audio = new CurrencyToHudAudio
         {
