@@ -38,19 +38,23 @@ public sealed class Tower
     /// <summary>How far the sliding block is past the one below.</summary>
     public float Offset => CurrentBlock is null ? 0 : Vector3.Dot(CurrentBlock.Node.Position - BaseBlock.Node.Position, Axis);
 
-    /// <summary>What of the sliding block would stay on the tower if it dropped now; none where it would miss.</summary>
-    public (Vector3 Centre, Vector3 Size)? Kept
+    /// <summary>What of the sliding block would fall if it dropped now: the part past the tower's edge, or all of it
+    /// where it would miss; none while it lies within a perfect fit.</summary>
+    public (Vector3 Centre, Vector3 Size)? Overhang(float perfectDist)
     {
-        get
+        float offset = Offset;
+        if (CurrentBlock is not { } block || MathF.Abs(offset) < perfectDist)
         {
-            float offset = Offset;
-            if (CurrentBlock is null || MathF.Abs(offset) >= Width)
-            {
-                return null;
-            }
-
-            return (BaseBlock.Node.Position + (Axis * offset / 2), BaseBlock.Size - (Axis * MathF.Abs(offset)));
+            return null;
         }
+
+        if (MathF.Abs(offset) > Width)
+        {
+            return (block.Node.Position, block.Size);
+        }
+
+        var centre = BaseBlock.Node.Position + (Axis * MathF.CopySign((Width + MathF.Abs(offset)) / 2, offset));
+        return (centre with { Y = block.Node.Position.Y }, block.Size - (Axis * (Width - MathF.Abs(offset))));
     }
 
     private Vector3 Axis { get; set; } = Vector3.Forward;
