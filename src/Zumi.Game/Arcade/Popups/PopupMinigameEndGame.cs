@@ -134,9 +134,10 @@ public sealed class PopupMinigameEndGame : ArcadePopup
         Session.ApplyGainedCoins(Minigame);
         Session.ApplyExtraCoins(Minigame, total - earned);
         ShowCoinReward(total);
-        RewardedAdButton.Node.Active = false;
         ShowRestartState();
     }
 
-    private void ShowRestartState() => (CollectButton.Active, ReplayButtons.Active, CollectedCoinsFeedbackImage.Active) = (false, true, true);
+    /// <summary>The coins are taken, with or without the video: neither choice is on offer again.</summary>
+    private void ShowRestartState() =>
+        (CollectButton.Active, RewardedAdButton.Node.Active, ReplayButtons.Active, CollectedCoinsFeedbackImage.Active) = (false, false, true, true);
 }
