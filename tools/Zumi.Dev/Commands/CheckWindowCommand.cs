@@ -33,6 +33,7 @@ public static class CheckWindowCommand
             inWindow.AWindowNobodySeesIsNotDrawn,
             inWindow.AnInstantClickAndKeyArriveInALetterboxedWindow,
             inWindow.AWindowShrunkTooFarGrowsBackToAReadableSize,
+            inWindow.AStormOfResizesLeavesTheWholePictureAndClicksThatLand,
             ProcessChecks.PlaysAloneOnItsFolderAndQuitsOnASignal,
             ProcessChecks.QuitsWithItsLastWritesUnderAMovedClock,
             ProcessChecks.RefusesInOneLineWhereItCannotRun,
