@@ -88,13 +88,22 @@ internal static class DesktopGame
         _ = Task.Run(Catalog.Types<SceneAttribute>);
     }
 
-    /// <summary>How long a player waited, from the process's start to a house that answers a tap, which the log tells from outside.</summary>
+    /// <summary>
+    /// How long a player waited from the process's start: to the house, and to the first click that did something, which is the
+    /// moment the player sees the game answer. The house may be ready under a popup that is still springing in.
+    /// </summary>
     private static void TellStartTime(LogEntry entry, TerminalLog terminal)
     {
-        if (entry.Message == StartingScene.ReadyMessage)
+        var what = entry.Message switch
+        {
+            StartingScene.ReadyMessage => "a house that is ready",
+            UiPointer.FirstClickMessage => "the first click answered",
+            _ => null,
+        };
+        if (what is not null)
         {
             var waited = DateTime.Now - Process.GetCurrentProcess().StartTime;
-            terminal.WriteLine(toError: false, $"Start to a house that takes input: {waited.TotalMilliseconds:F0} ms");
+            terminal.WriteLine(toError: false, $"Start to {what}: {waited.TotalMilliseconds:F0} ms");
         }
     }
 

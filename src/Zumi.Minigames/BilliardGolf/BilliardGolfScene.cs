@@ -14,7 +14,7 @@ public sealed class BilliardGolfScene : SceneBuilder
         var settings = Content.Load<GolfSettings>($"{GolfPieces.Bundle}/settings");
         var camera = new Camera { FieldOfView = 44, Background = Palette.Sky };
         var cameraController = new CameraController { SmoothTime = settings.CameraSmoothTime };
-        var texts = new TextManager { Height = .36f, Colors = [Palette.White, GolfColors.Flag] };
+        var texts = new TextManager { Height = .36f, MaxWidth = 2.6f, Colors = [Palette.White, GolfColors.Flag] };
         var feedback = new GolfFeedback { TextManager = texts };
         var plane = new Node("Plane", new PhysicsPlane { Gravity = Vector2.Zero }).At(0, BallHeight, 0).Turned(90, 0, 0);
         var scores = new ScoreManager();

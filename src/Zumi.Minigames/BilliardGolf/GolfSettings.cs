@@ -10,6 +10,17 @@ public sealed class GolfSettings
     /// <summary>A drag over the screen's width and height divided by this gives full power.</summary>
     public float MaxForceOffset { get; init; } = 2;
 
+    /// <summary>The squared length in canvas pixels of a drag at full power.</summary>
+    public float MaxDragDistance
+    {
+        get
+        {
+            float width = Screen.Width / MaxForceOffset;
+            float height = Screen.Height / MaxForceOffset;
+            return (width * width) + (height * height);
+        }
+    }
+
     /// <summary>The ball comes to rest when half its speed squared falls below this.</summary>
     public float SleepThreshold { get; init; } = 15;
 

@@ -114,9 +114,7 @@ public sealed partial class PlayerController : Component, IContactListener
         Body.IsKinematic = false;
         Body.Drag = Settings.BallDrag;
         Body.RestEnergy = Settings.SleepThreshold;
-        float width = Screen.Width / Settings.MaxForceOffset;
-        float height = Screen.Height / Settings.MaxForceOffset;
-        maxDragDistance = (width * width) + (height * height);
+        maxDragDistance = Settings.MaxDragDistance;
     }
 
     protected override void OnEnabled()

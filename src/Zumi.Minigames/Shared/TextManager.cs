@@ -15,6 +15,9 @@ public sealed class TextManager : Component
     /// <summary>Of the letters, in world units.</summary>
     public float Height { get; init; } = .7f;
 
+    /// <summary>The widest a line may be, in world units; a longer text is drawn smaller so that it stays whole in view.</summary>
+    public float MaxWidth { get; init; } = float.MaxValue;
+
     /// <summary>The drift, in units a frame.</summary>
     public Vector3 Direction { get; init; } = new(0, .02f, 0);
 
@@ -50,6 +53,7 @@ public sealed class TextManager : Component
         label.SetTextPosition(position);
         label.SetTextColor(typeID);
         label.SetTextContent(textContent);
+        label.Node.LocalScale = Vector3.One * FitsIn(label.Text);
         (label.WillMove, label.TimeToVanish) = (willMove, timeToVanish ?? TimeToVanish);
         label.ShowText();
         return label;
@@ -70,6 +74,9 @@ public sealed class TextManager : Component
             DequeueText();
         }
     }
+
+    /// <summary>The scale that keeps a label within <see cref="MaxWidth"/>: the label's letters are 100 units tall, drawn <see cref="Height"/> tall.</summary>
+    private float FitsIn(Label text) => MathF.Min(1, MaxWidth / (text.WantedWidth(float.MaxValue) * Height / 100));
 
     private bool CheckSpam(string content) => ChecksSpam && HasQueue() && textBuffer.Last().TextContent == content;
 

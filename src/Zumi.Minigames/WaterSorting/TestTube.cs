@@ -7,12 +7,22 @@ public sealed class TestTube : Component
 {
     public const float Height = 3.05f;
     public const float FlightSeconds = .25f;
-    private const float PourAngle = -135;
+    private const float PourAngle = 135;
+    private const float LeastPourAngle = 90;
     private const float PourGap = .75f;
+
+    // How far the giver's mouth stands above the top of the stream that it pours.
+    private const float MouthOverStream = .2f;
+
+    // Of the glass, from the mouth about which it tips.
+    private const float GlassLength = 3.2f;
+    private const float GlassHalfWidth = .7f;
     private const float Floor = .08f - Height;
 
     private readonly List<int> layers = [];
     private Vector3 slot;
+    private float pourAngle;
+    private float streamTop = PourGap;
 
     public required WaterSortSettings Settings { get; init; }
 
@@ -97,7 +107,22 @@ public sealed class TestTube : Component
         Sfx.Play("water_clink", pitch: .6f);
     }
 
-    public void FlyTo(TestTube receiver) => Fly(receiver.slot + new Vector3(-.3f, PourGap + .2f, -1), tipped: true);
+    /// <summary>
+    /// Flies over the receiver and tips toward the middle of the shelf, so that its base never leaves the screen at the side.
+    /// Over a high shelf it tips less and hovers lower, so that none of it rises above the ceiling.
+    /// </summary>
+    public void FlyTo(TestTube receiver, float ceiling)
+    {
+        float toward = receiver.slot.X < 0 ? 1 : -1;
+        var (angle, gap) = (PourAngle, PourGap);
+        while (HighestPoint(receiver.slot.Y + gap + MouthOverStream, angle) > ceiling && (angle > LeastPourAngle || gap > 0))
+        {
+            (angle, gap) = angle > LeastPourAngle ? (angle - 5, gap) : (angle, MathF.Max(0, gap - .05f));
+        }
+
+        (pourAngle, receiver.streamTop) = (angle * toward, gap);
+        Fly(receiver.slot + new Vector3(.3f * toward, gap + MouthOverStream, -1), tipped: true);
+    }
 
     public void FlyBack() => Fly(slot, tipped: false);
 
@@ -110,7 +135,7 @@ public sealed class TestTube : Component
         Liquid.Slide(free, free + steps);
         Liquid.UpdateLiquidLayers(layers.Count, gonnaAnimate: true);
         receiver.Liquid.UpdateLiquidLayers(receiver.layers.Count, gonnaAnimate: true);
-        (receiver.Stream.Color, receiver.Stream.Node.Active) = (receiver.TopColor, true);
+        receiver.ShowStream();
         Sfx.Play("Pour");
         ParticleEmitter.Burst("effects/bubbles", receiver.Node, receiver.slot - Vector3.UnitZ);
         Run(HideStreamAfter(seconds - .1f, receiver.Stream.Node));
@@ -120,6 +145,15 @@ public sealed class TestTube : Component
     {
         Stopper.Active = true;
         Stopper.At(0, 1, .01f).TweenLocalMove(new Vector3(0, .08f, .01f), .3f).WithEase(Ease.OutBounce);
+    }
+
+    // From the floor of the tube up to the giver's mouth, wherever it hovers.
+    private void ShowStream()
+    {
+        var stream = Stream.Node;
+        stream.LocalPosition = stream.LocalPosition with { Y = (streamTop + Floor) / 2 };
+        stream.LocalScale = stream.LocalScale with { Y = (streamTop - Floor) / (PourGap - Floor) };
+        (Stream.Color, stream.Active) = (TopColor, true);
     }
 
     private void AddLiquid(IEnumerable<int> colors)
@@ -149,9 +183,12 @@ public sealed class TestTube : Component
 
     private void Tip(float amount, float slid)
     {
-        Node.Turned(0, 0, PourAngle * amount);
+        Node.Turned(0, 0, pourAngle * amount);
         Liquid.Tip(amount, slid);
     }
+
+    private static float HighestPoint(float mouth, float angle) =>
+        mouth + MathF.Max(0, -Scalar.Cos(angle) * GlassLength) + (MathF.Abs(Scalar.Sin(angle)) * GlassHalfWidth);
 
     private void Landed(bool tipped)
     {

@@ -6,6 +6,9 @@ public sealed class TestTubeManager : Component
     public const int Columns = 4;
     public const int Rows = 3;
     private const float SlotWidth = 2;
+
+    /// <summary>The top of the play, in world units: the HUD's band lies above it.</summary>
+    public const float Ceiling = WaterSortScene.ViewHalfHeight * (1 - (2 * MinigameHud.TopRow / Screen.Height));
     private const float PourSeconds = 1.5f;
 
     // Taps wait this long after a pour begins; the pour's last moments already take the next one.
@@ -133,7 +136,7 @@ public sealed class TestTubeManager : Component
         Run(StopInteractionForTime(BlockSeconds));
         pours++;
         PourStarted?.Invoke();
-        giver.FlyTo(receiver);
+        giver.FlyTo(receiver, Ceiling);
         yield return Wait.Seconds(TestTube.FlightSeconds);
         giver.PourInto(receiver, steps, PourSeconds);
         yield return Wait.Seconds(PourSeconds);

@@ -6,6 +6,8 @@ namespace Zumi.Minigames.WaterSorting;
 [Scene("WaterSort")]
 public sealed class WaterSortScene : SceneBuilder
 {
+    public const float ViewHalfHeight = 8;
+
     private const string Bundle = "minigames/water-sort";
 
     public override Node Build()
@@ -28,7 +30,7 @@ public sealed class WaterSortScene : SceneBuilder
         };
         return new Node(
             "WaterSort",
-            new Node("Camera", new Camera { Orthographic = true, OrthographicSize = 8, Background = Palette.Ink }).At(0, 0, -10),
+            new Node("Camera", new Camera { Orthographic = true, OrthographicSize = ViewHalfHeight, Background = Palette.Ink }).At(0, 0, -10),
             Piece("cabinet", 9, 16).At(0, 0, 9),
             pet,
             new Node("Shelf", game.TubeManager).With(ornaments),

@@ -5,9 +5,16 @@ internal sealed class PointerRouter
 {
     private const float DragThreshold = 20;
 
+    /// <summary>Real seconds and pixels within which a second press at a click's place is the rest of a double click.</summary>
+    public const double DoubleClickSeconds = .35;
+
+    private const float DoubleClickReach = 2 * DragThreshold;
+
     private Control? held;
     private Vector2 pressPoint;
     private bool isDragging;
+    private (Control? Control, Vector2 Point, double At) lastClick = (null, default, double.MinValue);
+    private bool hasAnswered;
 
     /// <summary>The control that was pressed last, which is the one that keys go to.</summary>
     public Control? Focused { get; set; }
@@ -45,8 +52,17 @@ internal sealed class PointerRouter
             }
         }
 
+        // A click closes one thing: the second half of a double click does not reach what took the place of the first one's button.
+        if (held is not null && held != lastClick.Control && IsSecondHalfOfADoubleClick(point))
+        {
+            held = null;
+        }
+
         held?.Press(point);
     }
+
+    private bool IsSecondHalfOfADoubleClick(Vector2 point) =>
+        Time.Real - lastClick.At < DoubleClickSeconds && Vector2.Distance(point, lastClick.Point) < DoubleClickReach;
 
     private void Follow(Control control, Vector2 point)
     {
@@ -74,6 +90,13 @@ internal sealed class PointerRouter
             control.Release();
             if (isClick && control.IsUsable)
             {
+                if (!hasAnswered)
+                {
+                    hasAnswered = true;
+                    Log.Info(UiPointer.FirstClickMessage);
+                }
+
+                lastClick = (control, point, Time.Real);
                 control.OnClicked();
             }
         }

@@ -77,19 +77,25 @@ public sealed partial class MinigameAdapterService
     }
 
     /// <summary>
-    /// Pays the run's coins and, where the run counts, stores its high score and its climb with the climb's prizes, all in one trade: a
-    /// run whose score is kept has its coins too. Gives the climb, or none for a run that does not count.
+    /// Pays the run's coins, stores its high score where the run records one, and its climb with the climb's prizes where it counts
+    /// for the leaderboard, all in one trade: a run whose score is kept has its coins too. Gives the climb, or none.
     /// </summary>
-    public async Task<RankingClimb?> SettleRun(MinigameInstance run, bool counts)
+    public async Task<RankingClimb?> SettleRun(MinigameInstance run, bool records, bool counts)
     {
         var minigames = Services.Get<MinigamesService>();
+        string id = run.MinigameConfig.MinigameId;
+        await minigames.MinigameMedals.GetHighScore(id);
         var climb = counts ? await minigames.MinigameRanking.PlanClimb(run) : null;
         Trade.Run(() =>
         {
             ApplyGainedCoins(run);
+            if (records)
+            {
+                minigames.MinigameMedals.KeepBetterHighScore(id, run.Score);
+            }
+
             if (climb is not null)
             {
-                minigames.MinigameMedals.KeepBetterHighScore(climb.MinigameId, run.Score);
                 minigames.MinigameRanking.Climb(climb);
             }
         });

@@ -119,6 +119,7 @@ public sealed partial class MinigameAdapterService(
             return false;
         }
 
+        RequireRun().HoldClockAtReviveOffer(true);
         PushPopup(LastBreathPopup).Forget();
         return true;
     }

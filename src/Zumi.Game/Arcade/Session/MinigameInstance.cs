@@ -16,6 +16,7 @@ public sealed class MinigameInstance
     private UpdateHelper? updateHelper;
     private float timeLimit;
     private bool isTimeFinished;
+    private bool isAtReviveOffer;
 
     public MinigameInstance(MinigameConfig config)
     {
@@ -140,6 +141,13 @@ public sealed class MinigameInstance
         }
     }
 
+    /// <summary>Time at the revive offer is not play: the clock, and what time pays, wait for the player's answer.</summary>
+    public void HoldClockAtReviveOffer(bool holding)
+    {
+        isAtReviveOffer = holding;
+        updateHelper?.SetCanUpdate(!holding && !Session.IsMinigamePaused && !isTimeFinished);
+    }
+
     public void UseLastBreath()
     {
         if (LastBreathAvailable <= 0)
@@ -149,6 +157,7 @@ public sealed class MinigameInstance
         }
 
         LastBreathAvailable--;
+        HoldClockAtReviveOffer(false);
         OnLastBreath?.Invoke();
     }
 
@@ -176,7 +185,7 @@ public sealed class MinigameInstance
         ShowCoins(CoinsCollected);
         SetScore(0);
         updateHelper?.ResetTime();
-        isTimeFinished = false;
+        (isTimeFinished, isAtReviveOffer) = (false, false);
         Session.OnMinigamePauseStatusChange += OnPauseChange;
         OnRestartMinigame?.Invoke();
     }
@@ -203,12 +212,12 @@ public sealed class MinigameInstance
         }
     }
 
-    private void OnPauseChange(bool paused) => updateHelper?.SetCanUpdate(!paused && !isTimeFinished);
+    private void OnPauseChange(bool paused) => updateHelper?.SetCanUpdate(!paused && !isTimeFinished && !isAtReviveOffer);
 
     private void SetClockRunning(bool running)
     {
         isTimeFinished = !running;
-        updateHelper?.SetCanUpdate(running);
+        updateHelper?.SetCanUpdate(running && !isAtReviveOffer);
     }
 
     private void StopClock()

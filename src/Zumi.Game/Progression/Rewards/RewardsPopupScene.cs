@@ -70,5 +70,5 @@ public sealed class RewardsPopupScene : PopupScene
             Kit.Text("", 56).Named("Name").Wide(520).Tall(90),
             Kit.Picture("icons/hunger", 130).Named("Kind").Pinned(Anchor.TopLeft, 30, -30),
             Kit.Chip(Kit.Text("", 80).Named("Amount"), Palette.Go).AtLeast(130).Tall(130).Pinned(Anchor.TopRight, -30, -30))
-        .Named("Items").Pinned(Anchor.Center, 0, 20).With(new Animator("rewards/item")).Hidden();
+        .Named("Items").Pinned(Anchor.Center, 0, -100).With(new Animator("rewards/item")).Hidden();
 }

@@ -42,4 +42,57 @@ public sealed class PointerTests
 
         Assert.Equal(expected, string.Join(' ', events));
     }
+
+    /// <summary>The start's figure is the moment a click first does something: a press on nothing, or a locked button, is not it.</summary>
+    [Fact]
+    public void OnlyTheFirstClickThatDoesSomethingIsLogged()
+    {
+        using var game = new TestHost();
+        var clicks = 0;
+        var button = new Button(() => clicks++) { Interactable = false };
+        Stage.Spawn(new Node("Canvas", new Canvas(), new Node("Button", button).Sized(200)));
+        int Logged() => game.Log.Count(entry => entry.Message == UiPointer.FirstClickMessage);
+
+        Click(game, Screen.Center + new Vector2(400, 0));
+        Click(game, Screen.Center);
+        Assert.Equal((0, 0), (clicks, Logged()));
+
+        button.Interactable = true;
+        Click(game, Screen.Center);
+        Click(game, Screen.Center);
+        Assert.Equal((2, 1), (clicks, Logged()));
+    }
+
+    [Theory]
+    [InlineData(.15, 0, "first")]
+    [InlineData(.15, 100, "first second")]
+    [InlineData(.5, 0, "first second")]
+    public void TheSecondHalfOfADoubleClickDoesNotReachTheButtonThatTookTheFirstOnesPlace(double gap, float moved, string expected)
+    {
+        using var game = new TestHost();
+        List<string> clicks = [];
+        var second = new Node("Second", new Button(() => clicks.Add("second"))).Sized(400).Hidden();
+        var first = new Node("First", new Button()).Sized(400);
+        first.Get<Button>().Clicked += () =>
+        {
+            clicks.Add("first");
+            (first.Active, second.Active) = (false, true);
+        };
+        Stage.Spawn(new Node("Canvas", new Canvas(), second, first));
+
+        Click(game, Screen.Center);
+        game.Seconds(gap);
+        Click(game, Screen.Center + new Vector2(moved, 0));
+
+        Assert.Equal(expected, string.Join(' ', clicks));
+    }
+
+    private static void Click(TestHost game, Vector2 point)
+    {
+        game.Host.Input.MovePointer(point);
+        game.Host.Input.SetPointer(down: true);
+        game.Frames();
+        game.Host.Input.SetPointer(down: false);
+        game.Frames();
+    }
 }

@@ -38,6 +38,10 @@ public static class ArcadeJourneys
             int best = game.RivalScores[i % game.RivalScores.Length] + 1;
             player.Minigames.MinigameMedals.AddEarnedScore(game.MinigameId, Math.Max(best, game.MedalScores[(i + 2) % game.MedalScores.Length] * 5 / 4));
             player.Finish(player.Minigames.MinigameMedals.SetHighScore(game.MinigameId, best));
+
+            // A player with this best climbed to its place on the run that made it, and was paid for the climb then.
+            var ranking = player.Minigames.MinigameRanking;
+            ranking.SetRankingPosition(game.MinigameId, ranking.GetNewRankingPosition(game.MinigameId, best));
         }
 
         Services.Get<BadgeNotification>().ClearNotificationOfType(BadgeType.Minigame, BadgeType.NewMinigamePopup);
@@ -84,6 +88,9 @@ public static class ArcadeJourneys
 
         player.Tap("Pause");
         player.Tap("Leave");
+
+        // A run left before it scored is not praised.
+        player.Sees("EndGame/Panel/Ribbon/Title", "Nice try!");
         player.Tap("Collect");
         player.TakePrize();
         var end = player.Sees(MinigameAdapterService.EndGamePopup).FindBelow<PopupMinigameEndGame>()!;
@@ -181,32 +188,38 @@ public static class ArcadeJourneys
         player.ExpectEqual(tint, portrait!.Body.Color);
     }
 
+    /// <summary>The coins of a run are taken once: plain by Collect, or doubled by the video, and the other choice goes with it.</summary>
     [Journey]
-    public static void AnAdMultipliesTheCoinsOnce(Player player)
+    public static void TheCoinsAreTakenOnceWithOrWithoutTheVideo(Player player)
     {
-        player.Start(Saves.AfterTutorial);
-        player.StartMinigame(Memory);
-        player.PlayUntil(() => player.Run.Score >= 4);
-        player.Tap("Pause");
-        player.Reach("Leave");
-        player.Shot("pause");
-        player.Tap("Leave");
-        player.TapThroughPrizes();
-        // The run's coins were paid as it ended, with its score; the button shows them.
-        var (paid, earned) = (Coins, player.Run.CoinsCollected);
+        foreach (bool video in (bool[])[false, true])
+        {
+            player.Start(Saves.AfterTutorial);
+            player.StartMinigame(Memory);
+            player.PlayUntil(() => player.Run.Score >= 4);
+            player.Tap("Pause");
+            player.Reach("Leave");
+            player.Shot("pause");
+            player.Tap("Leave");
+            player.TapThroughPrizes();
+            // The run's coins were paid as it ended, with its score; the choice only adds the video's share.
+            var (paid, earned) = (Coins, player.Run.CoinsCollected);
 
-        player.Tap("Collect");
-        player.TakePrize();
-        player.ExpectEqual(paid, Coins);
-        player.Tap("Bonus");
-        player.WatchAd();
-        player.TakePrize();
-        player.DoesNotSee("Bonus");
-        var back = player.Reach("ToArcade");
-        player.Tap(back);
-        player.Tap(back);
-        player.WaitForScreen(ArcadeScreen.Name);
-        player.ExpectEqual(paid + (earned * (MinigameEndConfig.Shared.CoinAdBonusMultiplier - 1)), Coins);
+            player.Tap(video ? "Bonus" : "Collect");
+            if (video)
+            {
+                player.WatchAd();
+            }
+
+            player.TakePrize();
+            var back = player.Reach("ToArcade");
+            player.Expect(!player.CanSee("Bonus") && !player.CanSee("Collect"), "neither choice to be offered again");
+            player.ExpectEqual(paid + (video ? earned * (MinigameEndConfig.Shared.CoinAdBonusMultiplier - 1) : 0), Coins);
+            player.Tap(back);
+            player.Tap(back);
+            player.WaitForScreen(ArcadeScreen.Name);
+            player.ExpectEqual(paid + (video ? earned * (MinigameEndConfig.Shared.CoinAdBonusMultiplier - 1) : 0), Coins);
+        }
     }
 
     [Journey]
@@ -224,6 +237,14 @@ public static class ArcadeJourneys
         player.Tap("ClaimMedal");
         player.TakePrize();
         player.Sees("Ranking/You/Place", 8);
+        player.WaitForScreen(RewardsService.RewardsPopupName);
+        player.Wait(1.2);
+        player.Shot("place-prize");
+        player.WaitUntil(() => player.CanSee("Items"), within: 10);
+        player.Wait(1);
+        player.Shot("place-prize-item");
+        float cardTop = player.Sees("Items").AllBelow<UiRect>().Max(rect => rect.ScreenArea.Max.Y);
+        player.Expect(cardTop < player.Sees("Reason").Rect.ScreenArea.Min.Y, "the prize card to leave the reason's lines whole");
         player.TakePrize();
         player.Reach("Collect");
         player.Wait(1);
@@ -283,11 +304,12 @@ public static class ArcadeJourneys
         player.GoToArcade();
         Energies.AddEnergyValue(EnergyType.Hunger, -100);
         player.Tap(Memory);
-        player.SeesText("hambre");
+        player.SeesText("Come algo en la cocina");
         player.Reach("GoHome");
         player.Shot("out-of-energy");
         player.Tap("GoHome");
         player.WaitForScreen("HouseScreen");
+        player.ExpectEqual(HouseContextEnum.Kitchen, player.Context);
     }
 
     [Journey]

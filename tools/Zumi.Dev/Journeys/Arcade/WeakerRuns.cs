@@ -7,8 +7,8 @@ using Zumi.Game.Arcade.Session;
 namespace Zumi.Dev.Journeys.Arcade;
 
 /// <summary>
-/// A run below the best never moves the player down the leaderboard. The ready save holds high scores that no climb has placed yet,
-/// as a challenge win leaves them, and each game's first run after it is the one that used to take the weaker run's place.
+/// A run below the best never moves the player down the leaderboard, nor pays for a place that the best already holds: the ready save
+/// stands each game's best at its place, as the climb that made it left it.
 /// </summary>
 public static class WeakerRuns
 {
@@ -36,6 +36,7 @@ public static class WeakerRuns
         player.Tap("Decline");
         player.TapThroughPrizes();
         player.Wait(1);
+        player.Expect(player.Minigames.MinigameRanking.GetRewards() is [], "no place prize for the place that the best already held");
         var list = Rows(player.Sees($"{MinigameAdapterService.EndGamePopup}/Ranking"));
         player.Expect(list.Select(row => row.Score).SequenceEqual(list.Select(row => row.Score).OrderDescending()), "the list to be sorted by its scores");
         int reached = list.Single(row => row.IsPlayer).Place;

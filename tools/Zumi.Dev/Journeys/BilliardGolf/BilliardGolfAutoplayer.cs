@@ -6,8 +6,8 @@ namespace Zumi.Dev.Journeys.BilliardGolf;
 [Autoplayer("minigame_billard_golf")]
 public sealed class BilliardGolfAutoplayer : Autoplayer
 {
-    /// <summary>The full drag, in canvas pixels: half the screen's width and height.</summary>
-    public static readonly float FullDrag = new Vector2(Screen.Width / 2f, Screen.Height / 2f).Length();
+    /// <summary>The full drag, in canvas pixels.</summary>
+    public static float FullDrag => MathF.Sqrt(Content.Load<GolfSettings>($"{GolfPieces.Bundle}/settings").MaxDragDistance);
 
     private static readonly Vector2 Middle = new(540, 900);
 

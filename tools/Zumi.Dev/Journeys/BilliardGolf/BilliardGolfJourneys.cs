@@ -1,3 +1,4 @@
+using Zumi.Game.Presentation.Localizing;
 using Zumi.Minigames.BilliardGolf;
 
 namespace Zumi.Dev.Journeys.BilliardGolf;
@@ -48,8 +49,18 @@ public static class BilliardGolfJourneys
         player.Expect(Ball.AimLine.LineRenderer is { Visible: true, Shown: > 0 }, "a short pull to show where it aims");
         player.Release();
         player.SeesText("Pull back further to shoot!");
+        player.Wait(.3);
+        player.Shot("pull-further");
+        Localization.Instance.CurrentLanguage = "es";
+        player.Drag(new Vector2(540, 900), new Vector2(540, 820), seconds: .2);
+        player.SeesText("¡Tira más hacia atrás para lanzar!");
+        player.Wait(.3);
+        player.Shot("pull-further-es");
+        var hint = Stage.All<Label>().First(label => label.Text == "¡Tira más hacia atrás para lanzar!").Node.Rect.ScreenArea;
+        player.Expect(hint.Min.X > 0 && hint.Max.X < Screen.Width, $"the hint to be whole on the screen, not {hint}");
+        Localization.Instance.CurrentLanguage = "en";
 
-        BilliardGolfAutoplayer.Shoot(player, 90, PlayerController.LeastPower);
+        BilliardGolfAutoplayer.Shoot(player, 90, PlayerController.LeastPower * .99f);
         player.Wait(.5);
         player.Expect(Ball.MoveNumber == 1 && Ball.Body.IsAtRest && Ball.Node.Position == start, "a drag at the least power to keep the shot");
         player.ExpectEqual(0, player.TimesHeard(PlayerController.LaunchSoundName));
@@ -69,6 +80,37 @@ public static class BilliardGolfJourneys
         player.Expect(MathF.Abs(player.Run.Time - holed - 4) < .1f, $"the next level to be playable 4 s after the drop, not {player.Run.Time - holed:0.00}");
         player.ExpectEqual(1, player.Run.Score);
         player.Hears("golf_hole");
+    }
+
+    /// <summary>Straight pulls at the first cup, in canvas pixels, from a soft putt to one past full power: each sinks it.</summary>
+    [Journey]
+    public static void TheFirstHoleIsSunkByASoftPullAsByAHardOneAndTheLeastShotRolls(Player player)
+    {
+        foreach (float pull in (float[])[200, 260, 340, 420, 700])
+        {
+            Start(player);
+            player.WaitUntil(() => BilliardGolfAutoplayer.MayShoot);
+            PullStraightBack(player, pull);
+            player.WaitUntil(() => Game.GameState == GameState.PreFinish || player.Run.Lives < 3, within: 10);
+            player.Expect(Game.GameState == GameState.PreFinish, $"a pull of {pull} px to sink the first hole");
+        }
+
+        Start(player);
+        player.WaitUntil(() => BilliardGolfAutoplayer.MayShoot);
+        var tee = Ball.Node.Position;
+        PullStraightBack(player, MathF.Sqrt(PlayerController.LeastPower) * BilliardGolfAutoplayer.FullDrag * 1.05f);
+        float rolled = 0;
+        player.WaitUntil(() => (rolled = MathF.Max(rolled, (Ball.Node.Position - tee).Length())) > 0 && player.Run.Lives < 3, within: 10);
+        player.Hears(PlayerController.LaunchSoundName);
+        player.Expect(rolled > 2, $"the least shot to roll a few steps before it stops, not {rolled:0.0}");
+    }
+
+    private static void PullStraightBack(Player player, float pull)
+    {
+        player.Press(new Vector2(540, 1000));
+        player.MoveTo(new Vector2(540, 1000 - pull), .3);
+        player.Wait(.1);
+        player.Release();
     }
 
     [Journey]
@@ -106,7 +148,7 @@ public static class BilliardGolfJourneys
         player.WaitUntil(() => BilliardGolfAutoplayer.MayShoot);
         int before = player.Run.CoinsCollected;
         var coin = Stage.Tagged(GolfTags.Coin).First();
-        BilliardGolfAutoplayer.Shoot(player, Angle(Ball.Node.Position, coin.Position), .14f);
+        BilliardGolfAutoplayer.Shoot(player, Angle(Ball.Node.Position, coin.Position), .1f);
         player.WaitUntil(() => Ball.CoinsCount == 1, within: 5);
         player.Hears(PlayerController.CoinSoundName);
         player.WaitUntil(() => player.Run.Lives == 2, within: 8);

@@ -25,6 +25,7 @@ public static class EndlessCircleJourneys
         player.Shot("night");
 
         player.Lose();
+        AnOfferPaysNoTime(player);
         player.Revive();
         var reckless = new EndlessCircleAutoplayer();
         player.Expect(Controller.Detection.Invincible, "the revive to protect");
@@ -39,5 +40,13 @@ public static class EndlessCircleJourneys
         int score = player.Run.Score;
         ChangeLane(player);
         player.ExpectEqual(score, player.Run.Score);
+    }
+
+    // Time pays coins, but time at the revive offer is not play.
+    private static void AnOfferPaysNoTime(Player player)
+    {
+        int offered = player.Run.CoinsCollected;
+        player.Wait(4);
+        player.ExpectEqual(offered, player.Run.CoinsCollected, "the coins of the run to wait with the offer");
     }
 }

@@ -80,6 +80,24 @@ public static class EntryJourneys
         player.WaitUntil(() => Services.Get<IEnergyService>().GetEnergyAmount(EnergyType.Hunger) > 99, within: 5.1);
     }
 
+    /// <summary>The second click of a double click on a category falls where the page puts a speed: it must press nothing.</summary>
+    [Journey]
+    public static void ADoubleClickOpensACategoryAndPressesNothingOnItsPage(Player player)
+    {
+        Open(player, Saves.AfterTutorial, "God Mode");
+        player.Tap("God Mode On|Off");
+        player.Wait(.3);
+        player.ExpectEqual(5, Time.Scale);
+        player.Tap("QaWindow/Back");
+        var category = player.Reach("God Mode");
+        player.Tap(category);
+        player.Wait(.15);
+        player.Tap(category);
+        player.Sees("Speed 10x");
+        player.Wait(1);
+        player.ExpectEqual(5, Time.Scale, "the speed that the tester chose, not the one under the second click");
+    }
+
     private static void Open(Player player, Saves save, string category)
     {
         player.IsDevelopmentBuild = true;

@@ -1,3 +1,5 @@
+using Zumi.Game.Arcade.Hud;
+using Zumi.Minigames.WaterSorting;
 using static Zumi.Dev.Journeys.WaterSort.WaterSortAutoplayer;
 
 namespace Zumi.Dev.Journeys.WaterSort;
@@ -40,5 +42,31 @@ public static class WaterSortJourneys
         player.Revive();
         player.Sees("Moves", Controller.Settings.LevelList.First(level => level.Tubes.Length == tubes).Moves);
         player.ExpectEqual(tubes + 1, Shelf.TestTubes.Count);
+    }
+
+    /// <summary>A tube tipped over any other, the corner ones of the top shelf too, stays whole on the screen and below the HUD.</summary>
+    [Journey]
+    public static void EveryPourStaysOnScreenAndBelowTheHud(Player player)
+    {
+        player.Start(Saves.Level10);
+        player.StartMinigame("minigame_water_sort");
+        var tubes = Shelf.TestTubes;
+        var room = new Rect(0, 0, Screen.Width, Screen.Height - MinigameHud.TopRow);
+        foreach (var (place, receiver) in tubes.Index())
+        {
+            var giver = tubes.First(tube => tube != receiver);
+            giver.FlyTo(receiver, TestTubeManager.Ceiling);
+            player.Wait(TestTube.FlightSeconds + .1);
+            if (place == 0)
+            {
+                player.Shot("top-left-pour");
+            }
+
+            var glass = Renderer.BoundsOf(giver.Body);
+            var corners = new[] { glass.Min, glass.Max }.Select(corner => Camera.Main!.WorldToScreen(corner).XY).ToArray();
+            player.Expect(corners.All(room.Contains), $"a pour over tube {place} to lie in {room}, not {corners[0]} to {corners[1]}");
+            giver.FlyBack();
+            player.Wait(TestTube.FlightSeconds + .1);
+        }
     }
 }
