@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime;
 using System.Runtime.InteropServices;
 using Zumi.Desktop.Windowing;
@@ -102,9 +103,31 @@ internal static class DesktopGame
         };
         if (what is not null)
         {
-            var waited = DateTime.Now - Process.GetCurrentProcess().StartTime;
-            terminal.WriteLine(toError: false, $"Start to {what}: {waited.TotalMilliseconds:F0} ms");
+            terminal.WriteLine(toError: false, $"Start to {what}: {SinceProcessStart().TotalMilliseconds:F0} ms");
         }
+    }
+
+    // The wall clock may have been moved, or be faked for a test; the kernel's count since boot is not, and it is what the
+    // process's start is kept in. Elsewhere the process's start is only known on the wall clock.
+    private static TimeSpan SinceProcessStart()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            try
+            {
+                const double ticksPerSecond = 100; // the kernel's fixed user-visible tick
+                var uptime = double.Parse(File.ReadAllText("/proc/uptime").Split(' ')[0], CultureInfo.InvariantCulture);
+                var stat = File.ReadAllText("/proc/self/stat");
+                var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+                var started = long.Parse(fields[19], CultureInfo.InvariantCulture) / ticksPerSecond;
+                return TimeSpan.FromSeconds(uptime - started);
+            }
+            catch (Exception exception) when (exception is IOException or FormatException or IndexOutOfRangeException)
+            {
+            }
+        }
+
+        return DateTime.Now - Process.GetCurrentProcess().StartTime;
     }
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal, Host host) => PosixSignalRegistration.Create(signal, context =>

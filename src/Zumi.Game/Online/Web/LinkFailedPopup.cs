@@ -41,9 +41,9 @@ public sealed class LinkFailedPopup : PopupBase
 
         // An address that was refused is not shown: it may be anything that remote values held.
         private static (string Text, string Shown) Described(string address) =>
-            !Uri.TryCreate(address, UriKind.Absolute, out var parsed) ? ("link_error_page", "")
+            !Uri.TryCreate(address, UriKind.Absolute, out var parsed) ? ("link_error_refused", "")
             : parsed.Scheme == Uri.UriSchemeMailto ? ("link_error_mail", Uri.UnescapeDataString(parsed.UserInfo + "@" + parsed.Host))
             : parsed.Scheme is "http" or "https" ? ("link_error_page", parsed.GetLeftPart(UriPartial.Path))
-            : ("link_error_page", "");
+            : ("link_error_refused", "");
     }
 }

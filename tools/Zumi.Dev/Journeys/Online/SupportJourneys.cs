@@ -57,7 +57,9 @@ public static class SupportJourneys
         player.Sees("Reason");
         if (shown is null)
         {
+            // With no address beneath it, the reason must not point at one.
             player.DoesNotSee("Address");
+            player.Expect(!player.TextOf("Reason").TrimEnd().EndsWith(':'));
         }
         else
         {
