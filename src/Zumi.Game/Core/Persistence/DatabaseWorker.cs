@@ -238,10 +238,13 @@ internal sealed class DatabaseWorker
             }
             catch (SqlException failure) when (failure.IsBusy)
             {
+                // What the attempt wrote before the file was found held is undone, so that running it again cannot apply it twice.
+                connection.TryRollback();
+                WaitForFile(request, true);
+
                 // The lock is given back now and then, so that no other program can keep every request of the game waiting behind it.
                 if (++busy == BusyAttemptsBeforeWaiting)
                 {
-                    connection.TryRollback();
                     if (!request.MetBusyFile)
                     {
                         request.MetBusyFile = true;
@@ -272,8 +275,18 @@ internal sealed class DatabaseWorker
         }
     }
 
+    private void WaitForFile(AsyncDatabaseRequest request, bool waits)
+    {
+        if (request.WaitsForFile != waits)
+        {
+            request.WaitsForFile = waits;
+            workers.ReportHeld(waits);
+        }
+    }
+
     private void Landed(AsyncDatabaseRequest request)
     {
+        WaitForFile(request, false);
         if (request.MetBusyFile)
         {
             Log.Info("The save is free again, and the write that waited for it is saved");
@@ -287,11 +300,8 @@ internal sealed class DatabaseWorker
 
     private void Attempt(AsyncDatabaseRequest request)
     {
-        // An attempt that met a busy database left its transaction open.
-        if (connection.IsInTransaction)
-        {
-            connection.Commit();
-        }
+        // Whatever an earlier attempt left open is its own half-done work, and never the start of this one.
+        connection.TryRollback();
 
         // A test's full disk is the one that the other files of the game meet too.
         if (request.IsWrite && Host.Find<FullDisk>() is { IsFull: true })
@@ -306,8 +316,9 @@ internal sealed class DatabaseWorker
         }
     }
 
-    private static void GiveUp(AsyncDatabaseRequest request, Exception reason)
+    private void GiveUp(AsyncDatabaseRequest request, Exception reason)
     {
+        WaitForFile(request, false);
         Log.Error(request.DescribeFailure(reason));
         request.Drop(reason);
         request.Joint?.Land();
