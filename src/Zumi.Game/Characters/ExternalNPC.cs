@@ -2,6 +2,7 @@ using Zumi.Engine.Navigation;
 using Zumi.Game.Care.Wardrobe.OnPet;
 using Zumi.Game.Characters.Balloons;
 using Zumi.Game.Characters.Graphs;
+using Zumi.Game.Outside.Walking;
 using Zumi.Game.Pet.View;
 
 namespace Zumi.Game.Characters;
@@ -10,6 +11,7 @@ namespace Zumi.Game.Characters;
 public class ExternalNPC : Component, INoticeableObject
 {
     private BehaviourGraph? behaviourGraph;
+    private ZumiInteractionTarget? calledBy;
 
     public required ExternalNPCData ExternalNpcData { get; init; }
     public required BalloonSwitcher BalloonSwitcher { get; init; }
@@ -37,6 +39,7 @@ public class ExternalNPC : Component, INoticeableObject
         BalloonSwitcher.SetBalloonsTitles(ExternalNpcData.NpcNameKey);
         Perception.OnNoticeableEntersPerceptionZone += OnNoticeableEntersPerception;
         Perception.OnNoticeableLeavesPerception += OnNoticeableLeavesPerception;
+        ListenForThePet(calledBy = Node.Find<ZumiInteractionTarget>(), listen: true);
         CreateBehaviourGraphAndRun();
     }
 
@@ -44,6 +47,8 @@ public class ExternalNPC : Component, INoticeableObject
     {
         Perception.OnNoticeableEntersPerceptionZone -= OnNoticeableEntersPerception;
         Perception.OnNoticeableLeavesPerception -= OnNoticeableLeavesPerception;
+        ListenForThePet(calledBy, listen: false);
+        ExternalNpcMover.AwaitPet(false);
         behaviourGraph?.Cancel();
 
         // The run loop ends on its next check, even when the character is enabled again before it; a forewoman that
@@ -80,6 +85,32 @@ public class ExternalNPC : Component, INoticeableObject
 
         RunNodes(behaviourGraph).Forget();
     }
+
+    /// <summary>While the pet is on its way here, the character waits for it; once it has come, or gone elsewhere, the graph leads again.</summary>
+    private void ListenForThePet(ZumiInteractionTarget? target, bool listen)
+    {
+        if (target is null)
+        {
+            return;
+        }
+
+        if (listen)
+        {
+            target.WhenZumiStartMoving += AwaitPet;
+            target.WhenZumiArrive += StopAwaitingPet;
+            target.WhenZumiChangeTarget += StopAwaitingPet;
+        }
+        else
+        {
+            target.WhenZumiStartMoving -= AwaitPet;
+            target.WhenZumiArrive -= StopAwaitingPet;
+            target.WhenZumiChangeTarget -= StopAwaitingPet;
+        }
+    }
+
+    private void AwaitPet() => ExternalNpcMover.AwaitPet(true);
+
+    private void StopAwaitingPet() => ExternalNpcMover.AwaitPet(false);
 
     private static bool IsPet(INoticeableObject noticeable) => noticeable.NoticeableType == typeof(ZumiEntityView);
 

@@ -17,6 +17,8 @@ public sealed class ExternalNPCMover : Component
     private int currentPointIndex;
     private Routine? patrol;
     private bool isMoving;
+    private bool mayWalk;
+    private bool awaitsPet;
 
     /// <summary>The agent is held still until a graph lets it go.</summary>
     public void Setup(NavigationAgent agent, Animator? animator, WayPointsData[] routes)
@@ -27,9 +29,27 @@ public sealed class ExternalNPCMover : Component
         patrol = routes.Length > 0 ? Run(Patrol()) : null;
     }
 
-    public void StartMovement() => navMeshAgent.IsStopped = false;
+    public void StartMovement()
+    {
+        mayWalk = true;
+        navMeshAgent.IsStopped = awaitsPet;
+    }
 
-    public void StopMovement() => navMeshAgent.IsStopped = true;
+    public void StopMovement()
+    {
+        mayWalk = false;
+        navMeshAgent.IsStopped = true;
+    }
+
+    /// <summary>
+    /// Stands where it is while the pet comes to it, whatever its graph says meanwhile: the pet, called by a tap on it or on its
+    /// balloon, finds it where the player saw it, and not walked off behind a stall or out of the view.
+    /// </summary>
+    public void AwaitPet(bool awaits)
+    {
+        awaitsPet = awaits;
+        navMeshAgent.IsStopped = awaits || !mayWalk;
+    }
 
     private IEnumerator<Wait> Patrol()
     {

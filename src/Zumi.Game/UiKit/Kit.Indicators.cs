@@ -13,8 +13,12 @@ public static partial class Kit
         Bar(out slider, color, height).With(Text(out label, size: MathF.Max(34, height * .6f)).Stretched(Insets.Of(16, 0)));
 
     /// <summary>A bar that counts down to the end of something.</summary>
-    public static Node Countdown(out TimerBar timer, Color color, float height = 56) =>
-        Bar(out var slider, out var label, color, height).Named("Countdown").With(new TimerBar { Slider = slider, TimerText = label }, out timer);
+    public static Node Countdown(out TimerBar timer, Color color, float height = 56)
+    {
+        // The shortest fill is a disc at the left end, there from the first second: the time keeps clear of it.
+        var time = Text(out var label, size: MathF.Max(34, height * .6f)).Stretched(new Insets(height, 0, 16, 0));
+        return Bar(out var slider, color, height).Named("Countdown").With(time).With(new TimerBar { Slider = slider, TimerText = label }, out timer);
+    }
 
     /// <summary>A counter of the HUD: a cream capsule with its "Icon" over the left end.</summary>
     public static Node Pill(string icon, out Label label, float width = 300)

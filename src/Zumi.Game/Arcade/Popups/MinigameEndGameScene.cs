@@ -2,6 +2,7 @@ using Zumi.Game.Arcade.Leaderboards;
 using Zumi.Game.Arcade.Medals;
 using Zumi.Game.Arcade.Session;
 using Zumi.Game.Presentation.Identifiers;
+using Zumi.Game.Presentation.Localizing;
 using Zumi.Game.Progression.FunBar.FunMode;
 
 namespace Zumi.Game.Arcade.Popups;
@@ -30,8 +31,12 @@ public sealed class MinigameEndGameScene : PopupScene
         var medals = MedalsProgressionView.Build().Out(out MedalsProgressionView bar);
         var ranking = RankingProgressionEndView.Build();
         var waiting = Kit.Spinner(90);
-        var popup = new PopupMinigameEndGame
+        PopupMinigameEndGame popup = null!;
+        var buttons = Kit.Row(waiting, collect, choice).Tall(148).With(new Button(() => popup.ReturnToArcade()) { Interactable = false }, new BackKeyButtonOverload());
+        var panel = Kit.Panel("minigame_end_title", score, medals, ranking, coins, buttons).Gap(24);
+        popup = new PopupMinigameEndGame
         {
+            Title = panel.Child("Ribbon/Title").Get<TextLocalize>(),
             ScoreText = scoreText,
             HighScoreText = best,
             NewRecord = record,
@@ -48,8 +53,7 @@ public sealed class MinigameEndGameScene : PopupScene
         collect.Get<Button>().Clicked += popup.OnContinueButtonEvent;
         back.Clicked += popup.ReturnToArcade;
         replay.Clicked += popup.RestartMinigame;
-        var buttons = Kit.Row(waiting, collect, choice).Tall(148).With(new Button(popup.ReturnToArcade) { Interactable = false }, new BackKeyButtonOverload());
-        return new Node("EndGame", popup, Kit.Panel("minigame_end_title", score, medals, ranking, coins, buttons).Gap(24), layer).Stretched();
+        return new Node("EndGame", popup, panel, layer).Stretched();
     }
 
     private static Node AdButton(out RewardedAdButton ad)

@@ -16,6 +16,9 @@ public sealed class PopupMinigameEndGame : ArcadePopup
 
     public required Label HighScoreText { get; init; }
 
+    /// <summary>The words on the ribbon: a run that scored nothing is not praised as well played.</summary>
+    public required TextLocalize Title { get; init; }
+
     public required Label ScoreText { get; init; }
 
     public required Label CoinsEarnedText { get; init; }
@@ -74,6 +77,7 @@ public sealed class PopupMinigameEndGame : ArcadePopup
         base.OnCreated();
         ScreenFlow.LockBackButton(this);
         CoinsEarnedText.Text = $"{Coins}";
+        Title.Key = Minigame.Score > 0 ? "minigame_end_title" : "minigame_end_title_try";
         RewardedAdButton.AnalyticsSubType = Minigame.MinigameConfig.MinigameId;
         RewardedAdButton.OnRewardedAdWatched += OnRewardedAdWatched;
         Present().Forget();
@@ -91,7 +95,11 @@ public sealed class PopupMinigameEndGame : ArcadePopup
     private async Task Present()
     {
         string id = Minigame.MinigameConfig.MinigameId;
-        bool counts = Services.Get<TutorialWrapper>().IsTutorialOver && !Session.IsTryNow;
+
+        // The tutorial's run is a real one: its score is the game's best, as its card shows later. Only the medals and the
+        // ranking, with their celebrations, wait until the tutorial is over.
+        bool records = !Session.IsTryNow;
+        bool counts = records && Services.Get<TutorialWrapper>().IsTutorialOver;
         MedalProgressionEndView.Node.Active = RankingProgressionEndView.Node.Active = counts;
         MedalProgressionEndView.MedalsProgressionView.Setup(id);
         CoinTextMultiplier.SetState(Session.IsBoostedByFunMode);
@@ -100,11 +108,10 @@ public sealed class PopupMinigameEndGame : ArcadePopup
             int best = await Minigames.MinigameMedals.GetHighScore(id);
             HighScoreText.Text = Localization.Instance.GetAndFormat("popup_minigame_end_game_high_score", best);
             _ = Tween.Count(0, Minigame.Score, CountSeconds, score => ScoreText.Text = $"{score}").Unscaled().BoundTo(Node)
-                .OnComplete(() => CheckMinigameHighscoreSound(best, counts));
-            if (counts)
+                .OnComplete(() => CheckMinigameHighscoreSound(best, records));
+            if (await Session.SettleRun(Minigame, records, counts) is { } climb)
             {
-                await Minigames.MinigameMedals.SetHighScore(id, Minigame.Score);
-                await RankingProgressionEndView.Setup(Minigame, best);
+                await RankingProgressionEndView.Setup(climb, best);
                 await MedalProgressionEndView.StartMedalFlow(Minigame.MinigameConfig, Minigame.Score);
                 await RankingProgressionEndView.StartRankingFlow();
             }
@@ -117,9 +124,9 @@ public sealed class PopupMinigameEndGame : ArcadePopup
         }
     }
 
-    private void CheckMinigameHighscoreSound(int best, bool counts)
+    private void CheckMinigameHighscoreSound(int best, bool records)
     {
-        NewRecord.Active = counts && Minigame.Score > best;
+        NewRecord.Active = records && Minigame.Score > best;
         if (Minigame.Score >= best)
         {
             MinigameAudio.PlayOnce(HighScoreAudioName);

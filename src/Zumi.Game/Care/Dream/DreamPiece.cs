@@ -22,6 +22,9 @@ public sealed class DreamPiece : Component
 
     public void EnableColor() => SpriteRenderer.Material.Gray = 0;
 
+    /// <summary>The white edge that lifts a piece off the picture while it is carried; a finished dream reads as one picture without it.</summary>
+    public void HideRim() => Node.Child("Look/Rim").Active = false;
+
     public void DisablePiece() => DragInputGesture.Enabled = Node.Get<Collider>().Enabled = false;
 
     protected override void OnEnabled()

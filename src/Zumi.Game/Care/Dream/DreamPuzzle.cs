@@ -117,6 +117,7 @@ public sealed class DreamPuzzle : ContextListener
         foreach (var piece in activeDreamPieces)
         {
             piece.EnableColor();
+            piece.HideRim();
             piece.Node.SetParent(slotsAnimator.Node, keepWorldPose: true);
             piece.AnimatorController.SetTrigger("Exit");
         }

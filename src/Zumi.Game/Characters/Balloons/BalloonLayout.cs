@@ -13,6 +13,9 @@ public sealed class BalloonLayout : FrameSystem
     /// <summary>From the camera, nearer than anything in the village.</summary>
     private const float HangingDistance = 2;
 
+    /// <summary>How near a bubble's rounded corner its tail may stand, in the bubble's own units.</summary>
+    private const float TailMargin = 70;
+
     private readonly List<HangsOnScreen> switchers = [];
     private readonly List<Node> obstacles = [];
     private readonly List<Renderer> bodies = [];
@@ -100,7 +103,8 @@ public sealed class BalloonLayout : FrameSystem
 
             switcher.Place(Vector2.Zero, visible: true);
             var natural = shape.Rect.ScreenArea;
-            if (!switcher.SpeakerIsOnScreen() || FitOffTheBody(natural, bounds) is not { } placed)
+            if (!switcher.SpeakerIsOnScreen() || FitOffTheBody(natural, bounds) is not { } placed
+                || Vector2.Distance(placed.Min, natural.Min) > switcher.MaxDrift)
             {
                 switcher.Place(Vector2.Zero, visible: false);
                 continue;
@@ -109,9 +113,29 @@ public sealed class BalloonLayout : FrameSystem
             var scale = natural.Width / MathF.Max(shape.Rect.Area.Width * ScaleOf(shape, switcher.Node.Parent ?? switcher.Node), 1e-3f);
             switcher.ScreenOffset = placed.Min - natural.Min;
             switcher.Place(switcher.ScreenOffset / MathF.Max(scale, 1e-3f), visible: true);
+            PointTail(shape, natural, placed);
             taken.Add(placed);
             shown.Add(switcher);
         }
+    }
+
+    /// <summary>
+    /// A bubble moved aside still points at its speaker: its tail slides along the bottom to stand over the speaker, and it is
+    /// left out where it cannot point there, with the speaker beside or above the bubble or another bubble in between.
+    /// </summary>
+    private void PointTail(Node shape, Rect natural, Rect placed)
+    {
+        if (shape.FindChild("Tail") is not { } tail)
+        {
+            return;
+        }
+
+        var speaker = new Vector2(natural.Center.X, natural.Y);
+        var reach = Rect.Between(new Vector2(speaker.X - 1, speaker.Y), new Vector2(speaker.X + 1, placed.Y));
+        var margin = TailMargin * placed.Width / MathF.Max(shape.Rect.Area.Width, 1);
+        tail.Active = speaker.Y <= placed.Y + 1 && speaker.X > placed.X + margin && speaker.X < placed.Max.X - margin && IsFree(reach);
+        var pixelsToUnits = shape.Rect.Area.Width / MathF.Max(placed.Width, 1);
+        tail.Rect.AnchoredPosition = tail.Rect.AnchoredPosition with { X = (speaker.X - placed.Center.X) * pixelsToUnits };
     }
 
     private Rect? BodyOnScreen()

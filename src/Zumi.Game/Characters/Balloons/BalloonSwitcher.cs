@@ -7,6 +7,8 @@ public sealed class BalloonSwitcher : HangsOnScreen
     private BalloonState nextState = BalloonState.None;
     private CancellationTokenSource? cancellationTokenSource;
     private Task? changeStateTask;
+    private BalloonState spent = BalloonState.None;
+    private Routine? reading;
 
     /// <summary>The character's chirp, played as a balloon that speaks comes up.</summary>
     public string Voice { get; init; } = "";
@@ -36,11 +38,12 @@ public sealed class BalloonSwitcher : HangsOnScreen
     public void ChangeBalloon(BalloonType balloonType, object? args = null)
     {
         var requested = new BalloonState(balloonType, args);
-        if (requested.Equals(nextState))
+        if (requested.Equals(nextState) || (!spent.IsNone() && requested.Equals(spent)))
         {
             return;
         }
 
+        spent = BalloonState.None;
         nextState = requested;
         if (changeStateTask is null)
         {
@@ -63,9 +66,13 @@ public sealed class BalloonSwitcher : HangsOnScreen
     /// <summary>The one talking to the pet is placed first, so that the others make room for it.</summary>
     internal override bool ComesFirst => Node.FindAbove<ExternalNPC>() is { IsPlayerInsidePerception: true };
 
+    /// <summary>How long a line that waits for no tap stays up: long enough to read it twice, and never for good.</summary>
+    public static float ReadingSeconds(string line) => Math.Clamp(3 + (.06f * line.Length), 4, 10);
+
     protected override void OnDisabled()
     {
         cancellationTokenSource?.Cancel();
+        (reading, spent) = (null, BalloonState.None);
         base.OnDisabled();
     }
 
@@ -115,6 +122,25 @@ public sealed class BalloonSwitcher : HangsOnScreen
             }
 
             await balloon.ShowBalloon();
+            if (currentState is { BalloonType: BalloonType.Talk, BalloonArgs: TalkBalloonArgs { WaitForTap: false } line })
+            {
+                reading?.Stop();
+                reading = Run(TakeDown(currentState, ReadingSeconds(line.Text)));
+            }
+        }
+    }
+
+    /// <summary>
+    /// A said line leaves once its time is up, unless something else has been asked for meanwhile. A graph that asks for the
+    /// same line again in its loop does not bring it back: only another balloon, or none, makes it sayable again.
+    /// </summary>
+    private IEnumerator<Wait> TakeDown(BalloonState line, float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        if (line.Equals(nextState))
+        {
+            HideBalloon();
+            spent = line;
         }
     }
 }

@@ -1,4 +1,5 @@
 using Zumi.Game.Outside.Village;
+using Zumi.Game.Outside.Walking;
 using Zumi.Game.Presentation.Badges;
 using Zumi.Game.Presentation.House.Rooms;
 
@@ -60,8 +61,9 @@ public static class MarketPieces
 
     private static Node Badge(MarketStall stall, ItemNPC npc)
     {
-        var look = new Node("Offer", new Plate { Color = Palette.Panel, Corner = 70, Lip = 8 }).Sized(140)
-            .With(Kit.Picture(stall.BadgeIcon, 104).Pinned(Anchor.Center), Kit.Badge()).Hidden();
+        // A tap on the badge does what a tap on the seller does: it calls the pet over to her offer.
+        var look = new Node("Offer", new Plate { Color = Palette.Panel, Corner = 70, Lip = 8 }, new Button(() => npc.Node.Get<ZumiInteractionTarget>().CallZumi()))
+            .Sized(140).With(Kit.Picture(stall.BadgeIcon, 104).Pinned(Anchor.Center), Kit.Badge()).Hidden();
         var view = new BadgeNotificationView { Id = stall.Npc.NpcId, BadgeType = BadgeType.CustomizationSeller };
         return VillageSet.SteadySign(look, view, new SellerBadge { View = view, Seller = npc, Look = look });
     }

@@ -114,7 +114,7 @@ public sealed class ShowSlotAccelerationBalloon : BalloonTask
     {
         var (balloon, slot, accelerated) = (Balloons.GetBalloon<AccelerationBalloon>(), Slot, false);
         BeginReport();
-        string text = Text(TextKey).Replace("<time>", $"{slot.GetNextUpgradeRewardedAdInfo().SkipTime.Hours}", StringComparison.Ordinal);
+        string text = SpeedUpOffer.Words(TextKey, slot.GetNextUpgradeRewardedAdInfo().SkipTime.Span, slot.GetRemainingUpgradeTime());
         Balloons.ChangeBalloon(BalloonType.Acceleration, new AccelerationBalloonArgs(text));
         balloon.OnAccelerated += Hurry;
         return AwaitAnswer(

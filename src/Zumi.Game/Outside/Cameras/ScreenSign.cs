@@ -26,5 +26,8 @@ public sealed class ScreenSign : HangsOnScreen
         return null;
     }
 
+    /// <summary>A countdown pushed onto the next roof would be read as that house's: beyond this it waits for room by its own.</summary>
+    internal override float MaxDrift => 220;
+
     protected override Node Speaker => Node.FindAbove<Canvas>()?.Node.Parent ?? Node;
 }

@@ -45,7 +45,7 @@ internal static class SlotPieces
     {
         var picture = config.LevelInfos[0].UnlockSprite;
         var padlock = Kit.Row(Kit.Picture("icons/lock", 72), Kit.Line("outside_level"), Kit.Text(out level, size: 52).Named("Number")).Gap(10);
-        var countdown = Kit.Row(Kit.Picture("icons/hammer", 96), Kit.Countdown(out timer, Palette.Reward, 70).Wide(290)).Gap(8);
+        var countdown = Kit.Row(Kit.Picture("icons/hammer", 96), Kit.Countdown(out timer, Palette.Reward, 70).Wide(330)).Gap(8);
         var sign = VillageSet.SteadySign(
             new UiGroup { BlocksPointer = false },
             Kit.Bubble(Kit.Picture(picture, 150), padlock).Gap(4).Named("Locked").Pinned(Anchor.Center, y: 10).Scaled(.72f).Hidden(),

@@ -7,5 +7,5 @@ public static class MinigameUnlocks
 {
     [UnlockSource]
     public static IEnumerable<Unlock> Minigames() => Services.Get<MinigamesService>().MinigameAdapterService.MinigameConfigs.Select(game =>
-        new Unlock(game.ZumiLevelUnlock, UnlockKind.Minigame, game.MinigameId, game.MinigamePreviewImage, game.UnlockTextTopLocalizationKey));
+        new Unlock(game.ZumiLevelUnlock, UnlockKind.Minigame, game.MinigameId, game.MinigamePreviewImage, game.NameLocalizationKey));
 }

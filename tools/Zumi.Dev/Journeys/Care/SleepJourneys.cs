@@ -62,6 +62,7 @@ public static class SleepJourneys
         player.Expect(
             Stage.All<DreamPiece>().All(piece => piece.SpriteRenderer.Color.A > .9f),
             "the pieces to stay in the finished dream");
+        player.Expect(Stage.All<DreamPiece>().All(piece => !piece.Node.Child("Look/Rim").IsLive), "no white edges left round the placed pieces");
         player.Shot("dream-revealed");
         player.WaitUntil(() => player.Context == Bed, within: 3.3);
         player.SeesText("01:59:5");

@@ -1,3 +1,4 @@
+using Zumi.Game.Characters;
 using Zumi.Game.Characters.Balloons;
 using Zumi.Game.Presentation.Localizing;
 
@@ -71,11 +72,35 @@ public static class BalloonJourneys
                 player.Expect(first.Intersect(second).IsEmpty, $"{a.Path} and {b.Path} not to overlap {where}, but they meet at {first.Intersect(second)}");
             }
 
+            foreach (var (body, area) in shown)
+            {
+                ExpectTailPointsAtSpeaker(player, body, area, shown.Select(other => other.area).Where(other => other != area), where);
+            }
+
             most = Math.Max(most, shown.Count);
         }
 
         return most;
     }
+
+    /// <summary>A bubble's tail, where it has one, stands over its speaker with no other bubble in between.</summary>
+    private static void ExpectTailPointsAtSpeaker(Player player, Node body, Rect area, IEnumerable<Rect> others, string where)
+    {
+        if (body.FindChild("Tail") is not { IsLive: true } tail || body.FindAbove<ExternalNPC>() is not { } speaker)
+        {
+            return;
+        }
+
+        var figure = Camera.Main!.WorldToScreen(Renderer.BoundsOf(speaker.Node.Child("Body")));
+        var tip = Sight.DrawnArea(tail);
+        player.Expect(
+            tip.Center.X > figure.X - Slack && tip.Center.X < figure.Max.X + Slack && tip.Y >= figure.Y,
+            $"{body.Path}'s tail at {tip} to point at its speaker at {figure} {where}");
+        var between = Rect.Between(new Vector2(tip.Center.X - 1, figure.Max.Y), new Vector2(tip.Center.X + 1, area.Y));
+        player.Expect(others.All(other => other.Intersect(between).IsEmpty), $"{body.Path}'s tail to point past no other bubble {where}");
+    }
+
+    private const float Slack = 40;
 
     private static IEnumerable<Node> Bodies(BalloonSwitcher switcher) =>
         switcher.Balloons.Values.Select(balloon => balloon.Node.FindChild("Body")).OfType<Node>().Where(body => body.IsLive);

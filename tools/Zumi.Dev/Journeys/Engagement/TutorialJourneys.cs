@@ -28,6 +28,55 @@ public static class TutorialJourneys
         player.Expect(IsOver);
     }
 
+    /// <summary>
+    /// The skip button covers none of a room's buttons, the hand shows what its words name, and the tutorial's run is scored and
+    /// kept as any other, with words that fit its score.
+    /// </summary>
+    [Journey]
+    public static void TheHandShowsWhatItsWordsSayAndTheTutorialsRunIsKept(Player player)
+    {
+        Hatch(player);
+        var (score, game) = (0, "");
+        Follow(
+            player,
+            line =>
+            {
+                var covered = CoveredBySkip();
+                player.Expect(covered is null, $"the skip button to leave {covered?.Path} clear at \"{line}\"");
+                switch (line)
+                {
+                    case "tutorial_table":
+                        player.ExpectEqual("House_Table", Stage.Find<TutorialGuide>()!.Pointer!.At, "what the hand shows with \"Now to the table.\"");
+                        break;
+                    case "tutorial_collect":
+                        (score, game) = (player.Run.Score, player.Run.MinigameConfig.MinigameId);
+                        player.Expect(score > 0, "the tutorial's run to score");
+                        player.Sees("EndGame/Panel/Ribbon/Title", "Well played!");
+                        player.Sees("NewRecord");
+                        player.Shot("tutorial-run-kept");
+                        break;
+                }
+            },
+            scores: true);
+
+        player.Restart(after: TimeSpan.FromDays(7));
+        var best = player.Minigames.MinigameMedals.GetHighScore(game);
+        player.WaitUntil(() => best.IsCompleted);
+        player.ExpectEqual(score, best.GetAwaiter().GetResult(), "the best score a week after the tutorial");
+    }
+
+    /// <summary>A button of the right side of a room that the skip button lies over, if any.</summary>
+    private static Node? CoveredBySkip()
+    {
+        if (Stage.FindNode("tutorial_skip") is not { IsLive: true } skip || Stage.FindNode("RightRail") is not { IsLive: true } rail)
+        {
+            return null;
+        }
+
+        var area = Sight.DrawnArea(skip);
+        return rail.Children.FirstOrDefault(button => button.IsLive && !Sight.DrawnArea(button).Intersect(area).IsEmpty);
+    }
+
     [Journey]
     public static void QuittingInAnyStageResumesThere(Player player)
     {
@@ -175,7 +224,8 @@ public static class TutorialJourneys
     }
 
     /// <summary>Does only what the hand shows, and reports each line the first time it is said.</summary>
-    internal static void Follow(Player player, Action<string> onNewLine)
+    /// <param name="scores">Plays the tutorial's game well for a while before it loses, rather than losing at once.</param>
+    internal static void Follow(Player player, Action<string> onNewLine, bool scores = false)
     {
         HashSet<string> said = [];
         for (var turns = 0; !IsOver; turns++)
@@ -188,7 +238,7 @@ public static class TutorialJourneys
             }
             else
             {
-                Act(player);
+                Act(player, scores);
             }
         }
 
@@ -197,7 +247,7 @@ public static class TutorialJourneys
 
     internal static Node Target() => ObjectIdentifierService.Instance.GetObjectIdentifierSync(Stage.Find<TutorialGuide>()!.Pointer!.At).Node!;
 
-    private static void Act(Player player)
+    private static void Act(Player player, bool scores)
     {
         switch (Line)
         {
@@ -218,6 +268,11 @@ public static class TutorialJourneys
                 break;
             case null when player.CanSee("TouchToStart"):
                 player.TouchToStart();
+                if (scores)
+                {
+                    player.PlayUntil(() => player.Run.Score > 0);
+                }
+
                 player.Lose();
                 break;
             case null:

@@ -26,7 +26,8 @@ public static class VillageJourneys
         player.Expect(Vector3.Distance(player.Walker.Position, lawn) < .5f && !navigator.TargetMarker.Particles.IsPlaying);
 
         player.Tap(OnScreen(new Vector3(-3, 0, 1)));
-        player.Tap(OnScreen(new Vector3(-4, 1, -7.6f)));
+        // The stall's awning, over its seller's badge: a tap on the badge would call the seller.
+        player.Tap(OnScreen(new Vector3(-3.2f, 2.6f, -9.6f)));
         player.Wait(.3);
         player.Expect(navigator.NoTargetMarker.Particles.IsPlaying && !player.Walker.IsMoving);
         player.Shot("wrong-tap");

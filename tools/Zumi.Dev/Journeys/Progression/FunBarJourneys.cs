@@ -23,6 +23,9 @@ public static class FunBarJourneys
         player.Sees("QuestToast/Done");
         player.Wait(.4);
         player.Shot("quest-toast");
+        var toast = Sight.DrawnArea(player.Sees("QuestToast"));
+        var covered = Stage.FindNode("RightRail")!.Children.Where(button => button.IsLive && !Sight.DrawnArea(button).Intersect(toast).IsEmpty);
+        player.Expect(!covered.Any(), $"the toast to leave {string.Join(", ", covered.Select(button => button.Name))} clear");
         player.WaitForScreen(RewardsService.RewardsPopupName);
         player.DoesNotSee("QuestToast", within: 0);
         player.Sees("Reason", "Quest done: Give Zumi 2 baths");

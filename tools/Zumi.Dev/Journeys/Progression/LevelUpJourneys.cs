@@ -47,6 +47,7 @@ public static class LevelUpJourneys
             player.Sees("Prompt", within: 10);
             player.Wait(1.5);
             player.Shot($"unlock-{kind}".ToLowerInvariant());
+            ExpectNamesAsInTheArcade(player, kind, ids[0]);
             player.Expect(Services.Get<BadgeNotification>().HasNotification(kind));
             player.Tap(player.PointOf("Prompt"));
             player.DoesNotSee($"{kind}/Banner");
@@ -146,6 +147,20 @@ public static class LevelUpJourneys
         player.TapThroughCelebrations(patience: 6);
         var bar = Services.Get<IFeedbackTrigger>().GetFeedbackValue(player.Progression.FeedbackValueId)!;
         player.ExpectEqual((2, .1), (player.Level, Math.Round(bar.DisplayedValue, 3)));
+    }
+
+    /// <summary>A new game's card calls it by the arcade's name, and the strip of what comes next, too small for names, shows pictures alone.</summary>
+    private static void ExpectNamesAsInTheArcade(Player player, BadgeType kind, string id)
+    {
+        if (kind == BadgeType.Minigame)
+        {
+            var name = Services.Get<ILocalization>().Get(player.Session.GetMinigameConfig(id)!.NameLocalizationKey)!;
+            player.Sees($"{kind}/{id}");
+            player.SeesText(name);
+        }
+
+        var words = Stage.FindNode("NextCards")?.AllBelow<Label>().Where(label => Sight.IsVisible(label.Node) && label.PlainText.Length > 0).ToList() ?? [];
+        player.Expect(words.Count == 0, $"no words on the cards of what comes next, but they read {string.Join(", ", words.Select(label => label.PlainText))}");
     }
 
     [Journey]

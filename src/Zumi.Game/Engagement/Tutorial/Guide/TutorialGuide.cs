@@ -1,5 +1,6 @@
 using Zumi.Game.Engagement.Onboarding;
 using Zumi.Game.Presentation.House;
+using Zumi.Game.Presentation.House.Rooms;
 using Zumi.Game.Presentation.Identifiers;
 using Zumi.Game.Presentation.Localizing;
 
@@ -19,6 +20,9 @@ public sealed class TutorialGuide : Component
     private const float LookSeconds = .1f;
     private const float Beyond = 2200;
 
+    /// <summary>From the top of the screen to the skip button, under the menu, where no room has a button of its own.</summary>
+    private const float SkipTop = 140;
+
     private readonly TutorialWrapper tutorial = Services.Get<TutorialWrapper>();
     private readonly List<(Node Switch, TutorialHint Hint)> hints = [];
     private readonly Vector2[] directions = [new(-1, 0), new(1, 0), new(0, -1), new(0, 1)];
@@ -28,7 +32,7 @@ public sealed class TutorialGuide : Component
     private readonly Node ring = Kit.Group("Spot", Kit.Rays(Palette.Lemon.WithAlpha(.5f), 330)).Hidden();
     private readonly Node hand = Kit.Group("Hand", Kit.Picture("icons/hand", 170).Pinned(Anchor.Center, 26, -80)).Sized(0).Hidden();
     private readonly Node bubble = Kit.Bubble(Kit.Paragraph("").Named("Words").FontSize(48)).Named("Says").Wide(860).At(Anchor.Top, y: -350).Hidden();
-    private readonly Node skip = Kit.Button("tutorial_skip", ButtonType.Neutral, size: ButtonHierarchy.Tiny).At(Anchor.TopRight, -8, -140).Hidden();
+    private readonly Node skip = Kit.Button("tutorial_skip", ButtonType.Neutral, size: ButtonHierarchy.Tiny).At(Anchor.TopRight, -8, -SkipTop).Hidden();
     private bool isBackKeyLocked;
     private Vector2 opening;
 
@@ -63,6 +67,7 @@ public sealed class TutorialGuide : Component
 
     protected override void OnLateUpdate()
     {
+        PlaceSkip();
         if (Pointer is null || Live(Pointer.At) is not { } target)
         {
             return;
@@ -76,6 +81,31 @@ public sealed class TutorialGuide : Component
         hand.Position = Live(Pointer.To) is { } goal
             ? Vector3.Lerp(from, new Vector3(OnScreen(goal).Center, 0), Math.Clamp((phase - .2f) / .55f, 0, 1))
             : from - new Vector3(0, 34 * MathF.Abs(MathF.Sin(phase * MathF.Tau)), 0);
+    }
+
+    /// <summary>Under the buttons down the right side of a room, however many it shows, so that it covers none of them nor their badges.</summary>
+    private void PlaceSkip()
+    {
+        var top = SkipTop;
+        if (skip.Active && Live(HouseHud.RightRailId) is { } rail)
+        {
+            var buttons = rail.Children;
+            for (var index = 0; index < buttons.Count; index++)
+            {
+                if (buttons[index].IsLive)
+                {
+                    top = MathF.Max(top, Screen.Height - buttons[index].Rect.ScreenArea.Y + Kit.Margin);
+                }
+            }
+        }
+
+        skip.Rect.AnchoredPosition = skip.Rect.AnchoredPosition with { Y = -top };
+
+        // Words that reach the skip button's height make way for it sideways.
+        var (button, words) = (skip.Rect.ScreenArea, bubble.Rect.ScreenArea);
+        var meets = skip.Active && bubble.Active && button.Y < words.Max.Y && words.Y < button.Max.Y;
+        var centredEnd = (Screen.Width + words.Width) / 2;
+        bubble.Rect.AnchoredPosition = bubble.Rect.AnchoredPosition with { X = meets ? MathF.Min(0, button.X - Kit.Margin - centredEnd) : 0 };
     }
 
     private static Node Side(Vector2 direction) =>

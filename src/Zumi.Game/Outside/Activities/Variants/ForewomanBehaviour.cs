@@ -69,6 +69,12 @@ public sealed class ForewomanBehaviour : Component
         }
     }
 
+    /// <summary>Of the job that the video would hurry: the building's, else the instrument's.</summary>
+    private long RemainingSeconds() =>
+        builders.GetWorldSlotFromBuilder(Builder) is { } slot ? slot.GetRemainingUpgradeTime()
+        : builders.GetWorldActivityFromBuilder(Builder) is { } activity ? activity.GetVariantRemainingUnlockTime(activity.GetCurrentUpgradingVariant())
+        : JobTime.None;
+
     private void Say(Remark remark)
     {
         if (remark != state)
@@ -96,7 +102,7 @@ public sealed class ForewomanBehaviour : Component
     private string? LineOf(Remark remark) => remark switch
     {
         Remark.Speak => Services.Get<ILocalization>().Get(SpeakTextKey),
-        Remark.SpeakAd => Services.Get<ILocalization>().Get(AccelerateTextKey)?.Replace("<time>", $"{adInfo.SkipTime.Hours}"),
+        Remark.SpeakAd => SpeedUpOffer.Words(AccelerateTextKey, adInfo.SkipTime.Span, RemainingSeconds()),
         Remark.NotEnoughLvl => Services.Get<ILocalization>().Get(NotEnoughLvlTextKey),
         Remark.OtherConstruction => Services.Get<ILocalization>().Get(OtherConstructionTextKey),
         _ => null,

@@ -1,4 +1,5 @@
 using Zumi.Game.Presentation.Hud;
+using Zumi.Game.Presentation.Identifiers;
 
 namespace Zumi.Game.Presentation.House.Rooms;
 
@@ -34,7 +35,11 @@ public sealed class HouseHud
     /// A column for small buttons, shown only in whole rooms. It starts beside the room arrows and its buttons are a little
     /// smaller, so that three of them end above the tall furniture that stands against a room's right wall.
     /// </summary>
-    public Node RightRail { get; } = Rail("RightRail", gap: 12).At(Anchor.TopRight, -Margin, -TopHeight + 30).Scaled(RightRailScale);
+    public Node RightRail { get; } = Rail("RightRail", gap: 12).At(Anchor.TopRight, -Margin, -TopHeight + 30).Scaled(RightRailScale)
+        .With(new ObjectIdentifier(RightRailId));
+
+    /// <summary>The object id of <see cref="RightRail"/>, for what must keep clear of its buttons.</summary>
+    public const string RightRailId = "Hud_RightRail";
 
     /// <summary>The strip for the level, the coins and the menu.</summary>
     public Node Top { get; } = new Node("Top").FullWidth().Tall(TopHeight).At(Anchor.Top);

@@ -8,16 +8,22 @@ public static class QuestToast
 {
     private const int Order = 50;
 
+    private const float Width = 830;
+
+    /// <summary>From the middle of the screen, so that the toast starts at the left margin.</summary>
+    private const float Aside = Kit.Margin + ((Width - Screen.Width) / 2);
+
     public static Node Build()
     {
-        var toast = Kit.Column(QuestStrips.Toast().Out(out QuestView view)).Named("QuestToast").Wide(860).Pinned(Anchor.Top, 0, 200)
+        // From the left margin to short of the buttons down the right side, so that it lies over none of them.
+        var toast = Kit.Column(QuestStrips.Toast().Out(out QuestView view)).Named("QuestToast").Wide(Width).Pinned(Anchor.Top, Aside, 200)
             .With(new UiGroup { BlocksPointer = false }).Hidden();
         var slide = new TweenAnimationController
         {
             AnimationConfig = new UiTweenAnimationConfig { AnimationTypes = [AnimationType.Transform], EaseType = Ease.OutBack, DurationTime = .4f },
             ObjectsToAnimate = [toast],
-            InTransform = new Node("In").Sized(0).Pinned(Anchor.Top, 0, -300),
-            OutTransform = new Node("Out").Sized(0).Pinned(Anchor.Top, 0, 200),
+            InTransform = new Node("In").Sized(0).Pinned(Anchor.Top, Aside, -300),
+            OutTransform = new Node("Out").Sized(0).Pinned(Anchor.Top, Aside, 200),
             AnimateByContext = false,
         };
         return Kit.Canvas(

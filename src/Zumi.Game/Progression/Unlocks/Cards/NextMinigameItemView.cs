@@ -6,13 +6,14 @@ namespace Zumi.Game.Progression.Unlocks.Cards;
 public sealed class NextMinigameItemView : ItemView
 {
     public required Image MinigameImage { get; init; }
-    public required TextLocalize MinigameName { get; init; }
+    /// <summary>None on a card too small to carry it.</summary>
+    public TextLocalize? MinigameName { get; init; }
 
     public override void SetupItem(string itemId, bool locked)
     {
         var minigame = FindUnlock(itemId, UnlockKind.Minigame) ?? throw new KeyNotFoundException($"There is no minigame {itemId}.");
         MinigameImage.Sprite = minigame.Picture;
-        MinigameName.Key = minigame.NameKey;
+        MinigameName?.Key = minigame.NameKey;
         LockerAnimator?.Node.Active = locked;
     }
 }

@@ -52,7 +52,12 @@ public static class UnlockCards
         });
     }
 
-    public static Node Next(BadgeType kind)
+    public static Node Next(BadgeType kind) => Next(kind, named: true);
+
+    /// <summary>A card of the strip that shrinks to hold all that the next level brings: a picture alone, as a name there would be too small to read.</summary>
+    public static Node NextInStrip(BadgeType kind) => Next(kind, named: false);
+
+    private static Node Next(BadgeType kind, bool named)
     {
         var card = Kit.Tile(Kit.Picture(out var image, NextWidth * .8f), ColorOf(kind), NextWidth);
         var locker = card.Add(Kit.Picture("icons/lock", 64).Named("Lock").Pinned(Anchor.TopRight, -18, -18)).Add(new Animator("animators/wiggle"));
@@ -60,7 +65,7 @@ public static class UnlockCards
         return card.With(kind switch
         {
             BadgeType.Minigame =>
-                new NextMinigameItemView { Animator = animator, LockerAnimator = locker, MinigameImage = image, MinigameName = NameOn(card) },
+                new NextMinigameItemView { Animator = animator, LockerAnimator = locker, MinigameImage = image, MinigameName = named ? NameOn(card) : null },
             BadgeType.BuildingUpgrade => new NextActivityView { Animator = animator, ItemImage = image },
             _ => (ItemView)new NextLevelItemView { Animator = animator, ItemImage = image },
         });

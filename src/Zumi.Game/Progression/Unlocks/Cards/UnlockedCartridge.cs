@@ -24,7 +24,8 @@ public sealed class UnlockedCartridge : ItemView
     {
         minigameConfig = Services.Get<MinigamesService>().MinigameAdapterService.GetMinigameConfig(itemId)
             ?? throw new KeyNotFoundException($"There is no minigame {itemId}.");
-        Category.Key = minigameConfig.UnlockTextTopLocalizationKey;
+        // Under the name that the arcade gives it, so that the player finds it there.
+        Category.Key = minigameConfig.NameLocalizationKey;
         Description.Key = minigameConfig.UnlockTextBottomLocalizationKey;
         Cartridge.Setup(minigameConfig);
         Cartridge.SetRotationActive(false);

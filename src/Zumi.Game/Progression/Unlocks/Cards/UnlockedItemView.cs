@@ -27,7 +27,8 @@ public class UnlockedItemView : ItemView
     public override void PlayUnlockAnimation()
     {
         base.PlayUnlockAnimation();
-        ParticleEmitter.Burst("effects/stars", Node);
+        // Round the picture, which springs with it, and not over the name under it.
+        ParticleEmitter.Burst("effects/stars", ItemImage.Node, scale: .55f);
         ItemImage.Node.PunchScale(new Vector3(.25f), .5f);
     }
 }

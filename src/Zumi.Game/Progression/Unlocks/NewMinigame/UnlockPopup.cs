@@ -57,7 +57,7 @@ public sealed class UnlockPopup : PopupBase
     {
         Item.Active = true;
         Cartridge.Setup(config);
-        (TextMiddle.Key, TextBottom.Key) = (config.UnlockTextTopLocalizationKey, config.UnlockTextBottomLocalizationKey);
+        (TextMiddle.Key, TextBottom.Key) = (config.NameLocalizationKey, config.UnlockTextBottomLocalizationKey);
         ItemDirector.Position = 0;
         ItemDirector.Play();
         Sfx.Play("levelup_newminigame");

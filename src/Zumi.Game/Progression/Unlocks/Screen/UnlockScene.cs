@@ -62,7 +62,7 @@ public sealed class UnlockScene : PopupScene
                 SpawnParent = cards,
                 Prompt = prompt,
                 ItemUnlockedPrefab = isMinigame ? UnlockCards.Cartridge : () => UnlockCards.Unlocked(kind),
-                NextLevelItemPrefab = () => UnlockCards.Next(kind),
+                NextLevelItemPrefab = () => UnlockCards.NextInStrip(kind),
                 ItemToHudTarget = thrower,
             };
         }
