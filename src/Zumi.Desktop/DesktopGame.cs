@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime;
 using System.Runtime.InteropServices;
 using Zumi.Desktop.Windowing;
@@ -79,14 +80,45 @@ internal static class DesktopGame
         _ = Task.Run(Catalog.Types<SceneAttribute>);
     }
 
-    /// <summary>How long a player waited, from the process's start to a house that answers a tap, which the log tells from outside.</summary>
+    /// <summary>
+    /// How long a player waited from the process's start: to the house, and to the first click that did something, which is the
+    /// moment the player sees the game answer. The house may be ready under a popup that is still springing in.
+    /// </summary>
     private static void TellStartTime(LogEntry entry)
     {
-        if (entry.Message == StartingScene.ReadyMessage)
+        var what = entry.Message switch
         {
-            var waited = DateTime.Now - Process.GetCurrentProcess().StartTime;
-            Console.WriteLine($"Start to a house that takes input: {waited.TotalMilliseconds:F0} ms");
+            StartingScene.ReadyMessage => "a house that is ready",
+            UiPointer.FirstClickMessage => "the first click answered",
+            _ => null,
+        };
+        if (what is not null)
+        {
+            Console.WriteLine($"Start to {what}: {SinceProcessStart().TotalMilliseconds:F0} ms");
         }
+    }
+
+    // The wall clock may have been moved, or be faked for a test; the kernel's count since boot is not, and it is what the
+    // process's start is kept in. Elsewhere the process's start is only known on the wall clock.
+    private static TimeSpan SinceProcessStart()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            try
+            {
+                const double ticksPerSecond = 100; // the kernel's fixed user-visible tick
+                var uptime = double.Parse(File.ReadAllText("/proc/uptime").Split(' ')[0], CultureInfo.InvariantCulture);
+                var stat = File.ReadAllText("/proc/self/stat");
+                var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+                var started = long.Parse(fields[19], CultureInfo.InvariantCulture) / ticksPerSecond;
+                return TimeSpan.FromSeconds(uptime - started);
+            }
+            catch (Exception exception) when (exception is IOException or FormatException or IndexOutOfRangeException)
+            {
+            }
+        }
+
+        return DateTime.Now - Process.GetCurrentProcess().StartTime;
     }
 
     private static void Print(LogEntry entry) => (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(entry);

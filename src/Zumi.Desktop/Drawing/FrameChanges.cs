@@ -206,7 +206,7 @@ internal sealed class FrameChanges
 
     /// <summary>What one command draws with; its vertices are compared apart.</summary>
     private readonly record struct CommandLook(
-        Mesh? Mesh, int MeshVersion, Matrix4x4 ToWorld, Material? Material, int MaterialLook, Texture? Texture, int TextureVersion,
+        Mesh? Mesh, int MeshVersion, Matrix4x4 ToWorld, Material? Material, MaterialLook MaterialLook, Texture? Texture, int TextureVersion,
         RenderSpace Space, bool IsCover, bool IsSky, int VertexCount, int Pass);
 
     private readonly record struct DrawnCommand(CommandLook Look, int FirstVertex);

@@ -1,60 +1,25 @@
 namespace Zumi.Desktop.Drawing;
 
-/// <summary>A digest of everything about a material that the painter turns into pixels, so that a change to any of it is seen.</summary>
-internal static class MaterialLook
+/// <summary>
+/// What a material looks like as of a frame: its own count of changes, and those of the pictures that it shows, whose pixels can
+/// change under it. Two frames whose materials agree in both drew them alike.
+/// </summary>
+internal readonly record struct MaterialLook(int Version, int Pictures)
 {
-    public static int Of(Material? material)
+    public static MaterialLook Of(Material? material)
     {
         if (material is null)
         {
-            return 0;
+            return default;
         }
 
-        var look = new HashCode();
-        look.Add(material.Color);
-        look.Add(material.Blend);
-        look.Add(material.Lit);
-        look.Add(material.TwoSided);
-        look.Add(material.IgnoresDepth);
-        AddPicture(ref look, material.Texture);
-        look.Add(material.Tiling);
-        look.Add(material.UvTransform);
-        AddPicture(ref look, material.Mask);
-        look.Add(material.Gloss);
-        look.Add(material.Emission);
-        look.Add(material.Highlight);
-        look.Add(material.RimAlpha);
-        look.Add(material.HighlightColor);
-        look.Add(material.Gray);
-        look.Add(material.HueShift);
-        look.Add(material.Shade);
-        look.Add(material.Dissolve);
-        look.Add(material.HeightRange);
-        look.Add(material.BandHeight);
-        look.Add(material.BandFloor);
-        for (var i = 0; i < Material.BandCount; i++)
-        {
-            look.Add(material.Band(i));
-        }
-
+        // Each count only grows, and a material that shows another picture has changed itself: a sum cannot stay as it was.
+        var pictures = (material.Texture?.Version ?? 0) + (material.Mask?.Version ?? 0);
         for (var i = 0; i < Material.LayerCount; i++)
         {
-            if (material.VisibleLayer(i) is { } layer)
-            {
-                AddPicture(ref look, layer.Texture);
-                look.Add(layer.Tint);
-                look.Add(layer.Amount);
-                look.Add(layer.Tiling);
-                look.Add(layer.Offset);
-            }
+            pictures += material.VisibleLayer(i)?.Texture?.Version ?? 0;
         }
 
-        return look.ToHashCode();
-    }
-
-    public static void AddPicture(ref HashCode look, Texture? texture)
-    {
-        look.Add(texture);
-        look.Add(texture?.Version ?? 0);
+        return new MaterialLook(material.Version, pictures);
     }
 }

@@ -25,6 +25,11 @@ public sealed class GameWindow : IDisposable
     private readonly WindowSight sight;
     private readonly PartCopier? partCopier;
     private bool mustShowAgain;
+    private int errorsSeen;
+
+    // The size that the last picture was drawn for, and how many whole pictures are still owed since it changed.
+    private (int Width, int Height) drawnSize;
+    private int wholePicturesOwed;
 
     // Weak, so that a game that has ended is not kept alive by the window that drew it.
     private WeakReference<Host>? attached;
@@ -48,6 +53,7 @@ public sealed class GameWindow : IDisposable
 
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
+        XErrors.Catch();
         device = new GlDevice(framesKept);
         input = new WindowInput();
         sight = new WindowSight();
@@ -70,6 +76,14 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>False while the window is minimised, unmapped or wholly covered: then nothing that it draws can be seen.</summary>
     public bool IsSeen => !IsMinimized && sight.IsSeen;
+
+    /// <summary>
+    /// The window's size in its pixels. The X server's own word comes first: the window library's can lag behind a storm of
+    /// resizes, and the renderer fills what the server says.
+    /// </summary>
+    public (int Width, int Height) Size => sight.Size ?? (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    private (int Width, int Height) AskSize() => sight.AskSize() ?? (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     /// <summary>How many frames have been drawn, wholly or in part, and how many of them wholly.</summary>
     public (long Drawn, long Whole) Pictures { get; private set; }
@@ -110,9 +124,9 @@ public sealed class GameWindow : IDisposable
     public void ReadEvents(Host host)
     {
         Raylib.PollInputEvents();
-        mustShowAgain |= sight.Update();
+        mustShowAgain |= sight.Update() | AnswerRefusals();
         KeepMinimumSize();
-        input.Forward(host.Input, Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        input.Forward(host.Input, Letterbox(Size.Width, Size.Height));
         host.SetFocus(Raylib.IsWindowFocused() && !IsMinimized);
         if (Raylib.WindowShouldClose())
         {
@@ -145,12 +159,26 @@ public sealed class GameWindow : IDisposable
         return new Rect(MathF.Floor((width - size.X) / 2), MathF.Floor((height - size.Y) / 2), size.X, size.Y);
     }
 
+    /// <summary>Logs what the X server has refused since the last frame, and has the picture shown whole again.</summary>
+    private bool AnswerRefusals()
+    {
+        var (count, error, request, minor) = XErrors.Seen;
+        if (count == errorsSeen)
+        {
+            return false;
+        }
+
+        Log.Warning($"The X server refused {count - errorsSeen} request(s) of the window (error {error}, request {request}.{minor}); its picture is shown whole again.");
+        errorsSeen = count;
+        return true;
+    }
+
     /// <summary>
     /// The size limit is only a hint to the window manager, and a display without one, or a tool that resizes the window, ignores it.
     /// </summary>
-    private static void KeepMinimumSize()
+    private void KeepMinimumSize()
     {
-        var (width, height) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var (width, height) = Size;
         if ((width < MinWidth || height < MinHeight) && !Raylib.IsWindowMinimized())
         {
             Raylib.SetWindowSize(Math.Max(width, MinWidth), Math.Max(height, MinHeight));
@@ -160,17 +188,36 @@ public sealed class GameWindow : IDisposable
     private void Draw(Graphics graphics)
     {
         var start = Stopwatch.GetTimestamp();
-        var area = Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        var redrawn = device.Show(graphics.Compose(), area, smoothing.IsOn, showParts: partCopier is not null && !mustShowAgain);
-        if (redrawn == Redrawn.Nothing && !(mustShowAgain && device.ShowAgain(area)))
+        var size = AskSize();
+        if (size != drawnSize)
+        {
+            // The software renderer sizes its back buffer at the first picture after a whole one: the picture after a change
+            // may still go out at the old size, and only the next one is sure to fill the window.
+            (drawnSize, wholePicturesOwed) = (size, 2);
+        }
+
+        var whole = mustShowAgain || wholePicturesOwed > 0;
+        var area = Letterbox(size.Width, size.Height);
+        var redrawn = device.Show(graphics.Compose(), area, smoothing.IsOn, showParts: partCopier is not null && !whole);
+        if (redrawn == Redrawn.Nothing && !(whole && device.ShowAgain(area)))
         {
             return;
         }
 
         mustShowAgain = false;
+        wholePicturesOwed = Math.Max(0, wholePicturesOwed - 1);
         if (device.PartsShown is { } parts)
         {
-            partCopier!.Copy(parts, ((int)area.X, (int)area.Y));
+            // A size that has changed while the picture was drawn is drawn for whole in the next frame, rather than copied from
+            // a back buffer that no longer matches the window.
+            if (AskSize() == size)
+            {
+                partCopier!.Copy(parts, ((int)area.X, (int)area.Y), size);
+            }
+            else
+            {
+                mustShowAgain = true;
+            }
         }
         else
         {

@@ -59,13 +59,21 @@ internal sealed unsafe class PartCopier
         }
     }
 
-    /// <summary>Copies the parts of a picture shown at that place of the window, from its bottom left, to the screen.</summary>
-    public void Copy(ChangedParts parts, (int X, int Y) at)
+    /// <summary>
+    /// Copies the parts of a picture shown at that place of the window, from its bottom left, to the screen. Nothing reaches
+    /// outside the window's size: the X server refuses a copy from beyond the back buffer.
+    /// </summary>
+    public void Copy(ChangedParts parts, (int X, int Y) at, (int Width, int Height) window)
     {
         for (var i = 0; i < parts.Count; i++)
         {
             var box = parts[i];
-            copy(display, drawable, at.X + box.Left, at.Y + box.Bottom, box.Width, box.Height);
+            var (left, bottom) = (Math.Max(0, at.X + box.Left), Math.Max(0, at.Y + box.Bottom));
+            var (right, top) = (Math.Min(window.Width, at.X + box.Right), Math.Min(window.Height, at.Y + box.Top));
+            if (right > left && top > bottom)
+            {
+                copy(display, drawable, left, bottom, right - left, top - bottom);
+            }
         }
     }
 }

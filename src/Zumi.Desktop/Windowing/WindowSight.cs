@@ -15,9 +15,11 @@ internal sealed class WindowSight : IDisposable
     private const int VisibilityNotify = 15;
     private const int UnmapNotify = 18;
     private const int MapNotify = 19;
+    private const int ConfigureNotify = 22;
     private const int FullyObscured = 2;
 
     private readonly nint connection;
+    private readonly nint window;
     private bool isMapped = true;
     private bool isCovered;
 
@@ -30,13 +32,28 @@ internal sealed class WindowSight : IDisposable
         }
 
         connection = opened;
-        if (OwnWindow.Find(connection) is { } window)
+        if (OwnWindow.Find(connection) is { } found)
         {
+            window = found;
             _ = X11.XSelectInput(connection, window, ExposureMask | VisibilityChangeMask | StructureNotifyMask);
         }
     }
 
     public bool IsSeen => isMapped && !isCovered;
+
+    /// <summary>The window's size as the X server last told it, which is what the renderer draws into; absent until it has.</summary>
+    public (int Width, int Height)? Size { get; private set; }
+
+    /// <summary>Asks the server for the window's size now, which the renderer will fill; absent where it cannot be asked.</summary>
+    public (int Width, int Height)? AskSize()
+    {
+        if (window != 0 && X11.XGetGeometry(connection, window, out _, out _, out _, out var width, out var height, out _, out _) != 0)
+        {
+            Size = ((int)width, (int)height);
+        }
+
+        return Size;
+    }
 
     /// <summary>Reads what the server has said since, and tells whether the window must be painted again, being newly seen or exposed.</summary>
     public unsafe bool Update()
@@ -66,6 +83,10 @@ internal sealed class WindowSight : IDisposable
                     break;
                 case MapNotify:
                     isMapped = true;
+                    break;
+                case ConfigureNotify:
+                    // The width and height follow the event's and the window's ids and the corner.
+                    Size = (*(int*)((byte*)xEvent + 56), *(int*)((byte*)xEvent + 60));
                     break;
             }
         }

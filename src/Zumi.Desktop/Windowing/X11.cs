@@ -36,6 +36,10 @@ internal static class X11
     public static extern unsafe int XFree(void* data);
 
     [DllImport(Library)]
+    public static extern int XGetGeometry(
+        nint display, nint drawable, out nint root, out int x, out int y, out uint width, out uint height, out uint border, out uint depth);
+
+    [DllImport(Library)]
     public static extern int XSelectInput(nint display, nint window, long eventMask);
 
     /// <summary>How many events are waiting, after reading what the server has sent.</summary>

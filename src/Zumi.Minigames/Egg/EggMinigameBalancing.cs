@@ -19,4 +19,7 @@ public sealed class EggMinigameBalancing
     public required float JumpForce { get; init; }
 
     public required float BouncePadJumpForce { get; init; }
+
+    /// <summary>Of the world's gravity, on the egg.</summary>
+    public required float GravityScale { get; init; }
 }

@@ -46,12 +46,14 @@ public sealed class GameManager : MinigameComponent
     {
         Minigame.OnLastBreath += OnLastBreath;
         Egg.Landed += Jumped;
+        Egg.Fell += OnFell;
     }
 
     protected override void OnDisabled()
     {
         Minigame.OnLastBreath -= OnLastBreath;
         Egg.Landed -= Jumped;
+        Egg.Fell -= OnFell;
     }
 
     protected override void OnStarted()
@@ -104,6 +106,7 @@ public sealed class GameManager : MinigameComponent
         if (isNewHeight)
         {
             LastHeight = position.Y;
+            Egg.GroundCatches = false;
             PlusTexts.DisplayWithoutBuffer("+1", new Vector2(position.X + .7f, position.Y + .3f));
             Minigame.SetScore(++progress.Score);
         }
@@ -118,6 +121,14 @@ public sealed class GameManager : MinigameComponent
         Pet.SetTrigger("cheer");
         yield return Wait.Seconds(1);
         HideEgg();
+    }
+
+    private void OnFell()
+    {
+        if (!IsGameOver)
+        {
+            OnGameLost();
+        }
     }
 
     private void OnGameLost()
@@ -159,5 +170,6 @@ public sealed class GameManager : MinigameComponent
         Egg.Node.Active = true;
         IsGameOver = RotateLevel.IsLocked = false;
         LastHeight = Egg.Node.Position.Y;
+        Egg.GroundCatches = true;
     }
 }

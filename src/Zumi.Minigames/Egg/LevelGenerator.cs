@@ -3,6 +3,9 @@ namespace Zumi.Minigames.Egg;
 /// <summary>Builds a tower below its node: the pole, a spiral of platforms and the finish line.</summary>
 public sealed class LevelGenerator : Component
 {
+    /// <summary>The meadow at the foot of the pole.</summary>
+    public const string GroundTag = "Ground";
+
     private const float StartHeight = -Player.EggHeight;
     private const float TrunkPieceHeight = 6;
     private const float JungleStoreyHeight = 12;
@@ -45,7 +48,7 @@ public sealed class LevelGenerator : Component
         // A meadow round the first leaf forgives the first clumsy turns.
         platforms[0].Node.With(
             Model.Build("minigames/egg/meadow"),
-            new Node("Meadow", new CylinderCollider { Radius = Platform.Reach + 1, Height = .1f, IsTrigger = true }) { Tag = Platform.Tag });
+            new Node("Meadow", new CylinderCollider { Radius = Platform.Reach + 1, Height = .1f, IsTrigger = true }) { Tag = GroundTag });
         FinishLine.At(0, height, 0);
         for (float top = height; top > StartHeight; top -= TrunkPieceHeight)
         {

@@ -10,6 +10,13 @@ public sealed class Player : Component, IContactListener
 
     public event Action<Platform>? Landed;
 
+    /// <summary>The egg came down on the meadow while the meadow no longer catches it.</summary>
+    public event Action? Fell;
+
+    /// <summary>Whether the meadow bounces the egg back up. Only a climb that has not left the ground yet is forgiven:
+    /// once the egg has scored, the meadow would otherwise catch every fall for good and the egg would hop there for ever.</summary>
+    public bool GroundCatches { get; set; } = true;
+
     public required EggMinigameBalancing Balancing { get; init; }
 
     public required Body Body { get; init; }
@@ -22,7 +29,7 @@ public sealed class Player : Component, IContactListener
         var egg = new Player
         {
             Balancing = balancing,
-            Body = new FreeBody { GravityScale = 1.5f, KeepsUpright = true },
+            Body = new FreeBody { GravityScale = balancing.GravityScale, KeepsUpright = true },
             EggAnimator = shell.Add(new Animator("minigames/egg/egg")),
         };
         _ = new Node("Egg", egg, egg.Body, new SphereCollider { Radius = EggHeight, IsTrigger = true }, shell).At(InitialPosition);
@@ -37,8 +44,14 @@ public sealed class Player : Component, IContactListener
 
     public void OnTriggerEntered(Collider other)
     {
-        if (other.Node.Tag != Platform.Tag || Node.Position.Y < other.Node.Position.Y)
+        if (other.Node.Tag is not (Platform.Tag or LevelGenerator.GroundTag) || Node.Position.Y < other.Node.Position.Y)
         {
+            return;
+        }
+
+        if (other.Node.Tag == LevelGenerator.GroundTag && !GroundCatches)
+        {
+            Fell?.Invoke();
             return;
         }
 

@@ -7,15 +7,15 @@ namespace Zumi.Minigames.EndlessCircle;
 public sealed class EndlessCircleScene : SceneBuilder
 {
     internal const string Bundle = "minigames/endless-circle";
-    private const float DegreesASecond = 26;
-    private const int DegreesBetweenSpikes = 20;
+    private const float DegreesASecond = 21;
+    private const int DegreesBetweenSpikes = 24;
 
     public override Node Build()
     {
         var camera = new Camera { Orthographic = true, OrthographicSize = 17 };
         var (middle, outer) = (Piece("sky", 18.6f, 18.6f).At(0, 0, 5), Piece("roof", 36, 36).At(0, 0, -1.2f));
-        var pet = ZumiModel.Build().At(0, -.5f, -2).Scaled(.55f);
-        var score = Kit.WorldText(out var scoreText, "0", 1.8f).Hidden();
+        var pet = ZumiModel.Build().At(0, -.5f, -2).Scaled(.68f);
+        var score = Kit.WorldText(out var scoreText, "0", 2.6f).Hidden();
         var menu = Kit.Column(
             Kit.Title("minigame_endless_circle_name"),
             Kit.Text(out var best, size: 56).Outlined(),

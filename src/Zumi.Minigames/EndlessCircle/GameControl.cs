@@ -4,7 +4,10 @@ namespace Zumi.Minigames.EndlessCircle;
 public sealed class GameControl : MinigameComponent
 {
     private const float InvincibleSeconds = 3;
-    private const float CloseUpSize = 7;
+    // Near enough that a crystal reads at a glance, far enough that the next quarter of the planet is always on screen.
+    private const float PlaySize = 13;
+    private const float LeadDegrees = 40;
+    private const float LeadRadius = 3.2f;
 
     private bool isDown;
     private int score;
@@ -73,11 +76,12 @@ public sealed class GameControl : MinigameComponent
 
     private void Follow(float angle)
     {
-        var eye = new Vector3(2 * Orbit.High * Scalar.Sin(angle) / 2.7f, 2 * Orbit.High * Scalar.Sin(80 - angle) / 3.1f, -10);
-        var sign = new Vector3(Orbit.High * Scalar.Sin(angle) / 2.3f, Orbit.High * Scalar.Cos(angle) / 25.2f, -2);
-        Camera.OrthographicSize = float.Lerp(Camera.OrthographicSize, CloseUpSize, Easing(.06f));
-        Camera.Node.At(Vector3.Lerp(Camera.Node.Position, eye, Easing(.2f)));
-        ScoreSign.At(Vector3.Lerp(ScoreSign.Position, sign, Easing(.2f)));
+        // The camera leans toward the stretch that the pet runs into, never into the stretch behind it.
+        float ahead = angle + (Player.IsAntiClockwise ? -LeadDegrees : LeadDegrees);
+        var eye = Orbit.Point(ahead, LeadRadius) with { Z = -10 };
+        Camera.OrthographicSize = float.Lerp(Camera.OrthographicSize, PlaySize, Easing(.04f));
+        Camera.Node.At(Vector3.Lerp(Camera.Node.Position, eye, Easing(.05f)));
+        ScoreSign.At(Vector3.Lerp(ScoreSign.Position, new Vector3(0, 1.2f, -2), Easing(.2f)));
         MenuTexts.Alpha = Scalar.MoveTowards(MenuTexts.Alpha, 0, 4 * Time.Delta);
         ScoreSign.Active = MenuTexts.Alpha == 0;
     }
@@ -86,6 +90,7 @@ public sealed class GameControl : MinigameComponent
     {
         Player.IsOnOuterLane = !Player.IsOnOuterLane;
         Sfx.Play("change_lane_cave", pitch: Player.IsOnOuterLane ? 1.2f : 1);
+        ParticleEmitter.Burst("effects/puff", Node, Player.Node.Position with { Z = -4 }, .45f);
         ScoreText.Text = $"{++score}";
         Minigame.SetScore(score);
     }

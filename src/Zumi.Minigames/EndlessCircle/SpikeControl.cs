@@ -6,6 +6,9 @@ public sealed class SpikeControl : Component
     public const string Tag = "minigame-endless-circle-spike";
     private const float FreeAtStart = 25;
 
+    // Even drawn back, a crystal shows its tip above its lane, so the stretch ahead reads from afar.
+    private const float DrawnBack = -.66f;
+
     private bool wasReached;
 
     /// <summary>Degrees clockwise from the top.</summary>
@@ -19,7 +22,7 @@ public sealed class SpikeControl : Component
 
     public static Node Build(float angle, Runner player)
     {
-        var blade = EndlessCircleScene.Piece("spike-day", 1, 1.15f).With(new SphereCollider { Radius = .28f, IsTrigger = true });
+        var blade = EndlessCircleScene.Piece("spike-day", 1.2f, 1.3f).With(new SphereCollider { Radius = .28f, IsTrigger = true });
         blade.Tag = Tag;
         return new Node("Spike", new SpikeControl { Angle = angle, Player = player, Blade = blade }, new Node("Root", blade).At(0, .4f, 0));
     }
@@ -36,7 +39,7 @@ public sealed class SpikeControl : Component
             Stand(DrawLane());
         }
 
-        Blade.LocalPosition = new Vector3(0, Math.Clamp((-distance / 50) - .3f, -1, -.34f), 0);
+        Blade.LocalPosition = new Vector3(0, Math.Clamp((-distance / 50) - .3f, DrawnBack, -.34f), 0);
     }
 
     private static float DrawLane() => Rng.Range(0, 5) switch

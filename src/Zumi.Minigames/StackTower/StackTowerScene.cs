@@ -41,6 +41,7 @@ public sealed class StackTowerScene : SceneBuilder
             new Node("GameManager", game, game.Score, game.ColorController, effects, shop, new PlayScreenBGM("music_stack_tower")),
             new Node("CameraRig", game.CameraController, new Node("Camera", camera).At(0, 0, -120)).At(0, 1, 0).Turned(28, ViewYaw, 0),
             game.Tower.Node,
+            OverhangShade.Build(game).Node,
             Model.Build("minigames/stack-tower/stand").Turned(0, ViewYaw, 0),
             Model.Build("minigames/stack-tower/sky").Turned(0, ViewYaw, 0),
             effects.Cloud,

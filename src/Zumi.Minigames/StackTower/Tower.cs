@@ -38,6 +38,25 @@ public sealed class Tower
     /// <summary>How far the sliding block is past the one below.</summary>
     public float Offset => CurrentBlock is null ? 0 : Vector3.Dot(CurrentBlock.Node.Position - BaseBlock.Node.Position, Axis);
 
+    /// <summary>What of the sliding block would fall if it dropped now: the part past the tower's edge, or all of it
+    /// where it would miss; none while it lies within a perfect fit.</summary>
+    public (Vector3 Centre, Vector3 Size)? Overhang(float perfectDist)
+    {
+        float offset = Offset;
+        if (CurrentBlock is not { } block || MathF.Abs(offset) < perfectDist)
+        {
+            return null;
+        }
+
+        if (MathF.Abs(offset) > Width)
+        {
+            return (block.Node.Position, block.Size);
+        }
+
+        var centre = BaseBlock.Node.Position + (Axis * MathF.CopySign((Width + MathF.Abs(offset)) / 2, offset));
+        return (centre with { Y = block.Node.Position.Y }, block.Size - (Axis * (Width - MathF.Abs(offset))));
+    }
+
     private Vector3 Axis { get; set; } = Vector3.Forward;
 
     private float Width => Vector3.Dot(BaseBlock.Size, Axis);

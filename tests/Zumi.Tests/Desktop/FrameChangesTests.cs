@@ -47,14 +47,166 @@ public sealed class FrameChangesTests : IDisposable
         }
     }
 
+    /// <summary>Every property of a material and of its layers that a drawing can set, each set to another value.</summary>
+    public static TheoryData<string> MaterialChanges() =>
+    [
+        .. typeof(Material).GetProperties().Where(IsSetByDrawing).Select(property => property.Name),
+        .. typeof(TextureLayer).GetProperties().Where(IsSetByDrawing).Select(property => $"Layer.{property.Name}"),
+        "Band", "Mask's pixels",
+    ];
+
+    [Theory]
+    [MemberData(nameof(MaterialChanges))]
+    public void AnyChangeToAMaterialIsDrawn(string change)
+    {
+        var ball = SpawnRoom().Get<MeshRenderer>().Material;
+        (ball.Mask, ball.Layer(0).Texture) = (Picture("mask").Texture, Picture("pattern").Texture);
+        Show();
+        Show();
+        Assert.True(parts.IsEmpty);
+
+        switch (change.Split('.'))
+        {
+            case ["Band"]:
+                ball.SetBand(2, ball.Band(2) with { G = .3f });
+                break;
+            case ["Mask's pixels"]:
+                ball.Mask!.MarkChanged();
+                break;
+            case ["Layer", var name]:
+                SetAnother(ball.Layer(0), typeof(TextureLayer).GetProperty(name)!);
+                break;
+            case [var name]:
+                SetAnother(ball, typeof(Material).GetProperty(name)!);
+                break;
+        }
+
+        Show();
+        Assert.False(parts.IsEmpty, $"a change to {change} went unseen");
+    }
+
+    [Theory]
+    [InlineData("moved")]
+    [InlineData("turned")]
+    [InlineData("grown")]
+    [InlineData("reshaped")]
+    public void AMeshThatMovesOrChangesShapeIsDrawnWhereItWasAndIs(string change)
+    {
+        var ball = SpawnRoom();
+        var before = Show(placeOf: ball);
+        switch (change)
+        {
+            case "moved":
+                ball.Position += new Vector3(3, 0, 0);
+                break;
+            case "turned":
+                ball.Rotation = Quaternion.CreateFromYawPitchRoll(.4f, .2f, 0);
+                break;
+            case "grown":
+                ball.LocalScale = new Vector3(1.3f);
+                break;
+            case "reshaped":
+                var mesh = ball.Get<MeshRenderer>().Mesh!;
+                mesh.Positions = [.. mesh.Positions.Select(position => position * new Vector3(1, 2, 1))];
+                mesh.MarkChanged();
+                break;
+        }
+
+        var after = Show(placeOf: ball);
+        Assert.False(before.IsEmpty || parts.IsEmpty, $"a mesh {change} went unseen");
+        Assert.True(HoldsAll(before) && HoldsAll(after), $"the parts leave out where the mesh was, {before}, or is, {after}");
+        Assert.True(parts.ShareOf(new PixelBox(0, 0, Width, Height)) < .5f, "a mesh that changed redrew the whole picture");
+    }
+
+    [Fact]
+    public void APopupOpenedOrClosedOverAFrozenOneRedrawsTheWholePicture()
+    {
+        SpawnRoom();
+        var first = Popup("First", new Color(1, 0, 0));
+        var second = Popup("Second", new Color(0, 1, 0));
+        second.Active = false;
+        Show(canFreeze: true);
+        Show(canFreeze: true);
+        Assert.True(changes.IsFrozen && parts.IsEmpty, "a popup at rest to freeze what lies under it");
+
+        var whole = new PixelBox(0, 0, Width, Height);
+        foreach (var (shown, what) in new[] { (true, "opened"), (false, "closed") })
+        {
+            second.Active = shown;
+            Show(canFreeze: true);
+            Assert.False(changes.IsFrozen, $"a popup {what} over another left the picture under the veils frozen");
+            Assert.True(parts.Covers(whole), $"a popup {what} over another drew only parts");
+        }
+
+        first.Active = true;
+    }
+
     public void Dispose() => host.Dispose();
+
+    private static bool IsSetByDrawing(System.Reflection.PropertyInfo property) =>
+        property.SetMethod is { IsPublic: true } && property.Name != nameof(Material.Name);
+
+    private static void SetAnother(object target, System.Reflection.PropertyInfo property)
+    {
+        object value = property.GetValue(target) switch
+        {
+            float number => number + .37f,
+            int number => number + 1,
+            bool flag => !flag,
+            Vector2 vector => vector + new Vector2(.1f, .2f),
+            Color color => color with { R = 1 - color.R, A = .5f },
+            BlendMode blend => blend == BlendMode.Opaque ? BlendMode.Alpha : BlendMode.Opaque,
+            null when property.PropertyType == typeof(Texture) => Picture("another").Texture,
+            Texture => Picture("another").Texture,
+            null => (.2f, .8f),
+            var other => throw new InvalidOperationException($"{property.Name} is a {other.GetType().Name}, which the test cannot change"),
+        };
+        property.SetValue(target, value);
+    }
+
+    /// <summary>A camera over a ball, in front of a backdrop; the ball is given back.</summary>
+    private static Node SpawnRoom()
+    {
+        Stage.Spawn(new Node("Camera", new Camera { Background = Color.Black, FieldOfView = 40 }).At(0, 0, -10));
+        Stage.Spawn(new Node("Back", new MeshRenderer { Mesh = Meshes.Box(new Vector3(20, 20, 1)), Material = { Color = Color.White } }).At(0, 0, 5));
+        return Stage.Spawn(new Node("Ball", new MeshRenderer { Mesh = Meshes.Sphere(1).Clone(), Material = { Color = new Color(0, 0, 1) } }).At(-2, -2, 0));
+    }
+
+    private static Node Popup(string name, Color color) => Stage.Spawn(new Node(
+        name,
+        new Canvas(),
+        new Node("Veil", new Image { Color = Color.Black.WithAlpha(.5f), FreezesBehind = true }).Stretched(),
+        new Node("Panel", new Image { Color = color }).Sized(300, 300)));
 
     private static Sprite Picture(string name) => new(new Texture(1, 1, new byte[4]) { Name = name });
 
-    private void Show()
+    /// <summary>Compares a frame with the last, and tells where the node's mesh falls in it, if it is given one.</summary>
+    private PixelBox Show(bool canFreeze = false, Node? placeOf = null)
     {
-        changes.Find(Host.Get<Graphics>().Compose(), Width, Height, parts, canFreeze: false);
+        var frame = Host.Get<Graphics>().Compose();
+        changes.Find(frame, Width, Height, parts, canFreeze);
+        var mesh = placeOf?.Get<MeshRenderer>().Mesh;
+        var place = PixelBox.Empty;
+        for (var i = 0; mesh is not null && i < frame.Commands.Length; i++)
+        {
+            place = frame.Commands[i].Mesh == mesh ? changes.Places[i] : place;
+        }
+
         changes.Keep();
+        return place;
+    }
+
+    private bool HoldsAll(PixelBox box)
+    {
+        for (var i = 0; i < parts.Count; i++)
+        {
+            if (parts[i].Union(box) == parts[i])
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private sealed class Sketch(Action<DrawBatch> draw) : Renderer

@@ -33,7 +33,9 @@ public static class CheckWindowCommand
             inWindow.AWindowNobodySeesIsNotDrawn,
             inWindow.AnInstantClickAndKeyArriveInALetterboxedWindow,
             inWindow.AWindowShrunkTooFarGrowsBackToAReadableSize,
+            inWindow.AStormOfResizesLeavesTheWholePictureAndClicksThatLand,
             ProcessChecks.PlaysAloneOnItsFolderAndQuitsOnASignal,
+            ProcessChecks.QuitsWithItsLastWritesUnderAMovedClock,
             ProcessChecks.RefusesInOneLineWhereItCannotRun,
             FirstStartCheck.ANewPlayerAgreesHatchesTheEggAndClosesTheWindow,
         ];

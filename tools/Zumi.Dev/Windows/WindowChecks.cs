@@ -284,6 +284,84 @@ public sealed class WindowChecks(GameWindow window)
             $"the window to grow back to at least {GameWindow.MinWidth} x {GameWindow.MinHeight}, but it is {size.Width} x {size.Height}");
     }
 
+    /// <summary>
+    /// A hundred and twenty resizes at random sizes, a click after every third, while a ball moves: the game lives through them, and once the
+    /// last has come the window shows the whole frame, letterbox and all, and a click lands where the canvas is shown.
+    /// </summary>
+    public void AStormOfResizesLeavesTheWholePictureAndClicksThatLand(Player player)
+    {
+        var ball = LoadRoomWithABall(player);
+        window.PinSmoothEdges(true);
+        var id = Shell.Run("xdotool", "search", "--name", $"^{App.Name}$");
+        using var storm = new ResizeStorm(id);
+        var sizes = ResizeStorm.Sizes(seed: 29, count: 120);
+        var blowing = storm.Blow(sizes.Select((size, i) =>
+        {
+            if (i % 3 == 2)
+            {
+                Shell.Run("xdotool", "mousemove", "--window", id, "40", "40", "click", "1");
+            }
+
+            return size;
+        }));
+        while (!blowing.IsCompleted)
+        {
+            // At the game's pace: the sizes come while it sleeps between frames, as they do to a player's window.
+            ball.Position += new Vector3(.02f, 0, 0);
+            ShowFrames(player, 1);
+            Thread.Sleep(TimeSpan.FromSeconds(Player.FrameSeconds));
+        }
+
+        blowing.GetAwaiter().GetResult();
+        var size = storm.Size();
+        for (var watch = Stopwatch.StartNew(); (window.Size != size || size.Width < GameWindow.MinWidth || size.Height < GameWindow.MinHeight)
+            && watch.Elapsed.TotalSeconds < 10; size = storm.Size())
+        {
+            ShowFrames(player, 1);
+        }
+
+        ShowFrames(player, 2);
+        player.Expect(storm.Read() is not null, "the window to be readable");
+        var (width, height, shown) = storm.Read()!.Value;
+        player.ExpectEqual(window.Size, (width, height));
+        var area = GameWindow.Letterbox(width, height);
+        ExpectWindowShows(player, (width, height, shown), area, Host.Get<Graphics>().CaptureScreen((int)area.Width, (int)area.Height));
+
+        var at = new Vector2(area.X + (area.Width * .3f), area.Y + (area.Height * .6f));
+        Shell.Run("xdotool", "mousemove", "--window", id, $"{at.X}", $"{at.Y}", "click", "1");
+        var pressed = (Vector2?)null;
+        for (var watch = Stopwatch.StartNew(); pressed is null && watch.Elapsed.TotalSeconds < 10;)
+        {
+            ShowFrames(player, 1);
+            pressed = Mouse.Pressed ? Mouse.Position : null;
+        }
+
+        var expected = new Vector2(.3f, .4f) * Screen.Size;
+        player.Expect(pressed is { } press && Vector2.Distance(press, expected) < 2 * Screen.Width / area.Width,
+            $"the click to land at {expected} on the canvas, but it landed at {pressed}");
+    }
+
+    /// <summary>The window's pixels, from its top left as are the picture's, are the bars around a letterbox that shows the picture drawn whole.</summary>
+    private static void ExpectWindowShows(Player player, (int Width, int Height, byte[] Rgb) window, Rect area, Texture whole)
+    {
+        var (rgba, top) = (whole.ReadPixels(), window.Height - (int)area.Y - whole.Height);
+        var (wrong, bars) = (0, (R: 51, G: 41, B: 71));
+        for (var y = 0; y < window.Height; y++)
+        {
+            for (var x = 0; x < window.Width; x++)
+            {
+                var at = ((y * window.Width) + x) * 3;
+                var (inX, inY) = (x - (int)area.X, y - top);
+                var (r, g, b) = inX >= 0 && inX < whole.Width && inY >= 0 && inY < whole.Height
+                    ? (rgba[((inY * whole.Width) + inX) * 4], rgba[(((inY * whole.Width) + inX) * 4) + 1], rgba[(((inY * whole.Width) + inX) * 4) + 2])
+                    : ((byte)bars.R, (byte)bars.G, (byte)bars.B);
+                wrong += Math.Abs(window.Rgb[at] - r) > 8 || Math.Abs(window.Rgb[at + 1] - g) > 8 || Math.Abs(window.Rgb[at + 2] - b) > 8 ? 1 : 0;
+            }
+        }
+
+        player.Expect(wrong <= window.Width * window.Height / 200, $"the window to show the whole frame in its letterbox, but {wrong} of its {window.Width * window.Height} pixels differ");
+    }
+
     private static (int Width, int Height) Geometry(string id)
     {
         var lines = Shell.Run("xdotool", "getwindowgeometry", "--shell", id).Split('\n');

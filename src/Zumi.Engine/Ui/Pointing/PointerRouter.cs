@@ -14,6 +14,7 @@ internal sealed class PointerRouter
     private Vector2 pressPoint;
     private bool isDragging;
     private (Control? Control, Vector2 Point, double At) lastClick = (null, default, double.MinValue);
+    private bool hasAnswered;
 
     /// <summary>The control that was pressed last, which is the one that keys go to.</summary>
     public Control? Focused { get; set; }
@@ -89,6 +90,12 @@ internal sealed class PointerRouter
             control.Release();
             if (isClick && control.IsUsable)
             {
+                if (!hasAnswered)
+                {
+                    hasAnswered = true;
+                    Log.Info(UiPointer.FirstClickMessage);
+                }
+
                 lastClick = (control, point, Time.Real);
                 control.OnClicked();
             }

@@ -3,6 +3,9 @@ namespace Zumi.Engine.Ui;
 /// <summary>Tells what part of the interface lies under a point of the screen.</summary>
 public static class UiPointer
 {
+    /// <summary>Logged once a run, when a click first does something: the moment that a player waits for at the start.</summary>
+    public const string FirstClickMessage = "The first click has been answered.";
+
     /// <summary>Whether the pointer is over something that keeps it from the world.</summary>
     public static bool IsOver => IsOverUi(Mouse.Position);
 

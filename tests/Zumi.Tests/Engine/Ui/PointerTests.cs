@@ -43,6 +43,26 @@ public sealed class PointerTests
         Assert.Equal(expected, string.Join(' ', events));
     }
 
+    /// <summary>The start's figure is the moment a click first does something: a press on nothing, or a locked button, is not it.</summary>
+    [Fact]
+    public void OnlyTheFirstClickThatDoesSomethingIsLogged()
+    {
+        using var game = new TestHost();
+        var clicks = 0;
+        var button = new Button(() => clicks++) { Interactable = false };
+        Stage.Spawn(new Node("Canvas", new Canvas(), new Node("Button", button).Sized(200)));
+        int Logged() => game.Log.Count(entry => entry.Message == UiPointer.FirstClickMessage);
+
+        Click(game, Screen.Center + new Vector2(400, 0));
+        Click(game, Screen.Center);
+        Assert.Equal((0, 0), (clicks, Logged()));
+
+        button.Interactable = true;
+        Click(game, Screen.Center);
+        Click(game, Screen.Center);
+        Assert.Equal((2, 1), (clicks, Logged()));
+    }
+
     [Theory]
     [InlineData(.15, 0, "first")]
     [InlineData(.15, 100, "first second")]

@@ -301,11 +301,12 @@ public static class ArcadeJourneys
         player.GoToArcade();
         Energies.AddEnergyValue(EnergyType.Hunger, -100);
         player.Tap(Memory);
-        player.SeesText("hambre");
+        player.SeesText("Come algo en la cocina");
         player.Reach("GoHome");
         player.Shot("out-of-energy");
         player.Tap("GoHome");
         player.WaitForScreen("HouseScreen");
+        player.ExpectEqual(HouseContextEnum.Kitchen, player.Context);
     }
 
     [Journey]

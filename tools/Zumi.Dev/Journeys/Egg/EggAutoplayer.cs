@@ -35,7 +35,16 @@ public sealed class EggAutoplayer : Autoplayer
         {
             PlayToWin(player);
         }
-        else if (!Climb.IsGameOver && Climb.LevelGenerator.Platforms.LastOrDefault(leaf => leaf.Node.Position.Y < Climb.Egg.Node.Position.Y) is { } below)
+        else
+        {
+            SwingTheLeafAway(player);
+        }
+    }
+
+    /// <summary>Turns the leaf below the egg round to the back, so that the egg misses it.</summary>
+    public static void SwingTheLeafAway(Player player)
+    {
+        if (!Climb.IsGameOver && Climb.LevelGenerator.Platforms.LastOrDefault(leaf => leaf.Node.Position.Y < Climb.Egg.Node.Position.Y) is { } below)
         {
             Turn(player, Scalar.AngleBetween(below.Node.Forward.Yaw, 180), seconds: .07);
         }

@@ -68,4 +68,23 @@ public static class EggJourneys
         });
         player.Expect(overshoot < 0, $"the egg's top to stay under the leaf above the next, not {overshoot:0.00} past it");
     }
+
+    /// <summary>Once the egg has scored, a fall down to the meadow is a fall: the run is lost, and the egg does not hop there for ever.</summary>
+    [Journey]
+    public static void AFallToTheMeadowAfterAClimbLosesTheRun(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        player.StartMinigame("minigame_egg");
+        player.PlayUntil(() => player.Run.Score >= 2);
+        for (int frame = 0; frame < 300 && !player.IsRunOver; frame++)
+        {
+            EggAutoplayer.SwingTheLeafAway(player);
+            player.Frames();
+        }
+
+        player.Expect(player.IsRunOver, $"the fall from score {player.Run.Score} to end the run, but the egg hops at {EggAutoplayer.Climb.Egg.Node.Position.Y:0.0}");
+        player.Revive();
+        player.PlayFor(4);
+        player.Expect(!player.IsRunOver && EggAutoplayer.Climb.LastHeight > 0, "the revived egg to climb again from the meadow");
+    }
 }

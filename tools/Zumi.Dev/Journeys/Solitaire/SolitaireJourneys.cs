@@ -12,7 +12,9 @@ public static class SolitaireJourneys
         player.StartMinigame("minigame_solitaire");
         player.WaitUntil(Controller.MayInteract);
         player.Wait(.3);
-        player.ExpectEqual("18", Table.DeckText.Text);
+        var settings = Table.Settings;
+        int deck = 52 + settings.NumberOfJokers - (settings.NumberOfStacks * settings.Stacksize) - 1;
+        player.ExpectEqual($"{deck}", Table.DeckText.Text);
         player.DoesNotSee("WaitingDeck");
         int baseCoins = player.Run.CoinsCollected;
 
@@ -28,7 +30,7 @@ public static class SolitaireJourneys
         Touch(player, Table.DeckTop);
         player.Sees("Score", 8);
         player.Sees("Coins", baseCoins + 8);
-        player.ExpectEqual("17", Table.DeckText.Text);
+        player.ExpectEqual($"{deck - 1}", Table.DeckText.Text);
 
         player.Lose();
         player.Revive();
@@ -44,7 +46,7 @@ public static class SolitaireJourneys
 
         player.Expect(player.Run.Score > 158, "five crowns and a cleared table to be paid");
         player.WaitUntil(Controller.MayInteract);
-        player.ExpectEqual("18", Table.DeckText.Text);
+        player.ExpectEqual($"{deck}", Table.DeckText.Text);
     }
 
     // Rigs the deal: the first card on offer gets this rank.

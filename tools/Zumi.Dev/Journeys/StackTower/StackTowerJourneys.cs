@@ -36,7 +36,7 @@ public static class StackTowerJourneys
         player.Shot("skins");
         player.Expect(PlayerData.Load() is { Cash: 2, HighScore: 7, SelectedSkinID: 1, UnlockedSkinItems: [1] }, "the purchase to be saved");
         player.PressKey(Key.Back);
-        player.PlayUntil(() => player.Run.Score == 1);
+        player.Bench("cake-tower", () => player.PlayUntil(() => player.Run.Score == 4));
     }
 
     [Journey]
@@ -59,5 +59,25 @@ public static class StackTowerJourneys
         player.Revive();
         player.WaitUntil(() => StackTowerAutoplayer.Game.IsInputActivated);
         player.ExpectEqual(Block.FullWidth, Tower.CurrentBlock!.Size.X);
+    }
+
+    /// <summary>The shaded part of the sliding layer is what a drop cuts off, and a layer shaded whole misses.</summary>
+    [Journey]
+    public static void TheShadedPartIsWhatADropCutsOff(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        player.StartMinigame(Id);
+        var shade = Stage.Find<OverhangShade>()!.Node;
+        bool Shown() => shade.Get<MeshRenderer>().Enabled;
+        player.WaitUntil(() => Shown() && shade.LocalScale.X is > .6f and < 1.2f);
+        player.Shot("overhang");
+        float cut = shade.LocalScale.X;
+        StackTowerAutoplayer.Drop(player);
+        float kept = Tower.BaseBlock.Size.X;
+        player.Expect(MathF.Abs(kept + cut - Block.FullWidth) < .1f, $"the drop to cut off the {cut:0.00} shaded, but it kept {kept:0.00}");
+
+        player.WaitUntil(() => Shown() && Tower.CurrentBlock is { } sliding && shade.LocalScale.Z >= sliding.Size.Z - .01f && shade.LocalScale.X >= sliding.Size.X - .01f);
+        StackTowerAutoplayer.Drop(player);
+        player.WaitUntil(() => player.IsRunOver, within: 8);
     }
 }

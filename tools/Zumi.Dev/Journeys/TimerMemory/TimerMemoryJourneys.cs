@@ -32,11 +32,12 @@ public static class TimerMemoryJourneys
         TimerMemoryAutoplayer.Turn(player, Cards[0]);
         TimerMemoryAutoplayer.Turn(player, Cards.First(card => card.CardID != Cards[0].CardID));
         player.SeesText("No Match");
-        player.Wait(2.5);
+        var second = TimerMemoryAutoplayer.Board.Settings.Levels[1];
+        player.Wait(second.BarTime * (1 - second.BonusMarkerPosition));
         player.PlayUntil(() => player.Run.Score > 106);
         player.ExpectEqual(107, player.Run.Score);
 
-        player.Wait(9);
+        player.Wait(second.BarTime - 1);
         player.Expect(!player.IsRunOver, "a pair to refill the bar");
         player.WaitForScreen(MinigameAdapterService.LastBreathPopup, within: 2);
         player.WaitForScreen(MinigameAdapterService.EndGamePopup, within: 9);
