@@ -37,6 +37,7 @@ public static class CheckWindowCommand
             ProcessChecks.PlaysAloneOnItsFolderAndQuitsOnASignal,
             ProcessChecks.QuitsWithItsLastWritesUnderAMovedClock,
             ProcessChecks.RefusesInOneLineWhereItCannotRun,
+            ProcessChecks.ShowsEachRefusalInItsWindowUntilQuit,
             FirstStartCheck.ANewPlayerAgreesHatchesTheEggAndClosesTheWindow,
         ];
         var results = Array.ConvertAll(checks, check => new Journey("window", check.Method.Name, check).Play());
