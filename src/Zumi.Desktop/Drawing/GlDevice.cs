@@ -173,7 +173,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         for (; passes is [.., { Target: { } target }]; passes = passes[..^1])
         {
             // A part is only ever asked for when no picture that a camera draws has changed.
-            var onTarget = textures.SurfaceOf(target, scale);
+            var onTarget = textures.SurfaceOf(target, scale, surface.Samples);
             if (changed is null)
             {
                 DrawPasses(frame, passes[^1..], onTarget, passes[^1].Camera!.Background, int.MaxValue, null);
