@@ -172,9 +172,9 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         var passes = frame.Passes;
         for (; passes is [.., { Target: { } target }]; passes = passes[..^1])
         {
-            // A part is only ever asked for when no picture that a camera draws has changed.
+            // In parts, only the pictures that changed are drawn again; the rest are kept as they are.
             var onTarget = textures.SurfaceOf(target, scale, surface.Samples);
-            if (changed is null)
+            if (changed is null || changes.ChangedTargets.Contains(target))
             {
                 DrawPasses(frame, passes[^1..], onTarget, passes[^1].Camera!.Background, int.MaxValue, null);
             }

@@ -139,6 +139,32 @@ public sealed class WindowChecks(GameWindow window)
     }
 
     /// <summary>
+    /// A live model that moves in the interface, through a camera of its own, is drawn again where its picture lies, and each
+    /// picture is still the whole frame.
+    /// </summary>
+    public void ALiveModelDrawnInPartsIsTheWholeFrame(Player player)
+    {
+        var target = Texture.Target(256, 256);
+        var spinning = new Node("Model", new MeshRenderer { Mesh = Meshes.Box(new Vector3(2)), Material = { Color = Green } });
+        var backstage = new Node("Backstage", new Node("Camera", new Camera { Target = target, Background = Color.Clear }).At(0, 0, -8), spinning)
+            { LocalPosition = new Vector3(0, -2000, 0) };
+        backstage.Child("Camera").Get<Camera>().Subject = backstage;
+        LoadRoomWithABall(player, new Node("Stage", new Image { Sprite = new Sprite(target) }).Sized(300, 300).At(Anchor.BottomLeft, 60, 60));
+        Stage.Spawn(backstage);
+        window.PinSmoothEdges(true);
+        ShowFrames(player, 2);
+        var wholeBefore = window.Pictures.Whole;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            spinning.LocalRotation *= Quaternion.CreateFromYawPitchRoll(.2f, .1f, 0);
+            ShowFrames(player, 1);
+            ExpectSame(player, window.ReadShown()!, Host.Get<Graphics>().CaptureScreen(GameWindow.SmallWidth, GameWindow.SmallHeight), $"frame {frame}");
+        }
+
+        player.Expect(window.Pictures.Whole == wholeBefore, "a model that turns to be drawn in parts");
+    }
+
+    /// <summary>
     /// An interface whose labels, frames and icons go out as a few calls, one for each picture, is drawn in parts where a count
     /// changes and an icon moves, and each picture is still the whole frame.
     /// </summary>
