@@ -251,6 +251,11 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
             {
                 pass = each;
             }
+            else if (each.Target is { } target && changes.ChangedTargets.Contains(target))
+            {
+                // A live model on a popup goes on moving over the still picture under its veil.
+                DrawPasses(frame, [each], textures.SurfaceOf(target, surface.Width / (float)Screen.Width, surface.Samples), each.Camera!.Background, int.MaxValue, null);
+            }
             else if (each.Target is not null)
             {
                 Keep(frame, each);
