@@ -4,7 +4,7 @@ bin=$root/artifacts/bin
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 game_packages=(fonts-quicksand libfontconfig1 libgl1 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
-tool_packages=(xvfb xauth xdotool)
+tool_packages=(xvfb xauth xdotool libfaketime)
 
 install_packages() {
   [ "$(uname)" = Linux ] || return 0

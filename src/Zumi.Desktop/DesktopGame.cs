@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime;
 using System.Runtime.InteropServices;
 using Zumi.Desktop.Windowing;
@@ -13,6 +14,7 @@ internal static class DesktopGame
     /// <summary>Plays until the window closes or a signal asks it to stop, and gives the process's exit code.</summary>
     public static int Run(LaunchOptions options)
     {
+        var terminal = new TerminalLog();
         var clock = new SystemClock();
         var host = new Host(clock, (ulong)clock.UtcNow.Ticks, isHeadless: false);
         using var terminate = QuitOn(PosixSignal.SIGTERM, host);
@@ -29,8 +31,8 @@ internal static class DesktopGame
             using var scope = host.Enter();
             using (host)
             {
-                host.Logged += Print;
-                host.Logged += TellStartTime;
+                host.Logged += terminal.Write;
+                host.Logged += entry => TellStartTime(entry, terminal);
                 window.Attach(host);
                 window.SetIcon(Resources.Load<Sprite>("AppIcon").Texture);
                 launch.Start(host);
@@ -41,7 +43,7 @@ internal static class DesktopGame
         }
         catch (LaunchException refusal)
         {
-            Console.Error.WriteLine(refusal.Message);
+            terminal.WriteLine(toError: true, refusal.Message);
             return 1;
         }
     }
@@ -75,7 +77,15 @@ internal static class DesktopGame
     private static void WarmUp(string dataFolder)
     {
         ProfileOptimization.SetProfileRoot(Path.GetFullPath(dataFolder));
-        ProfileOptimization.StartProfile("startup.profile");
+
+        // The runtime writes over a file that is there, keeping its mode, but makes a new one open to all.
+        var profile = Path.Combine(dataFolder, GameLaunch.StartupProfile);
+        if (!File.Exists(profile))
+        {
+            PrivateFiles.Open(profile, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite).Dispose();
+        }
+
+        ProfileOptimization.StartProfile(GameLaunch.StartupProfile);
         _ = Task.Run(Catalog.Types<SceneAttribute>);
     }
 
@@ -83,7 +93,7 @@ internal static class DesktopGame
     /// How long a player waited from the process's start: to the house, and to the first click that did something, which is the
     /// moment the player sees the game answer. The house may be ready under a popup that is still springing in.
     /// </summary>
-    private static void TellStartTime(LogEntry entry)
+    private static void TellStartTime(LogEntry entry, TerminalLog terminal)
     {
         var what = entry.Message switch
         {
@@ -93,12 +103,32 @@ internal static class DesktopGame
         };
         if (what is not null)
         {
-            var waited = DateTime.Now - Process.GetCurrentProcess().StartTime;
-            Console.WriteLine($"Start to {what}: {waited.TotalMilliseconds:F0} ms");
+            terminal.WriteLine(toError: false, $"Start to {what}: {SinceProcessStart().TotalMilliseconds:F0} ms");
         }
     }
 
-    private static void Print(LogEntry entry) => (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(entry);
+    // The wall clock may have been moved, or be faked for a test; the kernel's count since boot is not, and it is what the
+    // process's start is kept in. Elsewhere the process's start is only known on the wall clock.
+    private static TimeSpan SinceProcessStart()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            try
+            {
+                const double ticksPerSecond = 100; // the kernel's fixed user-visible tick
+                var uptime = double.Parse(File.ReadAllText("/proc/uptime").Split(' ')[0], CultureInfo.InvariantCulture);
+                var stat = File.ReadAllText("/proc/self/stat");
+                var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+                var started = long.Parse(fields[19], CultureInfo.InvariantCulture) / ticksPerSecond;
+                return TimeSpan.FromSeconds(uptime - started);
+            }
+            catch (Exception exception) when (exception is IOException or FormatException or IndexOutOfRangeException)
+            {
+            }
+        }
+
+        return DateTime.Now - Process.GetCurrentProcess().StartTime;
+    }
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal, Host host) => PosixSignalRegistration.Create(signal, context =>
     {

@@ -42,7 +42,14 @@ public static class Log
         }
         else
         {
-            Console.Error.WriteLine(entry);
+            try
+            {
+                Console.Error.WriteLine(entry);
+            }
+            catch (IOException)
+            {
+                // Without a host there is nobody to tell; the line is lost, and the game goes on.
+            }
         }
     }
 }

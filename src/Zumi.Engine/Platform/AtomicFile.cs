@@ -5,6 +5,8 @@ namespace Zumi.Engine.Platform;
 /// <summary>Writes a file beside its target and renames it, so that a crash leaves the old content or the new and never half of one.</summary>
 public static class AtomicFile
 {
+    private const string DraftEnding = ".tmp";
+
     public static void WriteText(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
     /// <summary>
@@ -31,11 +33,14 @@ public static class AtomicFile
         }
     }
 
+    /// <summary>The file that a draft left by an unfinished write was for; any other path is its own.</summary>
+    public static string TargetOf(string path) => path.EndsWith(DraftEnding, StringComparison.Ordinal) ? path[..^DraftEnding.Length] : path;
+
     /// <summary>Creates the folder when it is missing.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         PrivateFiles.CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var draft = path + ".tmp";
+        var draft = path + DraftEnding;
         try
         {
             using (var file = PrivateFiles.Open(draft, FileMode.Create, FileAccess.Write))

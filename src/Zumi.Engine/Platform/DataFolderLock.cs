@@ -3,7 +3,7 @@ namespace Zumi.Engine.Platform;
 /// <summary>Keeps a second copy of the game off a data folder. The system releases it even after a crash.</summary>
 public sealed class DataFolderLock : IDisposable
 {
-    private const string FileName = ".lock";
+    public const string FileName = ".lock";
 
     private readonly FileStream file;
 

@@ -25,8 +25,8 @@ public static class PrivateFiles
     }
 
     /// <summary>
-    /// Takes from others what an older build left open to them. Only a folder that is the game's own is changed: one that is empty or
-    /// holds one of <paramref name="ownFiles"/>. A shared folder (one with the sticky bit, such as the temporary folder), a folder of
+    /// Takes from others what an older build left open to them. Only a folder that is the game's own is changed: one that holds
+    /// nothing but <paramref name="ownFiles"/> and the drafts of them that are written beside them. A shared folder (one with the sticky bit, such as the temporary folder), a folder of
     /// another owner, or one that the player keeps other things in is left as it is.
     /// </summary>
     public static void Restrict(string folder, IReadOnlyCollection<string> ownFiles)
@@ -62,5 +62,5 @@ public static class PrivateFiles
     }
 
     private static bool IsOwnFolder(string folder, IReadOnlyCollection<string> ownFiles) =>
-        !Directory.EnumerateFileSystemEntries(folder).Any() || ownFiles.Any(name => File.Exists(Path.Combine(folder, name)));
+        Directory.EnumerateFileSystemEntries(folder).Select(Path.GetFileName).All(name => ownFiles.Contains(AtomicFile.TargetOf(name!)));
 }

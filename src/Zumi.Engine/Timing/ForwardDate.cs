@@ -1,56 +1,94 @@
+using System.Globalization;
+
 namespace Zumi.Engine.Timing;
 
 /// <summary>
-/// The date as a host may trust it: it never runs backwards. A clock set back, in a run or between runs, reads as the latest
-/// moment already seen until it catches up, so that no real time is counted twice.
+/// The date as a host may trust it: it never runs backwards. A clock set back a little, in a run or between runs, reads as the latest
+/// moment already seen until it catches up, so that no real time is counted twice. A clock more than a day behind that moment is
+/// taken to show that the earlier reading was wrong: the date goes on from that moment at the clock's pace, a correction that the
+/// game keeps, so every countdown keeps what it had left and none stands still for the length of the mistake.
 /// </summary>
 internal sealed class ForwardDate(IClock clock)
 {
     private static readonly TimeSpan Leeway = TimeSpan.FromSeconds(1);
 
-    private long latestTicks;
-    private int isBehind;
+    /// <summary>A clock that falls this far behind is one that was wrong before, and not one set back to win time twice.</summary>
+    private static readonly TimeSpan WrongOnce = TimeSpan.FromDays(1);
+
+    private readonly Lock gate = new();
+    private DateTime latest = DateTime.MinValue;
+    private TimeSpan correction;
+    private bool isBehind;
+
+    /// <summary>How many times the date has been corrected for a clock that was wrong, in this run.</summary>
+    public int Corrections { get; private set; }
+
+    /// <summary>What is added to the clock's reading.</summary>
+    public TimeSpan Correction
+    {
+        get
+        {
+            lock (gate)
+            {
+                return correction;
+            }
+        }
+    }
 
     public DateTime UtcNow
     {
         get
         {
-            var now = clock.UtcNow.Ticks;
-            if (RaiseTo(now))
+            var reading = clock.UtcNow;
+            lock (gate)
             {
-                Interlocked.Exchange(ref isBehind, 0);
-                return new DateTime(now, DateTimeKind.Utc);
-            }
+                // A clock that is past every moment seen needs no correction any more.
+                if (reading >= latest)
+                {
+                    correction = TimeSpan.Zero;
+                    return MoveTo(reading);
+                }
 
-            var latest = Interlocked.Read(ref latestTicks);
-            if (latest - now > Leeway.Ticks && Interlocked.Exchange(ref isBehind, 1) == 0)
-            {
-                Log.Warning($"The clock reads {Text(now)}, behind {Text(latest)}, which was already seen; no time passes until it catches up.");
-            }
+                if (reading + correction >= latest)
+                {
+                    return MoveTo(reading + correction);
+                }
 
-            return new DateTime(latest, DateTimeKind.Utc);
+                if (latest - (reading + correction) > WrongOnce)
+                {
+                    Log.Warning($"The clock reads {Text(reading)}, more than a day behind {Text(latest)}, which was already seen; that earlier reading is taken as wrong, and time goes on from it.");
+                    correction = latest - reading;
+                    Corrections++;
+                    return MoveTo(latest);
+                }
+
+                if (latest - (reading + correction) > Leeway && !isBehind)
+                {
+                    isBehind = true;
+                    Log.Warning($"The clock reads {Text(reading + correction)}, behind {Text(latest)}, which was already seen; no time passes until it catches up.");
+                }
+
+                return latest;
+            }
         }
     }
 
-    /// <summary>Brings back the latest moment that an earlier run saw.</summary>
-    public void NotBefore(DateTime utc) => RaiseTo(utc.Ticks);
-
-    /// <summary>True when the moment is later than any seen so far, and is now the latest. Safe on any thread.</summary>
-    private bool RaiseTo(long ticks)
+    /// <summary>Brings back the latest moment that an earlier run saw, and the correction that it made to the clock.</summary>
+    public void Resume(DateTime latestSeen, TimeSpan savedCorrection)
     {
-        for (var latest = Interlocked.Read(ref latestTicks); ticks > latest;)
+        lock (gate)
         {
-            var seen = Interlocked.CompareExchange(ref latestTicks, ticks, latest);
-            if (seen == latest)
-            {
-                return true;
-            }
-
-            latest = seen;
+            correction = savedCorrection;
+            latest = latestSeen > latest ? DateTime.SpecifyKind(latestSeen, DateTimeKind.Utc) : latest;
         }
-
-        return false;
     }
 
-    private static string Text(long ticks) => new DateTime(ticks, DateTimeKind.Utc).ToString("u", System.Globalization.CultureInfo.InvariantCulture);
+    private DateTime MoveTo(DateTime moment)
+    {
+        isBehind = false;
+        latest = DateTime.SpecifyKind(moment, DateTimeKind.Utc);
+        return latest;
+    }
+
+    private static string Text(DateTime utc) => utc.ToString("u", CultureInfo.InvariantCulture);
 }

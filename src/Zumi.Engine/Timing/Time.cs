@@ -32,7 +32,7 @@ public static class Time
         set => State.TargetFrameRate = value;
     }
 
-    /// <summary>Never earlier than a moment already seen, in this run or one brought back by <see cref="NotBefore"/>.</summary>
+    /// <summary>Never earlier than a moment already seen, in this run or one brought back by <see cref="Resume"/>.</summary>
     public static DateTime UtcNow => State.Date.UtcNow;
 
     public static DateTime LocalNow => ToLocal(UtcNow);
@@ -43,8 +43,14 @@ public static class Time
 
     private static FrameTime State => Host.Current.Time;
 
-    /// <summary>Keeps the date from going back before a moment that an earlier run saw.</summary>
-    public static void NotBefore(DateTime utc) => State.Date.NotBefore(utc);
+    /// <summary>What the date adds to the machine's clock, having found that an earlier reading of it was wrong; zero while it was not.</summary>
+    public static TimeSpan ClockCorrection => State.Date.Correction;
+
+    /// <summary>How many times in this run the date has been corrected for a clock that was wrong.</summary>
+    public static int ClockCorrections => State.Date.Corrections;
+
+    /// <summary>Keeps the date from going back before a moment that an earlier run saw, with the correction that it had made.</summary>
+    public static void Resume(DateTime latestSeen, TimeSpan correction) => State.Date.Resume(latestSeen, correction);
 
     public static DateTime ToLocal(DateTime utc) => TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), Zone);
 }

@@ -1,4 +1,6 @@
 using Zumi.Engine.Platform.Desktop;
+using Zumi.Game.Online.Downloads.Formats;
+using Zumi.Game.Outside.Photos;
 using Zumi.Game.Startup.Boot;
 
 namespace Zumi.Game.Startup;
@@ -6,10 +8,22 @@ namespace Zumi.Game.Startup;
 /// <summary>The one way into the game, for the window and for scripted players alike: <c>GameLaunch.Open(options).Start(host)</c>.</summary>
 public sealed class GameLaunch : IDisposable
 {
+    /// <summary>Where the window keeps what the runtime compiled during the last start, to compile it early the next time.</summary>
+    public const string StartupProfile = "startup.profile";
+
     private static readonly string[] SaveFiles = [Main.SaveName + ".db", "LocalizationDB.db"];
 
-    /// <summary>What marks a folder as the game's own, whose rights the game may take from others.</summary>
-    private static readonly string[] OwnFiles = [.. SaveFiles, Settings.FileName];
+    /// <summary>
+    /// Everything that the game writes in its data folder: a folder that holds nothing else is the game's own, whose rights the game
+    /// may take from others. A folder where the player keeps other things beside them is left as it is.
+    /// </summary>
+    private static readonly string[] OwnFiles =
+    [
+        .. SaveFiles.SelectMany(save => new[] { "", "-wal", "-shm", "-journal" }.Select(ending => save + ending)),
+        Settings.FileName, DataFolderLock.FileName, FileRemoteValues.FileName, "preferences.json", "notifications.json", StartupProfile,
+        .. new[] { FileEventCollector.FileName, FileCrashReports.FileName, FileSocialEvents.FileName }.SelectMany(JsonLinesFile.NamesOf),
+        BundleFolder.Name, PhotoPersistence.FolderName, "gameData.sv",
+    ];
 
     private readonly LaunchOptions options;
     private readonly DataFolderLock folderLock;

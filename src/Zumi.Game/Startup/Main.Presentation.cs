@@ -21,6 +21,7 @@ public sealed partial class Main
         Register<IScreenFlowController>(new ScreenFlowController(new SceneStackManager(), new BackKeyService()));
         BackKeyTrigger.Create(ScreenFlow);
         DiskFullPopup.Watch(ScreenFlow);
+        ClockCorrectedPopup.Watch(ScreenFlow).Forget();
 
         Register<ILocalization>(new VantorLocalizationWrapper(await TextAssetProvider.Instantiate()));
     }

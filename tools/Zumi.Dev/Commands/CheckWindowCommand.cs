@@ -36,6 +36,7 @@ public static class CheckWindowCommand
             inWindow.AWindowShrunkTooFarGrowsBackToAReadableSize,
             inWindow.AStormOfResizesLeavesTheWholePictureAndClicksThatLand,
             ProcessChecks.PlaysAloneOnItsFolderAndQuitsOnASignal,
+            ProcessChecks.QuitsWithItsLastWritesUnderAMovedClock,
             ProcessChecks.RefusesInOneLineWhereItCannotRun,
             FirstStartCheck.ANewPlayerAgreesHatchesTheEggAndClosesTheWindow,
         ];

@@ -39,6 +39,7 @@ internal sealed partial record KilledTrade
             }),
         new("minigame", () => Services.Get<MinigamesService>().UnlockMinigame(Minigame),
             () => Task.FromResult($"{Progression.GetExperience()} xp"), PlayAndSettle),
+        new("minigame-collect", ClearRecords, RunRecords, PlayAndCollect),
         OfferOfTheDay("food-pack", DailyItemType.RewardedFruit),
         OfferOfTheDay("wish", DailyItemType.ZumiWishPaid),
     ];
@@ -85,18 +86,44 @@ internal sealed partial record KilledTrade
     {
         var paid = false;
         Session.OnMinigameRewardsApplied += () => paid = true;
+        var end = await PlayToTheEnd(score: 0, coins: 40);
+        end.OnContinueButtonEvent();
+        end.ReturnToArcade();
+        await Until(() => paid, "settlement");
+    }
+
+    /// <summary>What a run stores besides its coins: the high score, the medal bar's total and the place on the leaderboard.</summary>
+    private static async Task<string> RunRecords()
+    {
+        var minigames = Services.Get<MinigamesService>();
+        int best = await minigames.MinigameMedals.GetHighScore(Minigame);
+        int place = await minigames.MinigameRanking.GetRankingPosition(Minigame, tryGetNew: false);
+        return $"best {best}, {minigames.MinigameMedals.GetMedalViewConfig(Minigame).TotalEarnedScore} medal points, place {place}";
+    }
+
+    /// <summary>Each round's run is then a new high score that reaches no medal, whose prize popup would wait for a tap.</summary>
+    private static void ClearRecords()
+    {
+        Services.Get<MinigamesService>().UnlockMinigame(Minigame);
+        Services.Get<MinigamesService>().MinigameMedals.ResetScore(Minigame);
+    }
+
+    /// <summary>A run with coins and a new high score, ended and collected on its end popup.</summary>
+    private static async Task PlayAndCollect() => (await PlayToTheEnd(score: 1, coins: 20)).OnContinueButtonEvent();
+
+    /// <summary>Opens the minigame, plays from its how-to, ends the run with this score and these coins, and waits for its end popup.</summary>
+    private static async Task<PopupMinigameEndGame> PlayToTheEnd(int score, int coins)
+    {
         await Session.InitMinigame(Minigame);
         await Until(() => Flow.IsOpen(MinigameAdapterService.TutorialPopup) && Stage.Find<MinigameTutorialPopup>() is not null, "how-to-play");
         Stage.Find<MinigameTutorialPopup>()!.StartMinigame();
         await Until(() => Session.IsMinigameReady && !Flow.IsInTransition, "run");
         Session.TouchToStart();
-        Session.AddCoins(40);
+        Session.AddScore(score);
+        Session.AddCoins(coins);
         Session.FinishMinigame().Forget();
         await Until(() => Flow.IsOpen(MinigameAdapterService.EndGamePopup) && Stage.Find<PopupMinigameEndGame>() is { CollectButton.Active: true }, "end of the run");
-        var end = Stage.Find<PopupMinigameEndGame>()!;
-        end.OnContinueButtonEvent();
-        end.ReturnToArcade();
-        await Until(() => paid, "settlement");
+        return Stage.Find<PopupMinigameEndGame>()!;
     }
 
     private static KilledTrade OfferOfTheDay(string name, DailyItemType type) => new(

@@ -13,7 +13,8 @@ public sealed class GameProcess : IDisposable
     private readonly TaskCompletionSource<bool> reachedHouse = new();
     private readonly List<string> output = [];
 
-    public GameProcess(string dataFolder, bool hasDisplay = true)
+    /// <param name="environment">Added to the player's own, such as a library that moves the clock.</param>
+    public GameProcess(string dataFolder, bool hasDisplay = true, IReadOnlyDictionary<string, string>? environment = null)
     {
         // Its own build, which lies beside this tool's: the copy in this folder would find the tools' assemblies too.
         var here = new DirectoryInfo(AppContext.BaseDirectory);
@@ -28,6 +29,11 @@ public sealed class GameProcess : IDisposable
         if (!hasDisplay)
         {
             start.Environment.Remove("DISPLAY");
+        }
+
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+        {
+            start.Environment[name] = value;
         }
 
         process = Process.Start(start)!;

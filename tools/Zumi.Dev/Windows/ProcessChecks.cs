@@ -10,12 +10,29 @@ public static class ProcessChecks
         game.WaitForHouse();
         ExpectRefusal(player, new GameProcess(player.DataFolder), "already running");
 
-        game.Terminate();
+        ExpectCleanQuit(player, game);
+    }
 
-        var (exitCode, errors) = game.WaitForExit();
-        player.ExpectEqual(0, exitCode);
-        player.ExpectEqual("", string.Join('\n', errors.Where(line => line.StartsWith($"{LogLevel.Error}:"))));
-        player.Expect(Directory.GetFiles(player.DataFolder, "*-wal").Length == 0, "the save to be closed");
+    /// <summary>
+    /// Days later by the wall clock, whose timed waits a library moves while the steady clock goes on: the quit still waits for
+    /// its last writes, and says nothing of writes that were saved.
+    /// </summary>
+    public static void QuitsWithItsLastWritesUnderAMovedClock(Player player)
+    {
+        // Where the system's package puts it, for each architecture; a walk of the whole folder would follow its looping links.
+        var library = Directory.GetDirectories("/usr/lib").Prepend("/usr/lib")
+            .Select(folder => Path.Combine(folder, "faketime", "libfaketime.so.1")).FirstOrDefault(File.Exists);
+        player.Expect(library is not null, "the clock-moving library to be installed");
+        player.Load(ReadySave.StartedAt(DateTime.UtcNow.AddHours(-1), Saves.AfterTutorial));
+        Dictionary<string, string> movedClock = new()
+        {
+            ["LD_PRELOAD"] = library!,
+            ["FAKETIME"] = "+3d",
+            ["FAKETIME_DONT_FAKE_MONOTONIC"] = "1",
+        };
+        using var game = new GameProcess(player.DataFolder, environment: movedClock);
+        game.WaitForHouse();
+        ExpectCleanQuit(player, game);
     }
 
     public static void RefusesInOneLineWhereItCannotRun(Player player)
@@ -26,6 +43,15 @@ public static class ProcessChecks
         var obstacle = Path.Combine(player.DataFolder, "file");
         File.WriteAllText(obstacle, "");
         ExpectRefusal(player, new GameProcess(Path.Combine(obstacle, "save")), "cannot write");
+    }
+
+    private static void ExpectCleanQuit(Player player, GameProcess game)
+    {
+        game.Terminate();
+        var (exitCode, errors) = game.WaitForExit();
+        player.ExpectEqual(0, exitCode);
+        player.ExpectEqual("", string.Join('\n', errors.Where(line => line.StartsWith($"{LogLevel.Error}:"))));
+        player.Expect(Directory.GetFiles(player.DataFolder, "*-wal").Length == 0, "the save to be closed");
     }
 
     private static void ExpectRefusal(Player player, GameProcess game, string reason)

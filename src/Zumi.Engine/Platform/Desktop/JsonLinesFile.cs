@@ -10,6 +10,9 @@ public sealed class JsonLinesFile(string path, long maxBytes = 1_000_000)
     private readonly Lock gate = new();
     private bool hasWarned;
 
+    /// <summary>The journal's name and its older one's.</summary>
+    public static string[] NamesOf(string name) => [name, OlderOf(name)];
+
     public void Append(object entry)
     {
         var line = JsonConvert.SerializeObject(entry) + "\n";
@@ -19,7 +22,7 @@ public sealed class JsonLinesFile(string path, long maxBytes = 1_000_000)
             {
                 if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > maxBytes)
                 {
-                    File.Move(path, Path.ChangeExtension(path, ".old" + Extension), overwrite: true);
+                    File.Move(path, OlderOf(path), overwrite: true);
                 }
 
                 using var journal = PrivateFiles.Open(path, FileMode.Append, FileAccess.Write, FileShare.Read);
@@ -36,4 +39,6 @@ public sealed class JsonLinesFile(string path, long maxBytes = 1_000_000)
             }
         }
     }
+
+    private static string OlderOf(string path) => Path.ChangeExtension(path, ".old" + Extension);
 }

@@ -10,7 +10,7 @@ public static class ArcadeOverlayOutOfEnergy
     public static Node Build()
     {
         var home = Kit.Button("arcade_go_home", ButtonType.Confirm, icon: "icons/home").Named("GoHome")
-            .With(ArcadeScreen.WayHome()).With(new BackKeyButtonOverload());
+            .With(ArcadeScreen.WayHomeToRest()).With(new BackKeyButtonOverload());
         var glass = Enumerable.Range(0, Bulbs).Select(i => Kit.Box(Palette.Muted).Named($"Glass{i}").Sized(44));
         var panel = OutOfEnergyNotice.Panel(home);
         panel.Add(Kit.Row([.. glass]).Gap(44).With(new Animator("arcade/glass"))).SiblingIndex = 0;

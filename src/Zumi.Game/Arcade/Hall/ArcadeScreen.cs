@@ -46,6 +46,9 @@ public sealed class ArcadeScreen : Component
     public static SceneObject[] WayHome() =>
         [new SpecificPreviousContextButton { ContextsToReturn = Rooms, DefaultContextToReturn = HouseContextEnum.Lobby }, new PushScreenButton { TargetScreen = HouseScene.Name }];
 
+    /// <summary><see cref="WayHome"/> for a pet that cannot play, which a hungry pet takes to the kitchen.</summary>
+    public static SceneObject[] WayHomeToRest() => [new HungryPetWayHome { Rooms = Rooms }, new PushScreenButton { TargetScreen = HouseScene.Name }];
+
     /// <summary><see cref="WayHome"/> without a button, once the screen flow is free.</summary>
     public static async Task GoHome()
     {

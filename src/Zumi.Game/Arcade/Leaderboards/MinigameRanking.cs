@@ -36,13 +36,21 @@ public sealed class MinigameRanking(AnalyticsService analyticsService, Minigames
 
     public void SetRankingPosition(string minigameId, int newRanking) => values.SetInt(KeyOf(minigameId), newRanking);
 
-    /// <summary>Stores a better place and, in the same step, pays for every place passed.</summary>
-    public async Task CheckRankingAndReward(MinigameInstance currentMinigame)
+    /// <summary>Where a run takes the player, read before anything of the run is stored, so that the climb can be stored with the run.</summary>
+    public async Task<RankingClimb> PlanClimb(MinigameInstance run)
     {
-        string id = currentMinigame.MinigameConfig.MinigameId;
-        // The high score is stored before the climb, so a run below it climbs to the high score's place, never to its own.
-        int reached = Better(GetNewRankingPosition(id, currentMinigame.Score), await PlaceOfHighScore(id));
-        int old = await GetRankingPosition(id, tryGetNew: false);
+        string id = run.MinigameConfig.MinigameId;
+        int highScore = Math.Max(run.Score, await minigamesService.MinigameMedals.GetHighScore(id));
+
+        // A run below the high score climbs to the high score's place, never to its own.
+        int reached = Better(GetNewRankingPosition(id, run.Score), GetNewRankingPosition(id, highScore));
+        return new RankingClimb(id, await GetRankingPosition(id, tryGetNew: false), reached);
+    }
+
+    /// <summary>Stores a better place and, in the same step, pays for every place passed.</summary>
+    public void Climb(RankingClimb climb)
+    {
+        var (id, old, reached) = climb;
         int from = old == NoPlace ? rankingDict[id].Count : old;
         nextRankingRewardDict.Clear();
         if (reached == NoPlace || reached >= from)

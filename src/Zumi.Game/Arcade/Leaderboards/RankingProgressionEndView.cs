@@ -1,5 +1,4 @@
 using Zumi.Engine.Particles;
-using Zumi.Game.Arcade.Session;
 using Zumi.Game.Presentation.Widgets;
 using Zumi.Game.Progression.Rewards;
 
@@ -29,16 +28,14 @@ public sealed class RankingProgressionEndView : Component
         return Kit.Well(list).Padded(8).With(new RankingProgressionEndView { ScrollRect = scroll });
     }
 
-    /// <summary>Makes the climb, which also pays it, and shows the list as the arcade showed it before the run.</summary>
-    /// <param name="run">The run just finished, whose high score is already stored.</param>
+    /// <summary>Shows the list as the arcade showed it before the run.</summary>
+    /// <param name="climb">The run's climb, already stored with its high score.</param>
     /// <param name="previousHighScore">The best score before this run.</param>
-    public async Task Setup(MinigameInstance run, int previousHighScore)
+    public async Task Setup(RankingClimb climb, int previousHighScore)
     {
-        var (ranking, id) = (Minigames.MinigameRanking, run.MinigameConfig.MinigameId);
+        var (ranking, id) = (Minigames.MinigameRanking, climb.MinigameId);
         var list = ranking.GetRankingList(id).ToList();
-        int before = MinigameRanking.Better(await ranking.GetRankingPosition(id, tryGetNew: false), ranking.GetNewRankingPosition(id, previousHighScore));
-        currentRankingPosition = PlaceOrLast(before);
-        await ranking.CheckRankingAndReward(run);
+        currentRankingPosition = PlaceOrLast(MinigameRanking.Better(climb.StoredPlace, ranking.GetNewRankingPosition(id, previousHighScore)));
         newRankingPosition = PlaceOrLast(await ranking.GetRankingPosition(id, tryGetNew: true));
         playerHighscore = await Minigames.MinigameMedals.GetHighScore(id);
         list.Insert(currentRankingPosition, new RankingCharacter(CharacterConfig.PlayerConfig, previousHighScore));

@@ -51,8 +51,11 @@ public sealed class MedalProgressionEndView : Component
 
         async Task Reach(int milestone, List<ItemAmount> prize, RewardReason reason)
         {
-            Medals.AddEarnedScore(id, milestone - Total());
-            await ArcadePrizes.PayAndShow(prize, reason);
+            await Trade.Run(() =>
+            {
+                Medals.AddEarnedScore(id, milestone - Total());
+                return ArcadePrizes.PayAndShow(prize, reason);
+            });
             Lifetime.ThrowIfCancellationRequested();
         }
     }

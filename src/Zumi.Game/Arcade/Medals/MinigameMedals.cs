@@ -20,7 +20,14 @@ public sealed class MinigameMedals(IDatabaseProvider databaseProvider, Analytics
     /// <summary>Keeps the better of the two.</summary>
     public async Task SetHighScore(string minigameId, int newHighScore)
     {
-        if (await GetHighScore(minigameId) < newHighScore)
+        await GetHighScore(minigameId);
+        KeepBetterHighScore(minigameId, newHighScore);
+    }
+
+    /// <summary>Keeps the better of the two at once, so that it can be stored with what the run pays; the stored one must have been read.</summary>
+    public void KeepBetterHighScore(string minigameId, int newHighScore)
+    {
+        if (scores.KnownHighScore(minigameId) < newHighScore)
         {
             scores.SetHighScore(minigameId, newHighScore);
         }

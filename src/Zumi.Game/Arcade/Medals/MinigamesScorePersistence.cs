@@ -34,6 +34,11 @@ public sealed class MinigamesScorePersistence(IDatabaseProvider databaseProvider
         return minigamesHighScores[minigameId];
     }
 
+    /// <summary>The high score as last read or set, for a step that cannot wait for a read.</summary>
+    public int KnownHighScore(string minigameId) => minigamesHighScores.TryGetValue(minigameId, out var highScore)
+        ? highScore
+        : throw new InvalidOperationException($"The high score of {minigameId} has not been read yet.");
+
     public void SetHighScore(string minigameId, int newHighScore)
     {
         minigamesHighScores[minigameId] = newHighScore;

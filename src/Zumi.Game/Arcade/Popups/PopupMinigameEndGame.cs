@@ -109,14 +109,9 @@ public sealed class PopupMinigameEndGame : ArcadePopup
             HighScoreText.Text = Localization.Instance.GetAndFormat("popup_minigame_end_game_high_score", best);
             _ = Tween.Count(0, Minigame.Score, CountSeconds, score => ScoreText.Text = $"{score}").Unscaled().BoundTo(Node)
                 .OnComplete(() => CheckMinigameHighscoreSound(best, records));
-            if (records)
+            if (await Session.SettleRun(Minigame, records, counts) is { } climb)
             {
-                await Minigames.MinigameMedals.SetHighScore(id, Minigame.Score);
-            }
-
-            if (counts)
-            {
-                await RankingProgressionEndView.Setup(Minigame, best);
+                await RankingProgressionEndView.Setup(climb, best);
                 await MedalProgressionEndView.StartMedalFlow(Minigame.MinigameConfig, Minigame.Score);
                 await RankingProgressionEndView.StartRankingFlow();
             }

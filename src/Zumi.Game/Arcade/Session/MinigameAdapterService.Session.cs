@@ -1,4 +1,5 @@
 using Zumi.Game.Arcade.Hall;
+using Zumi.Game.Arcade.Leaderboards;
 using Zumi.Game.Engagement.Tutorial;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Presentation.Badges;
@@ -75,6 +76,32 @@ public sealed partial class MinigameAdapterService
         await screenFlowController.PushScreen(ArcadeScreen.Name);
     }
 
+    /// <summary>
+    /// Pays the run's coins, stores its high score where the run records one, and its climb with the climb's prizes where it counts
+    /// for the leaderboard, all in one trade: a run whose score is kept has its coins too. Gives the climb, or none.
+    /// </summary>
+    public async Task<RankingClimb?> SettleRun(MinigameInstance run, bool records, bool counts)
+    {
+        var minigames = Services.Get<MinigamesService>();
+        string id = run.MinigameConfig.MinigameId;
+        await minigames.MinigameMedals.GetHighScore(id);
+        var climb = counts ? await minigames.MinigameRanking.PlanClimb(run) : null;
+        Trade.Run(() =>
+        {
+            ApplyGainedCoins(run);
+            if (records)
+            {
+                minigames.MinigameMedals.KeepBetterHighScore(id, run.Score);
+            }
+
+            if (climb is not null)
+            {
+                minigames.MinigameRanking.Climb(climb);
+            }
+        });
+        return climb;
+    }
+
     /// <summary>Pays the run's coins, unless they have been paid.</summary>
     public void ApplyGainedCoins(MinigameInstance run)
     {
@@ -92,11 +119,12 @@ public sealed partial class MinigameAdapterService
         Logger.Log(GameLogTags.MINIGAME, $"Gained {gainedCoins} extra coins");
     }
 
-    private void Pay(MinigameInstance run, int coins)
+    // At once, in place of the wallet's short delay: a run that has been left cannot be played again for its coins.
+    private void Pay(MinigameInstance run, int coins) => Trade.Run(() =>
     {
         run.TotalCoinsGained += coins;
         inventory.AddCoins(coins, Inventory.RollCoinsEffectId, applyMultiplier: true);
-    }
+    });
 
     private async Task RunSession(MinigameInstance run)
     {

@@ -89,7 +89,10 @@ public sealed partial class Shower
         EnergyService.GiveCaringEnergies(soap, ItemType.Soap, level);
         wishFulfilled = wishFulfilled || ZumiWish.TryToFulfillWishItem(soap, ItemType.Soap, before);
         ZumiWish.StopInteraction();
-        EnergyService.AddEnergyValue(EnergyType.Dirt, MathF.Round(((maxToCleanWithSoap - Cleanliness) / ScratchsBubbleMax) + 1));
+        // What is left shared over the scratches that fill the foam, so that a pet that played in the mud all day lathers up as soon
+        // as a grubby one, whatever the soap's own care gave.
+        var scratchesLeft = Math.Max(1, ScratchsBubbleMax - scratch + 1);
+        EnergyService.AddEnergyValue(EnergyType.Dirt, MathF.Ceiling(MathF.Max(0, maxToCleanWithSoap - Cleanliness) / scratchesLeft));
         ZumiView.UpdateDirtyIntensity();
     }
 

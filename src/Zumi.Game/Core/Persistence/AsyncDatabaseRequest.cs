@@ -26,8 +26,11 @@ internal sealed class AsyncDatabaseRequest(Func<SqlConnection, object?> request,
     /// <summary>Whether this queue runs <see cref="Joint"/>, being the last to reach it.</summary>
     public bool RunsJoint { get; set; }
 
-    /// <summary>Whether an attempt found the file held by another program.</summary>
+    /// <summary>Whether attempts have found the file held by another program long enough to say so.</summary>
     public bool MetBusyFile { get; set; }
+
+    /// <summary>Whether its last attempt found the file held by another program.</summary>
+    public bool WaitsForFile { get; set; }
 
     /// <summary>Whether an attempt found the disk full, so that its landing means there is room again.</summary>
     public bool MetFullDisk { get; set; }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Zumi.Game.Core.Persistence.Sql;
 
 namespace Zumi.Game.Core.Persistence;
@@ -18,6 +19,8 @@ internal sealed class DatabaseWorker
     private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(1);
 
     private static readonly TimeSpan DrainLimit = TimeSpan.FromSeconds(10);
+
+    private static readonly TimeSpan DrainLook = TimeSpan.FromMilliseconds(50);
 
     private readonly DatabaseWorkers workers = Host.Get<DatabaseWorkers>();
     private readonly Queue<AsyncDatabaseRequest> asyncDatabaseRequests = [];
@@ -64,7 +67,19 @@ internal sealed class DatabaseWorker
     /// <summary>Runs what a headless host held back. True when at least one request finished.</summary>
     public bool RunHeldRequests() => waitHandle is null && RunQueue();
 
-    /// <summary>Finishes what is queued and ends the thread. False when that took too long, or could not be done, and writes are left.</summary>
+    /// <summary>Writes that are still queued, which are lost if the game ends now.</summary>
+    public bool HasWritesLeft
+    {
+        get
+        {
+            lock (queueLock)
+            {
+                return asyncDatabaseRequests.Any(request => request.IsWrite);
+            }
+        }
+    }
+
+    /// <summary>Finishes what is queued and ends the thread. False when the thread is still at work after the limit.</summary>
     public bool Stop()
     {
         isStopping = true;
@@ -76,7 +91,27 @@ internal sealed class DatabaseWorker
             started = workThread;
         }
 
-        return (started?.Join(DrainLimit) ?? true) && Oldest() is null;
+        return started is null || WaitToEnd(started);
+    }
+
+    /// <summary>
+    /// The system's timed waits are reckoned on a clock that can move, and one that ends early would leave the last writes behind
+    /// while the game closes, so the limit is measured here, on a clock that a moved wall clock does not change.
+    /// </summary>
+    private static bool WaitToEnd(Thread thread)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!thread.Join(DrainLook))
+        {
+            if (waited.Elapsed >= DrainLimit)
+            {
+                return false;
+            }
+
+            Thread.Yield();
+        }
+
+        return true;
     }
 
     private void Work(Host host, AutoResetEvent wakeUp)
@@ -203,10 +238,13 @@ internal sealed class DatabaseWorker
             }
             catch (SqlException failure) when (failure.IsBusy)
             {
+                // What the attempt wrote before the file was found held is undone, so that running it again cannot apply it twice.
+                connection.TryRollback();
+                WaitForFile(request, true);
+
                 // The lock is given back now and then, so that no other program can keep every request of the game waiting behind it.
                 if (++busy == BusyAttemptsBeforeWaiting)
                 {
-                    connection.TryRollback();
                     if (!request.MetBusyFile)
                     {
                         request.MetBusyFile = true;
@@ -237,8 +275,18 @@ internal sealed class DatabaseWorker
         }
     }
 
+    private void WaitForFile(AsyncDatabaseRequest request, bool waits)
+    {
+        if (request.WaitsForFile != waits)
+        {
+            request.WaitsForFile = waits;
+            workers.ReportHeld(waits);
+        }
+    }
+
     private void Landed(AsyncDatabaseRequest request)
     {
+        WaitForFile(request, false);
         if (request.MetBusyFile)
         {
             Log.Info("The save is free again, and the write that waited for it is saved");
@@ -252,11 +300,8 @@ internal sealed class DatabaseWorker
 
     private void Attempt(AsyncDatabaseRequest request)
     {
-        // An attempt that met a busy database left its transaction open.
-        if (connection.IsInTransaction)
-        {
-            connection.Commit();
-        }
+        // Whatever an earlier attempt left open is its own half-done work, and never the start of this one.
+        connection.TryRollback();
 
         // A test's full disk is the one that the other files of the game meet too.
         if (request.IsWrite && Host.Find<FullDisk>() is { IsFull: true })
@@ -271,8 +316,9 @@ internal sealed class DatabaseWorker
         }
     }
 
-    private static void GiveUp(AsyncDatabaseRequest request, Exception reason)
+    private void GiveUp(AsyncDatabaseRequest request, Exception reason)
     {
+        WaitForFile(request, false);
         Log.Error(request.DescribeFailure(reason));
         request.Drop(reason);
         request.Joint?.Land();

@@ -10,6 +10,7 @@ internal sealed class DatabaseWorkers : FrameSystem
     private volatile string? diskFullSince;
     private bool diskFullTold;
     private int tradeDepth;
+    private int heldRequests;
 
     /// <summary>Raised on the main thread, once for the life of the game, when a write meets a full disk.</summary>
     public event Action? DiskFull;
@@ -29,10 +30,10 @@ internal sealed class DatabaseWorkers : FrameSystem
 
     public void Remove(SQLDatabase database) => open.Remove(database);
 
-    public void OpenTrade()
+    public TradeWrites OpenTrade()
     {
         tradeDepth++;
-        Trade ??= new TradeWrites();
+        return Trade ??= new TradeWrites();
     }
 
     public void CloseTrade()
@@ -55,6 +56,12 @@ internal sealed class DatabaseWorkers : FrameSystem
     }
 
     public bool IsDiskFull => diskFullSince is not null;
+
+    /// <summary>Whether a request waits now because another program holds the save.</summary>
+    public bool IsSaveHeld => Volatile.Read(ref heldRequests) > 0;
+
+    /// <summary>Called on a worker when a request starts or stops waiting for a save that another program holds.</summary>
+    public void ReportHeld(bool isHeld) => Interlocked.Add(ref heldRequests, isHeld ? 1 : -1);
 
     /// <summary>Called on a worker when a request that waited for room has landed.</summary>
     public void ReportRoom()

@@ -118,13 +118,16 @@ public sealed class SQLDatabase : IDatabase
 
         IsDisposed = true;
         workers.Remove(this);
-        if (Worker.Stop())
-        {
-            connection.Dispose();
-        }
-        else
+        var hasEnded = Worker.Stop();
+        if (Worker.HasWritesLeft)
         {
             Log.Error($"Gave up waiting for the last writes to DB {databaseName}: they could not be saved");
+        }
+
+        // A worker that is still at work keeps the connection it works on.
+        if (hasEnded)
+        {
+            connection.Dispose();
         }
     }
 

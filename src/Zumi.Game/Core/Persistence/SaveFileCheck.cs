@@ -29,7 +29,8 @@ public static class SaveFileCheck
                 return new SaveFileFault("database disk image is malformed", IsDamage: true);
             }
 
-            return TableCount.FindLoss(connection, KnownTables()) is { } loss ? new SaveFileFault(loss, IsDamage: true) : null;
+            var damage = TableCount.FindLoss(connection, KnownTables().Select(type => type.Name)) ?? UnreadableValues.Find(connection, KnownTables());
+            return damage is null ? null : new SaveFileFault(damage, IsDamage: true);
         }
         catch (SqlException failure)
         {
@@ -59,6 +60,6 @@ public static class SaveFileCheck
         }
     }
 
-    private static IEnumerable<string> KnownTables() =>
-        Catalog.Types<SaveTableAttribute>().Select(entry => entry.Type.Name).Append(nameof(PersistentDataDAO));
+    private static IEnumerable<Type> KnownTables() =>
+        Catalog.Types<SaveTableAttribute>().Select(entry => entry.Type).Append(typeof(PersistentDataDAO));
 }

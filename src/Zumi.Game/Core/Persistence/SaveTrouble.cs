@@ -3,6 +3,9 @@ namespace Zumi.Game.Core.Persistence;
 /// <summary>What the save can tell the player about itself.</summary>
 public static class SaveTrouble
 {
+    /// <summary>Whether another program holds the save, so that the game waits for it.</summary>
+    public static bool IsSaveHeld => Host.Get<DatabaseWorkers>().IsSaveHeld;
+
     /// <summary>Raised on the main thread, once for the life of the game, when a write meets a full disk and waits for room.</summary>
     public static event Action DiskFull
     {

@@ -12,6 +12,11 @@ internal sealed class TradeWrites
     private readonly List<(SQLDatabase Database, AsyncDatabaseRequest Request)> reads = [];
     private string? path;
 
+    public int WriteCount => writes.Count;
+
+    /// <summary>Drops what a trade that failed had added, keeping what an enclosing one made before it.</summary>
+    public void ForgetWritesAfter(int count) => writes.RemoveRange(count, writes.Count - count);
+
     /// <summary>False for a database of another file, whose requests go their own way.</summary>
     public bool TryAddWrite(SQLDatabase database, Action<SqlConnection> statements, Func<string, string> describeFailure)
     {

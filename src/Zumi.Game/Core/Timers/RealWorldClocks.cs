@@ -5,7 +5,8 @@ public sealed class RealWorldClocks : IRealWorldClocks
 {
     /// <summary>
     /// The latest moment that the game has seen, saved with the clocks and at quitting. The date never goes back before it, so
-    /// that a clock set back and then forward again pays no gift, restock or decay twice for the same real time.
+    /// that a clock set back and then forward again pays no gift, restock or decay twice for the same real time. It ends at that
+    /// moment and starts at what the machine's clock read then, which differ by the correction made for a clock that was wrong.
     /// </summary>
     public const string LatestSeenClockId = "latestSeenTime";
 
@@ -23,13 +24,15 @@ public sealed class RealWorldClocks : IRealWorldClocks
         var loaded = await database.Load();
         if (loaded.TryGetValue(LatestSeenClockId, out var latest))
         {
-            Time.NotBefore(latest.EndTime);
+            Time.Resume(latest.EndTime, latest.EndTime - latest.StartTime);
         }
 
         var clocks = new RealWorldClocks(database, loaded);
         Host.Current.Quitting += clocks.Save;
+        clocks.SaveCorrections().Forget();
         return clocks;
     }
+
 
     public ClockInfo SetClock(string id, DateTime startUtc, DateTime endUtc)
     {
@@ -69,7 +72,17 @@ public sealed class RealWorldClocks : IRealWorldClocks
     private void Save()
     {
         var now = Time.UtcNow;
-        clocks[LatestSeenClockId] = new ClockInfo(LatestSeenClockId, now, now);
+        clocks[LatestSeenClockId] = new ClockInfo(LatestSeenClockId, now - Time.ClockCorrection, now);
         database.SaveClocks(clocks);
+    }
+
+    // The correction is kept at once, so that the next start goes on from it even after a kill.
+    private async Task SaveCorrections()
+    {
+        for (var told = 0; ; told++)
+        {
+            await Wait.While(() => Time.ClockCorrections == told);
+            Save();
+        }
     }
 }

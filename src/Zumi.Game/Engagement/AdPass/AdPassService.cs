@@ -62,9 +62,11 @@ public sealed class AdPassService
         analytics.AnalyticsAdPassHelper.SendAdPassCollectEvent(tier, isPremium);
     }
 
-    /// <summary>-1 for anything but coins and experience.</summary>
+    /// <summary>-1 for a single thing that is not coins or experience, which its picture says whole.</summary>
     public List<int> GetRewardAmounts(int tier, bool isPremium) => AdPassPersistence.GetRewards(tier, isPremium)
-        .ConvertAll(reward => reward.ItemAmount.ItemId is Inventory.SoftCurrencyId or Inventory.ExperienceId ? reward.ItemAmount.Amount : -1);
+        .ConvertAll(reward => reward.ItemAmount.ItemId is Inventory.SoftCurrencyId or Inventory.ExperienceId || reward.ItemAmount.Amount > 1
+            ? reward.ItemAmount.Amount
+            : -1);
 
     public List<Sprite?> GetRewardSprites(int tier, bool isPremium) => AdPassPersistence.GetRewards(tier, isPremium)
         .ConvertAll(reward => reward.RewardType == RewardTypesEnum.Customization

@@ -7,6 +7,8 @@ public sealed class UserConsentDao
     [PrimaryKey]
     public int Id { get; set; }
 
+    // The question is asked again.
+    [RebuiltWhenUnreadable]
     public ConsentStatus UserConsent { get; set; }
 
     /// <summary>A stored number that is no answer counts as none, so that the player is asked again.</summary>

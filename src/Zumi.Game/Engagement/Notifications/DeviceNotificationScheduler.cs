@@ -45,6 +45,15 @@ public sealed class DeviceNotificationScheduler(ILocalization localization, IEne
         energyService.OnActivityAdded += _ => UpdateRestReminder();
         energyService.OnActivityRemoved += _ => UpdateRestReminder();
         localization.OnLanguageChange += UpdateNotifications;
+
+        // The last pass may be a minute old, from before the pet was fed or woke.
+        Host.Current.Quitting += () =>
+        {
+            if (loop is not null && !addedManualNotification)
+            {
+                UpdateNotifications();
+            }
+        };
     }
 
     public void SetNotificationStatus(bool status)
@@ -123,35 +132,66 @@ public sealed class DeviceNotificationScheduler(ILocalization localization, IEne
         }
     }
 
-    /// <summary>The reminder of a group that no longer forms stays pending.</summary>
+    /// <summary>
+    /// One reminder for each group of needs that run low together. The reminder of a group that no longer forms is cancelled, or a pet
+    /// that was fed since would still be called hungry when it fires.
+    /// </summary>
     private void UpdateEnergyReminders()
     {
         var soonestFirst = DeviceNotificationData.EnergiesToNotifyWhenEmpty
-            .Select(type => energyService.ActiveEnergies[type]).OrderBy(energy => energy.SecsToCriticalEnergy).ToList();
+            .Select(type => (Type: type, Seconds: SecondsUntilLow(type))).OrderBy(need => need.Seconds).ToList();
+        HashSet<string> placed = [];
         List<EnergyType> group = [];
-        foreach (var (index, energy) in soonestFirst.Index())
+        foreach (var (index, need) in soonestFirst.Index())
         {
-            group.Add(energy.EnergyId);
-            var gap = soonestFirst.ElementAtOrDefault(index + 1)?.SecsToCriticalEnergy - energy.SecsToCriticalEnergy;
-            if (gap is null || gap > DeviceNotificationData.LimitTimeToGroupEnergyNotifications * 60)
+            group.Add(need.Type);
+            var isLast = index == soonestFirst.Count - 1;
+            if (isLast || soonestFirst[index + 1].Seconds - need.Seconds > DeviceNotificationData.LimitTimeToGroupEnergyNotifications * 60)
             {
-                AddEnergyReminder(group, (int)(energy.SecsToCriticalEnergy / 60));
+                if (AddEnergyReminder(group, (int)(need.Seconds / 60)) is { } reminder)
+                {
+                    placed.Add(reminder.Id);
+                }
+
                 group.Clear();
             }
         }
+
+        foreach (var stale in DeviceNotificationData.EnergyNotificationDatas.Where(reminder => !placed.Contains(reminder.Id)))
+        {
+            RemoveScheduledNotification(stale);
+        }
     }
 
-    private void AddEnergyReminder(List<EnergyType> group, int minutes)
+    /// <summary>A napping pet grows sleepy only after it has woken rested.</summary>
+    private float SecondsUntilLow(EnergyType type)
     {
-        if (DeviceNotificationData.EnergyNotificationDatas.Find(each => each.EnergyTypes.ToHashSet().SetEquals(group)) is { } reminder)
+        var energy = energyService.ActiveEnergies[type];
+        if (type != EnergyType.Tiredness || SleepRate() is not { } rate)
         {
-            AddNotification(reminder, minutes);
+            return energy.SecsToCriticalEnergy;
         }
-        else
+
+        return ((energy.TotalValue - energy.CurrentValue) / rate) + energy.SecsFromFullToCritical;
+    }
+
+    private EnergyNotificationData? AddEnergyReminder(List<EnergyType> group, int minutes)
+    {
+        var reminder = DeviceNotificationData.EnergyNotificationDatas.Find(each => each.EnergyTypes.ToHashSet().SetEquals(group));
+        if (reminder is null)
         {
             Log.Error("Could not find energy notification data");
+            return null;
         }
+
+        AddNotification(reminder, minutes);
+        return reminder;
     }
+
+    private float? SleepRate() =>
+        energyService.GetActivity(SleepingActivityName)?.EnergiesPerSeconds.FirstOrDefault(rate => rate.EnergyId == EnergyType.Tiredness) is { Amount: > 0 } sleep
+            ? sleep.Amount
+            : null;
 
     /// <summary>Pending only while the pet sleeps and is not yet rested.</summary>
     private void UpdateRestReminder()
@@ -162,10 +202,9 @@ public sealed class DeviceNotificationScheduler(ILocalization localization, IEne
         }
 
         var tiredness = energyService.ActiveEnergies[EnergyType.Tiredness];
-        var sleep = energyService.GetActivity(SleepingActivityName)?.EnergiesPerSeconds.FirstOrDefault(rate => rate.EnergyId == EnergyType.Tiredness);
-        if (sleep is { Amount: > 0 } && (int)tiredness.CurrentValue < (int)tiredness.TotalValue)
+        if (SleepRate() is { } rate && (int)tiredness.CurrentValue < (int)tiredness.TotalValue)
         {
-            AddNotification(reminder, (int)((tiredness.TotalValue - tiredness.CurrentValue) / sleep.Amount) / 60);
+            AddNotification(reminder, (int)((tiredness.TotalValue - tiredness.CurrentValue) / rate) / 60);
         }
         else
         {

@@ -50,7 +50,7 @@ public sealed class RatingService
 
     public static void StartInAppReviewFlow() => Services.Get<INativeReviewObject>().RequestReview().Forget();
 
-    public static void StartStoreReviewFlow() => Device.OpenUrl(StorePage.Address);
+    public static void StartStoreReviewFlow() => Online.Web.LinkFailedPopup.Open(StorePage.Address);
 
     /// <summary>Seconds left; negative once it is over.</summary>
     public double GetRatingCooldown() => MinimumCooldownTime - (Time.LocalNow - lastShown)?.TotalSeconds ?? 0;

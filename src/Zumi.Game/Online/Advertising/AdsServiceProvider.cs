@@ -11,6 +11,9 @@ public sealed class AdsServiceProvider : IAdsService, IDisposable
 {
     private const float StartUpPatience = 3;
 
+    // Longer than a player who passes through a room stays in it.
+    private const float SettleSeconds = 2;
+
     private readonly SpaceContextManager contexts = Services.Get<SpaceContextManager>();
     private readonly AdsConfig config = Services.Get<RemoteConfig>().GetValue<AdsConfig>("Ads")!;
     private readonly ExperienceProgression experience = Services.Get<ExperienceProgression>();
@@ -126,8 +129,21 @@ public sealed class AdsServiceProvider : IAdsService, IDisposable
             ScheduleInterstitial($"from{previous}To{context}");
             if (!rule.ShowOnLoadingScene)
             {
-                ShowInterstitial(PopScheduledInterstitialId()!);
+                ShowOnceSettled(context, PopScheduledInterstitialId()!).Forget();
             }
+        }
+    }
+
+    /// <summary>
+    /// A player who goes straight on through the room is on the way somewhere else, such as to bed, and an advert then would take
+    /// the taps meant for what they went to do.
+    /// </summary>
+    private async Task ShowOnceSettled(HouseContextEnum arrived, string placementId)
+    {
+        await Wait.RealSeconds(SettleSeconds);
+        if (contexts.CurrentContext == arrived)
+        {
+            ShowInterstitial(placementId);
         }
     }
 }

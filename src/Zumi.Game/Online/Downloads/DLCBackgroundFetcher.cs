@@ -12,6 +12,9 @@ public sealed class DLCBackgroundFetcher : Component, IDLCBackgroundFetcher
 {
     public const string ExternalWorldGroupID = "External_World";
 
+    // With the pauses between them, about half a minute of tries: long enough to ride out a blip.
+    private const int FailuresBeforeTelling = 3;
+
     private const long FreeSpaceSafetyMargin = 10_000_000;
     private const long MbToBytes = 1_000_000;
 
@@ -94,7 +97,15 @@ public sealed class DLCBackgroundFetcher : Component, IDLCBackgroundFetcher
     public DLCStatus GetBundleListStatus(IEnumerable<string> bundleNames)
     {
         var missing = bundleNames.Where(name => dlcFetcher.IsRemoteBundle(name) && !dlcFetcher.IsBundleDownloaded(name)).ToList();
-        return missing.Count == 0 ? DLCStatus.Downloaded : StatusOfMissing(missing.Sum(SizeOf));
+        if (missing.Count == 0)
+        {
+            return DLCStatus.Downloaded;
+        }
+
+        var status = StatusOfMissing(missing.Sum(SizeOf));
+        return status == DLCStatus.Downloading && bundlesToDownload.Exists(bundle => missing.Contains(bundle.Name) && bundle.Failures >= FailuresBeforeTelling)
+            ? DLCStatus.FetchFailed
+            : status;
     }
 
     public Task ShowBundleStatusPopup(string bundleName) => ShowDlcStatusPopup(GetBundleStatus(bundleName));
@@ -106,6 +117,7 @@ public sealed class DLCBackgroundFetcher : Component, IDLCBackgroundFetcher
         DLCStatus.Downloading => OpenDLCPopup(DLCPopupType.Downloading),
         DLCStatus.NetworkError => OpenDLCPopup(DLCPopupType.NetworkError),
         DLCStatus.HardDiskSpaceError => OpenDLCPopup(DLCPopupType.HardDiskSpaceError),
+        DLCStatus.FetchFailed => OpenDLCPopup(DLCPopupType.FetchFailed),
         _ => Task.CompletedTask,
     };
 

@@ -7,4 +7,5 @@ public enum DLCPopupType
     NetworkError = 1,
     HardDiskSpaceError = 2,
     CustomizationUpdate = 3,
+    FetchFailed = 4,
 }

@@ -10,4 +10,7 @@ public enum DLCStatus
     Downloaded = 2,
     NetworkError = 3,
     HardDiskSpaceError = 4,
+
+    /// <summary>Missing, and its last tries have all failed where it is fetched. It is still tried now and then.</summary>
+    FetchFailed = 5,
 }

@@ -30,6 +30,7 @@ public sealed class PopupDLC : PopupBase
         {
             DLCPopupType.NetworkError => ("popup_dlc_error_title", "popup_dlc_error_network_description", ErrorImg),
             DLCPopupType.HardDiskSpaceError => ("popup_dlc_error_title", "popup_dlc_error_storage_description", ErrorImg),
+            DLCPopupType.FetchFailed => ("popup_dlc_error_title", "popup_dlc_error_fetch_description", ErrorImg),
             DLCPopupType.CustomizationUpdate =>
                 ("popup_dlc_customization_title", "popup_dlc_customization_update_description", CustomizationUpdateImg),
             _ => ("popup_dlc_downloading_title", "popup_dlc_downloading", DownloadingImg),

@@ -5,7 +5,9 @@ public sealed class PhotoPersistence(int photoId)
 {
     private readonly string photoPath = Path.Combine(PhotosDir, $"Photo{photoId}.png");
 
-    public static string PhotosDir => App.DataPath("Photos");
+    public const string FolderName = "Photos";
+
+    public static string PhotosDir => App.DataPath(FolderName);
 
     /// <summary>None when there is no file, or one that cannot be read.</summary>
     public Texture? LoadPhoto()

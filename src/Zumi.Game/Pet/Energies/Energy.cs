@@ -50,6 +50,9 @@ public sealed class Energy
     public float SecsToCriticalEnergy =>
         IsOnCriticalPercentage ? 0 : (CurrentValue - (TotalValue * config.EnergyCriticalPercentage)) / MathF.Abs(ChangeValuePerSecond);
 
+    /// <summary>How long a full energy takes to fall to its critical fraction.</summary>
+    public float SecsFromFullToCritical => TotalValue * (1 - config.EnergyCriticalPercentage) / MathF.Abs(ChangeValuePerSecond);
+
     /// <summary>The id under which the HUD finds an energy's fraction.</summary>
     public static string ValueIdOf(EnergyType energy) => $"energy_{energy}";
 

@@ -17,10 +17,6 @@ public sealed class DiskFullPopup : PopupBase
     [Popup(Name)]
     public sealed class Builder : PopupScene<DiskFullPopup>
     {
-        protected override Node Content(DiskFullPopup popup) => Kit.Panel(
-            "save_disk_full_title",
-            Kit.Hero("icons/warning"),
-            Kit.Paragraph("save_disk_full_text"),
-            Kit.Button("save_disk_full_button", ButtonType.Confirm, popup.ClosePopup).Named("Okay")).Closable();
+        protected override Node Content(DiskFullPopup popup) => TroubleNotice.Panel("save_disk_full", popup);
     }
 }

@@ -1,10 +1,10 @@
 namespace Zumi.Game.Progression.Levels;
 
-/// <summary>The stored level, and all the experience ever gained.</summary>
+/// <summary>The stored level, and all the experience ever gained. Each is told again from the other where it cannot be read.</summary>
 [SaveTable]
 public sealed class ProgressionDAO
 {
     [PrimaryKey] public string Id { get; set; } = "";
-    public int Level { get; set; }
-    public double Experience { get; set; }
+    [RebuiltWhenUnreadable] public int Level { get; set; }
+    [RebuiltWhenUnreadable] public double Experience { get; set; }
 }

@@ -10,14 +10,20 @@ public sealed class BootScene : SceneBuilder
 {
     public const string Name = "StartingScene";
 
-    public override Node Build() => new(
-        "Boot",
-        new Node("Camera", new Camera { Background = Palette.Sky }),
-        Kit.Screen(
-            Splash.Build(out var bar, out var percentage),
-            Kit.Text(out var userId, size: 34).Named("UserId").Tinted(Palette.Ink.WithAlpha(.55f)).At(Anchor.Bottom, y: Kit.Margin)),
-        new ServicesLoadingPercentageText { Label = percentage, Bar = bar },
-        new ServicesUserIdText { IdText = userId },
-        new Node("Downloads", new DLCBackgroundFetcher { DlcConfig = DLCConfig.Get() }),
-        new StartingScene());
+    public override Node Build()
+    {
+        var waiting = new Node("Waiting").Wide(900).Pinned(Anchor.Bottom, y: 470);
+        return new(
+            "Boot",
+            new Node("Camera", new Camera { Background = Palette.Sky }),
+            Kit.Screen(
+                Splash.Build(out var bar, out var percentage),
+                Kit.Text(out var userId, size: 34).Named("UserId").Tinted(Palette.Ink.WithAlpha(.55f)).At(Anchor.Bottom, y: Kit.Margin),
+                waiting),
+            new ServicesLoadingPercentageText { Label = percentage, Bar = bar },
+            new HeldSaveNotice { Place = waiting },
+            new ServicesUserIdText { IdText = userId },
+            new Node("Downloads", new DLCBackgroundFetcher { DlcConfig = DLCConfig.Get() }),
+            new StartingScene());
+    }
 }

@@ -9,11 +9,12 @@ public sealed class PrivateFilesTests
 
     /// <summary>The game takes others' rights only from a folder that is its own, never from one that the player shares or uses.</summary>
     [Theory]
-    [InlineData("empty", false, true)]
-    [InlineData("holds the save", false, true)]
-    [InlineData("holds the player's own things", false, false)]
-    [InlineData("is shared by all, with the sticky bit", true, false)]
-    public void OnlyTheGamesOwnFolderIsKeptFromOthers(string folder, bool sticky, bool restricted)
+    [InlineData("", false, true)]
+    [InlineData("save.db save.db.tmp", false, true)]
+    [InlineData("notes.txt", false, false)]
+    [InlineData("save.db notes.txt", false, false)]
+    [InlineData("", true, false)]
+    public void OnlyTheGamesOwnFolderIsKeptFromOthers(string files, bool sticky, bool restricted)
     {
         if (OperatingSystem.IsWindows())
         {
@@ -23,13 +24,9 @@ public sealed class PrivateFilesTests
         var path = Directory.CreateTempSubdirectory("zumi-private-").FullName;
         try
         {
-            if (folder == "holds the save")
+            foreach (var file in files.Split(' ', StringSplitOptions.RemoveEmptyEntries))
             {
-                File.WriteAllText(Path.Combine(path, "save.db"), "");
-            }
-            else if (folder != "empty")
-            {
-                File.WriteAllText(Path.Combine(path, "notes.txt"), "");
+                File.WriteAllText(Path.Combine(path, file), "");
             }
 
             var before = OpenToAll | (sticky ? UnixFileMode.StickyBit : 0);

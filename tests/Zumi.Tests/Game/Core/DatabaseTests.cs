@@ -1,3 +1,5 @@
+using Zumi.Game.Core.Persistence.Sql;
+
 namespace Zumi.Tests.Game.Core;
 
 public sealed class DatabaseTests
@@ -125,6 +127,67 @@ public sealed class DatabaseTests
         save.Game.Frames(1);
         Assert.Equal("paid", Assert.Single(save.Game.Finish(texts.GetTableAsync<Text>())).Value);
         Assert.Equal(3, save.Game.Errors.Count(error => error.StartsWith("Failed to save", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void ATradeThatThrowsWritesNothingOfItsOwnAndAnAsyncOneIsRefusedBeforeItMoves()
+    {
+        using var save = new TestSave();
+        Trade.Run(() =>
+        {
+            Pets(save).InsertDataAsync(new Pet { Id = "paid" });
+            Assert.Throws<InvalidOperationException>(() => Trade.Run(() =>
+            {
+                Pets(save).InsertDataAsync(new Pet { Id = "half a nested trade" });
+                throw new InvalidOperationException();
+            }));
+            Pets(save).InsertDataAsync(new Pet { Id = "goods" });
+        });
+        Assert.Throws<InvalidOperationException>(() => Trade.Run(() =>
+        {
+            Pets(save).InsertDataAsync(new Pet { Id = "half a trade" });
+            throw new InvalidOperationException();
+        }));
+
+        var moved = false;
+        Assert.Throws<ArgumentException>(() => Trade.Run(async () =>
+        {
+            moved = true;
+            Pets(save).InsertDataAsync(new Pet { Id = "before an await" });
+            await Wait.NextFrame;
+            Pets(save).InsertDataAsync(new Pet { Id = "after an await" });
+        }).Forget());
+
+        save.Game.Frames(1);
+        Assert.Equal(["goods", "paid"], Rows(save).Select(pet => pet.Id).Order());
+        Assert.False(moved);
+    }
+
+    [Fact]
+    public void AWriteThatMeetsABusyFileIsRolledBackBeforeItRunsAgain()
+    {
+        using var save = new TestSave();
+        Pets(save).InsertDataAsync(new Pet { Id = "counter" });
+        var attempts = 0;
+        var database = (SQLDatabase)save.Provider.GetDatabase(typeof(Pet));
+        database.Worker.Enqueue(new AsyncDatabaseRequest(
+            connection =>
+            {
+                connection.Begin();
+                connection.Execute("update Pet set Steps = Steps + 1");
+                if (++attempts == 1)
+                {
+                    throw new SqlException(SQLitePCL.raw.SQLITE_BUSY, "database is locked");
+                }
+
+                connection.Commit();
+                return null;
+            },
+            reason => reason,
+            null) { IsWrite = true });
+
+        var steps = Rows(save).Single().Steps;
+        Assert.Equal((2, 1L), (attempts, steps));
     }
 
     [Fact]

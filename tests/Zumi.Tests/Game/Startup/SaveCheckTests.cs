@@ -29,6 +29,35 @@ public sealed class SaveCheckTests
         Assert.Equal(files, Snapshot(save));
     }
 
+    public static TheoryData<string, string?> Unreadable => new()
+    {
+        { "insert into CreditsDAO values ('coins', 'lots')", "CreditsDAO.CreditValue holds \"lots\"" },
+        { "insert into EnergyDAO values ('hunger', 'full')", "EnergyDAO.Value holds \"full\"" },
+        { "insert into CreditsDAO values ('coins', '12.5')", null },
+        { "insert into ProgressionDAO values ('zumi', 'high', 300)", null },
+        { "insert into ClocksDAO values ('shelf', 'yesterday', null)", null },
+    };
+
+    /// <summary>A value that the game would play on as made up, and write back over the stored one, makes the save damaged.</summary>
+    [Theory]
+    [MemberData(nameof(Unreadable))]
+    public void AValueThatCannotBeReadNorToldAgainIsRefusedAsDamage(string damage, string? reason)
+    {
+        using var save = WrittenSave();
+        Change(save, damage);
+
+        if (reason is null)
+        {
+            GameLaunch.Open(new LaunchOptions(save.Folder)).Dispose();
+            return;
+        }
+
+        var (refusal, files) = Refused(save);
+        Assert.Contains(reason, refusal);
+        Assert.Contains("move it away", refusal);
+        Assert.Equal(files, Snapshot(save));
+    }
+
     [Fact]
     public void AnEmptySaveIsRefusedButNoSaveAtAllIsANewPet()
     {

@@ -202,7 +202,8 @@ public static class ArcadeJourneys
             player.Shot("pause");
             player.Tap("Leave");
             player.TapThroughPrizes();
-            var (before, earned) = (Coins, player.Run.CoinsCollected);
+            // The run's coins were paid as it ended, with its score; the choice only adds the video's share.
+            var (paid, earned) = (Coins, player.Run.CoinsCollected);
 
             player.Tap(video ? "Bonus" : "Collect");
             if (video)
@@ -213,11 +214,11 @@ public static class ArcadeJourneys
             player.TakePrize();
             var back = player.Reach("ToArcade");
             player.Expect(!player.CanSee("Bonus") && !player.CanSee("Collect"), "neither choice to be offered again");
-            player.ExpectEqual(before + (earned * (video ? MinigameEndConfig.Shared.CoinAdBonusMultiplier : 1)), Coins);
+            player.ExpectEqual(paid + (video ? earned * (MinigameEndConfig.Shared.CoinAdBonusMultiplier - 1) : 0), Coins);
             player.Tap(back);
             player.Tap(back);
             player.WaitForScreen(ArcadeScreen.Name);
-            player.ExpectEqual(before + (earned * (video ? MinigameEndConfig.Shared.CoinAdBonusMultiplier : 1)), Coins);
+            player.ExpectEqual(paid + (video ? earned * (MinigameEndConfig.Shared.CoinAdBonusMultiplier - 1) : 0), Coins);
         }
     }
 
@@ -227,7 +228,7 @@ public static class ArcadeJourneys
         player.Start(Saves.AfterTutorial);
         player.StartMinigame(Memory);
         player.PlayUntil(() => player.Run.Score >= 300);
-        var (before, score) = (Coins, player.Run.Score);
+        var (before, score, earned) = (Coins, player.Run.Score, player.Run.CoinsCollected);
         player.Tap("Pause");
         player.Tap("Leave");
         player.Sees("ClaimMedal");
@@ -248,11 +249,12 @@ public static class ArcadeJourneys
         player.Reach("Collect");
         player.Wait(1);
         player.Shot("end-of-run");
-        player.ExpectEqual(before + 60 + 5 + 10 + 15, Coins);
+        player.ExpectEqual(before + earned + 60 + 5 + 10 + 15, Coins);
         player.Sent($"{Memory}_medal");
 
+        // Left without a tap on the button: the run's coins were kept with its score all the same.
         player.Restart();
-        player.ExpectEqual(before + 90, Coins);
+        player.ExpectEqual(before + earned + 90, Coins);
         player.GoToArcade();
         player.Tap(Memory);
         player.Sees("MedalScore", $"{score} / 2,000");
@@ -269,12 +271,13 @@ public static class ArcadeJourneys
         int before = Coins;
         player.StartMinigame(Memory);
         player.PlayUntil(() => player.Run.Score > 100);
+        int earned = player.Run.CoinsCollected;
         player.Tap("Pause");
         player.Tap("Leave");
         player.WaitForScreen(RewardsService.RewardsPopupName);
 
         player.Restart();
-        player.ExpectEqual(before + 20 + 5, Coins);
+        player.ExpectEqual(before + earned + 20 + 5, Coins);
         player.ExpectEqual(step, player.Minigames.MinigameMedals.GetMedalViewConfig(Memory).TotalEarnedScore);
         player.ExpectEqual(9, player.Finish(player.Minigames.MinigameRanking.GetRankingPosition(Memory, false)));
     }
@@ -301,11 +304,12 @@ public static class ArcadeJourneys
         player.GoToArcade();
         Energies.AddEnergyValue(EnergyType.Hunger, -100);
         player.Tap(Memory);
-        player.SeesText("hambre");
+        player.SeesText("Come algo en la cocina");
         player.Reach("GoHome");
         player.Shot("out-of-energy");
         player.Tap("GoHome");
         player.WaitForScreen("HouseScreen");
+        player.ExpectEqual(HouseContextEnum.Kitchen, player.Context);
     }
 
     [Journey]

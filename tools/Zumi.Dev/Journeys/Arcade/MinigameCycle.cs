@@ -40,7 +40,9 @@ public static class MinigameCycle
         player.TapThroughPrizes();
         player.Expect(!player.IsOpen(MinigameAdapterService.LastBreathPopup), "no second revive");
 
-        int owed = Coins + player.Run.CoinsCollected;
+        // The run's coins were paid as it ended, with its score.
+        int owed = Coins;
+        player.ExpectEqual(player.Run.CoinsCollected, player.Run.TotalCoinsGained);
         player.Tap("Collect");
         player.TakePrize();
         player.Shot("end");
@@ -54,7 +56,8 @@ public static class MinigameCycle
         player.Tap("Pause");
         player.Tap("Leave");
         player.TapThroughPrizes();
-        owed = Coins + player.Run.CoinsCollected;
+        owed = Coins;
+        player.ExpectEqual(player.Run.CoinsCollected, player.Run.TotalCoinsGained);
         player.PressKey(Key.Back);
         player.WaitForScreen(ArcadeScreen.Name, within: 30);
         player.ExpectEqual(owed, Coins);

@@ -56,6 +56,26 @@ internal static class BathJourneys
         player.GoTo(HouseContextEnum.Bathroom);
     }
 
+    /// <summary>A pet that played in the mud all day soaps up in as many scratches as one that is a little grubby.</summary>
+    [Journey]
+    public static void ADaysDirtSoapsUpAsSoonAsALittle(Player player)
+    {
+        var scratches = new Dictionary<float, int>();
+        foreach (var need in (float[])[70, 40, 0])
+        {
+            var soap = Visit(player, ItemType.Soap, need);
+            var count = 0;
+            Stage.Find<ScratchSpongeArea>()!.OnScratch += () => count++;
+            player.Press(player.FindInTray(soap.ItemId, out _));
+            player.RubUntil(() => Bath.BathState == Shower.BathStateEnum.Shower);
+            player.Release();
+            scratches[need] = count;
+        }
+
+        var told = string.Join(", ", scratches.Select(each => $"{each.Value} at {each.Key}"));
+        player.Expect(scratches.Values.Distinct().Count() == 1 && scratches[0] <= Bath.ScratchsBubbleMax + 1, $"one count of scratches: {told}");
+    }
+
     [Journey]
     public static void GentleRubbingToAndFroSoapsThePetWithItsLastSoap(Player player)
     {

@@ -2,6 +2,7 @@ using Zumi.Game.Care.Wardrobe;
 using Zumi.Game.Engagement.AdPass;
 using Zumi.Game.Engagement.AdPass.Views;
 using Zumi.Game.Pet.Items;
+using Zumi.Game.Presentation.Localizing;
 
 namespace Zumi.Dev.Journeys.Engagement;
 
@@ -30,6 +31,7 @@ public static class AdPassJourneys
         Collect(player, isPremium: true);
         player.Wait(.7);
         player.ExpectEqual(1, Stage.Find<ProgressBar>()!.Slider.Value);
+        player.Sees("Free2/Reward/Text", "x2");
         player.Shot("ad-pass-day-2");
     }
 
@@ -46,6 +48,14 @@ public static class AdPassJourneys
             player.WaitUntilClosed(AdPassPopup.Name);
             player.Tap("AdPass");
         }
+
+        player.SeesText("All collected!");
+        player.Wait(.7);
+        player.Shot("ad-pass-free-complete");
+        Localization.Instance.CurrentLanguage = "es";
+        player.SeesText("¡Todo recogido!");
+        player.Shot("ad-pass-free-complete-spanish");
+        Localization.Instance.CurrentLanguage = "en";
 
         Collect(player, isPremium: true);
         Collect(player, isPremium: true);

@@ -84,6 +84,42 @@ public static class SettingsJourneys
         player.Expect(MinutesUntil("notify_rested") is null);
     }
 
+    [Journey]
+    public static void RemindersTellTheNeedsAsTheyWillBeWhenTheyFire(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        var energies = Services.Get<IEnergyService>();
+        foreach (var need in (EnergyType[])[EnergyType.Hunger, EnergyType.Dirt, EnergyType.Tiredness, EnergyType.Fun])
+        {
+            energies.SetEnergyValue(need, .05f);
+        }
+
+        player.MoveClock(TimeSpan.FromMinutes(1));
+        player.Expect(MinutesUntil("notify_hungry_dirty_sleepy_bored") == 30);
+
+        player.GoTo(HouseContextEnum.KitchenTable);
+        while (energies.ActiveEnergies[EnergyType.Hunger].IsOnCriticalPercentage)
+        {
+            player.Feed();
+        }
+
+        player.MoveClock(TimeSpan.FromMinutes(1));
+        player.Expect(MinutesUntil("notify_dirty_sleepy_bored") == 30 && MinutesUntil("notify_hungry_dirty_sleepy_bored") is null);
+
+        // Straight to bed and away, sooner than the next pass: the fed pet grows hungry again later, the napping one sleepy only
+        // once it has woken rested.
+        player.GoTo(HouseContextEnum.Bed);
+        var (notifications, title) = (Notifications, Localization.Instance.Get("notify_need_title"));
+        var expected = string.Join(" | ", ((string[])["notify_dirty_bored", "notify_hungry", "notify_sleepy"]).Select(Localization.Instance.Get));
+        player.Quit();
+        var needs = notifications.Pending.Where(each => each.Title == title).OrderBy(each => each.FireTime).Select(each => each.Text);
+        player.ExpectEqual(expected, string.Join(" | ", needs));
+        var fireTimes = notifications.Pending.Select(each => each.FireTime).Order().ToList();
+        player.Expect(
+            fireTimes.Zip(fireTimes.Skip(2)).All(three => three.Second - three.First >= TimeSpan.FromMinutes(2)),
+            "no three reminders within two minutes");
+    }
+
     // Reminders are told apart by their text, which is in the player's language.
     private static int? MinutesUntil(string key) => Notifications.Pending
         .Where(each => each.Text == Localization.Instance.Get(key)).Select(each => (int?)Math.Round((each.FireTime - Time.LocalNow).TotalMinutes)).FirstOrDefault();

@@ -11,7 +11,6 @@ public static class DamageJourneys
     [JourneyTable]
     public static IEnumerable<Journey> StrayRows() =>
     [
-        new("game", "AnUnreadableRowInEveryTableIsSkipped", player => Survives(player, () => AddRows(player, _ => "'garbage'"))),
         new("game", "ARowOfNonsenseInEveryTableDoesNoHarm", player => Survives(player, () => AddRows(player, NonsenseOf))),
     ];
 
@@ -46,6 +45,27 @@ public static class DamageJourneys
         catch (LaunchException refusal)
         {
             player.Expect(refusal.Message.Contains("cannot use its save") && File.ReadAllBytes(path).SequenceEqual(cut));
+        }
+    }
+
+    /// <summary>A value that the game would play on as made up, and write back over what was stored, makes the save one to refuse.</summary>
+    [Journey]
+    public static void AnUnreadableRowInEveryTableIsRefusedAndLeftAsItIs(Player player)
+    {
+        player.Start(Saves.Everything);
+        player.Quit();
+        AddRows(player, _ => "'garbage'");
+        var path = SaveFile.PathIn(player.DataFolder);
+        var damaged = File.ReadAllBytes(path);
+        try
+        {
+            player.Launch();
+            player.Expect(false, "the game to refuse");
+        }
+        catch (LaunchException refusal)
+        {
+            player.Expect(refusal.Message.Contains("holds \"garbage\", which cannot be read"), $"the refusal to name the damage, not: {refusal.Message}");
+            player.Expect(File.ReadAllBytes(path).SequenceEqual(damaged), "the save to be left as it was");
         }
     }
 

@@ -35,10 +35,14 @@ public static class FullDiskJourneys
         player.ExpectError(NoSpace);
         player.ExpectError(NoRoomInTheSave);
         player.ExpectError("they could not be saved");
-        player.Restart();
+        // What the quit itself could not save is told in the run that ends; the next run tells its own once.
+        player.Quit();
+        var loggedBefore = player.Log.Count;
+        player.Launch();
+        player.WaitForHouse();
         App.Preferences.SetString(Key, "after");
         player.Wait(6);
-        player.ExpectEqual(1, player.Log.Count(entry => entry.Message.StartsWith("Could not save the preferences") && entry.Message.EndsWith(NoSpace)));
+        player.ExpectEqual(1, player.Log.Skip(loggedBefore).Count(entry => entry.Message.StartsWith("Could not save the preferences") && entry.Message.EndsWith(NoSpace)));
         player.Expect(player.HasLogged($"failed to fetch assetbundle ({Garden}): {NoSpace}") && player.HasLogged("Could not save the list of downloads"));
         player.ExpectEqual(null, player.Log.FirstOrDefault(entry => entry.Exception is not null));
         player.ExpectEqual("", string.Join(", ", good.Where(file => !File.ReadAllBytes(file.Key).SequenceEqual(file.Value)).Select(file => file.Key)));

@@ -161,6 +161,30 @@ public static class DownloadJourneys
         ReadsAtLast(player, "version 1");
     }
 
+    [Journey]
+    public static void ABundleThatCannotBeFetchedSaysSoAndStillArrivesOnceItCan(Player player)
+    {
+        var cloud = new PublishedCloud(player);
+        player.Start(Saves.AfterTutorial);
+        ReadsAtLast(player, "version 1");
+
+        cloud.Update();
+        var sound = File.ReadAllBytes(cloud.RemoteFile(Garden));
+        File.WriteAllBytes(cloud.RemoteFile(Garden), sound[..^1]);
+        player.ExpectError($"failed to fetch assetbundle ({Garden})");
+        player.Restart();
+        IsTurnedBack(player, "still downloading", "door-first-tries");
+
+        player.Wait(40);
+        IsTurnedBack(player, "could not be fetched", "door-fetch-failed");
+        Services.Get<ILocalization>().CurrentLanguage = "es";
+        IsTurnedBack(player, "No se han podido traer", "door-fetch-failed-spanish");
+
+        File.WriteAllBytes(cloud.RemoteFile(Garden), sound);
+        player.WaitUntil(() => Services.Get<IDLCFetcher>().IsBundleDownloaded(Garden), within: 120);
+        ReadsAtLast(player, "version 2");
+    }
+
     private static void ReadsAtLast(Player player, string note)
     {
         player.WaitUntil(() => Services.Get<IDLCFetcher>().IsBundleDownloaded(Garden));

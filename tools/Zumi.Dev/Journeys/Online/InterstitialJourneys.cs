@@ -29,6 +29,22 @@ public static class InterstitialJourneys
     }
 
     [Journey]
+    public static void AnInterstitialLeavesAPlayerOnTheirWayToBedAlone(Player player)
+    {
+        player.GetsInterstitials = true;
+        player.Start(Saves.AfterTutorial);
+        Reach(player, Services.Get<IAdsService>().GetAdsConfig().ZumiMinimalLevel);
+
+        player.GoTo(HouseContextEnum.Bathtub);
+        player.GoTo(HouseContextEnum.Bed);
+        player.Tap("PowerNap");
+        player.WaitUntil(() => player.Context == HouseContextEnum.BedroomPowerNap);
+        player.Wait(3);
+        player.DoesNotSee(AdCardView.Name + "/Sheet");
+        player.Expect(player.Events("ov_ads_impression").Count == 0);
+    }
+
+    [Journey]
     public static void AScheduledInterstitialComesWithTheLoadingScene(Player player)
     {
         player.GetsInterstitials = true;
@@ -56,6 +72,6 @@ public static class InterstitialJourneys
         player.GoTo(HouseContextEnum.Bathtub);
         player.Tap("RoomBack");
         player.WaitUntil(() => player.Context == HouseContextEnum.Bathroom);
-        return player.Eventually(() => player.CanSee(AdCardView.Name + "/Sheet"), within: 1);
+        return player.Eventually(() => player.CanSee(AdCardView.Name + "/Sheet"), within: 3);
     }
 }

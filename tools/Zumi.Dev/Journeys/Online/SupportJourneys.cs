@@ -27,6 +27,51 @@ public static class SupportJourneys
         player.Expect(player.Device.ClipboardText.StartsWith("zumi_level : 10\ndlc_datasheet : ") && player.HasLogged("typeNoSuchInfo not found"));
     }
 
+    /// <summary>Terms, privacy and contact, each where nothing opens it or where its address is refused, in both languages.</summary>
+    [Journey]
+    public static void ALinkThatCannotOpenSaysSoOnScreen(Player player)
+    {
+        player.Device.Environment["ZUMI_TERMS_URL"] = "https://example.org/t?x=1#top";
+        player.Device.Environment["ZUMI_PRIVACY_URL"] = "javascript:alert(1)";
+        player.Start(Saves.AfterTutorial);
+        player.Tap("Settings");
+        player.Tap("settings_terms");
+        player.ExpectEqual($"https://example.org/t?x=1&app={App.Identifier}#top", player.Device.OpenedUrls.Single());
+
+        player.Device.CanOpenUrls = false;
+        foreach (var language in (string[])["en", "es"])
+        {
+            Localization.Instance.CurrentLanguage = language;
+            IsApologisedFor(player, "settings_terms", "https://example.org/t", $"link-terms-{language}");
+            IsApologisedFor(player, "settings_privacy", null, $"link-refused-{language}");
+            IsApologisedFor(player, "settings_contact", "support@example.org", $"link-mail-{language}");
+        }
+
+        player.Expect(player.Device.OpenedUrls.Count == 1 && player.IsOpen(Zumi.Game.Engagement.Options.SettingsPopup.Name));
+    }
+
+    private static void IsApologisedFor(Player player, string link, string? shown, string shot)
+    {
+        player.Tap(link);
+        player.WaitForScreen(LinkFailedPopup.Name);
+        player.Sees("Reason");
+        if (shown is null)
+        {
+            // With no address beneath it, the reason must not point at one.
+            player.DoesNotSee("Address");
+            player.Expect(!player.TextOf("Reason").TrimEnd().EndsWith(':'));
+        }
+        else
+        {
+            player.Sees("Address", shown);
+        }
+
+        player.Wait(.6);
+        player.Shot(shot);
+        player.Tap("Ok");
+        player.WaitUntilClosed(LinkFailedPopup.Name);
+    }
+
     [Journey]
     public static void TheWebViewOpensOnlyWebPages(Player player)
     {

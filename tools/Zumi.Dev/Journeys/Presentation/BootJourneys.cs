@@ -1,5 +1,6 @@
 using Zumi.Game.Engagement.Consent;
 using Zumi.Game.Presentation.House;
+using Zumi.Game.Startup;
 using Zumi.Game.Startup.Boot;
 
 namespace Zumi.Dev.Journeys.Presentation;
@@ -69,6 +70,27 @@ public static class BootJourneys
         var covered = player.SecondsPlayed;
         player.WaitForScreen(StartingScene.FirstScreen);
         player.Expect(player.SecondsPlayed - covered < .45, $"the house took {player.SecondsPlayed - covered:F2} s after the boot screen was covered");
+    }
+
+    /// <summary>Another program holds the save's write lock as the game starts: the boot screen says so, and the game goes on once it lets go.</summary>
+    [Journey]
+    public static void ASaveHeldByAnotherProgramIsSaidOnTheBootScreen(Player player)
+    {
+        player.Load(ReadySave.Of(Saves.AfterTutorial));
+        using (var other = new SaveFile(player.DataFolder))
+        {
+            other.Column("begin immediate");
+            other.Column("insert into PersistentDataDAO values ('held', '1')");
+            player.Launch();
+            player.Sees("SaveHeld");
+            player.Shot("save-held");
+            player.Expect(!player.IsOpen(StartingScene.FirstScreen), "the game to wait for the save");
+            other.Column("commit");
+        }
+
+        player.WaitForHouse();
+        player.DoesNotSee("SaveHeld");
+        player.ExpectEqual(Main.TargetFrameRate, Time.TargetFrameRate);
     }
 
     [Journey]

@@ -13,6 +13,8 @@ internal sealed class ColumnMapping(PropertyInfo property)
 
     public bool IsPrimaryKey { get; } = property.IsDefined(typeof(PrimaryKeyAttribute));
 
+    public bool IsRebuiltWhenUnreadable { get; } = property.IsDefined(typeof(RebuiltWhenUnreadableAttribute));
+
     public bool IsDate => type == typeof(DateTime) || type == typeof(DateTimeOffset);
 
     public string Declaration => $"\"{Name}\" {SqlValue.DeclaredType(type)} {(IsPrimaryKey ? "primary key not null " : "")}";
@@ -25,4 +27,21 @@ internal sealed class ColumnMapping(PropertyInfo property)
     };
 
     public void Set(object row, object? stored) => property.SetValue(row, SqlValue.Decode(stored, type));
+
+    public bool CanRead(object? stored)
+    {
+        try
+        {
+            SqlValue.Decode(stored, type);
+            return true;
+        }
+        catch (Exception failure) when (IsUnreadable(failure))
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Whether a failure to decode says that the stored value makes no sense as the property's type.</summary>
+    public static bool IsUnreadable(Exception failure) =>
+        failure is FormatException or InvalidCastException or OverflowException or ArgumentException;
 }

@@ -184,7 +184,7 @@ internal sealed class SqlConnection : IDisposable
             {
                 column.Set(row, stored);
             }
-            catch (Exception failure) when (failure is FormatException or InvalidCastException or OverflowException or ArgumentException)
+            catch (Exception failure) when (ColumnMapping.IsUnreadable(failure))
             {
                 if (column.IsPrimaryKey || column.IsDate)
                 {

@@ -23,6 +23,8 @@ internal sealed class TableMapping
 
     public string Name { get; }
 
+    public IReadOnlyList<ColumnMapping> Columns => columns;
+
     public ColumnMapping? PrimaryKey { get; }
 
     public string InsertStatement { get; }

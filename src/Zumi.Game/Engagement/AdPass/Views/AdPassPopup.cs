@@ -1,5 +1,6 @@
 using Zumi.Game.Engagement.PopupQueue;
 using Zumi.Game.Online.Analytics;
+using Zumi.Game.Presentation.Localizing;
 
 namespace Zumi.Game.Engagement.AdPass.Views;
 
@@ -58,5 +59,11 @@ public sealed class AdPassPopup : PopupBase
         shownForDay = Time.LocalNow.Date;
         FreeInfoText.Active = !(FreeButton.Node.Active = adPass.IsAnyRewardUnlocked(isPremium: false));
         PremiumInfoText.Active = !(PremiumButton.Node.Active = adPass.IsAnyRewardUnlocked(isPremium: true));
+        Tell(FreeInfoText, isPremium: false);
+        Tell(PremiumInfoText, isPremium: true);
     }
+
+    // A track that is complete has nothing more tomorrow: a new pass begins in its place.
+    private void Tell(Node info, bool isPremium) =>
+        info.FindBelow<TextLocalize>(includeInactive: true)!.Key = adPass.IsRewardCollected(AdPassService.LastTier, isPremium) ? "pass_complete" : "pass_tomorrow";
 }

@@ -3,7 +3,9 @@ namespace Zumi.Game.Online.Downloads.Formats;
 /// <summary>The player's folder of downloads.</summary>
 public static class BundleFolder
 {
-    public static string Root => Path.Combine(App.DataFolder, "Bundles", App.BundlePlatform);
+    public const string Name = "Bundles";
+
+    public static string Root => Path.Combine(App.DataFolder, Name, App.BundlePlatform);
 
     public static string DatasheetPath => Path.Combine(Root, "LatestDLCVersionDatasheet.json");
 

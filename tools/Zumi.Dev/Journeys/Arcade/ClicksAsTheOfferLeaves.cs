@@ -1,0 +1,40 @@
+using Zumi.Game.Arcade.Session;
+using Zumi.Game.Online.Advertising.InHouse;
+
+namespace Zumi.Dev.Journeys.Arcade;
+
+/// <summary>
+/// A click aimed at "No, thanks" as the revive offer runs out lands where the results put their video button: while the results are
+/// still coming in, it reaches nothing.
+/// </summary>
+public static class ClicksAsTheOfferLeaves
+{
+    private const string Bonus = $"{MinigameAdapterService.EndGamePopup}/Bonus";
+
+    // The results have played their opening by then.
+    private const double IntoTheResults = .4;
+
+    [JourneyTable]
+    public static IEnumerable<Journey> Holds() =>
+        ((double[])[0, .3]).Select(hold => new Journey("arcade", $"AClickAsTheResultsOpenHeld{hold * 10:0}TenthsReachesNothing", player => Play(player, hold)));
+
+    private static void Play(Player player, double hold)
+    {
+        player.Start(Saves.Everything);
+        player.StartMinigame("minigame_helix_smash");
+        player.Lose();
+        var aim = player.Reach("Decline") + new Vector2(100, 12);
+        player.MoveTo(aim);
+        player.WaitUntil(() => player.CanSee(MinigameAdapterService.EndGamePopup), within: 10);
+
+        player.Wait(IntoTheResults);
+        player.Press(aim);
+        player.Wait(hold);
+        player.Release();
+        player.Wait(1);
+        player.Expect(!player.CanSee($"{AdCardView.Name}/Sheet"), "no ad from a click aimed at the offer");
+        player.Sees(Bonus);
+        player.Tap(Bonus);
+        player.Sees($"{AdCardView.Name}/Sheet");
+    }
+}
