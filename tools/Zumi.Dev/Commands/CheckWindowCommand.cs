@@ -28,6 +28,7 @@ public static class CheckWindowCommand
             inWindow.APopupsVeilKeepsWhatLiesUnderItStill,
             inWindow.EveryPictureDrawnInPartsIsTheWholeFrame,
             inWindow.AnInterfaceDrawnInPartsIsTheWholeFrame,
+            inWindow.ALiveModelDrawnInPartsIsTheWholeFrame,
             inWindow.ABarThatCreepsIsShownWhereItHasGot,
             inWindow.AGameThatHasEndedIsLetGo,
             inWindow.AWindowNobodySeesIsNotDrawn,
