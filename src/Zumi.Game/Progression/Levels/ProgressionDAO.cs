@@ -5,6 +5,6 @@ namespace Zumi.Game.Progression.Levels;
 public sealed class ProgressionDAO
 {
     [PrimaryKey] public string Id { get; set; } = "";
-    [RebuiltWhenUnreadable] public int Level { get; set; }
-    [RebuiltWhenUnreadable] public double Experience { get; set; }
+    [RebuiltWhenUnreadable(From = nameof(Experience))] public int Level { get; set; }
+    [RebuiltWhenUnreadable(From = nameof(Level))] public double Experience { get; set; }
 }

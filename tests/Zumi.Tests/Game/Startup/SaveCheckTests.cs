@@ -35,6 +35,8 @@ public sealed class SaveCheckTests
         { "insert into EnergyDAO values ('hunger', 'full')", "in its table EnergyDAO, the column Value holds \"full\"" },
         { "insert into CreditsDAO values ('coins', '12.5')", null },
         { "insert into ProgressionDAO values ('zumi', 'high', 300)", null },
+        { "insert into ProgressionDAO values ('zumi', 7, 'lots')", null },
+        { "insert into ProgressionDAO values ('zumi', 'high', 'lots')", "in its table ProgressionDAO, the column Level holds \"high\"" },
         { "insert into ClocksDAO values ('shelf', 'yesterday', null)", null },
     };
 

@@ -15,6 +15,9 @@ internal sealed class ColumnMapping(PropertyInfo property)
 
     public bool IsRebuiltWhenUnreadable { get; } = property.IsDefined(typeof(RebuiltWhenUnreadableAttribute));
 
+    /// <summary>The property that an unreadable value is told again from, if it is told from the row and not asked anew.</summary>
+    public string? RebuiltFrom { get; } = property.GetCustomAttribute<RebuiltWhenUnreadableAttribute>()?.From;
+
     public bool IsDate => type == typeof(DateTime) || type == typeof(DateTimeOffset);
 
     public string Declaration => $"\"{Name}\" {SqlValue.DeclaredType(type)} {(IsPrimaryKey ? "primary key not null " : "")}";

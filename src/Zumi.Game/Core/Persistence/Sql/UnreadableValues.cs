@@ -16,18 +16,50 @@ internal static class UnreadableValues
         foreach (var table in rowTypes.Where(type => present.Contains(type.Name)).Select(TableMapping.Of))
         {
             var stored = connection.ColumnsOf(table.Name);
-            foreach (var column in table.Columns.Where(column => MustBeRead(column) && stored.Contains(column.Name, StringComparer.OrdinalIgnoreCase)))
+            bool IsStored(ColumnMapping column) => stored.Contains(column.Name, StringComparer.OrdinalIgnoreCase);
+            foreach (var column in table.Columns.Where(column => MustBeRead(column) && IsStored(column)))
             {
                 if (connection.Column(0, table.Select($"\"{column.Name}\"")).Find(value => !column.CanRead(value)) is { } unreadable)
                 {
-                    var shown = $"{unreadable}";
-                    shown = shown.Length > LongestValueShown ? shown[..LongestValueShown] + "…" : shown;
-                    return SaveFileFault.Damage("refusal_save_unreadable_value", table.Name, column.Name, shown);
+                    return Damage(table, column, unreadable);
+                }
+            }
+
+            foreach (var column in table.Columns.Where(column => column.RebuiltFrom is not null && IsStored(column)))
+            {
+                var source = table.Columns.First(other => other.PropertyName == column.RebuiltFrom);
+                if (IsStored(source) && UnreadableWithItsSource(connection, table, column, source) is { } unreadable)
+                {
+                    return Damage(table, column, unreadable);
                 }
             }
         }
 
         return null;
+    }
+
+    // A value told again from another of its row is lost only where that one cannot be read either.
+    private static object? UnreadableWithItsSource(SqlConnection connection, TableMapping table, ColumnMapping column, ColumnMapping source)
+    {
+        var query = table.Select($"\"{column.Name}\", \"{source.Name}\"");
+        var values = connection.Column(0, query);
+        var sources = connection.Column(1, query);
+        for (var row = 0; row < values.Count; row++)
+        {
+            if (!column.CanRead(values[row]) && !source.CanRead(sources[row]))
+            {
+                return values[row] ?? "null";
+            }
+        }
+
+        return null;
+    }
+
+    private static SaveFileFault Damage(TableMapping table, ColumnMapping column, object? unreadable)
+    {
+        var shown = $"{unreadable}";
+        shown = shown.Length > LongestValueShown ? shown[..LongestValueShown] + "…" : shown;
+        return SaveFileFault.Damage("refusal_save_unreadable_value", table.Name, column.Name, shown);
     }
 
     private static bool MustBeRead(ColumnMapping column) => !column.IsPrimaryKey && !column.IsDate && !column.IsRebuiltWhenUnreadable;
