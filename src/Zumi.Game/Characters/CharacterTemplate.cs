@@ -29,7 +29,7 @@ public static class CharacterTemplate
         var parts = new Parts(switcher, new Perception(), new ExternalNPCMover(), agent, animator);
         var node = new Node(name, agent, parts.Perception, parts.Mover, new TurnsToFace { Agent = agent, Perception = parts.Perception })
             .With(
-                new Node("Body", figure).Turned(0, 180, 0),
+                new Node("Body", figure, new KeepsBalloonsOff { Speaks = true }).Turned(0, 180, 0),
                 VillageSet.Sign(balloons).At(balloonShift, look.BalloonHeight, 0).Change<Canvas>(canvas => canvas.SortingOrder++))
             .At(at);
         node.Add(character(parts));

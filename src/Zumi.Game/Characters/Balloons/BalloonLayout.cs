@@ -18,7 +18,8 @@ public sealed class BalloonLayout : FrameSystem
 
     private readonly List<HangsOnScreen> switchers = [];
     private readonly List<Node> obstacles = [];
-    private readonly List<Renderer> bodies = [];
+    private readonly List<(Node Figure, Renderer Part)> bodies = [];
+    private readonly List<(Node Figure, Rect Area)> others = [];
     private readonly List<Rect> taken = [];
     private readonly List<Rect> candidates = [];
     private readonly List<(int Rank, HangsOnScreen Switcher)> order = [];
@@ -42,9 +43,22 @@ public sealed class BalloonLayout : FrameSystem
     /// A figure in the village, such as the pet, that balloons keep off while there is room elsewhere: one that stands close
     /// by is still shown over it rather than not at all.
     /// </summary>
-    public void KeepOff(Node figure) => bodies.AddRange(figure.AllBelow<Renderer>().Where(renderer => renderer.LocalBounds is not null));
+    public void KeepOff(Node figure) =>
+        bodies.AddRange(figure.AllBelow<Renderer>().Where(renderer => renderer.LocalBounds is not null).Select(renderer => (figure, renderer)));
 
-    public void StopKeepingOff(Node figure) => bodies.RemoveAll(renderer => renderer.Node.IsWithin(figure));
+    /// <summary>
+    /// A character of the village, whose figure other characters' balloons keep off where they need move little for it: a
+    /// balloon that had to go far would seem to be that character's own. Its own balloons still hang over it.
+    /// </summary>
+    public void KeepOthersOff(Node figure) => characters.Add((figure, [.. figure.AllBelow<Renderer>().Where(renderer => renderer.LocalBounds is not null)]));
+
+    public void StopKeepingOff(Node figure)
+    {
+        bodies.RemoveAll(body => body.Figure == figure);
+        characters.RemoveAll(character => character.Figure == figure);
+    }
+
+    private readonly List<(Node Figure, Renderer[] Parts)> characters = [];
 
     /// <summary>A piece of the interface, such as the top bar, that balloons keep off while it is live.</summary>
     public void KeepClearOf(Node node) => obstacles.Add(node);
@@ -76,6 +90,7 @@ public sealed class BalloonLayout : FrameSystem
 
         var bounds = Rect.Between(new Vector2(Gap), new Vector2(Screen.Width - Gap, ceiling - Gap));
         body = BodyOnScreen();
+        FiguresOnScreen();
         // The one talking to the pet first, then those shown last frame in their order, so that nobody jumps about.
         order.Clear();
         for (var index = 0; index < switchers.Count; index++)
@@ -103,7 +118,7 @@ public sealed class BalloonLayout : FrameSystem
 
             switcher.Place(Vector2.Zero, visible: true);
             var natural = shape.Rect.ScreenArea;
-            if (!switcher.SpeakerIsOnScreen() || FitOffTheBody(natural, bounds) is not { } placed
+            if (!switcher.SpeakerIsOnScreen() || FitOffTheFigures(natural, bounds, switcher.SpeakerNode) is not { } placed
                 || Vector2.Distance(placed.Min, natural.Min) > switcher.MaxDrift)
             {
                 switcher.Place(Vector2.Zero, visible: false);
@@ -146,7 +161,7 @@ public sealed class BalloonLayout : FrameSystem
         }
 
         var all = Bounds.Empty;
-        foreach (var renderer in bodies)
+        foreach (var (_, renderer) in bodies)
         {
             if (renderer.IsLive)
             {
@@ -157,7 +172,54 @@ public sealed class BalloonLayout : FrameSystem
         return all == Bounds.Empty || camera.WorldToViewport(all.Center).Z <= camera.Near ? null : camera.WorldToScreen(all);
     }
 
-    /// <summary>Off the figures kept clear where there is room for it, else over them.</summary>
+    /// <summary>The other characters as they stand on the screen now.</summary>
+    private void FiguresOnScreen()
+    {
+        others.Clear();
+        if (characters.Count == 0 || Camera.Main is not { } camera)
+        {
+            return;
+        }
+
+        // Without a query: it runs every frame, and garbage each time would show.
+        foreach (var (figure, parts) in characters)
+        {
+            var all = Bounds.Empty;
+            for (var index = 0; index < parts.Length; index++)
+            {
+                all = parts[index].IsLive ? all.Including(parts[index].Bounds) : all;
+            }
+
+            if (figure.IsLive && all != Bounds.Empty && camera.WorldToViewport(all.Center).Z > camera.Near)
+            {
+                // The head and shoulders: a balloon low over its own speaker may hide another's feet behind.
+                var seen = camera.WorldToScreen(all);
+                others.Add((figure, seen with { Y = seen.Y + (seen.Height / 2), Height = seen.Height / 2 }));
+            }
+        }
+    }
+
+    /// <summary>
+    /// Off the other characters where that moves it no further than its own height, so that it still hangs by its speaker; else
+    /// off the pet where there is room; else over them.
+    /// </summary>
+    private Rect? FitOffTheFigures(Rect natural, Rect bounds, Node speaker)
+    {
+        var before = taken.Count;
+        foreach (var (figure, area) in others)
+        {
+            if (!figure.IsWithin(speaker))
+            {
+                taken.Add(area);
+            }
+        }
+
+        var placed = taken.Count > before ? FitOffTheBody(natural, bounds) : null;
+        taken.RemoveRange(before, taken.Count - before);
+        return placed is { } near && Vector2.Distance(near.Min, natural.Min) <= 1.5f * MathF.Max(natural.Width, natural.Height) ? near : FitOffTheBody(natural, bounds);
+    }
+
+    /// <summary>Off the pet where there is room for it, else over it.</summary>
     private Rect? FitOffTheBody(Rect natural, Rect bounds)
     {
         if (body is not { } figure)

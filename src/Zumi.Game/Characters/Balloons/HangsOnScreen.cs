@@ -22,6 +22,8 @@ public abstract class HangsOnScreen : Component
     /// <summary>The one it belongs to: while neither it nor that is on the screen, it waits unseen.</summary>
     protected abstract Node Speaker { get; }
 
+    internal Node SpeakerNode => Speaker;
+
     /// <summary>How far, in screen pixels, it may be moved from where it belongs before it would seem to belong elsewhere.</summary>
     internal virtual float MaxDrift => float.PositiveInfinity;
 

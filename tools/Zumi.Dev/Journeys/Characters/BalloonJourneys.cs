@@ -84,7 +84,7 @@ public static class BalloonJourneys
     }
 
     /// <summary>A bubble's tail, where it has one, stands over its speaker with no other bubble in between.</summary>
-    private static void ExpectTailPointsAtSpeaker(Player player, Node body, Rect area, IEnumerable<Rect> others, string where)
+    internal static void ExpectTailPointsAtSpeaker(Player player, Node body, Rect area, IEnumerable<Rect> others, string where)
     {
         if (body.FindChild("Tail") is not { IsLive: true } tail || body.FindAbove<ExternalNPC>() is not { } speaker)
         {
