@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Runtime;
 using System.Runtime.InteropServices;
 using Zumi.Desktop.Windowing;
+using Zumi.Engine.Platform.Desktop;
 using Zumi.Game.Startup;
 using Zumi.Game.Startup.Boot;
 
@@ -11,6 +12,8 @@ namespace Zumi.Desktop;
 /// <summary>The game in a window, from the claim on its data folder to the last write of its save.</summary>
 internal static class DesktopGame
 {
+    private const int RefusalFrameRate = 30;
+
     /// <summary>Plays until the window closes or a signal asks it to stop, and gives the process's exit code.</summary>
     public static int Run(LaunchOptions options)
     {
@@ -25,26 +28,68 @@ internal static class DesktopGame
             using var display = Display.Connect();
             var claim = Task.Run(() => Claim(options));
             using var window = OpenWindowBeside(claim);
-            using var launch = claim.GetAwaiter().GetResult();
-            window.Show();
-            using var sound = new SoundDevice(host);
-            using var scope = host.Enter();
-            using (host)
+            GameLaunch launch;
+            try
             {
-                host.Logged += terminal.Write;
-                host.Logged += entry => TellStartTime(entry, terminal);
-                window.Attach(host);
-                window.SetIcon(Resources.Load<Sprite>("AppIcon").Texture);
-                launch.Start(host);
-                new GameLoop(host, window, clock).Run();
+                launch = claim.GetAwaiter().GetResult();
+            }
+            catch (LaunchException refusal) when (refusal.Key is not null)
+            {
+                ShowRefusal(refusal, host, window, terminal, clock);
+                return 1;
+            }
+
+            using (launch)
+            {
+                Play(launch, host, window, terminal, clock);
             }
 
             return 0;
         }
         catch (LaunchException refusal)
         {
+            // Where no window could open, the words of a refusal are still read from the game's texts.
+            using var scope = refusal.Key is null ? (Host.Scope?)null : host.Enter();
             terminal.WriteLine(toError: true, refusal.Message);
             return 1;
+        }
+    }
+
+    private static void Play(GameLaunch launch, Host host, GameWindow window, TerminalLog terminal, SystemClock clock)
+    {
+        window.Show();
+        using var sound = new SoundDevice(host);
+        using var scope = host.Enter();
+        using (host)
+        {
+            host.Logged += terminal.Write;
+            host.Logged += entry => TellStartTime(entry, terminal);
+            window.Attach(host);
+            window.SetIcon(Resources.Load<Sprite>("AppIcon").Texture);
+            launch.Start(host);
+            new GameLoop(host, window, clock).Run();
+        }
+    }
+
+    /// <summary>
+    /// Says on standard error why the game may not start, and then in its window, which a player who started it from a menu sees,
+    /// until they quit or close the window.
+    /// </summary>
+    private static void ShowRefusal(LaunchException refusal, Host host, GameWindow window, TerminalLog terminal, SystemClock clock)
+    {
+        using var scope = host.Enter();
+        using (host)
+        {
+            terminal.WriteLine(toError: true, refusal.Message);
+            host.Logged += terminal.Write;
+            window.Attach(host);
+            window.SetIcon(Resources.Load<Sprite>("AppIcon").Texture);
+
+            // A still panel: frames at the game's pace, where the loop would otherwise run as fast as it can.
+            Time.TargetFrameRate = RefusalFrameRate;
+            RefusalScreen.Show(refusal, DesktopDevice.SystemLanguage());
+            window.Show();
+            new GameLoop(host, window, clock).Run();
         }
     }
 

@@ -48,6 +48,7 @@ internal sealed class FrameChanges
     public void Find(RenderFrame frame, int width, int height, ChangedParts changed, bool canFreeze)
     {
         changed.Clear();
+        changedTargets.Clear();
         SameAtStart = 0;
         next.Read(frame, width, height);
         last.MakeRoomFor(next);
@@ -86,12 +87,13 @@ internal sealed class FrameChanges
                 continue;
             }
 
-            if ((i < oldChanged && last.DrawsOffScreen(last.Compared + same + i)) || (i < newChanged && next.DrawsOffScreen(next.Compared + same + i)))
+            // A picture that a camera draws for the interface changes only where it is shown, once it is drawn again.
+            var (oldTarget, newTarget) = (i < oldChanged ? last.TargetOf(last.Compared + same + i) : null, i < newChanged ? next.TargetOf(next.Compared + same + i) : null);
+            if (oldTarget is not null || newTarget is not null)
             {
-                changed.Clear();
-                changed.Add(whole);
-                SameAtStart = 0;
-                return;
+                AddTarget(oldTarget);
+                AddTarget(newTarget);
+                continue;
             }
 
             if (oldChanged == newChanged && AddChangedShapes(same + i, changed, width, height))
@@ -101,6 +103,34 @@ internal sealed class FrameChanges
 
             changed.Add(i < oldChanged ? last.Places[last.Compared + same + i] : PixelBox.Empty);
             changed.Add(i < newChanged ? next.Places[next.Compared + same + i] : PixelBox.Empty);
+        }
+
+        if (changedTargets.Count > 0)
+        {
+            if (next.AddPlacesShowing(changedTargets, changed) is var first and >= 0)
+            {
+                // The picture of the settled commands shows the old one from there on.
+                SameAtStart = Math.Min(SameAtStart, first - next.Compared);
+            }
+            else
+            {
+                changed.Clear();
+                changed.Add(whole);
+                SameAtStart = 0;
+            }
+        }
+    }
+
+    /// <summary>The pictures that cameras draw, as of the last <see cref="Find"/>, that changed while the rest was found in parts.</summary>
+    public IReadOnlySet<Texture> ChangedTargets => changedTargets;
+
+    private readonly HashSet<Texture> changedTargets = [];
+
+    private void AddTarget(Texture? target)
+    {
+        if (target is not null)
+        {
+            changedTargets.Add(target);
         }
     }
 
@@ -304,7 +334,51 @@ internal sealed class FrameChanges
             return setting == other.setting && CollectionsMarshal.AsSpan(passes).SequenceEqual(CollectionsMarshal.AsSpan(other.passes));
         }
 
-        public bool DrawsOffScreen(int command) => passes[Commands[command].Look.Pass + VeilPass].Target is not null;
+        /// <summary>The picture that the command is drawn into, when a camera draws it for the interface rather than the screen.</summary>
+        public Texture? TargetOf(int command) => passes[Commands[command].Look.Pass + VeilPass].Target;
+
+        /// <summary>
+        /// Adds where the screen shows those pictures, and tells the first command that shows one; -1 when that is not all that
+        /// shows them, since one shown on another picture, or through a material's layers, changes more than its own place.
+        /// </summary>
+        public int AddPlacesShowing(IReadOnlySet<Texture> targets, ChangedParts changed)
+        {
+            var first = Commands.Count;
+            for (var i = 0; i < Commands.Count; i++)
+            {
+                var look = Commands[i].Look;
+                if ((look.Material is { } material && ShowsAny(material, targets)) || (look.Texture is { } shown && targets.Contains(shown) && TargetOf(i) is not null))
+                {
+                    return -1;
+                }
+
+                if (look.Texture is { } texture && targets.Contains(texture))
+                {
+                    changed.Add(Places[i]);
+                    first = Math.Min(first, i);
+                }
+            }
+
+            return first;
+        }
+
+        private static bool ShowsAny(Material material, IReadOnlySet<Texture> targets)
+        {
+            if (material.Mask is { } mask && targets.Contains(mask))
+            {
+                return true;
+            }
+
+            for (var layer = 0; layer < Material.LayerCount; layer++)
+            {
+                if (material.VisibleLayer(layer)?.Texture is { } texture && targets.Contains(texture))
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
 
         /// <summary>How many of the surface's pixels one unit of the screen's canvas spans.</summary>
         public float PixelsPerUnit => (float)setting.Width / Screen.Width;

@@ -172,9 +172,9 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         var passes = frame.Passes;
         for (; passes is [.., { Target: { } target }]; passes = passes[..^1])
         {
-            // A part is only ever asked for when no picture that a camera draws has changed.
-            var onTarget = textures.SurfaceOf(target, scale);
-            if (changed is null)
+            // In parts, only the pictures that changed are drawn again; the rest are kept as they are.
+            var onTarget = textures.SurfaceOf(target, scale, surface.Samples);
+            if (changed is null || changes.ChangedTargets.Contains(target))
             {
                 DrawPasses(frame, passes[^1..], onTarget, passes[^1].Camera!.Background, int.MaxValue, null);
             }
@@ -250,6 +250,11 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
             if (each.FirstCommand <= veilAt && veilAt < each.FirstCommand + each.CommandCount)
             {
                 pass = each;
+            }
+            else if (each.Target is { } target && changes.ChangedTargets.Contains(target))
+            {
+                // A live model on a popup goes on moving over the still picture under its veil.
+                DrawPasses(frame, [each], textures.SurfaceOf(target, surface.Width / (float)Screen.Width, surface.Samples), each.Camera!.Background, int.MaxValue, null);
             }
             else if (each.Target is not null)
             {

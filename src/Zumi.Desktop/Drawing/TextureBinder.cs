@@ -24,17 +24,18 @@ internal sealed unsafe class TextureBinder
     /// <summary>
     /// The surface a camera draws the target on, as many pixels across as the target covers in the window: a target is sized in
     /// canvas units, and a window smaller than the canvas would throw most of a full-sized one away when it is shown. It is made
-    /// again when the window's scale changes, and it is never larger than the target itself.
+    /// again when the window's scale changes, and it is never larger than the target itself. It takes as many samples as the
+    /// picture that it is shown in: a live model in the interface is a part of the world, whose edges are smoothed or not together.
     /// </summary>
-    public DrawingSurface SurfaceOf(Texture target, float scale)
+    public DrawingSurface SurfaceOf(Texture target, float scale, int samples)
     {
         var (width, height) = (PixelsFor(target.Width, scale), PixelsFor(target.Height, scale));
-        if (targets.Holds(target) && targets[target] is var kept && (kept.Width, kept.Height) == (width, height))
+        if (targets.Holds(target) && targets[target] is var kept && (kept.Width, kept.Height, kept.Samples) == (width, height, samples))
         {
             return kept;
         }
 
-        return targets.Replace(target, new DrawingSurface(gl, width, height, DrawingSurface.SmoothSamples));
+        return targets.Replace(target, new DrawingSurface(gl, width, height, samples));
     }
 
     internal static int PixelsFor(int units, float scale) => Math.Clamp((int)MathF.Ceiling(units * scale - .01f), 1, units);

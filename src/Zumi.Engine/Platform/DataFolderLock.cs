@@ -21,7 +21,13 @@ public sealed class DataFolderLock : IDisposable
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw new LaunchException($"{App.Name} cannot write to its data folder {folder}: {failure.Message}", failure);
+            // The system's own words name a probe file or a path that is not there; the player needs to know what stands in the way.
+            throw FileInTheWay(folder) switch
+            {
+                null => new LaunchException("refusal_folder_unwritable", [folder], failure),
+                var file when file == Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) => new LaunchException("refusal_folder_is_file", [folder], failure),
+                var file => new LaunchException("refusal_folder_under_file", [folder, file], failure),
+            };
         }
 
         try
@@ -31,11 +37,25 @@ public sealed class DataFolderLock : IDisposable
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw new LaunchException($"Another copy of {App.Name} is already running on {folder}.", failure);
+            throw new LaunchException("refusal_another_copy", [folder], failure);
         }
     }
 
     public void Dispose() => file.Dispose();
+
+    /// <summary>The folder itself, or the folder above it, where that is a file.</summary>
+    private static string? FileInTheWay(string folder)
+    {
+        for (var path = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)); !string.IsNullOrEmpty(path); path = Path.GetDirectoryName(path))
+        {
+            if (File.Exists(path))
+            {
+                return path;
+            }
+        }
+
+        return null;
+    }
 
     private static void ProveWritable(string folder)
     {

@@ -44,9 +44,7 @@ public sealed class GameLaunch : IDisposable
             if (SaveFileCheck.FindFault(save) is { } fault)
             {
                 folderLock.Dispose();
-                throw new LaunchException(fault.IsDamage
-                    ? $"{App.Name} cannot use its save {save} ({fault.Reason}). It was left as it is; move it away to start anew."
-                    : $"{App.Name} cannot play on its save {save} now ({fault.Reason}). It was left as it is and may well be sound; mend that and start again.");
+                throw new LaunchException(fault.Key, [save, .. fault.Values]);
             }
         }
 

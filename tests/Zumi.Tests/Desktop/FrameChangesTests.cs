@@ -47,6 +47,39 @@ public sealed class FrameChangesTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ALiveModelThatMovesIsDrawnAgainOnlyWhereItsPictureIsShown()
+    {
+        SpawnRoom();
+        var target = Texture.Target(128, 128);
+        var model = Stage.Spawn(new Node("Backstage", new Node("Camera", new Camera { Target = target, Background = Color.Clear }).At(0, 0, -10))
+            { LocalPosition = new Vector3(0, -2000, 0) });
+        model.Child("Camera").Get<Camera>().Subject = model;
+        var ball = model.Add(new Node("Model", new MeshRenderer { Mesh = Meshes.Sphere(1), Material = { Color = Color.White } }));
+        Stage.Spawn(new Node("Ui", new Canvas(), new Node("Picture", new Image { Sprite = new Sprite(target) }).Sized(200).Pinned(Anchor.BottomLeft, 150, 150)));
+        var corner = new PixelBox(0, 0, Width / 2, Height / 2);
+        Show();
+        Show();
+        Assert.True(parts.IsEmpty);
+
+        ball.Position += new Vector3(.3f, 0, 0);
+        Show();
+        Assert.Contains(target, changes.ChangedTargets);
+        Assert.False(parts.IsEmpty);
+        for (var i = 0; i < parts.Count; i++)
+        {
+            Assert.True(corner.Union(parts[i]) == corner, $"part {parts[i]} lies away from the model's picture");
+        }
+
+        // A picture that a material shows as a layer may be anywhere: the whole screen is drawn again.
+        var room = Stage.Spawn(new Node("Globe", new MeshRenderer { Mesh = Meshes.Sphere(1), Material = { Color = Color.White } }).At(2, 2, 0));
+        room.Get<MeshRenderer>().Material.Layer(0).Texture = target;
+        Show();
+        ball.Position += new Vector3(.3f, 0, 0);
+        Show();
+        Assert.True(parts.Covers(new PixelBox(0, 0, Width, Height)), "a picture shown through a material drew only the parts");
+    }
+
     /// <summary>Every property of a material and of its layers that a drawing can set, each set to another value.</summary>
     public static TheoryData<string> MaterialChanges() =>
     [

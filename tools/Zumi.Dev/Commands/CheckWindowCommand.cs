@@ -28,6 +28,7 @@ public static class CheckWindowCommand
             inWindow.APopupsVeilKeepsWhatLiesUnderItStill,
             inWindow.EveryPictureDrawnInPartsIsTheWholeFrame,
             inWindow.AnInterfaceDrawnInPartsIsTheWholeFrame,
+            inWindow.ALiveModelDrawnInPartsIsTheWholeFrame,
             inWindow.ABarThatCreepsIsShownWhereItHasGot,
             inWindow.AGameThatHasEndedIsLetGo,
             inWindow.AWindowNobodySeesIsNotDrawn,
@@ -37,6 +38,7 @@ public static class CheckWindowCommand
             ProcessChecks.PlaysAloneOnItsFolderAndQuitsOnASignal,
             ProcessChecks.QuitsWithItsLastWritesUnderAMovedClock,
             ProcessChecks.RefusesInOneLineWhereItCannotRun,
+            ProcessChecks.ShowsEachRefusalInItsWindowUntilQuit,
             FirstStartCheck.ANewPlayerAgreesHatchesTheEggAndClosesTheWindow,
         ];
         var results = Array.ConvertAll(checks, check => new Journey("window", check.Method.Name, check).Play());

@@ -51,7 +51,7 @@ public static class FirstStartCheck
     }
 
     /// <summary>Clicks a point of the canvas, which the window shows letterboxed with its origin at the bottom left.</summary>
-    private static void Click(long window, Vector2 point, double after)
+    public static void Click(long window, Vector2 point, double after)
     {
         Thread.Sleep(TimeSpan.FromSeconds(after));
         var size = Shell.Run("xdotool", "getwindowgeometry", "--shell", $"{window}").Split('\n')

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Zumi.Game.Startup.Boot;
 
 namespace Zumi.Dev.Windows;
@@ -63,6 +64,26 @@ public sealed class GameProcess : IDisposable
     }
 
     public int Id => process.Id;
+
+    /// <summary>The id of the window that the game shows, once it shows one.</summary>
+    public long WaitForWindow()
+    {
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed < Patience && !process.HasExited; Thread.Sleep(100))
+        {
+            try
+            {
+                return long.Parse(Shell.Run("xdotool", "search", "--onlyvisible", "--pid", $"{process.Id}").Split('\n')[0], CultureInfo.InvariantCulture);
+            }
+            catch (JourneyFailedException)
+            {
+                // None is shown yet.
+            }
+        }
+
+        throw new JourneyFailedException(process.HasExited
+            ? $"The game ended with code {process.ExitCode} and showed no window. {errors.Result}"
+            : "The game showed no window.");
+    }
 
     /// <summary>Waits until the game has logged a line that holds the text.</summary>
     public void WaitForLine(string text)

@@ -139,6 +139,45 @@ public sealed class WindowChecks(GameWindow window)
     }
 
     /// <summary>
+    /// A live model that moves in the interface, through a camera of its own, is drawn again where its picture lies, and each
+    /// picture is still the whole frame.
+    /// </summary>
+    public void ALiveModelDrawnInPartsIsTheWholeFrame(Player player)
+    {
+        var target = Texture.Target(256, 256);
+        var spinning = new Node("Model", new MeshRenderer { Mesh = Meshes.Box(new Vector3(2)), Material = { Color = Green } });
+        var backstage = new Node("Backstage", new Node("Camera", new Camera { Target = target, Background = Color.Clear }).At(0, 0, -8), spinning)
+            { LocalPosition = new Vector3(0, -2000, 0) };
+        backstage.Child("Camera").Get<Camera>().Subject = backstage;
+        var popup = new Node("Popup", new Node("Veil", new Image { Color = Color.Black.WithAlpha(.4f), FreezesBehind = true }).Stretched());
+        popup.Active = false;
+        LoadRoomWithABall(player, new Node("Ui", new Node("Stage", new Image { Sprite = new Sprite(target) }).Sized(300, 300).At(Anchor.BottomLeft, 60, 60), popup).Stretched());
+        Stage.Spawn(backstage);
+        window.PinSmoothEdges(true);
+        ShowFrames(player, 2);
+        var wholeBefore = window.Pictures.Whole;
+        Turn("in the room");
+        player.Expect(window.Pictures.Whole == wholeBefore, "a model that turns to be drawn in parts");
+
+        // On a popup, over the picture kept under its veil, which holds the room as it was.
+        popup.Parent!.Child("Stage").Active = false;
+        popup.Active = true;
+        popup.Add(new Node("Stage", new Image { Sprite = new Sprite(target) }).Sized(300, 300).At(Anchor.TopRight, -60, -60));
+        ShowFrames(player, 3);
+        Turn("on a popup");
+
+        void Turn(string where)
+        {
+            for (var frame = 0; frame < 10; frame++)
+            {
+                spinning.LocalRotation *= Quaternion.CreateFromYawPitchRoll(.2f, .1f, 0);
+                ShowFrames(player, 1);
+                ExpectSame(player, window.ReadShown()!, Host.Get<Graphics>().CaptureScreen(GameWindow.SmallWidth, GameWindow.SmallHeight), $"frame {frame} {where}");
+            }
+        }
+    }
+
+    /// <summary>
     /// An interface whose labels, frames and icons go out as a few calls, one for each picture, is drawn in parts where a count
     /// changes and an icon moves, and each picture is still the whole frame.
     /// </summary>

@@ -31,8 +31,8 @@ public sealed class DesktopDevice(string dataFolder, IPreferences preferences) :
 
     public long FreeMegabytes => new DriveInfo(Path.GetFullPath(dataFolder)).AvailableFreeSpace / 1_000_000;
 
-    // The game runs without the runtime's culture data, so the system is asked directly.
-    private static string SystemLanguage()
+    /// <summary>The language the system is set to, as two letters. The game runs without the runtime's culture data, so the system is asked directly.</summary>
+    public static string SystemLanguage()
     {
         string?[] locales = System.OperatingSystem.IsWindows()
             ? [WindowsLocale()]

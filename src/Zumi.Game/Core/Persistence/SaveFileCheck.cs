@@ -12,12 +12,12 @@ public static class SaveFileCheck
     {
         if (new FileInfo(path).Length == 0)
         {
-            return new SaveFileFault("the file is empty", IsDamage: true);
+            return SaveFileFault.Damage("refusal_save_empty");
         }
 
-        if (FindWhyItCannotBeWritten(path) is { } reason)
+        if (!CanBeWritten(path))
         {
-            return new SaveFileFault(reason, IsDamage: false);
+            return new SaveFileFault("refusal_save_unwritable", IsDamage: false);
         }
 
         var absent = Companions.Select(ending => path + ending).Where(file => !File.Exists(file)).ToList();
@@ -26,15 +26,14 @@ public static class SaveFileCheck
             using var connection = SqlConnection.OpenToInspect(path);
             if (connection.Column(0, "pragma quick_check(1)") is not ["ok"])
             {
-                return new SaveFileFault("database disk image is malformed", IsDamage: true);
+                return SaveFileFault.Damage("refusal_save_damaged");
             }
 
-            var damage = TableCount.FindLoss(connection, KnownTables().Select(type => type.Name)) ?? UnreadableValues.Find(connection, KnownTables());
-            return damage is null ? null : new SaveFileFault(damage, IsDamage: true);
+            return TableCount.FindLoss(connection, KnownTables().Select(type => type.Name)) ?? UnreadableValues.Find(connection, KnownTables());
         }
         catch (SqlException failure)
         {
-            return new SaveFileFault(failure.Message, failure.IsDamage);
+            return failure.IsDamage ? SaveFileFault.Damage("refusal_save_damaged") : new SaveFileFault("refusal_save_unopenable", IsDamage: false, failure.Message);
         }
         finally
         {
@@ -43,7 +42,7 @@ public static class SaveFileCheck
         }
     }
 
-    private static string? FindWhyItCannotBeWritten(string path)
+    private static bool CanBeWritten(string path)
     {
         try
         {
@@ -52,11 +51,11 @@ public static class SaveFileCheck
                 File.Open(file, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
             }
 
-            return null;
+            return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            return $"it cannot be written: {failure.Message}";
+            return false;
         }
     }
 

@@ -12,12 +12,19 @@ public sealed class GameLaunchTests
         var options = new LaunchOptions(save.Folder);
         using (GameLaunch.Open(options))
         {
-            Assert.StartsWith("Another copy", Assert.Throws<LaunchException>(() => GameLaunch.Open(options)).Message);
-            Assert.StartsWith("Another copy", Assert.Throws<LaunchException>(() => GameLaunch.Open(options)).Message);
+            Assert.StartsWith("The game is already open on the folder", Assert.Throws<LaunchException>(() => GameLaunch.Open(options)).Message);
+            Assert.StartsWith("The game is already open on the folder", Assert.Throws<LaunchException>(() => GameLaunch.Open(options)).Message);
         }
 
         GameLaunch.Open(options).Dispose();
-        Assert.Contains("cannot write", Assert.Throws<LaunchException>(() => GameLaunch.Open(new(Path.Combine(save.SavePath, "below")))).Message);
+        // The system's own words would name a probe file, or a path that is not there.
+        Assert.Equal(
+            [
+                $"The game keeps your pet in a folder, but {save.SavePath} is a file, not a folder. Move that file away, or start the game with another folder.",
+                $"The game keeps your pet in the folder {save.SavePath}/below, but {save.SavePath} is a file, not a folder. Move that file away, or start the game with another folder.",
+                "The game keeps your pet in the folder /proc, but it cannot write there. Start the game with a folder that you may write to.",
+            ],
+            Array.ConvertAll([save.SavePath, Path.Combine(save.SavePath, "below"), "/proc"], folder => Assert.Throws<LaunchException>(() => GameLaunch.Open(new(folder))).Message));
     }
 
     [Theory]

@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using Zumi.Dev.Journeys.Game;
 using Zumi.Engine.Platform.Desktop;
 using Zumi.Game.Startup;
 
@@ -10,9 +10,9 @@ public sealed class SaveCheckTests
 {
     public static TheoryData<string, string> Losses => new()
     {
-        { "drop table CreditsDAO", "CreditsDAO is not among them" },
-        { "drop table ProgressionDAO", "ProgressionDAO is not among them" },
-        { "drop table EquippedCustomizationDAO", "EquippedCustomizationDAO is not among them" },
+        { "drop table CreditsDAO", "it has lost its table CreditsDAO" },
+        { "drop table ProgressionDAO", "it has lost its table ProgressionDAO" },
+        { "drop table EquippedCustomizationDAO", "it has lost its table EquippedCustomizationDAO" },
     };
 
     [Theory]
@@ -31,8 +31,8 @@ public sealed class SaveCheckTests
 
     public static TheoryData<string, string?> Unreadable => new()
     {
-        { "insert into CreditsDAO values ('coins', 'lots')", "CreditsDAO.CreditValue holds \"lots\"" },
-        { "insert into EnergyDAO values ('hunger', 'full')", "EnergyDAO.Value holds \"full\"" },
+        { "insert into CreditsDAO values ('coins', 'lots')", "in its table CreditsDAO, the column CreditValue holds \"lots\"" },
+        { "insert into EnergyDAO values ('hunger', 'full')", "in its table EnergyDAO, the column Value holds \"full\"" },
         { "insert into CreditsDAO values ('coins', '12.5')", null },
         { "insert into ProgressionDAO values ('zumi', 'high', 300)", null },
         { "insert into ClocksDAO values ('shelf', 'yesterday', null)", null },
@@ -67,7 +67,7 @@ public sealed class SaveCheckTests
 
         var (refusal, files) = Refused(save);
 
-        Assert.Contains("(the file is empty)", refusal);
+        Assert.Contains("is empty, so there is nothing in it to play on", refusal);
         Assert.Equal(files, Snapshot(save));
         File.Delete(save.SavePath);
         GameLaunch.Open(new LaunchOptions(save.Folder)).Dispose();
@@ -122,7 +122,7 @@ public sealed class SaveCheckTests
     public void ASaveThatCannotBeWrittenIsNotCalledDamaged()
     {
         using var save = WrittenSave();
-        using var locked = Unwritable.Make(save.SavePath);
+        using var locked = RefusalJourneys.Unwritable(save.SavePath);
 
         var (refusal, files) = Refused(save);
 
@@ -159,24 +159,4 @@ public sealed class SaveCheckTests
 
     private static Dictionary<string, string> Snapshot(string folder) => Directory.GetFiles(folder)
         .ToDictionary(file => Path.GetFileName(file), file => Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(File.ReadAllBytes(file))));
-
-    /// <summary>A file that even its owner cannot write to; for root, whom modes do not stop, an immutable one.</summary>
-    private sealed class Unwritable(string[] undo) : IDisposable
-    {
-        public static Unwritable Make(string path)
-        {
-            var asRoot = Environment.UserName == "root";
-            Run(asRoot ? ["chattr", "+i", path] : ["chmod", "0400", path]);
-            return new Unwritable(asRoot ? ["chattr", "-i", path] : ["chmod", "0600", path]);
-        }
-
-        public void Dispose() => Run(undo);
-
-        private static void Run(string[] command)
-        {
-            using var process = Process.Start(command[0], command[1..]);
-            process.WaitForExit();
-            Assert.Equal(0, process.ExitCode);
-        }
-    }
 }

@@ -44,7 +44,7 @@ public static class DamageJourneys
         }
         catch (LaunchException refusal)
         {
-            player.Expect(refusal.Message.Contains("cannot use its save") && File.ReadAllBytes(path).SequenceEqual(cut));
+            player.Expect(refusal.Message.Contains("is damaged") && File.ReadAllBytes(path).SequenceEqual(cut));
         }
     }
 

@@ -25,7 +25,7 @@ internal static class TableCount
     }
 
     /// <summary>What the file lacks, or null when it holds every table it was given.</summary>
-    public static string? FindLoss(SqlConnection connection, IEnumerable<string> knownTables)
+    public static SaveFileFault? FindLoss(SqlConnection connection, IEnumerable<string> knownTables)
     {
         var present = TablesIn(connection);
         var recorded = RecordedIn(connection);
@@ -35,7 +35,8 @@ internal static class TableCount
         }
 
         var missing = knownTables.Except(present).Order(StringComparer.Ordinal).ToList();
-        return $"it holds {present.Count} of the {recorded} tables that it was given"
-            + (missing.Count > 0 ? $"; {string.Join(", ", missing)} is not among them" : "");
+        return missing.Count > 0
+            ? SaveFileFault.Damage("refusal_save_lost_table", string.Join(", ", missing))
+            : SaveFileFault.Damage("refusal_save_lost_tables", $"{recorded - present.Count}", $"{recorded}");
     }
 }

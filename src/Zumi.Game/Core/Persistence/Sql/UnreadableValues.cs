@@ -6,8 +6,11 @@ namespace Zumi.Game.Core.Persistence.Sql;
 /// </summary>
 internal static class UnreadableValues
 {
-    /// <summary>The first such value, as a reason that names its table and column, or null when there is none.</summary>
-    public static string? Find(SqlConnection connection, IEnumerable<Type> rowTypes)
+    // Enough of a value to know it by; a damaged cell may hold a whole page of bytes.
+    private const int LongestValueShown = 40;
+
+    /// <summary>The first such value, as damage that names its table and column, or null when there is none.</summary>
+    public static SaveFileFault? Find(SqlConnection connection, IEnumerable<Type> rowTypes)
     {
         var present = TableCount.TablesIn(connection);
         foreach (var table in rowTypes.Where(type => present.Contains(type.Name)).Select(TableMapping.Of))
@@ -17,7 +20,9 @@ internal static class UnreadableValues
             {
                 if (connection.Column(0, table.Select($"\"{column.Name}\"")).Find(value => !column.CanRead(value)) is { } unreadable)
                 {
-                    return $"{table.Name}.{column.Name} holds \"{unreadable}\", which cannot be read";
+                    var shown = $"{unreadable}";
+                    shown = shown.Length > LongestValueShown ? shown[..LongestValueShown] + "…" : shown;
+                    return SaveFileFault.Damage("refusal_save_unreadable_value", table.Name, column.Name, shown);
                 }
             }
         }
