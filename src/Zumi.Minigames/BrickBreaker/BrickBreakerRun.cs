@@ -98,7 +98,9 @@ public sealed class BrickBreakerRun : MinigameComponent
         Volley.NewBalls = Math.Max(Volley.NewBalls / 2, 1);
         Cannon.Load();
         Rows.Node.DestroyChildrenNow();
-        Rows.PlaceRow(level, level);
+
+        // Alone on a cleared field as the offer closes, a row sliding in would be seen half under the top bar.
+        Rows.PlaceRow(level, level, inPlace: true);
         Cannon.CanPlay = true;
     }
 }

@@ -18,13 +18,14 @@ public sealed class ObjectPlacement : Component
 
     /// <param name="level">Sets how many objects come.</param>
     /// <param name="brickLevel">Sets how hard its bricks are.</param>
-    public void PlaceRow(int level, int brickLevel)
+    /// <param name="inPlace">Stands the row in the top row at once, instead of sliding it in from under the HUD.</param>
+    public void PlaceRow(int level, int brickLevel, bool inPlace = false)
     {
         int[] columns = [.. Enumerable.Range(0, Columns)];
         Rng.Shuffle(columns);
         foreach (int column in columns.Take(level < FirstHardLevel ? Rng.Range(1, 3) : Rng.Range(2, 6)))
         {
-            Place(Draw(Balancing.BonusBallChance) ? BonusBall() : Draw(Balancing.SoftCurrencyChance) ? Coin() : Brick(brickLevel), column);
+            Place(Draw(Balancing.BonusBallChance) ? BonusBall() : Draw(Balancing.SoftCurrencyChance) ? Coin() : Brick(brickLevel), column, inPlace);
         }
     }
 
@@ -38,10 +39,11 @@ public sealed class ObjectPlacement : Component
 
     private static bool Draw(float percent) => percent >= Rng.Range(1, 100);
 
-    private void Place(Node thing, int column)
+    private void Place(Node thing, int column, bool inPlace = false)
     {
         var mover = new MoveDownObjects { PassedLimit = thing.Name == BricksWave.Name ? () => BrickPassedLimit?.Invoke() : null };
-        Node.Add(thing.At((column - (Columns / 2)) * MoveDownObjects.Step, MoveDownObjects.Entry, 0).With(mover));
+        float y = inPlace ? MoveDownObjects.Entry - MoveDownObjects.Step : MoveDownObjects.Entry;
+        Node.Add(thing.At((column - (Columns / 2)) * MoveDownObjects.Step, y, 0).With(mover));
     }
 
     private Node Brick(int level) => BricksWave.Build(level < FirstHardLevel ? Rng.Range(1, 3) : Rng.Range(level / 3, level / 2), Balancing);

@@ -14,6 +14,8 @@ public sealed class PopupMinigameEndGame : ArcadePopup
     private const string HighScoreAudioName = "minigame_highscore";
     private const float CountSeconds = .7f;
 
+    private bool coinsTaken;
+
     public required Label HighScoreText { get; init; }
 
     /// <summary>The words on the ribbon: a run that scored nothing is not praised as well played.</summary>
@@ -47,8 +49,9 @@ public sealed class PopupMinigameEndGame : ArcadePopup
 
     public void OnContinueButtonEvent()
     {
-        if (!IsClosing)
+        if (!IsClosing && !coinsTaken)
         {
+            coinsTaken = true;
             Session.ApplyGainedCoins(Minigame);
             ShowCoinReward(Coins);
             ShowRestartState();
@@ -133,8 +136,16 @@ public sealed class PopupMinigameEndGame : ArcadePopup
         }
     }
 
+    /// <summary>Pays only while the choice is open: a video that ends after Collect, or a second answer, brings nothing.</summary>
     private void OnRewardedAdWatched()
     {
+        if (coinsTaken)
+        {
+            Log.Info("[Arcade] A video answered after the run's coins were taken; nothing more is paid");
+            return;
+        }
+
+        coinsTaken = true;
         int earned = Coins;
         int total = MinigameEndConfig.Shared.CoinAdBonusMultiplier * earned;
         CoinsEarnedText.Text = $"{total}";

@@ -112,8 +112,15 @@ public sealed partial class MinigameAdapterService
         }
     }
 
+    /// <summary>Once a run: a second answer to its video pays nothing.</summary>
     public void ApplyExtraCoins(MinigameInstance run, int gainedCoins)
     {
+        if (run.ExtraCoinsCollected != 0)
+        {
+            Logger.Log(GameLogTags.MINIGAME, $"The run's extra coins were already paid; {gainedCoins} more refused");
+            return;
+        }
+
         run.ExtraCoinsCollected = gainedCoins;
         Pay(run, gainedCoins);
         Logger.Log(GameLogTags.MINIGAME, $"Gained {gainedCoins} extra coins");

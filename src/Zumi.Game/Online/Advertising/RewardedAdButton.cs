@@ -37,7 +37,16 @@ public sealed class RewardedAdButton : Component
             wait = Run(WaitForAd());
         }
 
-        Ads.ShowRewardedVideo(PlacementId, OnResult);
+        // Each click is its own request, and its answer is taken once, however many arrive for it.
+        var answered = false;
+        Ads.ShowRewardedVideo(PlacementId, watched =>
+        {
+            if (!answered)
+            {
+                answered = true;
+                OnResult(watched);
+            }
+        });
     }
 
     protected override void OnEnabled() => CheckAvailability();

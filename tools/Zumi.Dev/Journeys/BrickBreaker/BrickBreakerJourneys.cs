@@ -1,3 +1,5 @@
+using Zumi.Game.Arcade.Hud;
+using Zumi.Game.Presentation.Localizing;
 using static Zumi.Dev.Journeys.BrickBreaker.BrickBreakerAutoplayer;
 
 namespace Zumi.Dev.Journeys.BrickBreaker;
@@ -75,6 +77,41 @@ public static class BrickBreakerJourneys
         {
             var drawn = Sight.DrawnArea(rider);
             player.Expect(Screen.Area.Contains(drawn.Min) && Screen.Area.Contains(drawn.Max), $"{rider.Name} whole on the screen, not at {drawn}");
+        }
+    }
+
+    /// <summary>From the revive offer to the run that goes on after it, no row lies under the top bar, in either language.</summary>
+    [JourneyTable]
+    public static IEnumerable<Journey> NoRowLiesUnderTheTopBarAroundTheRevive() =>
+        ((string[])["en", "es"]).Select(language =>
+            new Journey("brickbreaker", $"NoRowLiesUnderTheTopBarAroundTheRevive{language.ToUpperInvariant()}", player => Revive(player, language)));
+
+    private static void Revive(Player player, string language)
+    {
+        player.Start(Saves.Everything);
+        Services.Get<ILocalization>().CurrentLanguage = language;
+        player.StartMinigame("minigame_brick_breaker");
+        player.PlayUntil(() => player.Run.Score > 3);
+        player.Lose();
+        player.Shot($"{language}-revive-offer");
+        ExpectRowsBelowTheBand(player);
+        player.Revive();
+        for (int frame = 0; frame < 30; frame++)
+        {
+            ExpectRowsBelowTheBand(player);
+            player.Frames(1);
+        }
+
+        player.Shot($"{language}-revived");
+    }
+
+    private static void ExpectRowsBelowTheBand(Player player)
+    {
+        float band = Sight.DrawnArea(Stage.Find<HudBand>()!.Node).Y;
+        foreach (var thing in Controller.Rows.Node.Children)
+        {
+            float top = Sight.DrawnArea(thing).Max.Y;
+            player.Expect(top <= band, $"{thing.Name} at {thing.Position.Y:0.00} to stand below the top bar, not reach {top:0} past its edge at {band:0}");
         }
     }
 }

@@ -78,6 +78,25 @@ public static class AdJourneys
         player.ExpectEqual(4, player.Events("ov_ads_cache_completed").Count(load => load.Number("tcache_completed") == 0));
     }
 
+    [Journey]
+    public static void ARequestWithNoAdIsRefusedAndNotAnsweredByTheNextAd(Player player)
+    {
+        var early = new List<bool>();
+        var rewards = 0;
+        player.Start(Saves.AfterTutorial);
+        var offer = Offer(() => rewards++);
+        player.AdNetwork.Stocked.Clear();
+        player.Sees("Offer/Unavailable");
+        Services.Get<IAdsService>().GetRewardedMediator()!.Show("early", early.Add);
+        player.ExpectEqual("False", string.Join(",", early));
+
+        player.AdNetwork.Stocked.Add(AdFormat.Rewarded);
+        player.Sees("Offer/Available");
+        player.Tap("Offer");
+        player.WatchAd();
+        player.ExpectEqual(("False", 1), (string.Join(",", early), rewards));
+    }
+
     private static RewardedAdButton Offer(Action? onWatched)
     {
         Stage.Spawn(Kit.Screen(Kit.AdButton("offer", onWatched).Named("Offer").Pinned(Anchor.Center).Out(out RewardedAdButton offer)));

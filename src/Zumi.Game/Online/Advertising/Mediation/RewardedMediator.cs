@@ -20,16 +20,23 @@ public sealed class RewardedMediator : AdTypeMediator
 
     public void LoadRewardedAd() => Load();
 
-    /// <summary>Every callback that is still waiting gets the next result.</summary>
+    /// <summary>
+    /// A request is answered once, by its own ad. One that finds no ad ready, or another ad still on screen, is refused at once
+    /// rather than kept, so that it is never answered by an ad that was asked for later, elsewhere.
+    /// </summary>
     public void Show(string placementId, Action<bool> rewardedCallback)
     {
-        this.placementId = placementId.Length > 0 ? placementId : null;
-        this.rewardedCallback += rewardedCallback;
-        if (!IsReady)
+        var placement = placementId.Length > 0 ? placementId : null;
+        if (this.rewardedCallback is not null || !IsReady)
         {
-            LoseImpression(this.placementId);
+            Log.Info($"[Ads] No rewarded ad to show at {placement}");
+            LoseImpression(placement);
+            Log.Guard(rewardedCallback, false);
             return;
         }
+
+        this.placementId = placement;
+        this.rewardedCallback = rewardedCallback;
 
         music.Pause();
         if (!Display(this.placementId))
