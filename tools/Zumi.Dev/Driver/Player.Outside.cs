@@ -1,3 +1,4 @@
+using Zumi.Game.Pet.Items;
 using Zumi.Game.Presentation.House;
 using Zumi.Game.Presentation.House.Movers;
 
@@ -39,6 +40,17 @@ public sealed partial class Player
         }
 
         throw new JourneyFailedException($"The view cannot be dragged to {point}.");
+    }
+
+    /// <summary>A level-10 pet with coins to spare goes outside and asks the forewoman to build the windmill.</summary>
+    public void OrdersTheWindmill()
+    {
+        Start(Saves.Level10);
+        Services.Get<Inventory>().AddCoins(1000);
+        GoOutside();
+        MeetForewoman("Windmill");
+        Wait(.4);
+        Tap("WindmillForewoman/Buy");
     }
 
     /// <summary>Goes to the forewoman by a building: where she is away, by the hammer there, which calls her to it.</summary>

@@ -1,7 +1,6 @@
 using Zumi.Game.Characters;
 using Zumi.Game.Characters.Balloons;
 using Zumi.Game.Outside.Cameras;
-using Zumi.Game.Pet.Items;
 using Zumi.Game.Presentation.Localizing;
 
 namespace Zumi.Dev.Journeys.Characters;
@@ -15,12 +14,7 @@ public static class CrowdedVillageJourneys
     [Journey]
     public static void BubblesAndSignsKeepApartAsABuildingFinishes(Player player)
     {
-        player.Start(Saves.Level10);
-        Services.Get<Inventory>().AddCoins(1000);
-        player.GoOutside();
-        player.MeetForewoman("Windmill");
-        player.Wait(.4);
-        player.Tap("WindmillForewoman/Buy");
+        player.OrdersTheWindmill();
         player.Wait(1);
         player.Tap("WindmillForewoman/WatchAd/Available");
         player.WatchAd();

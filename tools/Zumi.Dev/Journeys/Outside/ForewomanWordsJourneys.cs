@@ -1,7 +1,6 @@
 using Zumi.Game.Characters.Balloons;
 using Zumi.Game.Outside.Builders;
 using Zumi.Game.Outside.Slots;
-using Zumi.Game.Pet.Items;
 using Zumi.Game.Presentation.Localizing;
 
 namespace Zumi.Dev.Journeys.Outside;
@@ -15,13 +14,7 @@ public static class ForewomanWordsJourneys
     [Journey]
     public static void TheForewomanSaysWhatTheVideoDoesAndStopsSayingItWhenDone(Player player)
     {
-        player.Start(Saves.Level10);
-        Services.Get<Inventory>().AddCoins(1000);
-        player.GoOutside();
-        player.MeetForewoman("Windmill");
-        player.Sees("WindmillForewoman/Buy");
-        player.Wait(.4);
-        player.Tap("WindmillForewoman/Buy");
+        player.OrdersTheWindmill();
         player.SeesText("Watch a video and I'll finish it right away.");
         player.Sees("Windmill/Building");
         player.Wait(.6);
