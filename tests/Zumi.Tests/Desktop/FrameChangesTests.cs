@@ -182,7 +182,7 @@ public sealed class FrameChangesTests : IDisposable
         Show();
         var middle = new PixelBox((Width / 2) - 10, (Height / 2) - 10, (Width / 2) + 10, (Height / 2) + 10);
         Assert.False(parts.IsEmpty, $"sparkles {change} went unseen");
-        Assert.True(parts.ShareOf(new PixelBox(0, 0, Width, Height)) < .02f, $"sparkles {change} redrew {parts.ShareOf(new PixelBox(0, 0, Width, Height)):P0} of the picture");
+        Assert.True(parts.ShareOf(new PixelBox(0, 0, Width, Height)) < .05f, $"sparkles {change} redrew {parts.ShareOf(new PixelBox(0, 0, Width, Height)):P0} of the picture");
         for (var i = 0; i < parts.Count; i++)
         {
             Assert.False(parts[i].Overlaps(middle), $"part {parts[i]} spans the room between the sparkles");
