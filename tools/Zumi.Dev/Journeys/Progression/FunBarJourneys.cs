@@ -1,6 +1,7 @@
 using Zumi.Game.Care.Wardrobe;
 using Zumi.Game.Pet.Energies;
 using Zumi.Game.Presentation.Localizing;
+using Zumi.Game.Presentation.ScreenFlow;
 using Zumi.Game.Progression.FunBar.Chests;
 using Zumi.Game.Progression.FunBar.DailyQuests;
 using Zumi.Game.Progression.FunBar.FunMode;
@@ -115,6 +116,32 @@ public static class FunBarJourneys
 
         player.Restart(after: TimeSpan.FromHours(24));
         player.ExpectEqual((0f, 5), (player.FunBar.FunBarAmount, player.FunBar.FunBarQuests.GetIncompleteQuestsCount()));
+    }
+
+    [Journey]
+    public static void AToastOverAPopupLeavesItsRibbonTitleAndButtonsClear(Player player)
+    {
+        player.StartWithQuests(Saves.Level10, ("CoinQuestConfig_piggyBank", 0));
+        player.Tap("Offers");
+        player.Wait(.7);
+        player.Tap("Free/Take");
+        player.Sees("QuestToast");
+        for (var shown = 0; Stage.FindNode("QuestToast") is { IsLive: true } toast; shown++)
+        {
+            var area = Sight.DrawnArea(toast);
+            var hidden = Stage.All<PopupBase>().Where(popup => popup.Node.IsLive)
+                .SelectMany(popup => popup.Node.FindAbove<Canvas>()!.Node.Tree())
+                .Where(node => (node.Find<Headline>() is not null || node.Find<Button>() is not null) && !Sight.DrawnArea(node).Intersect(area).IsEmpty);
+            player.Expect(!hidden.Any(), $"the toast at {area} to leave {string.Join(", ", hidden.Select(node => node.Path + " " + Sight.DrawnArea(node)))} clear");
+            if (shown % 12 == 6)
+            {
+                player.Shot($"toast-over-popup-{shown / 12}");
+            }
+
+            player.Frames(1);
+        }
+
+        player.ExpectEqual(30, player.FunBar.FunBarQuests.ActiveQuests[0].CurrentCounting);
     }
 
     [Journey]

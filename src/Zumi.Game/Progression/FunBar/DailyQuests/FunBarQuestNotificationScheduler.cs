@@ -71,7 +71,8 @@ public sealed class FunBarQuestNotificationScheduler(FunBarQuests quests, ILogge
             while (scheduledNotifications.Count > 0 && questNotificationView is not null)
             {
                 await Wait.Milliseconds(PollMilliseconds);
-                if (!IsScreenBusy && questNotificationView is { } view && scheduledNotifications.TryDequeue(out var next)
+                // A popup that the player has open holds a toast only while it leaves no room for one.
+                if (!IsScreenBusy && questNotificationView is { HasRoom: true } view && scheduledNotifications.TryDequeue(out var next)
                     && quests.ActiveQuests.Contains(next.Quest))
                 {
                     await view.AnimateIn(next);
