@@ -13,9 +13,13 @@ internal sealed class FrameComposer
 
     public RenderFrame Frame => frame;
 
+    /// <summary>Given to every frame composed for the screen.</summary>
+    internal int Generation { get; set; }
+
     public RenderFrame ComposeScreen()
     {
         StillBatch.CheckAll();
+        frame.Generation = Generation;
         var main = Camera.Main;
         frame.Reset((main?.Background ?? Blank) with { A = 1 });
         if (main is not null)

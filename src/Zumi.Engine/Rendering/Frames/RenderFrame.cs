@@ -13,6 +13,9 @@ public sealed partial class RenderFrame
     public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
     public ReadOnlySpan<BatchVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
+    /// <summary>Another number than the last frame's when all of it must be drawn anew, under a veil too.</summary>
+    public int Generation { get; internal set; }
+
     /// <summary>What the screen is cleared to.</summary>
     public Color Background { get; private set; }
 
