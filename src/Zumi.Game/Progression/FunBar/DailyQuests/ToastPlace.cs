@@ -10,11 +10,12 @@ public sealed class ToastPlace : Component
 {
     private const float Gap = 24;
 
-    /// <summary>How far the slide runs past its rest on the way in, which is kept clear as well.</summary>
+    /// <summary>How far the slide runs past its rest on the way in.</summary>
     private const float Overshoot = 60;
 
     private const float Step = 12;
     private const float GlideSpeed = 2400;
+    private const float FadeSeconds = .2f;
 
     private float lift;
 
@@ -28,22 +29,35 @@ public sealed class ToastPlace : Component
     public bool HasRoom => ClearLift() is not null;
 
     /// <summary>Puts the toast in the best place at once, for a toast that is about to come in.</summary>
-    public void Settle() => MoveTo(ClearLift() ?? 0);
+    public void Settle()
+    {
+        MoveTo(ClearLift() ?? 0);
+        Toast.Get<UiGroup>().Alpha = 1;
+    }
 
     /// <summary>
     /// A resting toast glides aside when a popup opens or moves under it, and a sliding one takes its new place at once, which its
-    /// slide hides; with no room left, it stays where it is.
+    /// slide hides. A popup that leaves it no room at all, such as a shop's page, hides it until there is room again; its quest is
+    /// still paid with a reward that names it.
     /// </summary>
     protected override void OnLateUpdate()
     {
-        if (!Toast.IsLive || ClearLift() is not { } wanted || wanted == lift)
+        if (!Toast.IsLive)
+        {
+            return;
+        }
+
+        var wanted = ClearLift();
+        var shade = Toast.Get<UiGroup>();
+        shade.Alpha = wanted is null ? 0 : MathF.Min(1, shade.Alpha + (Time.UnscaledDelta / FadeSeconds));
+        if (wanted is not { } height || height == lift)
         {
             return;
         }
 
         float step = GlideSpeed * Time.UnscaledDelta;
         bool resting = Vector2.Distance(Toast.Parent!.Position.XY, Rest.Position.XY) < 1;
-        MoveTo(!resting || MathF.Abs(wanted - lift) <= step ? wanted : lift + (MathF.Sign(wanted - lift) * step));
+        MoveTo(!resting || MathF.Abs(height - lift) <= step ? height : lift + (MathF.Sign(height - lift) * step));
     }
 
     private void MoveTo(float height)
@@ -76,10 +90,11 @@ public sealed class ToastPlace : Component
         return null;
     }
 
+    /// <summary>All that the toast passes over at that place: it comes down from above the screen, and a little past its rest.</summary>
     private static Rect Swept(Vector2 centre, Vector2 size)
     {
         var area = Rect.Around(centre, size).Grown(Gap);
-        return area with { Y = area.Y - Overshoot, Height = area.Height + Overshoot };
+        return Rect.Between(area.Min - new Vector2(0, Overshoot), new Vector2(area.Max.X, Screen.Height));
     }
 
     private static bool IsClear(Rect area, List<Rect> keepClear) => keepClear.TrueForAll(piece => area.Intersect(piece).IsEmpty);
