@@ -84,6 +84,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
 
         var whole = !changes.IsFrozen && (parts.Covers(new PixelBox(0, 0, width, height)) || changes.VeilAt >= 0);
         LastShareDrawn = whole ? 1 : parts.ShareOf(new PixelBox(0, 0, width, height));
+        PrepareNewPictures(frame);
         if (changes.IsFrozen)
         {
             DrawOverVeil(frame, screen);
@@ -92,6 +93,8 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         {
             Draw(frame, screen, width / (float)Screen.Width, whole ? null : parts, settled);
         }
+
+        painter.ForgetWanted();
 
         changes.Keep();
         if (showParts && !whole && area == shownArea)
@@ -211,6 +214,17 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         {
             NativeHeap.GiveBackFreePages();
         }
+    }
+
+    // The first picture of a screen brings many pictures that the device has not had; they are read and halved side by side.
+    private void PrepareNewPictures(RenderFrame frame)
+    {
+        foreach (ref readonly var command in frame.Commands)
+        {
+            painter.Want(command);
+        }
+
+        painter.PrepareWanted();
     }
 
     private void Keep(RenderFrame frame, in RenderPass pass) => Keep(frame.Commands.Slice(pass.FirstCommand, pass.CommandCount));
