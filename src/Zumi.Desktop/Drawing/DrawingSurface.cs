@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Zumi.Desktop.Drawing;
 
-/// <summary>An off-screen picture. It is drawn multisampled until it is resolved, and plainly from then on.</summary>
+/// <summary>
+/// An off-screen picture. It is drawn multisampled until it is resolved, and plainly from then on. Without samples the world is
+/// drawn straight into the picture, with depths of its own, and resolving it copies nothing.
+/// </summary>
 internal sealed unsafe class DrawingSurface : IDisposable
 {
     public const int SmoothSamples = 4;
@@ -19,7 +22,7 @@ internal sealed unsafe class DrawingSurface : IDisposable
     /// <param name="view">Where the picture that is drawn lies on it, in its pixels; by default it covers it exactly.</param>
     public DrawingSurface(Gl gl, int width, int height, int samples, Viewport? view = null)
     {
-        (this.gl, Width, Height, Samples) = (gl, width, height, samples);
+        (this.gl, Width, Height, Samples, Drawn) = (gl, width, height, samples, new PixelBox(0, 0, width, height));
         this.view = view ?? new Viewport(0, 0, width, height);
         picture = Gl.Create(gl.GenTextures);
         BindPicture();
@@ -28,6 +31,13 @@ internal sealed unsafe class DrawingSurface : IDisposable
         plain = Gl.Create(gl.GenFramebuffers);
         gl.BindFramebuffer(GlEnum.Framebuffer, plain);
         gl.FramebufferTexture2D(GlEnum.Framebuffer, GlEnum.ColorAttachment, GlEnum.Texture2D, picture, 0);
+
+        if (samples == 0)
+        {
+            smooth = plain;
+            smoothDepth = AttachBuffer(GlEnum.DepthAttachment, GlEnum.Depth24, samples);
+            return;
+        }
 
         smooth = Gl.Create(gl.GenFramebuffers);
         gl.BindFramebuffer(GlEnum.Framebuffer, smooth);
@@ -39,9 +49,12 @@ internal sealed unsafe class DrawingSurface : IDisposable
     public int Height { get; }
     public int Samples { get; }
 
+    /// <summary>Where the last picture drawn on it is not clear, as far as is known.</summary>
+    public PixelBox Drawn { get; set; }
+
     public void BindPicture() => gl.BindTexture(GlEnum.Texture2D, picture);
 
-    /// <summary>Clears it and makes it the place to draw. Only a multisampled start has a depth buffer.</summary>
+    /// <summary>Clears it and makes it the place to draw. Only a start for the world has depths to test against.</summary>
     public void Begin(Color background, bool multisampled)
     {
         resolved = !multisampled;
@@ -89,6 +102,11 @@ internal sealed unsafe class DrawingSurface : IDisposable
         if (!resolved)
         {
             resolved = true;
+            if (smooth == plain)
+            {
+                return;
+            }
+
             var (left, bottom, right, top) = part ?? new PixelBox(0, 0, Width, Height);
             gl.BindFramebuffer(GlEnum.DrawFramebuffer, plain);
             gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, GlEnum.ColorBit, GlEnum.Nearest);
@@ -140,8 +158,12 @@ internal sealed unsafe class DrawingSurface : IDisposable
     public void Dispose()
     {
         Gl.Delete(gl.DeleteFramebuffers, plain);
-        Gl.Delete(gl.DeleteFramebuffers, smooth);
-        Gl.Delete(gl.DeleteRenderbuffers, smoothColor);
+        if (smooth != plain)
+        {
+            Gl.Delete(gl.DeleteFramebuffers, smooth);
+            Gl.Delete(gl.DeleteRenderbuffers, smoothColor);
+        }
+
         Gl.Delete(gl.DeleteRenderbuffers, smoothDepth);
         Gl.Delete(gl.DeleteTextures, picture);
     }

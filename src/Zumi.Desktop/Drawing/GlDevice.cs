@@ -168,7 +168,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     /// <param name="settled">How many first commands this frame and the one before drew as the picture on the surface had them.</param>
     private void Draw(RenderFrame frame, DrawingSurface surface, float scale, ChangedParts? changed = null, int settled = 0)
     {
-        painter.BeginFrame(frame, surface.Width, surface.Height);
+        painter.BeginFrame(frame, surface.Width, surface.Height, scale);
         var passes = frame.Passes;
         for (; passes is [.., { Target: { } target }]; passes = passes[..^1])
         {
@@ -176,7 +176,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
             var onTarget = textures.SurfaceOf(target, scale, surface.Samples);
             if (changed is null || changes.ChangedTargets.Contains(target))
             {
-                DrawPasses(frame, passes[^1..], onTarget, passes[^1].Camera!.Background, int.MaxValue, null);
+                DrawTarget(frame, passes[^1..], onTarget);
             }
             else
             {
@@ -213,6 +213,24 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         }
     }
 
+    /// <summary>Draws the picture that a camera draws for the interface, and notes where on it the camera left anything.</summary>
+    private void DrawTarget(RenderFrame frame, ReadOnlySpan<RenderPass> pass, DrawingSurface onTarget)
+    {
+        var background = pass[0].Camera!.Background;
+        DrawPasses(frame, pass, onTarget, background, int.MaxValue, null);
+        var drawn = new PixelBox(0, 0, onTarget.Width, onTarget.Height);
+        if (background.A <= 0)
+        {
+            drawn = PixelBox.Empty;
+            foreach (ref readonly var command in frame.Commands.Slice(pass[0].FirstCommand, pass[0].CommandCount))
+            {
+                drawn = drawn.Union(ScreenPlace.Of(command, pass[0], frame.Vertices, onTarget.Width, onTarget.Height));
+            }
+        }
+
+        onTarget.Drawn = drawn;
+    }
+
     private void Keep(RenderFrame frame, in RenderPass pass) => Keep(frame.Commands.Slice(pass.FirstCommand, pass.CommandCount));
 
     private void Keep(ReadOnlySpan<DrawCommand> commands)
@@ -239,7 +257,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     /// <summary>Draws the changed parts of a veil and what lies over it, on the picture kept of what lies under it.</summary>
     private void DrawOverVeil(RenderFrame frame, DrawingSurface surface)
     {
-        painter.BeginFrame(frame, surface.Width, surface.Height);
+        painter.BeginFrame(frame, surface.Width, surface.Height, surface.Width / (float)Screen.Width);
         var veilAt = changes.VeilAt;
         var places = changes.Places;
         var commands = frame.Commands;
@@ -254,7 +272,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
             else if (each.Target is { } target && changes.ChangedTargets.Contains(target))
             {
                 // A live model on a popup goes on moving over the still picture under its veil.
-                DrawPasses(frame, [each], textures.SurfaceOf(target, surface.Width / (float)Screen.Width, surface.Samples), each.Camera!.Background, int.MaxValue, null);
+                DrawTarget(frame, [each], textures.SurfaceOf(target, surface.Width / (float)Screen.Width, surface.Samples));
             }
             else if (each.Target is not null)
             {

@@ -29,6 +29,7 @@ public static class CheckWindowCommand
             inWindow.EveryPictureDrawnInPartsIsTheWholeFrame,
             inWindow.AnInterfaceDrawnInPartsIsTheWholeFrame,
             inWindow.ALiveModelDrawnInPartsIsTheWholeFrame,
+            inWindow.ALiveModelInTheCornersOfItsStageIsShownWhole,
             inWindow.ABarThatCreepsIsShownWhereItHasGot,
             inWindow.AGameThatHasEndedIsLetGo,
             inWindow.AWindowNobodySeesIsNotDrawn,

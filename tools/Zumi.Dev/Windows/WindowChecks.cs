@@ -178,6 +178,36 @@ public sealed class WindowChecks(GameWindow window)
     }
 
     /// <summary>
+    /// A live model that wanders to the corners of its stage is shown whole wherever it goes: its picture is drawn only where its
+    /// camera drew, and that place goes with it.
+    /// </summary>
+    public void ALiveModelInTheCornersOfItsStageIsShownWhole(Player player)
+    {
+        var magenta = new Color(1, 0, 1);
+        var target = Texture.Target(256, 256);
+        var model = new Node("Model", new MeshRenderer { Mesh = Meshes.Box(new Vector3(1.2f)), Material = { Color = magenta, Lit = false } });
+        var camera = new Camera { Target = target, Background = Color.Clear, Orthographic = true, OrthographicSize = 4 };
+        var backstage = new Node("Backstage", new Node("Camera", camera).At(0, 0, -8), model) { LocalPosition = new Vector3(0, -2000, 0) };
+        camera.Subject = backstage;
+        LoadRoomWithABall(player, new Node("Ui", new Node("Stage", new Image { Sprite = new Sprite(target) }).Sized(600, 600).At(Anchor.BottomLeft, 100, 500)).Stretched());
+        Stage.Spawn(backstage);
+        window.PinSmoothEdges(true);
+        ShowFrames(player, 2);
+        var seen = new List<int>();
+        foreach (var (x, y) in new[] { (0f, 0f), (-3.3f, 3.3f), (3.3f, -3.3f), (3.3f, 3.3f), (-3.3f, -3.3f), (0f, 3.3f) })
+        {
+            model.LocalPosition = new Vector3(x, y, 0);
+            ShowFrames(player, 1);
+            var shown = window.ReadShown()!;
+            var pixels = shown.ReadPixels();
+            seen.Add(Enumerable.Range(0, pixels.Length / 4).Count(i => pixels[i * 4] > 200 && pixels[(i * 4) + 1] < 60 && pixels[(i * 4) + 2] > 200));
+            ExpectSame(player, shown, Host.Get<Graphics>().CaptureScreen(GameWindow.SmallWidth, GameWindow.SmallHeight), $"the model at {x}, {y}");
+        }
+
+        player.Expect(seen[0] > 100 && seen.All(count => Math.Abs(count - seen[0]) <= seen[0] / 10), $"the whole model wherever it stands, but it showed {string.Join(", ", seen)} pixels");
+    }
+
+    /// <summary>
     /// An interface whose labels, frames and icons go out as a few calls, one for each picture, is drawn in parts where a count
     /// changes and an icon moves, and each picture is still the whole frame.
     /// </summary>
