@@ -20,6 +20,7 @@ internal sealed unsafe class CommandPainter
     private RenderFrame? frame;
     private (int Width, int Height) surface;
     private Vector2 pixelsPerUnit;
+    private (int X, int Y) origin;
 
     public CommandPainter(Gl gl, TextureBinder textures, int framesKept)
     {
@@ -37,9 +38,10 @@ internal sealed unsafe class CommandPainter
     }
 
     /// <param name="scale">Pixels of the picture drawn to a unit of the canvas, where the surface holds only a part of it.</param>
-    public void BeginFrame(RenderFrame frame, int width, int height, float scale)
+    /// <param name="origin">Where the picture starts in what it is drawn into, as in a rectangle of the window.</param>
+    public void BeginFrame(RenderFrame frame, int width, int height, float scale, (int X, int Y) origin = default)
     {
-        (this.frame, surface, pixelsPerUnit) = (frame, (width, height), new Vector2(scale));
+        (this.frame, surface, pixelsPerUnit, this.origin) = (frame, (width, height), new Vector2(scale), origin);
         gl.BindBuffer(GlEnum.ArrayBuffer, batchBuffer);
         gl.Upload(GlEnum.ArrayBuffer, frame.Vertices, GlEnum.StreamDraw);
     }
@@ -102,7 +104,7 @@ internal sealed unsafe class CommandPainter
             // Cut to where its camera drew: elsewhere the picture is clear and would change nothing.
             var within = part is { } box ? box.Within(shown) : shown;
             gl.Enable(GlEnum.ScissorTest);
-            gl.Scissor(within.Left, within.Bottom, within.Width, within.Height);
+            gl.Scissor(within.Left + origin.X, within.Bottom + origin.Y, within.Width, within.Height);
             gl.BindVertexArray(batchLayout);
             DrawWithin(command, within);
             if (part is { } whole)

@@ -45,9 +45,27 @@ internal sealed unsafe class DrawingSurface : IDisposable
         smoothDepth = AttachBuffer(GlEnum.DepthAttachment, GlEnum.Depth24, samples);
     }
 
+    /// <summary>
+    /// The window's own picture where a rectangle of it lies, drawn into without smooth edges. It keeps nothing from one frame to
+    /// the next, and has nothing to free.
+    /// </summary>
+    private DrawingSurface(Gl gl, Viewport inWindow)
+    {
+        (this.gl, Width, Height, Drawn, view) = (gl, inWindow.Width, inWindow.Height, new PixelBox(0, 0, inWindow.Width, inWindow.Height), inWindow);
+        IsWindow = true;
+    }
+
     public int Width { get; }
     public int Height { get; }
     public int Samples { get; }
+
+    /// <summary>Whether it is the window's own picture, which the window shows as it is drawn.</summary>
+    public bool IsWindow { get; }
+
+    /// <summary>Where the picture drawn on it starts, in the pixels of what it is drawn into.</summary>
+    public (int X, int Y) Origin => (view.X, view.Y);
+
+    public static DrawingSurface InWindow(Gl gl, Rect area) => new(gl, new Viewport((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height));
 
     /// <summary>Where the last picture drawn on it is not clear, as far as is known.</summary>
     public PixelBox Drawn { get; set; }
@@ -60,6 +78,16 @@ internal sealed unsafe class DrawingSurface : IDisposable
         resolved = !multisampled;
         gl.BindFramebuffer(GlEnum.Framebuffer, multisampled ? smooth : plain);
         gl.Viewport(view.X, view.Y, view.Width, view.Height);
+        if (IsWindow)
+        {
+            // Only its rectangle: the bars around it are the window's.
+            gl.Enable(GlEnum.ScissorTest);
+            gl.Scissor(view.X, view.Y, view.Width, view.Height);
+            Clear(background);
+            gl.Disable(GlEnum.ScissorTest);
+            return;
+        }
+
         Clear(background);
     }
 
@@ -117,15 +145,21 @@ internal sealed unsafe class DrawingSurface : IDisposable
     /// <summary>Copies it into a rectangle of the window and fills the rest with a colour.</summary>
     public void Show(Rect area, Color bars)
     {
+        FillBars(area, bars);
+
+        var (x, y, width, height) = ((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+        gl.BindFramebuffer(GlEnum.ReadFramebuffer, plain);
+        gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + width, y + height, GlEnum.ColorBit, width == Width ? GlEnum.Nearest : GlEnum.Linear);
+    }
+
+    /// <summary>Fills the window around a rectangle with a colour, where the rectangle does not reach its edges.</summary>
+    public void FillBars(Rect area, Color bars)
+    {
         gl.BindFramebuffer(GlEnum.DrawFramebuffer, 0);
         if (area.X > 0 || area.Y > 0)
         {
             Clear(bars);
         }
-
-        var (x, y, width, height) = ((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
-        gl.BindFramebuffer(GlEnum.ReadFramebuffer, plain);
-        gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + width, y + height, GlEnum.ColorBit, width == Width ? GlEnum.Nearest : GlEnum.Linear);
     }
 
     /// <summary>Copies only those parts of it into the window, at the same place in the rectangle that it fills there.</summary>
@@ -157,6 +191,11 @@ internal sealed unsafe class DrawingSurface : IDisposable
 
     public void Dispose()
     {
+        if (IsWindow)
+        {
+            return;
+        }
+
         Gl.Delete(gl.DeleteFramebuffers, plain);
         if (smooth != plain)
         {

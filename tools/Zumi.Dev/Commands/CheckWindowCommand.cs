@@ -26,6 +26,7 @@ public static class CheckWindowCommand
             inWindow.APartOfAPhotographHasThePixelsOfTheWhole,
             inWindow.APictureRedrawnInPartsHasThePixelsOfTheWhole,
             inWindow.APopupsVeilKeepsWhatLiesUnderItStill,
+            inWindow.ATurningPictureThatFillsTheScreenIsShownWhole,
             inWindow.EveryPictureDrawnInPartsIsTheWholeFrame,
             inWindow.AnInterfaceDrawnInPartsIsTheWholeFrame,
             inWindow.ALiveModelDrawnInPartsIsTheWholeFrame,

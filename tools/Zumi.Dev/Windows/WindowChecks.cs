@@ -208,6 +208,67 @@ public sealed class WindowChecks(GameWindow window)
     }
 
     /// <summary>
+    /// A picture that fills the screen and turns, under a label, in a letterboxed window without smooth edges: what the server shows
+    /// is the whole frame while it turns, when only the ball moves after it, and when the window is shown again.
+    /// </summary>
+    public void ATurningPictureThatFillsTheScreenIsShownWhole(Player player)
+    {
+        var stripes = new Sprite(Texture.Paint(64, 64, uv => MathF.Sin(uv.X * 40) > 0 ? Green.WithAlpha(.6f) : Red.WithAlpha(.3f)));
+        var turning = new Node("Turning", new Image { Sprite = stripes }).Sized(2400, 2400).At(Anchor.Center, 0, 0);
+        var label = new Node("Label", new Label { Text = "Turning", Color = Color.Black, FontSize = 90 }).Sized(600, 140).At(Anchor.Top, 0, -300);
+        var ball = LoadRoomWithABall(player, new Node("Ui", turning, label).Stretched());
+        window.PinSmoothEdges(false);
+        var id = Shell.Run("xdotool", "search", "--name", $"^{App.Name}$");
+        using var server = new ResizeStorm(id);
+        server.Blow([(GameWindow.SmallWidth + 120, GameWindow.SmallHeight, 0)]).GetAwaiter().GetResult();
+        for (var watch = Stopwatch.StartNew(); window.Size != server.Size() && watch.Elapsed.TotalSeconds < 10;)
+        {
+            ShowFrames(player, 1);
+        }
+
+        // Only the server's pixels are read until the end: reading the window's own picture would draw it.
+        void Expect(string when, bool readShown = false)
+        {
+            var (width, height, shown) = server.Read()!.Value;
+            var area = GameWindow.Letterbox(width, height);
+            player.Expect(area.X > 0, $"the window to be letterboxed {when}");
+            ExpectWindowShows(player, (width, height, shown), area, Host.Get<Graphics>().CaptureScreen((int)area.Width, (int)area.Height));
+            if (readShown)
+            {
+                ExpectAlike(player, window.ReadShown()!, Host.Get<Graphics>().CaptureScreen((int)area.Width, (int)area.Height));
+            }
+        }
+
+        for (var frame = 0; frame < 8; frame++)
+        {
+            turning.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(3));
+            ShowFrames(player, 1);
+        }
+
+        Expect("while the picture turns");
+        for (var frame = 0; frame < 3; frame++)
+        {
+            ball.Position += new Vector3(.05f, 0, 0);
+            ShowFrames(player, 1);
+        }
+
+        Expect("while only the ball moves");
+
+        // Shown again, the window takes the whole of the picture that it kept.
+        Shell.Run("xdotool", "windowunmap", "--sync", id);
+        ShowFrames(player, 2);
+        Shell.Run("xdotool", "windowmap", "--sync", id);
+        ball.Position += new Vector3(.05f, 0, 0);
+        ShowFrames(player, 2);
+        Expect("once it is shown again", readShown: true);
+        server.Blow([(GameWindow.SmallWidth, GameWindow.SmallHeight, 0)]).GetAwaiter().GetResult();
+        for (var watch = Stopwatch.StartNew(); window.Size != server.Size() && watch.Elapsed.TotalSeconds < 10;)
+        {
+            ShowFrames(player, 1);
+        }
+    }
+
+    /// <summary>
     /// An interface whose labels, frames and icons go out as a few calls, one for each picture, is drawn in parts where a count
     /// changes and an icon moves, and each picture is still the whole frame.
     /// </summary>
