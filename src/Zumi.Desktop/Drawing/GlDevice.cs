@@ -87,7 +87,9 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         }
 
         var all = new PixelBox(0, 0, width, height);
-        if (lagsBehind is not null && !(parts.Covers(all) && changes.VeilAt < 0))
+        // A frame that would not go straight into the window draws the surface whole first; it counts for none of a run of whole ones.
+        var catchesUp = lagsBehind is not null && !(parts.Covers(all) && changes.VeilAt < 0);
+        if (catchesUp)
         {
             parts.Clear();
             parts.Add(all);
@@ -101,7 +103,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
 
         var whole = !changes.IsFrozen && (parts.Covers(all) || changes.VeilAt >= 0);
         LastShareDrawn = whole ? 1 : parts.ShareOf(all);
-        wholeInARow = whole ? wholeInARow + 1 : 0;
+        wholeInARow = whole && !catchesUp ? wholeInARow + 1 : 0;
         if (whole && samples == 0 && changes.VeilAt < 0 && wholeInARow > WholeBeforeStraight)
         {
             DrawStraight(frame, area);

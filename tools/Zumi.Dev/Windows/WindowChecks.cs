@@ -246,13 +246,15 @@ public sealed class WindowChecks(GameWindow window)
         }
 
         Expect("while the picture turns");
-        for (var frame = 0; frame < 3; frame++)
+        var wholeBefore = window.Pictures.Whole;
+        for (var frame = 0; frame < 4; frame++)
         {
             ball.Position += new Vector3(.05f, 0, 0);
             ShowFrames(player, 1);
         }
 
         Expect("while only the ball moves");
+        player.Expect(window.Pictures.Whole <= wholeBefore + 1, "the ball alone to be drawn in parts once the picture has stopped");
 
         // Shown again, the window takes the whole of the picture that it kept.
         Shell.Run("xdotool", "windowunmap", "--sync", id);
