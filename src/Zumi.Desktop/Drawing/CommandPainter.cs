@@ -63,13 +63,37 @@ internal sealed unsafe class CommandPainter
             _ = meshes[mesh];
         }
 
-        textures.Keep(command.Texture);
+        ForEachTexture(command, isWanted: false);
+    }
+
+    /// <summary>Notes the pictures of a command that is about to be drawn, so that those not yet uploaded are made ready together.</summary>
+    public void Want(in DrawCommand command) => ForEachTexture(command, isWanted: true);
+
+    public void PrepareWanted() => textures.PrepareWanted();
+
+    public void ForgetWanted() => textures.ForgetWanted();
+
+    private void ForEachTexture(in DrawCommand command, bool isWanted)
+    {
+        Take(command.Texture);
         if (command.Material is { } material)
         {
-            textures.Keep(material.Mask);
+            Take(material.Mask);
             for (var i = 0; i < Material.LayerCount; i++)
             {
-                textures.Keep(material.VisibleLayer(i)?.Texture);
+                Take(material.VisibleLayer(i)?.Texture);
+            }
+        }
+
+        void Take(Texture? texture)
+        {
+            if (isWanted)
+            {
+                textures.Want(texture);
+            }
+            else
+            {
+                textures.Keep(texture);
             }
         }
     }

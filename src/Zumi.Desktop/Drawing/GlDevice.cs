@@ -103,6 +103,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
 
         var whole = !changes.IsFrozen && (parts.Covers(all) || changes.VeilAt >= 0);
         LastShareDrawn = whole ? 1 : parts.ShareOf(all);
+        PrepareNewPictures(frame);
         wholeInARow = whole && !catchesUp ? wholeInARow + 1 : 0;
         if (whole && samples == 0 && changes.VeilAt < 0 && wholeInARow > WholeBeforeStraight)
         {
@@ -118,6 +119,8 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         {
             Draw(frame, screen, width / (float)Screen.Width, whole ? null : parts, settled);
         }
+
+        painter.ForgetWanted();
 
         changes.Keep();
         if (showParts && !whole && area == shownArea)
@@ -161,6 +164,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
 
         screen!.FillBars(area, Bars);
         Draw(frame, inWindow, screen.Width / (float)Screen.Width);
+        painter.ForgetWanted();
         changes.Keep();
         (lagsBehind, shownArea) = (frame, area);
     }
@@ -284,6 +288,17 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         }
 
         onTarget.Drawn = drawn;
+    }
+
+    // The first picture of a screen brings many pictures that the device has not had; they are read and halved side by side.
+    private void PrepareNewPictures(RenderFrame frame)
+    {
+        foreach (ref readonly var command in frame.Commands)
+        {
+            painter.Want(command);
+        }
+
+        painter.PrepareWanted();
     }
 
     private void Keep(RenderFrame frame, in RenderPass pass) => Keep(frame.Commands.Slice(pass.FirstCommand, pass.CommandCount));

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Zumi.Desktop.Drawing;
 
 /// <summary>A picture on the device, with mipmaps.</summary>
@@ -7,68 +5,57 @@ internal sealed unsafe class GpuTexture(Gl gl, Texture texture) : IDisposable
 {
     private readonly uint id = Gl.Create(gl.GenTextures);
     private int version = -1;
+    private PreparedPicture? prepared;
+
+    /// <summary>Whether the next bind uploads the picture.</summary>
+    public bool IsOutOfDate => version != texture.Version;
 
     public void Bind()
     {
         gl.BindTexture(GlEnum.Texture2D, id);
-        if (version != texture.Version)
+        if (IsOutOfDate)
         {
             version = texture.Version;
-            Upload();
+            Prepare();
+            Upload(prepared!);
+            Forget();
         }
     }
 
-    public void Dispose() => Gl.Delete(gl.DeleteTextures, id);
-
-    // A picture is decoded outside the managed heap and let go at once: decoding each into a new array left the large-object
-    // heap full of dead pictures between collections.
-    private void Upload()
+    /// <summary>Makes the picture's pixels ready for the next upload; it needs no device, so it may run on any thread.</summary>
+    public void Prepare()
     {
-        var length = texture.Width * texture.Height * 4;
-        var rgba = NativeMemory.Alloc((nuint)length);
-        var pixels = NativeMemory.Alloc((nuint)length);
-        try
+        if (prepared?.Version != texture.Version)
         {
-            Read(new Span<byte>(rgba, length));
-            DevicePixels.ToDevice(new Span<byte>(rgba, length), new Span<PackedColor>(pixels, length / 4), texture.Width);
-            gl.TexImage2D(GlEnum.Texture2D, 0, GlEnum.Rgba8, texture.Width, texture.Height, 0, GlEnum.Rgba, GlEnum.UnsignedByte, pixels);
-            UploadSmallerCopies(new Span<PackedColor>(pixels, length / 4), new Span<PackedColor>(rgba, length / 4));
-        }
-        finally
-        {
-            NativeMemory.Free(rgba);
-            NativeMemory.Free(pixels);
+            prepared?.Dispose();
+            prepared = PreparedPicture.Of(texture);
         }
     }
 
-    /// <param name="spare">As large as the picture, free to be written.</param>
-    private void UploadSmallerCopies(Span<PackedColor> picture, Span<PackedColor> spare)
+    /// <summary>Lets go of pixels made ready for an upload that did not come.</summary>
+    public void Forget()
     {
-        var (width, height) = (texture.Width, texture.Height);
-        for (var level = 1; level < MipmapChain.Levels(texture.Width, texture.Height); level++)
-        {
-            (width, height) = MipmapChain.Halve(picture, width, height, spare);
-            fixed (PackedColor* copy = spare)
-            {
-                gl.TexImage2D(GlEnum.Texture2D, level, GlEnum.Rgba8, width, height, 0, GlEnum.Rgba, GlEnum.UnsignedByte, copy);
-            }
-
-            var written = spare;
-            spare = picture;
-            picture = written;
-        }
+        prepared?.Dispose();
+        prepared = null;
     }
 
-    private void Read(Span<byte> rgba)
+    public void Dispose()
     {
-        try
+        Forget();
+        Gl.Delete(gl.DeleteTextures, id);
+    }
+
+    private void Upload(PreparedPicture picture)
+    {
+        if (picture.Damage is { } damage)
         {
-            texture.ReadPixels(rgba);
+            Log.Error($"The picture '{texture.Name}' cannot be shown: {damage}");
         }
-        catch (InvalidDataException damage)
+
+        for (var level = 0; level < picture.Levels.Count; level++)
         {
-            Log.Error($"The picture '{texture.Name}' cannot be shown: {damage.Message}");
-            rgba.Clear();
+            var (pixels, width, height) = picture.Levels[level];
+            gl.TexImage2D(GlEnum.Texture2D, level, GlEnum.Rgba8, width, height, 0, GlEnum.Rgba, GlEnum.UnsignedByte, (void*)pixels);
         }
     }
 }

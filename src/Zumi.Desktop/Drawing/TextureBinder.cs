@@ -6,6 +6,7 @@ internal sealed unsafe class TextureBinder
     private readonly Gl gl;
     private readonly GpuCache<Texture, GpuTexture> pictures;
     private readonly GpuCache<Texture, DrawingSurface> targets;
+    private readonly List<GpuTexture> wanted = [];
     private readonly uint clamping;
     private readonly uint repeating;
     private readonly uint clampingFirstLevel;
@@ -96,8 +97,38 @@ internal sealed unsafe class TextureBinder
         }
     }
 
+    /// <summary>Notes a picture that the frame about to be drawn shows, so that it is made ready with the others not yet uploaded.</summary>
+    public void Want(Texture? texture)
+    {
+        if (texture is { IsTarget: false } && pictures[texture] is { IsOutOfDate: true } copy && !wanted.Contains(copy))
+        {
+            wanted.Add(copy);
+        }
+    }
+
+    /// <summary>Makes the pictures noted ready side by side, so that the drawing thread only hands them to the device.</summary>
+    public void PrepareWanted()
+    {
+        if (wanted.Count > 1)
+        {
+            Parallel.ForEach(wanted, static copy => copy.Prepare());
+        }
+    }
+
+    /// <summary>Lets go of what was made ready for pictures that the frame did not draw after all.</summary>
+    public void ForgetWanted()
+    {
+        foreach (var copy in wanted)
+        {
+            copy.Forget();
+        }
+
+        wanted.Clear();
+    }
+
     public void Clear()
     {
+        ForgetWanted();
         pictures.Clear();
         targets.Clear();
     }

@@ -28,6 +28,15 @@ public sealed partial class Player
         }
     }
 
+    /// <summary>Presses and lets go within one frame, as a quick mouse does.</summary>
+    public void Click(Vector2 point)
+    {
+        Host.Input.MovePointer(point);
+        Host.Input.SetPointer(down: true);
+        Host.Input.SetPointer(down: false);
+        Frames();
+    }
+
     public void Tap(Vector2 point)
     {
         Press(point);

@@ -44,7 +44,7 @@ public static class FirstStartCheck
         var agree = rehearsal.Reach("Agree");
         rehearsal.Tap(agree);
         rehearsal.WaitForScreen(IntroScene.Name);
-        rehearsal.Tap(Screen.Center);
+        rehearsal.Tap("ShowSkip");
         var skip = rehearsal.Reach("Skip");
         rehearsal.Tap(skip);
         return (agree, skip, rehearsal.Reach("Egg"));

@@ -6,8 +6,14 @@ namespace Zumi.Game.UiKit;
 /// </summary>
 public sealed class PopupInputLock : Component
 {
-    /// <summary>Real seconds from opening: a click already on its way when the popup came lands in them.</summary>
-    private const float ArmSeconds = .6f;
+    /// <summary>
+    /// Seconds of the popup on screen: a click already on its way when it came, such as the second half of a double click, lands
+    /// in them, and one that the player aims at what they see comes later.
+    /// </summary>
+    private const float ArmSeconds = .35f;
+
+    // A frame that took long to draw showed nothing of the popup meanwhile, so it counts for no more than one frame at pace.
+    private const float LongestCountedFrame = 1f / 30;
 
     private string? opening;
     private float age;
@@ -16,11 +22,17 @@ public sealed class PopupInputLock : Component
     public required PopupBase Popup { get; init; }
     public required UiGroup Content { get; init; }
 
-    protected override void OnStarted() => opening = Popup.PopupAnimator?.State.Name;
+    // A popup that stands up in the frame's first steps meets that frame's press before any late update, and before it has a pose
+    // that the pointer can be found on; nothing of it has been drawn, so nothing of it takes that press.
+    protected override void OnStarted()
+    {
+        opening = Popup.PopupAnimator?.State.Name;
+        Content.Interactable = false;
+    }
 
     protected override void OnLateUpdate()
     {
-        age += Time.UnscaledDelta;
+        age += MathF.Min(Time.UnscaledDelta, LongestCountedFrame);
         isArmed = isArmed || (age >= ArmSeconds && HasPlayedItsOpening());
         // Judged between presses: a press that the popup took may end on it.
         Content.Interactable = (isArmed || Mouse.Held || !IsUnderThePointer()) && !Popup.IsClosing;

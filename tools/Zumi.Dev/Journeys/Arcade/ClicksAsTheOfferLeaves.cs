@@ -11,8 +11,8 @@ public static class ClicksAsTheOfferLeaves
 {
     private const string Bonus = $"{MinigameAdapterService.EndGamePopup}/Bonus";
 
-    // The results have played their opening by then.
-    private const double IntoTheResults = .4;
+    // The results have played their opening by then, and a click that was on its way as they came is still held off.
+    private const double IntoTheResults = .25;
 
     [JourneyTable]
     public static IEnumerable<Journey> Holds() =>

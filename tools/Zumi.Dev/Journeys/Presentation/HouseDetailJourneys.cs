@@ -138,6 +138,8 @@ public static class HouseDetailJourneys
         var frames = new HashSet<int>();
         player.WaitUntil(() => frames.Add(screen.Frame) && frames.Count == 4, within: 2);
         var star = Stage.FindNode("Arcade")!.Child("Star").Get<Animator>();
+        // A pop that was already playing on arrival may have outlasted the frame that set it off.
+        player.WaitUntil(() => star.State.Name != "Pop", within: 2);
         player.WaitUntil(() => star.State.Name == "Pop", within: 2);
         player.ExpectEqual(2, screen.Frame);
         player.Shot("house-lobby-arcade");

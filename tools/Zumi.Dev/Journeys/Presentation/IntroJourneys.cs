@@ -48,7 +48,7 @@ public static class IntroJourneys
     public static void TheStoryCanBeSkippedAndTheIntroEndsUnderTheExitPopup(Player player)
     {
         StartNewGame(player);
-        player.Tap(Screen.Center);
+        player.Tap("ShowSkip");
         player.Tap("Skip");
         player.Sees("Prompt", within: 2);
         for (var tap = 0; tap < IntroScene.TouchesToHatch; tap++)
