@@ -8,8 +8,11 @@ internal sealed class ChangedParts
 {
     public const int Most = 8;
 
-    // Two parts are joined when the rectangle around both is at most this much larger than the two are together.
+    // Two parts are joined when the rectangle around both is at most this much larger than the two are together, or larger by
+    // no more than the pixels that drawing a part of its own costs as much as: each part draws again every command that reaches
+    // into it, which costs a software renderer about as much as filling a square of this many pixels.
     private const float Waste = 1.1f;
+    private const float PixelsAPartCosts = 128 * 128;
 
     private readonly List<PixelBox> parts = [];
 
@@ -47,7 +50,8 @@ internal sealed class ChangedParts
         {
             for (var j = i + 1; j < parts.Count; j++)
             {
-                var cost = Area(parts[i].Union(parts[j])) - ((Area(parts[i]) + Area(parts[j])) * Waste);
+                var together = Area(parts[i]) + Area(parts[j]);
+                var cost = Area(parts[i].Union(parts[j])) - Math.Max(together * Waste, together + PixelsAPartCosts);
                 if (cost < bestCost)
                 {
                     (best, bestCost) = ((i, j), cost);

@@ -47,6 +47,16 @@ internal sealed class FrameChanges
     /// <param name="canFreeze">Whether the picture under the last frame's veil is still at hand.</param>
     public void Find(RenderFrame frame, int width, int height, ChangedParts changed, bool canFreeze)
     {
+        held.Clear();
+        Compare(frame, width, height, changed, canFreeze);
+        foreach (var (command, toWorld) in held)
+        {
+            frame.KeepPlace(command, toWorld);
+        }
+    }
+
+    private void Compare(RenderFrame frame, int width, int height, ChangedParts changed, bool canFreeze)
+    {
         changed.Clear();
         changedTargets.Clear();
         SameAtStart = 0;
@@ -54,9 +64,10 @@ internal sealed class FrameChanges
         last.MakeRoomFor(next);
         var whole = new PixelBox(0, 0, width, height);
         // The kept picture holds all that lay under the veil it was kept for: a popup opened over it or closed from over it moves the
-        // veil, and the picture must be kept anew. A frame after a frozen one compares with commands that were never drawn.
+        // veil, and the picture must be kept anew. A frame after a frozen one compares with commands that were never drawn, and one of
+        // a new generation is drawn whole whatever it holds.
         IsFrozen = canFreeze && last.IsValid && last.VeilAt >= 0 && next.VeilAt >= 0 && last.Veils == next.Veils;
-        if (!last.IsValid || (last.WasFrozen && !IsFrozen) || !next.HasSameSetting(last, IsFrozen))
+        if (!last.IsValid || last.Generation != next.Generation || (last.WasFrozen && !IsFrozen) || !next.HasSameSetting(last, IsFrozen))
         {
             IsFrozen = false;
             changed.Add(whole);
@@ -135,14 +146,15 @@ internal sealed class FrameChanges
     }
 
     /// <summary>
-    /// Where a call of flat shapes on the screen that drew the same kind of shapes before changed: only its triangles that differ. One
-    /// call may hold every label of a screen, and a count that goes up changes a glyph, not all of them.
+    /// Where a call of batched shapes that drew the same kind of shapes before changed: only its triangles that differ. One call may
+    /// hold every label of a screen, and a count that goes up changes a glyph, not all of them; one call holds every particle of a
+    /// cloud, and a few sparkles spread over a room change a few small places, not the room between them.
     /// </summary>
     private bool AddChangedShapes(int index, ChangedParts changed, int width, int height)
     {
         ref readonly var old = ref CollectionsMarshal.AsSpan(last.Commands)[last.Compared + index];
         ref readonly var now = ref CollectionsMarshal.AsSpan(next.Commands)[next.Compared + index];
-        if (old.Look is not { Mesh: null, Space: RenderSpace.Screen, IsSky: false } || old.Look with { VertexCount = 0 } != now.Look with { VertexCount = 0 })
+        if (old.Look is not { Mesh: null, IsSky: false } || old.Look with { VertexCount = 0 } != now.Look with { VertexCount = 0 })
         {
             return false;
         }
@@ -151,6 +163,9 @@ internal sealed class FrameChanges
         var after = next.VerticesOf(now);
         var (oldCount, newCount) = (before.Length / 3, after.Length / 3);
         var texture = now.Look.Texture;
+        var space = now.Look.Space;
+        var flat = space == RenderSpace.Screen;
+        var pass = next.PassOf(next.Compared + index);
         var start = 0;
         while (start < Math.Min(oldCount, newCount) && Alike(before, start, after, start))
         {
@@ -163,24 +178,38 @@ internal sealed class FrameChanges
             end++;
         }
 
-        if (oldCount != newCount)
+        if (oldCount != newCount && flat)
         {
-            changed.Add(PlaceOf(before, start, oldCount - end, width, height));
-            changed.Add(PlaceOf(after, start, newCount - end, width, height));
+            changed.Add(PlaceOf(before, start, oldCount - end));
+            changed.Add(PlaceOf(after, start, newCount - end));
             return true;
         }
 
-        // Shapes of one count are told apart one by one, so that two far apart stay two parts.
+        if (oldCount != newCount)
+        {
+            // Particles are born and die while all of them move, so none can be paired with its place in the frame before: each
+            // is drawn again where it was and where it is.
+            for (var triangle = start; triangle < Math.Max(oldCount, newCount) - end; triangle++)
+            {
+                changed.Add(triangle < oldCount - end ? PlaceOf(before, triangle, triangle + 1) : PixelBox.Empty);
+                changed.Add(triangle < newCount - end ? PlaceOf(after, triangle, triangle + 1) : PixelBox.Empty);
+            }
+
+            return true;
+        }
+
+        // Shapes of one count are told apart one by one, so that two far apart stay two parts; flat ones that change side by side,
+        // as the glyphs of a label, are taken as one run, while a cloud's particles all move and are placed one by one.
         for (var from = start; from < oldCount - end;)
         {
             var to = from + 1;
-            while (to < oldCount - end && !Alike(before, to, after, to))
+            while (flat && to < oldCount - end && !Alike(before, to, after, to))
             {
                 to++;
             }
 
-            changed.Add(PlaceOf(before, from, to, width, height));
-            changed.Add(PlaceOf(after, from, to, width, height));
+            changed.Add(PlaceOf(before, from, to));
+            changed.Add(PlaceOf(after, from, to));
             from = to;
             while (from < oldCount - end && Alike(before, from, after, from))
             {
@@ -194,20 +223,20 @@ internal sealed class FrameChanges
         {
             var one = first.Slice(firstTriangle * 3, 3);
             var other = second.Slice(secondTriangle * 3, 3);
-            return MemoryMarshal.AsBytes(one).SequenceEqual(MemoryMarshal.AsBytes(other)) || FlatCorners.LookAlike(one, other, next.PixelsPerUnit, texture);
+            return MemoryMarshal.AsBytes(one).SequenceEqual(MemoryMarshal.AsBytes(other)) || (flat && FlatCorners.LookAlike(one, other, next.PixelsPerUnit, texture));
         }
-    }
 
-    private static PixelBox PlaceOf(ReadOnlySpan<BatchVertex> corners, int from, int to, int width, int height)
-    {
-        if (to <= from)
+        PixelBox PlaceOf(ReadOnlySpan<BatchVertex> corners, int from, int to)
         {
-            return PixelBox.Empty;
-        }
+            if (to <= from)
+            {
+                return PixelBox.Empty;
+            }
 
-        var shapes = corners.Slice(from * 3, (to - from) * 3);
-        var command = new DrawCommand { Space = RenderSpace.Screen, VertexCount = shapes.Length };
-        return ScreenPlace.Of(command, default, shapes, width, height);
+            var shapes = corners.Slice(from * 3, (to - from) * 3);
+            var command = new DrawCommand { Space = space, VertexCount = shapes.Length };
+            return ScreenPlace.Of(command, pass, shapes, width, height);
+        }
     }
 
     /// <summary>Says that the frame last given to <see cref="Find"/> is now the picture on the surface.</summary>
@@ -225,7 +254,7 @@ internal sealed class FrameChanges
         ref readonly var now = ref CollectionsMarshal.AsSpan(next.Commands)[next.Compared + newIndex];
         if (!old.Look.Equals(now.Look))
         {
-            return false;
+            return KeepsPlace(last.Compared + oldIndex, next.Compared + newIndex);
         }
 
         var oldVertices = last.VerticesOf(old);
@@ -233,6 +262,46 @@ internal sealed class FrameChanges
         return MemoryMarshal.AsBytes(oldVertices).SequenceEqual(MemoryMarshal.AsBytes(newVertices))
             || (now.Look.Space == RenderSpace.Screen && FlatCorners.LookAlike(oldVertices, newVertices, next.PixelsPerUnit, now.Look.Texture));
     }
+
+    /// <summary>
+    /// Whether a mesh that has only moved may be drawn where it was: when no corner of its bounds has moved on the surface by as
+    /// much as <see cref="UnseenMove"/>. A pet that breathes, or a sign that sways in the breeze, moves a tenth of a pixel a frame,
+    /// and drawing it again would change a few pixels of its edge for a frame's worth of work. The mesh stays where it was drawn,
+    /// so its moves add up until they are seen, and it is drawn whole in its new place, never left behind by more than that.
+    /// </summary>
+    private bool KeepsPlace(int oldIndex, int newIndex)
+    {
+        var (old, now) = (last.Commands[oldIndex].Look, next.Commands[newIndex].Look);
+        if (now.Mesh is not { } mesh || old with { ToWorld = now.ToWorld } != now || next.TargetOf(newIndex) is not null)
+        {
+            return false;
+        }
+
+        var pass = next.PassOf(newIndex);
+        var toScreen = pass.View * pass.Projection;
+        var (fromClip, toClip) = (old.ToWorld * toScreen, now.ToWorld * toScreen);
+        var half = new Vector2(next.Width, next.Height) / 2;
+        var (min, max) = (mesh.Bounds.Min, mesh.Bounds.Max);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector4((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z, 1);
+            var (before, after) = (Vector4.Transform(point, fromClip), Vector4.Transform(point, toClip));
+            if (before.W <= 1e-4f || after.W <= 1e-4f
+                || Vector2.Distance(new Vector2(before.X, before.Y) / before.W * half, new Vector2(after.X, after.Y) / after.W * half) >= UnseenMove)
+            {
+                return false;
+            }
+        }
+
+        next.KeepPlace(newIndex, last.Commands[oldIndex], last.Places[oldIndex]);
+        held.Add((newIndex, old.ToWorld));
+        return true;
+    }
+
+    /// <summary>How far, in pixels, a mesh may have moved and still be drawn where it was.</summary>
+    private const float UnseenMove = .5f;
+
+    private readonly List<(int Command, Matrix4x4 ToWorld)> held = [];
 
     /// <summary>What one command draws with; its vertices are compared apart.</summary>
     private readonly record struct CommandLook(
@@ -253,6 +322,8 @@ internal sealed class FrameChanges
         public bool IsValid { get; set; }
 
         public int VeilAt { get; private set; }
+
+        public int Generation { get; private set; }
 
         /// <summary>How many veils its passes on the screen hold, one over another.</summary>
         public int Veils { get; private set; }
@@ -281,7 +352,7 @@ internal sealed class FrameChanges
             vertices.AddRange(frame.Vertices);
             var frameCommands = frame.Commands;
             var frameVertices = frame.Vertices;
-            (VeilAt, Compared, Veils) = (FindVeil(frame), 0, 0);
+            (VeilAt, Compared, Veils, Generation) = (FindVeil(frame), 0, 0, frame.Generation);
             foreach (ref readonly var pass in frame.Passes)
             {
                 passes.Add(new PassLook(pass.Camera, pass.Target, pass.View, pass.Projection, LightOf(pass.Camera)));
@@ -334,6 +405,13 @@ internal sealed class FrameChanges
             return setting == other.setting && CollectionsMarshal.AsSpan(passes).SequenceEqual(CollectionsMarshal.AsSpan(other.passes));
         }
 
+        /// <summary>The views through which the command is drawn, as the painter places it.</summary>
+        public RenderPass PassOf(int command)
+        {
+            var pass = passes[Commands[command].Look.Pass + VeilPass];
+            return new RenderPass { View = pass.View, Projection = pass.Projection };
+        }
+
         /// <summary>The picture that the command is drawn into, when a camera draws it for the interface rather than the screen.</summary>
         public Texture? TargetOf(int command) => passes[Commands[command].Look.Pass + VeilPass].Target;
 
@@ -378,6 +456,17 @@ internal sealed class FrameChanges
             }
 
             return false;
+        }
+
+        public int Width => setting.Width;
+
+        public int Height => setting.Height;
+
+        /// <summary>Takes a command's place as another frame drew it.</summary>
+        public void KeepPlace(int command, DrawnCommand drawn, PixelBox place)
+        {
+            Commands[command] = Commands[command] with { Look = Commands[command].Look with { ToWorld = drawn.Look.ToWorld } };
+            Places[command] = place;
         }
 
         /// <summary>How many of the surface's pixels one unit of the screen's canvas spans.</summary>

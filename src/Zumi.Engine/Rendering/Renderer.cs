@@ -55,6 +55,29 @@ public abstract class Renderer : Component
     /// <summary>Whether a <see cref="StillBatch"/> draws it, joined with others, so that it is not drawn on its own.</summary>
     internal bool IsMerged { get; set; }
 
+    /// <summary>How many pictures in a row must find it where it was before it counts as standing still.</summary>
+    public const int PicturesToSettle = 60;
+
+    private (Matrix4x4 Place, Material? Material, int Version) lastLook;
+    private int picturesStill;
+    private int lastPicture = -1;
+
+    /// <summary>
+    /// Whether it has stood where it is, looking as it does, for the last <see cref="PicturesToSettle"/> pictures; the picture's
+    /// count is given, so that the cameras of one picture count it once.
+    /// </summary>
+    internal bool StandsStill(int picture)
+    {
+        if (picture != lastPicture)
+        {
+            var look = (Node.ToWorld, material, material?.Version ?? 0);
+            picturesStill = look == lastLook ? Math.Min(picturesStill + 1, PicturesToSettle) : 0;
+            (lastLook, lastPicture) = (look, picture);
+        }
+
+        return picturesStill >= PicturesToSettle;
+    }
+
     /// <summary>The renderer whose space and place in the order this one takes, to be drawn just after it.</summary>
     protected internal virtual Renderer? Leader => null;
 

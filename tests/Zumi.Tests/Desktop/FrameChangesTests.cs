@@ -151,8 +151,76 @@ public sealed class FrameChangesTests : IDisposable
         Assert.True(parts.ShareOf(new PixelBox(0, 0, Width, Height)) < .5f, "a mesh that changed redrew the whole picture");
     }
 
+    [Theory]
+    [InlineData("moved")]
+    [InlineData("born")]
+    [InlineData("died")]
+    public void ParticlesFarApartAreDrawnAgainEachWhereItWasAndIs(string change)
+    {
+        // Two sparkles in opposite corners of a room, drawn as one call in the world.
+        SpawnRoom();
+        var glint = Picture("glint").Texture;
+        var sparkles = new List<Vector3> { new(-1.5f, -2.5f, 0), new(1.5f, 2.5f, 0) };
+        Stage.Spawn(new Node("Sparkles", new WorldSketch(batch => sparkles.ForEach(at => batch.Quad(glint, at, new Vector3(.1f, 0, 0), new Vector3(0, .1f, 0), new Rect(0, 0, 1, 1), Color.White)))));
+        Show();
+        Show();
+        Assert.True(parts.IsEmpty);
+
+        switch (change)
+        {
+            case "moved":
+                sparkles = [.. sparkles.Select(at => at + new Vector3(.05f, .05f, 0))];
+                break;
+            case "born":
+                sparkles = [sparkles[1] + new Vector3(.05f, 0, 0), sparkles[0] + new Vector3(.05f, 0, 0), new Vector3(1.5f, -2.5f, 0)];
+                break;
+            case "died":
+                sparkles = [sparkles[1] + new Vector3(.05f, 0, 0)];
+                break;
+        }
+
+        Show();
+        var middle = new PixelBox((Width / 2) - 10, (Height / 2) - 10, (Width / 2) + 10, (Height / 2) + 10);
+        Assert.False(parts.IsEmpty, $"sparkles {change} went unseen");
+        Assert.True(parts.ShareOf(new PixelBox(0, 0, Width, Height)) < .05f, $"sparkles {change} redrew {parts.ShareOf(new PixelBox(0, 0, Width, Height)):P0} of the picture");
+        for (var i = 0; i < parts.Count; i++)
+        {
+            Assert.False(parts[i].Overlaps(middle), $"part {parts[i]} spans the room between the sparkles");
+        }
+    }
+
     [Fact]
-    public void APopupOpenedOrClosedOverAFrozenOneRedrawsTheWholePicture()
+    public void AMeshThatMovesLessThanAPixelIsDrawnWhereItWasUntilItsMovesAreSeen()
+    {
+        var ball = SpawnRoom();
+        var mesh = ball.Get<MeshRenderer>().Mesh;
+        Show();
+        Show();
+        var drawn = ball.ToWorld;
+        for (var step = 1; ; step++)
+        {
+            // A hundredth of a pixel's worth of a breath at a time.
+            ball.Position += new Vector3(.001f, 0, 0);
+            var frame = Host.Get<Graphics>().Compose();
+            changes.Find(frame, Width, Height, parts, canFreeze: false);
+            var command = frame.Commands.ToArray().Single(each => each.Mesh == mesh);
+            changes.Keep();
+            if (parts.IsEmpty)
+            {
+                Assert.True(command.ToWorld == drawn, $"a mesh left where it was drawn was drawn elsewhere at step {step}");
+                Assert.True(step < 10, "moves that add up to more than a pixel went unseen");
+                continue;
+            }
+
+            Assert.True(step > 1, "a move of a hundredth of a pixel drew the mesh again");
+            Assert.True(command.ToWorld == ball.ToWorld, "a mesh drawn again was not drawn where it is");
+            Assert.True(HoldsAll(changes.Places[Array.FindIndex(frame.Commands.ToArray(), each => each.Mesh == mesh)]));
+            break;
+        }
+    }
+
+    [Fact]
+    public void APopupOpenedOrClosedOverAFrozenOneOrAWholeDrawingAskedForRedrawsTheWholePicture()
     {
         SpawnRoom();
         var first = Popup("First", new Color(1, 0, 0));
@@ -163,12 +231,19 @@ public sealed class FrameChangesTests : IDisposable
         Assert.True(changes.IsFrozen && parts.IsEmpty, "a popup at rest to freeze what lies under it");
 
         var whole = new PixelBox(0, 0, Width, Height);
-        foreach (var (shown, what) in new[] { (true, "opened"), (false, "closed") })
+        foreach (var (change, what) in new (Action Change, string What)[]
         {
-            second.Active = shown;
+            (() => second.Active = true, "a popup opened over another"),
+            (() => second.Active = false, "a popup closed over another"),
+            (Host.Get<Graphics>().DrawAllAnew, "a whole picture asked for under a popup at rest"),
+        })
+        {
+            change();
             Show(canFreeze: true);
-            Assert.False(changes.IsFrozen, $"a popup {what} over another left the picture under the veils frozen");
-            Assert.True(parts.Covers(whole), $"a popup {what} over another drew only parts");
+            Assert.False(changes.IsFrozen, $"{what} left the picture under the veils frozen");
+            Assert.True(parts.Covers(whole), $"{what} drew only parts");
+            Show(canFreeze: true);
+            Assert.True(changes.IsFrozen, $"after {what}, the next picture to freeze again");
         }
 
         first.Active = true;
@@ -240,6 +315,11 @@ public sealed class FrameChangesTests : IDisposable
         }
 
         return false;
+    }
+
+    private sealed class WorldSketch(Action<DrawBatch> draw) : Renderer
+    {
+        public override void Draw(DrawBatch batch) => draw(batch);
     }
 
     private sealed class Sketch(Action<DrawBatch> draw) : Renderer

@@ -9,13 +9,21 @@ internal sealed class FrameComposer
     private readonly List<QueuedRenderer> queue = [];
     private readonly DrawBatch batch;
 
+    // Counts the pictures composed, for telling what stands still from one to the next.
+    private int pictures;
+
     public FrameComposer() => batch = new DrawBatch(frame);
 
     public RenderFrame Frame => frame;
 
+    /// <summary>Given to every frame composed for the screen.</summary>
+    internal int Generation { get; set; }
+
     public RenderFrame ComposeScreen()
     {
+        pictures++;
         StillBatch.CheckAll();
+        frame.Generation = Generation;
         var main = Camera.Main;
         frame.Reset((main?.Background ?? Blank) with { A = 1 });
         if (main is not null)
@@ -37,6 +45,7 @@ internal sealed class FrameComposer
 
     public RenderFrame Compose(Camera camera, float aspect)
     {
+        pictures++;
         StillBatch.CheckAll();
         frame.Reset(camera.Background);
         AddCamera(camera, aspect, null);
@@ -93,7 +102,7 @@ internal sealed class FrameComposer
             var bounds = leader.Bounds;
             if (renderer.LocalBounds is null || frustum.Touches(bounds))
             {
-                queue.Add(new QueuedRenderer(renderer, leader, Vector3.Transform(bounds.Center, view).Z, queue.Count));
+                queue.Add(new QueuedRenderer(renderer, leader, Vector3.Transform(bounds.Center, view).Z, queue.Count, renderer.IsSolid && renderer.StandsStill(pictures)));
             }
         }
 

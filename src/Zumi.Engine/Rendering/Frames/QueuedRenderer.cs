@@ -5,14 +5,16 @@ internal readonly struct QueuedRenderer : IComparable<QueuedRenderer>
 {
     private readonly (int Stage, int Layer, int Order, float Distance, bool Follows, int Sequence) key;
 
-    public QueuedRenderer(Renderer renderer, Renderer leader, float depth, int sequence)
+    public QueuedRenderer(Renderer renderer, Renderer leader, float depth, int sequence, bool isStill = false)
     {
         Renderer = renderer;
         Space = leader.Space;
 
-        // Solid things go from near to far, so that the depth test spares the shading of what they hide.
+        // Solid things go from near to far, so that the depth test spares the shading of what they hide; those that stand still
+        // go first, since the order of solid things changes nothing that is seen, and a window that keeps a picture of the
+        // frame's first commands while they stay as they were then draws only what moves over that picture.
         key = renderer.IsSolid && leader.SortingLayer != SortingLayer.Background
-            ? (1, 0, 0, depth, false, sequence)
+            ? (1, isStill ? 0 : 1, 0, depth, false, sequence)
             : (leader.SortingLayer == SortingLayer.Background ? 0 : 2, (int)leader.SortingLayer, leader.SortingOrder, -depth, leader != renderer, sequence);
     }
 

@@ -31,6 +31,30 @@ public sealed class CompositionTests : IDisposable
     }
 
     [Fact]
+    public void SolidsThatStandStillComeBeforeThoseThatMoveOrChange()
+    {
+        var (moving, changing, far) = (Add(Box("moving")), Add(Box("changing")).At(1, 0, 0), Add(Box("far")).At(0, 0, 5));
+        Assert.Equal(["moving", "changing", "far"], Drawn);
+
+        for (var picture = 0; picture <= Renderer.PicturesToSettle; picture++)
+        {
+            moving.Position += new Vector3(.001f, 0, 0);
+            changing.Get<MeshRenderer>().Material.Gloss += .01f;
+            _ = Frame;
+        }
+
+        Assert.Equal(["far", "moving", "changing"], Drawn);
+
+        // What comes to rest goes back among the still ones once it has stood for as long.
+        for (var picture = 0; picture <= Renderer.PicturesToSettle; picture++)
+        {
+            _ = Frame;
+        }
+
+        Assert.Equal(["moving", "changing", "far"], Drawn);
+    }
+
+    [Fact]
     public void TheSkyFillsWhatTheSolidsLeaveBareUnlessABackdropLiesOverIt()
     {
         camera.BackgroundTop = Color.White;
