@@ -45,6 +45,8 @@ public sealed class DownhillScene : SceneBuilder
         var effect = (string address) => new ParticleEmitter(address) { PlaysWhenEnabled = false };
         var player = new PlayerController
         {
+            // The tiles behind fall one a second: a short hop leaves a player who looks before each hop time to look.
+            NormalJumpingPoints = 17,
             MeshRender = mesh,
             BoxCollider = new BoxCollider { Size = Vector3.One, Center = new Vector3(0, .5f, 0) },
             SmokeParticle = effect($"{Bundle}/smoke"),
