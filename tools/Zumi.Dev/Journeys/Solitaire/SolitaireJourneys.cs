@@ -1,3 +1,4 @@
+using Zumi.Minigames.Shared;
 using Zumi.Minigames.Solitaire;
 using static Zumi.Dev.Journeys.Solitaire.SolitaireAutoplayer;
 
@@ -47,6 +48,43 @@ public static class SolitaireJourneys
         player.Expect(player.Run.Score > 158, "five crowns and a cleared table to be paid");
         player.WaitUntil(Controller.MayInteract);
         player.ExpectEqual($"{deck}", Table.DeckText.Text);
+    }
+
+    [Journey]
+    public static void TheWordsOfAMoveLeaveTheCardsInPlayReadable(Player player)
+    {
+        player.Start(Saves.Level10);
+        player.StartMinigame("minigame_solitaire");
+        player.WaitUntil(Controller.MayInteract);
+        player.Wait(.3);
+        // A tall pile, as late in a table, rises towards the words.
+        for (int draw = 0; draw < 24; draw++)
+        {
+            Touch(player, Table.DeckTop);
+        }
+
+        Table.FaceUpCard.CardID = 5;
+        var played = Stack(6);
+        player.Tap(Sight.PointOf(played.Button.Node));
+        Touch(player, Stack(7));
+        bool seen = false;
+        for (double waited = 0; waited < 1.2; waited += .1)
+        {
+            var cards = Table.Tops.Append(Table.FaceUpCard).Append(Table.DeckTop!).Select(card => (card, area: Sight.DrawnArea(card.Front.Node)));
+            foreach (var words in Stage.All<ParticleTextObject>().Where(text => text.Node.IsLive))
+            {
+                var area = Sight.DrawnArea(words.Text.Node);
+                seen = true;
+                foreach (var (card, under) in cards)
+                {
+                    player.Expect(under.Intersect(area).IsEmpty, $"\"{words.Text.PlainText}\" at {area} to leave the card {card.CardID} at {under} readable");
+                }
+            }
+
+            player.Wait(.1);
+        }
+
+        player.Expect(seen, "the words of a move to show");
     }
 
     // Rigs the deal: the first card on offer gets this rank.
