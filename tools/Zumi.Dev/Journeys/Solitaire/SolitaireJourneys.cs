@@ -87,6 +87,29 @@ public static class SolitaireJourneys
         player.Expect(seen, "the words of a move to show");
     }
 
+    [Journey]
+    public static void ATapOnThePileLightsTheMatchesOrElseTheDeck(Player player)
+    {
+        player.Start(Saves.Level10);
+        player.StartMinigame("minigame_solitaire");
+        player.WaitUntil(Controller.MayInteract);
+        player.Wait(.3);
+        foreach (var (pile, lit) in new[] { (6, "a matching stack card"), (2, "the deck") })
+        {
+            Table.FaceUpCard.CardID = pile;
+            foreach (var top in Table.Tops)
+            {
+                top.CardID = 7;
+            }
+
+            player.Tap(Sight.PointOf(Table.FaceUpCard.Button.Node));
+            player.Wait(.1);
+            var answer = pile == 6 ? Table.Tops.First() : Table.DeckTop!;
+            player.Expect(answer.Back.Material.Shade < 0 || answer.Front.Material.Shade < 0, $"a tap on the pile's {pile} to light {lit}");
+            player.Wait(1);
+        }
+    }
+
     // Rigs the deal: the first card on offer gets this rank.
     private static Card Stack(int rank)
     {
