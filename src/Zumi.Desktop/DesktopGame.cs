@@ -118,7 +118,7 @@ internal static class DesktopGame
         return launch;
     }
 
-    /// <summary>While the window opens, other cores compile what the last start needed and list the game's types.</summary>
+    /// <summary>While the window opens, other cores compile what the last start needed, list the game's types and bind its configs once.</summary>
     private static void WarmUp(string dataFolder)
     {
         ProfileOptimization.SetProfileRoot(Path.GetFullPath(dataFolder));
@@ -132,6 +132,7 @@ internal static class DesktopGame
 
         ProfileOptimization.StartProfile(GameLaunch.StartupProfile);
         _ = Task.Run(Catalog.Types<SceneAttribute>);
+        _ = Task.Run(() => ConfigWarmUp.Run(PackedFolder.Find()));
     }
 
     /// <summary>

@@ -19,6 +19,8 @@ internal sealed unsafe class CommandPainter
     private readonly uint batchBuffer;
     private RenderFrame? frame;
     private (int Width, int Height) surface;
+    private Vector2 pixelsPerUnit;
+    private (int X, int Y) origin;
 
     public CommandPainter(Gl gl, TextureBinder textures, int framesKept)
     {
@@ -35,9 +37,11 @@ internal sealed unsafe class CommandPainter
         gl.BlendFunc(GlEnum.One, GlEnum.OneMinusSourceAlpha);
     }
 
-    public void BeginFrame(RenderFrame frame, int width, int height)
+    /// <param name="scale">Pixels of the picture drawn to a unit of the canvas, where the surface holds only a part of it.</param>
+    /// <param name="origin">Where the picture starts in what it is drawn into, as in a rectangle of the window.</param>
+    public void BeginFrame(RenderFrame frame, int width, int height, float scale, (int X, int Y) origin = default)
     {
-        (this.frame, surface) = (frame, (width, height));
+        (this.frame, surface, pixelsPerUnit, this.origin) = (frame, (width, height), new Vector2(scale), origin);
         gl.BindBuffer(GlEnum.ArrayBuffer, batchBuffer);
         gl.Upload(GlEnum.ArrayBuffer, frame.Vertices, GlEnum.StreamDraw);
     }
@@ -106,7 +110,7 @@ internal sealed unsafe class CommandPainter
 
         program.Use();
         SetPlace(program, command, pass);
-        SetPictures(program, command, material, features);
+        SetPictures(program, command, pass, material, features);
         SetEffects(program, command, material, pass.Camera);
 
         var solid = command.IsCover || (command is { Mesh: not null, Texture: null } && !material.IsTransparent);
@@ -118,6 +122,23 @@ internal sealed unsafe class CommandPainter
         {
             gl.FrontFace(command.ToWorld.GetDeterminant() < 0 ? GlEnum.CounterClockwise : GlEnum.Clockwise);
             meshes[mesh].Draw();
+        }
+        else if (ShownOfTarget(command, pass, material, features) is { } shown)
+        {
+            // Cut to where its camera drew: elsewhere the picture is clear and would change nothing.
+            var within = part is { } box ? box.Within(shown) : shown;
+            gl.Enable(GlEnum.ScissorTest);
+            gl.Scissor(within.Left + origin.X, within.Bottom + origin.Y, within.Width, within.Height);
+            gl.BindVertexArray(batchLayout);
+            DrawWithin(command, within);
+            if (part is { } whole)
+            {
+                gl.Scissor(whole.Left, whole.Bottom, whole.Width, whole.Height);
+            }
+            else
+            {
+                gl.Disable(GlEnum.ScissorTest);
+            }
         }
         else if (part is { } box && command is { Space: RenderSpace.Screen, IsSky: false })
         {
@@ -168,6 +189,43 @@ internal sealed unsafe class CommandPainter
 
             return Vector2.LessThanOrEqualAll(low, most) && Vector2.LessThanOrEqualAll(least, high);
         }
+    }
+
+    /// <summary>
+    /// Where a flat call on the screen shows the part of a camera's picture that the camera drew on, when its picture is shown plainly
+    /// and the surface holds the whole frame; nothing otherwise.
+    /// </summary>
+    private PixelBox? ShownOfTarget(in DrawCommand command, in RenderPass pass, Material material, ShaderFeatures features)
+    {
+        var whole = new PixelBox(0, 0, surface.Width, surface.Height);
+        if (command is not { Mesh: null, Space: RenderSpace.Screen, IsSky: false, Texture.IsTarget: true } || pass.Target is not null
+            || features != ShaderFeatures.Textured || (int)MathF.Round(pixelsPerUnit.X * Screen.Width) != surface.Width)
+        {
+            return null;
+        }
+
+        if (textures.DrawnOn(command.Texture) is not { } drawn)
+        {
+            return null;
+        }
+
+        var corners = frame!.Vertices.Slice(command.FirstVertex, command.VertexCount);
+        return ShownPlace.Of(corners, drawn.Low, drawn.High, material.UvTransform, pixelsPerUnit.X, whole.Width, whole.Height);
+    }
+
+    /// <summary>Whether a flat call on the screen draws its picture nowhere smaller than the picture's own pixels.</summary>
+    private bool ReadsFirstLevelOnly(in DrawCommand command, in RenderPass pass, Material material, ShaderFeatures features)
+    {
+        if (command is not { Mesh: null, Space: RenderSpace.Screen, IsSky: false } || pass.Target is not null)
+        {
+            return false;
+        }
+
+        var letters = (features & ShaderFeatures.DistanceField) != 0;
+        var size = new Vector2(command.Texture!.Width, command.Texture.Height);
+        var texels = letters ? size : size * new Vector2(material.UvTransform.X, material.UvTransform.Y);
+        var corners = frame!.Vertices.Slice(command.FirstVertex, command.VertexCount);
+        return FirstLevel.Suffices(corners, Vector2.Abs(texels), pixelsPerUnit, letters ? FirstLevel.LetterBias : FirstLevel.PictureBias);
     }
 
     private static ShaderFeatures FeaturesOf(in DrawCommand command, Material material, Camera? camera)
@@ -255,11 +313,13 @@ internal sealed unsafe class CommandPainter
         }
     }
 
-    private void SetPictures(ShaderProgram program, in DrawCommand command, Material material, ShaderFeatures features)
+    private void SetPictures(ShaderProgram program, in DrawCommand command, in RenderPass pass, Material material, ShaderFeatures features)
     {
         if ((features & ShaderFeatures.Textured) != 0)
         {
-            textures.Bind(TextureUnit.Picture, command.Texture!, tiled: material.Tiling.X > 1 || material.Tiling.Y > 1);
+            var texture = command.Texture!;
+            var tiled = material.Tiling.X > 1 || material.Tiling.Y > 1;
+            textures.Bind(TextureUnit.Picture, texture, tiled, ReadsFirstLevelOnly(command, pass, material, features));
             program.Set(Uniform.PictureUv, material.UvTransform);
         }
 

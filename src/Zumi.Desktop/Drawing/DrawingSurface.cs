@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Zumi.Desktop.Drawing;
 
-/// <summary>An off-screen picture. It is drawn multisampled until it is resolved, and plainly from then on.</summary>
+/// <summary>
+/// An off-screen picture. It is drawn multisampled until it is resolved, and plainly from then on. Without samples the world is
+/// drawn straight into the picture, with depths of its own, and resolving it copies nothing.
+/// </summary>
 internal sealed unsafe class DrawingSurface : IDisposable
 {
     public const int SmoothSamples = 4;
@@ -19,7 +22,7 @@ internal sealed unsafe class DrawingSurface : IDisposable
     /// <param name="view">Where the picture that is drawn lies on it, in its pixels; by default it covers it exactly.</param>
     public DrawingSurface(Gl gl, int width, int height, int samples, Viewport? view = null)
     {
-        (this.gl, Width, Height, Samples) = (gl, width, height, samples);
+        (this.gl, Width, Height, Samples, Drawn) = (gl, width, height, samples, new PixelBox(0, 0, width, height));
         this.view = view ?? new Viewport(0, 0, width, height);
         picture = Gl.Create(gl.GenTextures);
         BindPicture();
@@ -29,24 +32,62 @@ internal sealed unsafe class DrawingSurface : IDisposable
         gl.BindFramebuffer(GlEnum.Framebuffer, plain);
         gl.FramebufferTexture2D(GlEnum.Framebuffer, GlEnum.ColorAttachment, GlEnum.Texture2D, picture, 0);
 
+        if (samples == 0)
+        {
+            smooth = plain;
+            smoothDepth = AttachBuffer(GlEnum.DepthAttachment, GlEnum.Depth24, samples);
+            return;
+        }
+
         smooth = Gl.Create(gl.GenFramebuffers);
         gl.BindFramebuffer(GlEnum.Framebuffer, smooth);
         smoothColor = AttachBuffer(GlEnum.ColorAttachment, GlEnum.Rgba8, samples);
         smoothDepth = AttachBuffer(GlEnum.DepthAttachment, GlEnum.Depth24, samples);
     }
 
+    /// <summary>
+    /// The window's own picture where a rectangle of it lies, drawn into without smooth edges. It keeps nothing from one frame to
+    /// the next, and has nothing to free.
+    /// </summary>
+    private DrawingSurface(Gl gl, Viewport inWindow)
+    {
+        (this.gl, Width, Height, Drawn, view) = (gl, inWindow.Width, inWindow.Height, new PixelBox(0, 0, inWindow.Width, inWindow.Height), inWindow);
+        IsWindow = true;
+    }
+
     public int Width { get; }
     public int Height { get; }
     public int Samples { get; }
 
+    /// <summary>Whether it is the window's own picture, which the window shows as it is drawn.</summary>
+    public bool IsWindow { get; }
+
+    /// <summary>Where the picture drawn on it starts, in the pixels of what it is drawn into.</summary>
+    public (int X, int Y) Origin => (view.X, view.Y);
+
+    public static DrawingSurface InWindow(Gl gl, Rect area) => new(gl, new Viewport((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height));
+
+    /// <summary>Where the last picture drawn on it is not clear, as far as is known.</summary>
+    public PixelBox Drawn { get; set; }
+
     public void BindPicture() => gl.BindTexture(GlEnum.Texture2D, picture);
 
-    /// <summary>Clears it and makes it the place to draw. Only a multisampled start has a depth buffer.</summary>
+    /// <summary>Clears it and makes it the place to draw. Only a start for the world has depths to test against.</summary>
     public void Begin(Color background, bool multisampled)
     {
         resolved = !multisampled;
         gl.BindFramebuffer(GlEnum.Framebuffer, multisampled ? smooth : plain);
         gl.Viewport(view.X, view.Y, view.Width, view.Height);
+        if (IsWindow)
+        {
+            // Only its rectangle: the bars around it are the window's.
+            gl.Enable(GlEnum.ScissorTest);
+            gl.Scissor(view.X, view.Y, view.Width, view.Height);
+            Clear(background);
+            gl.Disable(GlEnum.ScissorTest);
+            return;
+        }
+
         Clear(background);
     }
 
@@ -89,6 +130,11 @@ internal sealed unsafe class DrawingSurface : IDisposable
         if (!resolved)
         {
             resolved = true;
+            if (smooth == plain)
+            {
+                return;
+            }
+
             var (left, bottom, right, top) = part ?? new PixelBox(0, 0, Width, Height);
             gl.BindFramebuffer(GlEnum.DrawFramebuffer, plain);
             gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, GlEnum.ColorBit, GlEnum.Nearest);
@@ -99,15 +145,21 @@ internal sealed unsafe class DrawingSurface : IDisposable
     /// <summary>Copies it into a rectangle of the window and fills the rest with a colour.</summary>
     public void Show(Rect area, Color bars)
     {
+        FillBars(area, bars);
+
+        var (x, y, width, height) = ((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+        gl.BindFramebuffer(GlEnum.ReadFramebuffer, plain);
+        gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + width, y + height, GlEnum.ColorBit, width == Width ? GlEnum.Nearest : GlEnum.Linear);
+    }
+
+    /// <summary>Fills the window around a rectangle with a colour, where the rectangle does not reach its edges.</summary>
+    public void FillBars(Rect area, Color bars)
+    {
         gl.BindFramebuffer(GlEnum.DrawFramebuffer, 0);
         if (area.X > 0 || area.Y > 0)
         {
             Clear(bars);
         }
-
-        var (x, y, width, height) = ((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
-        gl.BindFramebuffer(GlEnum.ReadFramebuffer, plain);
-        gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + width, y + height, GlEnum.ColorBit, width == Width ? GlEnum.Nearest : GlEnum.Linear);
     }
 
     /// <summary>Copies only those parts of it into the window, at the same place in the rectangle that it fills there.</summary>
@@ -139,9 +191,18 @@ internal sealed unsafe class DrawingSurface : IDisposable
 
     public void Dispose()
     {
+        if (IsWindow)
+        {
+            return;
+        }
+
         Gl.Delete(gl.DeleteFramebuffers, plain);
-        Gl.Delete(gl.DeleteFramebuffers, smooth);
-        Gl.Delete(gl.DeleteRenderbuffers, smoothColor);
+        if (smooth != plain)
+        {
+            Gl.Delete(gl.DeleteFramebuffers, smooth);
+            Gl.Delete(gl.DeleteRenderbuffers, smoothColor);
+        }
+
         Gl.Delete(gl.DeleteRenderbuffers, smoothDepth);
         Gl.Delete(gl.DeleteTextures, picture);
     }

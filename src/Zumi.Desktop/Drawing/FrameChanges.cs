@@ -72,9 +72,10 @@ internal sealed class FrameChanges
         last.MakeRoomFor(next);
         var whole = new PixelBox(0, 0, width, height);
         // The kept picture holds all that lay under the veil it was kept for: a popup opened over it or closed from over it moves the
-        // veil, and the picture must be kept anew. A frame after a frozen one compares with commands that were never drawn.
+        // veil, and the picture must be kept anew. A frame after a frozen one compares with commands that were never drawn, and one of
+        // a new generation is drawn whole whatever it holds.
         IsFrozen = canFreeze && last.IsValid && last.VeilAt >= 0 && next.VeilAt >= 0 && last.Veils == next.Veils;
-        if (!last.IsValid || (last.WasFrozen && !IsFrozen) || !next.HasSameSetting(last, IsFrozen))
+        if (!last.IsValid || last.Generation != next.Generation || (last.WasFrozen && !IsFrozen) || !next.HasSameSetting(last, IsFrozen))
         {
             IsFrozen = false;
             changed.Add(whole);
@@ -468,6 +469,8 @@ internal sealed class FrameChanges
 
         public int VeilAt { get; private set; }
 
+        public int Generation { get; private set; }
+
         /// <summary>How many veils its passes on the screen hold, one over another.</summary>
         public int Veils { get; private set; }
 
@@ -495,7 +498,7 @@ internal sealed class FrameChanges
             vertices.AddRange(frame.Vertices);
             var frameCommands = frame.Commands;
             var frameVertices = frame.Vertices;
-            (VeilAt, Compared, Veils) = (FindVeil(frame), 0, 0);
+            (VeilAt, Compared, Veils, Generation) = (FindVeil(frame), 0, 0, frame.Generation);
             foreach (ref readonly var pass in frame.Passes)
             {
                 passes.Add(new PassLook(pass.Camera, pass.Target, pass.View, pass.Projection, LightOf(pass.Camera)));

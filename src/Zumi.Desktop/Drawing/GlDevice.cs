@@ -27,6 +27,14 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     // Where the window last took a whole picture: parts are shown only where the rest of it lies.
     private Rect shownArea;
 
+    // Whole pictures one after another, as while a picture that fills the screen turns, go straight into the window when edges are
+    // not smoothed: the copy of the screen's surface into the window costs a pass over every pixel. The surface then lags behind,
+    // and is drawn whole again before anything is drawn on it in parts or shown from it.
+    private const int WholeBeforeStraight = 2;
+    private DrawingSurface? inWindow;
+    private int wholeInARow;
+    private RenderFrame? lagsBehind;
+
     public GlDevice(int framesKept)
     {
         Name = gl.Describe(GlEnum.RendererName);
@@ -67,9 +75,10 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
             hasUnder = false;
             shownArea = default;
             stillUntil = 0;
+            lagsBehind = null;
         }
 
-        changes.Find(frame, width, height, parts, canFreeze: hasUnder);
+        changes.Find(frame, width, height, parts, canFreeze: hasUnder && lagsBehind is null);
         var settled = Math.Min(changes.SameAtStart, lastSameAtStart);
         lastSameAtStart = changes.SameAtStart;
         if (changes.SameAtStart < stillUntil)
@@ -77,14 +86,31 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
             stillUntil = 0;
         }
 
+        var all = new PixelBox(0, 0, width, height);
+        // A frame that would not go straight into the window draws the surface whole first; it counts for none of a run of whole ones.
+        var catchesUp = lagsBehind is not null && !(parts.Covers(all) && changes.VeilAt < 0);
+        if (catchesUp)
+        {
+            parts.Clear();
+            parts.Add(all);
+            lagsBehind = null;
+        }
+
         if (parts.IsEmpty)
         {
             return Redrawn.Nothing;
         }
 
-        var whole = !changes.IsFrozen && (parts.Covers(new PixelBox(0, 0, width, height)) || changes.VeilAt >= 0);
-        LastShareDrawn = whole ? 1 : parts.ShareOf(new PixelBox(0, 0, width, height));
+        var whole = !changes.IsFrozen && (parts.Covers(all) || changes.VeilAt >= 0);
+        LastShareDrawn = whole ? 1 : parts.ShareOf(all);
         PrepareNewPictures(frame);
+        wholeInARow = whole && !catchesUp ? wholeInARow + 1 : 0;
+        if (whole && samples == 0 && changes.VeilAt < 0 && wholeInARow > WholeBeforeStraight)
+        {
+            DrawStraight(frame, area);
+            return Redrawn.Whole;
+        }
+
         if (changes.IsFrozen)
         {
             DrawOverVeil(frame, screen);
@@ -112,7 +138,36 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     }
 
     /// <summary>The picture that the window shows, as it was drawn; absent before the first.</summary>
-    public Texture? ReadShown() => screen?.Read();
+    public Texture? ReadShown()
+    {
+        CatchUp();
+        return screen?.Read();
+    }
+
+    /// <summary>Draws the frame last drawn straight into the window on the screen's surface too.</summary>
+    private void CatchUp()
+    {
+        if (lagsBehind is { } shown && screen is not null)
+        {
+            Draw(shown, screen, screen.Width / (float)Screen.Width);
+            lagsBehind = null;
+        }
+    }
+
+    /// <summary>Draws a whole frame into the window's own picture, where its rectangle lies, rather than on the screen's surface.</summary>
+    private void DrawStraight(RenderFrame frame, Rect area)
+    {
+        if (inWindow is null || (inWindow.Width, inWindow.Height) != (screen!.Width, screen.Height) || area != shownArea)
+        {
+            inWindow = DrawingSurface.InWindow(gl, area);
+        }
+
+        screen!.FillBars(area, Bars);
+        Draw(frame, inWindow, screen.Width / (float)Screen.Width);
+        painter.ForgetWanted();
+        changes.Keep();
+        (lagsBehind, shownArea) = (frame, area);
+    }
 
     /// <summary>Puts the last picture into the window again, as after the window was hidden or covered.</summary>
     public bool ShowAgain(Rect area)
@@ -122,6 +177,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
             return false;
         }
 
+        CatchUp();
         screen.Show(area, Bars);
         shownArea = area;
         return true;
@@ -134,7 +190,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         textures.Clear();
         changes.Release();
         (under, still) = (Free(under), Free(still));
-        (hasUnder, stillUntil, lastSameAtStart) = (false, 0, 0);
+        (hasUnder, stillUntil, lastSameAtStart, wholeInARow, lagsBehind, inWindow) = (false, 0, 0, 0, null, null);
         NativeHeap.GiveBackFreePages();
 
         static DrawingSurface? Free(DrawingSurface? surface)
@@ -171,7 +227,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     /// <param name="settled">How many first commands this frame and the one before drew as the picture on the surface had them.</param>
     private void Draw(RenderFrame frame, DrawingSurface surface, float scale, ChangedParts? changed = null, int settled = 0)
     {
-        painter.BeginFrame(frame, surface.Width, surface.Height);
+        painter.BeginFrame(frame, surface.Width, surface.Height, scale, surface.IsWindow ? surface.Origin : default);
         var passes = frame.Passes;
         for (; passes is [.., { Target: { } target }]; passes = passes[..^1])
         {
@@ -179,7 +235,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
             var onTarget = textures.SurfaceOf(target, scale, surface.Samples);
             if (changed is null || changes.ChangedTargets.Contains(target))
             {
-                DrawPasses(frame, passes[^1..], onTarget, passes[^1].Camera!.Background, int.MaxValue, null);
+                DrawTarget(frame, passes[^1..], onTarget);
             }
             else
             {
@@ -214,6 +270,24 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         {
             NativeHeap.GiveBackFreePages();
         }
+    }
+
+    /// <summary>Draws the picture that a camera draws for the interface, and notes where on it the camera left anything.</summary>
+    private void DrawTarget(RenderFrame frame, ReadOnlySpan<RenderPass> pass, DrawingSurface onTarget)
+    {
+        var background = pass[0].Camera!.Background;
+        DrawPasses(frame, pass, onTarget, background, int.MaxValue, null);
+        var drawn = new PixelBox(0, 0, onTarget.Width, onTarget.Height);
+        if (background.A <= 0)
+        {
+            drawn = PixelBox.Empty;
+            foreach (ref readonly var command in frame.Commands.Slice(pass[0].FirstCommand, pass[0].CommandCount))
+            {
+                drawn = drawn.Union(ScreenPlace.Of(command, pass[0], frame.Vertices, onTarget.Width, onTarget.Height));
+            }
+        }
+
+        onTarget.Drawn = drawn;
     }
 
     // The first picture of a screen brings many pictures that the device has not had; they are read and halved side by side.
@@ -253,7 +327,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     /// <summary>Draws the changed parts of a veil and what lies over it, on the picture kept of what lies under it.</summary>
     private void DrawOverVeil(RenderFrame frame, DrawingSurface surface)
     {
-        painter.BeginFrame(frame, surface.Width, surface.Height);
+        painter.BeginFrame(frame, surface.Width, surface.Height, surface.Width / (float)Screen.Width);
         var veilAt = changes.VeilAt;
         var places = changes.Places;
         var commands = frame.Commands;
@@ -268,7 +342,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
             else if (each.Target is { } target && changes.ChangedTargets.Contains(target))
             {
                 // A live model on a popup goes on moving over the still picture under its veil.
-                DrawPasses(frame, [each], textures.SurfaceOf(target, surface.Width / (float)Screen.Width, surface.Samples), each.Camera!.Background, int.MaxValue, null);
+                DrawTarget(frame, [each], textures.SurfaceOf(target, surface.Width / (float)Screen.Width, surface.Samples));
             }
             else if (each.Target is not null)
             {

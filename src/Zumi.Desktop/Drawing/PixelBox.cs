@@ -25,6 +25,11 @@ internal readonly record struct PixelBox(int Left, int Bottom, int Right, int To
     public PixelBox Union(PixelBox other) => IsEmpty ? other : other.IsEmpty ? this
         : new(Math.Min(Left, other.Left), Math.Min(Bottom, other.Bottom), Math.Max(Right, other.Right), Math.Max(Top, other.Top));
 
+    /// <summary>The pixels that lie in both; empty when they do not overlap.</summary>
+    public PixelBox Within(PixelBox other) => Overlaps(other)
+        ? new(Math.Max(Left, other.Left), Math.Max(Bottom, other.Bottom), Math.Min(Right, other.Right), Math.Min(Top, other.Top))
+        : Empty;
+
     public bool Overlaps(PixelBox other) => !IsEmpty && !other.IsEmpty
         && Left < other.Right && other.Left < Right && Bottom < other.Top && other.Bottom < Top;
 

@@ -9,6 +9,8 @@ internal sealed unsafe class TextureBinder
     private readonly List<GpuTexture> wanted = [];
     private readonly uint clamping;
     private readonly uint repeating;
+    private readonly uint clampingFirstLevel;
+    private readonly uint repeatingFirstLevel;
 
     public TextureBinder(Gl gl, bool inSoftware, int framesKept)
     {
@@ -20,6 +22,8 @@ internal sealed unsafe class TextureBinder
         var filter = inSoftware ? GlEnum.LinearMipmapNearest : GlEnum.LinearMipmapLinear;
         clamping = Sampler(filter, GlEnum.ClampToEdge);
         repeating = Sampler(filter, GlEnum.Repeat);
+        clampingFirstLevel = Sampler(GlEnum.Linear, GlEnum.ClampToEdge);
+        repeatingFirstLevel = Sampler(GlEnum.Linear, GlEnum.Repeat);
     }
 
     /// <summary>
@@ -39,12 +43,32 @@ internal sealed unsafe class TextureBinder
         return targets.Replace(target, new DrawingSurface(gl, width, height, samples));
     }
 
+    /// <summary>
+    /// Where a camera last drew on the surface of a target, in the target's coordinates from 0 to 1, with the pixels around it that
+    /// a pixel of the screen blends in; nothing when that may be all of it.
+    /// </summary>
+    public (Vector2 Low, Vector2 High)? DrawnOn(Texture texture)
+    {
+        if (!texture.IsTarget || !targets.Holds(texture) || targets[texture] is not { } surface
+            || surface.Drawn == new PixelBox(0, 0, surface.Width, surface.Height))
+        {
+            return null;
+        }
+
+        const float Blended = 1.5f;
+        var size = new Vector2(surface.Width, surface.Height);
+        var (left, bottom, right, top) = surface.Drawn;
+        return ((new Vector2(left, bottom) - new Vector2(Blended)) / size, (new Vector2(right, top) + new Vector2(Blended)) / size);
+    }
+
     internal static int PixelsFor(int units, float scale) => Math.Clamp((int)MathF.Ceiling(units * scale - .01f), 1, units);
 
-    public void Bind(TextureUnit unit, Texture texture, bool tiled = false)
+    /// <param name="firstLevelOnly">Whether the picture is drawn no smaller than its pixels, so that its smaller levels can be left unread.</param>
+    public void Bind(TextureUnit unit, Texture texture, bool tiled = false, bool firstLevelOnly = false)
     {
         gl.ActiveTexture(GlEnum.Texture0 + (uint)unit);
-        gl.BindSampler((uint)unit, tiled || texture.Repeats ? repeating : clamping);
+        var repeats = tiled || texture.Repeats;
+        gl.BindSampler((uint)unit, firstLevelOnly ? (repeats ? repeatingFirstLevel : clampingFirstLevel) : repeats ? repeating : clamping);
         if (texture.IsTarget && targets.Holds(texture))
         {
             targets[texture].BindPicture();

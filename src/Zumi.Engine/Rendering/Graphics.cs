@@ -13,6 +13,12 @@ public sealed class Graphics
     /// <summary>The frame that was composed last.</summary>
     public RenderFrame Latest => composer.Frame;
 
+    /// <summary>
+    /// Has the next picture drawn whole, what lies under a popup's veil included: for a change there that the player must see at
+    /// once, such as a new language, where the picture kept under the veil would show the old one until the popup closes.
+    /// </summary>
+    public void DrawAllAnew() => composer.Generation++;
+
     /// <summary>Lists what the screen shows now. The frame is valid until the next one is composed.</summary>
     public RenderFrame Compose() => composer.ComposeScreen();
 

@@ -21,7 +21,7 @@ public static partial class Kit
     public static Node Ribbon(string key, Color color)
     {
         var title = Title(key).Named("Title").FontSize(64).Lines(1).Outlined(color.Shaded().Shaded());
-        var ribbon = Fitted("Ribbon", new Ornament("ui/ribbon") { Color = color }, new RowLayout { Padding = new Insets(100, 0, 100, 38) }, title);
+        var ribbon = Fitted("Ribbon", new Ornament("ui/ribbon") { Color = color }, new RowLayout { Padding = new Insets(100, 0, 100, 38) }, new Headline(), title);
         return ribbon.Tall(160).AtMost(750).AtLeast(640);
     }
 

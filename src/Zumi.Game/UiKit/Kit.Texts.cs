@@ -6,7 +6,7 @@ namespace Zumi.Game.UiKit;
 public static partial class Kit
 {
     /// <summary>Large white letters with an outline, for use over a scene or a backdrop.</summary>
-    public static Node Title(string key, params object[] values) => Localized(key, values, 88).Lines(2).Outlined();
+    public static Node Title(string key, params object[] values) => Localized(key, values, 88).Lines(2).Outlined().With(new Headline());
 
     public static Node Heading(string key, params object[] values) => Localized(key, values, 52).Lines(2).Change<Label>(label => label.IsBold = true);
 

@@ -7,7 +7,7 @@ namespace Zumi.Minigames.EndlessCircle;
 public sealed class EndlessCircleScene : SceneBuilder
 {
     internal const string Bundle = "minigames/endless-circle";
-    private const float DegreesASecond = 21;
+    private const float DegreesASecond = 18;
     private const int DegreesBetweenSpikes = 24;
 
     public override Node Build()

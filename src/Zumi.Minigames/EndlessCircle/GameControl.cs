@@ -4,10 +4,11 @@ namespace Zumi.Minigames.EndlessCircle;
 public sealed class GameControl : MinigameComponent
 {
     private const float InvincibleSeconds = 3;
-    // Near enough that a crystal reads at a glance, far enough that the next quarter of the planet is always on screen.
-    private const float PlaySize = 13;
+    // Far enough out that the planet stays nearly still and the next three crystals are always on screen; a closer camera
+    // that swings after the pet left a newcomer reading the planet instead of the crystals.
+    private const float PlaySize = 15;
     private const float LeadDegrees = 40;
-    private const float LeadRadius = 3.2f;
+    private const float LeadRadius = 1.6f;
 
     private bool isDown;
     private int score;

@@ -4,10 +4,11 @@ namespace Zumi.Minigames.EndlessCircle;
 public sealed class SpikeControl : Component
 {
     public const string Tag = "minigame-endless-circle-spike";
-    private const float FreeAtStart = 25;
+    // The first few seconds are free, so that a newcomer hops once or twice before the first crystal.
+    private const float FreeAtStart = 60;
 
     // Even drawn back, a crystal shows its tip above its lane, so the stretch ahead reads from afar.
-    private const float DrawnBack = -.66f;
+    private const float DrawnBack = -.5f;
 
     private bool wasReached;
 

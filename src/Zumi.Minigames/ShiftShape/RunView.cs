@@ -33,7 +33,9 @@ public sealed class RunView : Component
 
         var balancing = Block.Balancing;
         float haste = (Block.Speed - balancing.PlayerStartSpeed) / (balancing.PlayerMaxSpeed - balancing.PlayerStartSpeed);
-        float fieldOfView = float.Lerp(SlowestFieldOfView, FastestFieldOfView, haste);
+        // A bump throws the jelly back, below its start speed: the view stays as wide as at the start, for a lens that closed in
+        // on a bump filled the screen with the gate just when the player needs to see the hole and the jelly side by side.
+        float fieldOfView = float.Lerp(SlowestFieldOfView, FastestFieldOfView, MathF.Max(0, haste));
         Camera.FieldOfView = Scalar.Blend(Camera.FieldOfView, fieldOfView, Time.Delta / Time.FixedDelta / 12);
         SpeedLines.Tint = Palette.White.WithAlpha(Block.IsTimeRunning ? Scalar.Clamp01(.2f + (.6f * haste)) : 0);
         SpeedLines.SimulationSpeed = MathF.Max(.1f, 1 + haste);

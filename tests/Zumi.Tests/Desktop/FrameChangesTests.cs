@@ -315,7 +315,7 @@ public sealed class FrameChangesTests : IDisposable
     }
 
     [Fact]
-    public void APopupOpenedOrClosedOverAFrozenOneRedrawsTheWholePicture()
+    public void APopupOpenedOrClosedOverAFrozenOneOrAWholeDrawingAskedForRedrawsTheWholePicture()
     {
         SpawnRoom();
         var first = Popup("First", new Color(1, 0, 0));
@@ -326,12 +326,19 @@ public sealed class FrameChangesTests : IDisposable
         Assert.True(changes.IsFrozen && parts.IsEmpty, "a popup at rest to freeze what lies under it");
 
         var whole = new PixelBox(0, 0, Width, Height);
-        foreach (var (shown, what) in new[] { (true, "opened"), (false, "closed") })
+        foreach (var (change, what) in new (Action Change, string What)[]
         {
-            second.Active = shown;
+            (() => second.Active = true, "a popup opened over another"),
+            (() => second.Active = false, "a popup closed over another"),
+            (Host.Get<Graphics>().DrawAllAnew, "a whole picture asked for under a popup at rest"),
+        })
+        {
+            change();
             Show(canFreeze: true);
-            Assert.False(changes.IsFrozen, $"a popup {what} over another left the picture under the veils frozen");
-            Assert.True(parts.Covers(whole), $"a popup {what} over another drew only parts");
+            Assert.False(changes.IsFrozen, $"{what} left the picture under the veils frozen");
+            Assert.True(parts.Covers(whole), $"{what} drew only parts");
+            Show(canFreeze: true);
+            Assert.True(changes.IsFrozen, $"after {what}, the next picture to freeze again");
         }
 
         first.Active = true;

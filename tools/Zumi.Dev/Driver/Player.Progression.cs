@@ -22,7 +22,7 @@ public sealed partial class Player
     public int Level => Services.Get<ExperienceProgression>().GetCurrentLevel();
 
     public bool IsCelebrating =>
-        Array.Exists(Celebrations, Flow.IsOpen) || Services.Get<IFunBarService>().FunBarQuests.NotificationScheduler.IsShowing;
+        Array.Exists(Celebrations, Flow.IsOpen) || Services.Get<IFunBarService>().FunBarQuests.NotificationScheduler is { IsShowing: true, IsWaitingForRoom: false };
 
     /// <summary>Raises the pet to a level with no celebration, no coins and no badges.</summary>
     public void SkipToLevel(int level)

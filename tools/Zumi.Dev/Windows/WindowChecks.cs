@@ -178,6 +178,99 @@ public sealed class WindowChecks(GameWindow window)
     }
 
     /// <summary>
+    /// A live model that wanders to the corners of its stage is shown whole wherever it goes: its picture is drawn only where its
+    /// camera drew, and that place goes with it.
+    /// </summary>
+    public void ALiveModelInTheCornersOfItsStageIsShownWhole(Player player)
+    {
+        var magenta = new Color(1, 0, 1);
+        var target = Texture.Target(256, 256);
+        var model = new Node("Model", new MeshRenderer { Mesh = Meshes.Box(new Vector3(1.2f)), Material = { Color = magenta, Lit = false } });
+        var camera = new Camera { Target = target, Background = Color.Clear, Orthographic = true, OrthographicSize = 4 };
+        var backstage = new Node("Backstage", new Node("Camera", camera).At(0, 0, -8), model) { LocalPosition = new Vector3(0, -2000, 0) };
+        camera.Subject = backstage;
+        LoadRoomWithABall(player, new Node("Ui", new Node("Stage", new Image { Sprite = new Sprite(target) }).Sized(600, 600).At(Anchor.BottomLeft, 100, 500)).Stretched());
+        Stage.Spawn(backstage);
+        window.PinSmoothEdges(true);
+        ShowFrames(player, 2);
+        var seen = new List<int>();
+        foreach (var (x, y) in new[] { (0f, 0f), (-3.3f, 3.3f), (3.3f, -3.3f), (3.3f, 3.3f), (-3.3f, -3.3f), (0f, 3.3f) })
+        {
+            model.LocalPosition = new Vector3(x, y, 0);
+            ShowFrames(player, 1);
+            var shown = window.ReadShown()!;
+            var pixels = shown.ReadPixels();
+            seen.Add(Enumerable.Range(0, pixels.Length / 4).Count(i => pixels[i * 4] > 200 && pixels[(i * 4) + 1] < 60 && pixels[(i * 4) + 2] > 200));
+            ExpectSame(player, shown, Host.Get<Graphics>().CaptureScreen(GameWindow.SmallWidth, GameWindow.SmallHeight), $"the model at {x}, {y}");
+        }
+
+        player.Expect(seen[0] > 100 && seen.All(count => Math.Abs(count - seen[0]) <= seen[0] / 10), $"the whole model wherever it stands, but it showed {string.Join(", ", seen)} pixels");
+    }
+
+    /// <summary>
+    /// A picture that fills the screen and turns, under a label, in a letterboxed window without smooth edges: what the server shows
+    /// is the whole frame while it turns, when only the ball moves after it, and when the window is shown again.
+    /// </summary>
+    public void ATurningPictureThatFillsTheScreenIsShownWhole(Player player)
+    {
+        var stripes = new Sprite(Texture.Paint(64, 64, uv => MathF.Sin(uv.X * 40) > 0 ? Green.WithAlpha(.6f) : Red.WithAlpha(.3f)));
+        var turning = new Node("Turning", new Image { Sprite = stripes }).Sized(2400, 2400).At(Anchor.Center, 0, 0);
+        var label = new Node("Label", new Label { Text = "Turning", Color = Color.Black, FontSize = 90 }).Sized(600, 140).At(Anchor.Top, 0, -300);
+        var ball = LoadRoomWithABall(player, new Node("Ui", turning, label).Stretched());
+        window.PinSmoothEdges(false);
+        var id = Shell.Run("xdotool", "search", "--name", $"^{App.Name}$");
+        using var server = new ResizeStorm(id);
+        server.Blow([(GameWindow.SmallWidth + 120, GameWindow.SmallHeight, 0)]).GetAwaiter().GetResult();
+        for (var watch = Stopwatch.StartNew(); window.Size != server.Size() && watch.Elapsed.TotalSeconds < 10;)
+        {
+            ShowFrames(player, 1);
+        }
+
+        // Only the server's pixels are read until the end: reading the window's own picture would draw it.
+        void Expect(string when, bool readShown = false)
+        {
+            var (width, height, shown) = server.Read()!.Value;
+            var area = GameWindow.Letterbox(width, height);
+            player.Expect(area.X > 0, $"the window to be letterboxed {when}");
+            ExpectWindowShows(player, (width, height, shown), area, Host.Get<Graphics>().CaptureScreen((int)area.Width, (int)area.Height));
+            if (readShown)
+            {
+                ExpectAlike(player, window.ReadShown()!, Host.Get<Graphics>().CaptureScreen((int)area.Width, (int)area.Height));
+            }
+        }
+
+        for (var frame = 0; frame < 8; frame++)
+        {
+            turning.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(3));
+            ShowFrames(player, 1);
+        }
+
+        Expect("while the picture turns");
+        var wholeBefore = window.Pictures.Whole;
+        for (var frame = 0; frame < 4; frame++)
+        {
+            ball.Position += new Vector3(.05f, 0, 0);
+            ShowFrames(player, 1);
+        }
+
+        Expect("while only the ball moves");
+        player.Expect(window.Pictures.Whole <= wholeBefore + 1, "the ball alone to be drawn in parts once the picture has stopped");
+
+        // Shown again, the window takes the whole of the picture that it kept.
+        Shell.Run("xdotool", "windowunmap", "--sync", id);
+        ShowFrames(player, 2);
+        Shell.Run("xdotool", "windowmap", "--sync", id);
+        ball.Position += new Vector3(.05f, 0, 0);
+        ShowFrames(player, 2);
+        Expect("once it is shown again", readShown: true);
+        server.Blow([(GameWindow.SmallWidth, GameWindow.SmallHeight, 0)]).GetAwaiter().GetResult();
+        for (var watch = Stopwatch.StartNew(); window.Size != server.Size() && watch.Elapsed.TotalSeconds < 10;)
+        {
+            ShowFrames(player, 1);
+        }
+    }
+
+    /// <summary>
     /// An interface whose labels, frames and icons go out as a few calls, one for each picture, is drawn in parts where a count
     /// changes and an icon moves, and each picture is still the whole frame.
     /// </summary>

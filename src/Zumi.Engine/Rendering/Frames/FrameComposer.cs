@@ -16,10 +16,14 @@ internal sealed class FrameComposer
 
     public RenderFrame Frame => frame;
 
+    /// <summary>Given to every frame composed for the screen.</summary>
+    internal int Generation { get; set; }
+
     public RenderFrame ComposeScreen()
     {
         pictures++;
         StillBatch.CheckAll();
+        frame.Generation = Generation;
         var main = Camera.Main;
         frame.Reset((main?.Background ?? Blank) with { A = 1 });
         if (main is not null)

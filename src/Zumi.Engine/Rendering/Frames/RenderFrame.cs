@@ -13,6 +13,9 @@ public sealed partial class RenderFrame
     public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
     public ReadOnlySpan<BatchVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
+    /// <summary>Another number than the last frame's when all of it must be drawn anew, under a veil too.</summary>
+    public int Generation { get; internal set; }
+
     /// <summary>
     /// Draws a mesh where it stood when last drawn: a device may leave a mesh that has moved by less than it can show where it is,
     /// until the moves add up to something seen.

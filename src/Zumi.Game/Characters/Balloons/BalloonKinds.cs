@@ -2,7 +2,8 @@ namespace Zumi.Game.Characters.Balloons;
 
 public sealed class ExclamationBalloon() : Balloon(BalloonType.Exclamation, "ExclamationStand", "Exclamation", "Exclamation Out");
 
-public sealed record TalkBalloonArgs(string Text, bool WaitForTap);
+/// <param name="Key">The line's text key, by which it follows a change of language; empty for a line without one.</param>
+public sealed record TalkBalloonArgs(string Text, bool WaitForTap, string Key = "");
 
 public sealed class TalkBalloon() : Balloon(BalloonType.Talk, "TalkStand", "Talk", "Talk Out")
 {
@@ -13,7 +14,9 @@ public sealed class TalkBalloon() : Balloon(BalloonType.Talk, "TalkStand", "Talk
 
     public override Task Init(object? args)
     {
-        (BalloonText.Text, ArrowImage.Active) = (TalkBalloonArgs)args!;
+        var (text, waitForTap, key) = (TalkBalloonArgs)args!;
+        BalloonText.Say(text, key);
+        ArrowImage.Active = waitForTap;
         return Task.CompletedTask;
     }
 

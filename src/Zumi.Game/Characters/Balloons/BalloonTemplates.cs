@@ -55,8 +55,9 @@ public static class BalloonTemplates
 
     private static Node Mark() => Kit.Bubble(Kit.Text("!", 96).Outlined().Tinted(Palette.Alert).Wide(96));
 
+    // The line's key, where it has one, makes it follow a change of language while it is shown.
     private static Node Speech(Node below, out Label text) =>
-        Kit.Column(Kit.Text(out text, size: TextSize).Lines(4).FullWidth(), below).FullWidth();
+        Kit.Column(Kit.Text(out text, size: TextSize).Lines(4).FullWidth().With(new TextLocalize()), below).FullWidth();
 
     internal static Node Titled(string name, string nameKey, Node content, Func<TextLocalize, Balloon> balloon)
     {

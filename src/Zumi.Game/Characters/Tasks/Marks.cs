@@ -30,7 +30,7 @@ public sealed class ShowTimerCooldownBalloon : BalloonTask
         }
         else
         {
-            Balloons.ChangeBalloon(BalloonType.TimerWithTalk, new TimerWithTalkBalloonArgs(Text(SpeechTextKey), combinedTimerId));
+            Balloons.ChangeBalloon(BalloonType.TimerWithTalk, new TimerWithTalkBalloonArgs(Text(SpeechTextKey), combinedTimerId, SpeechTextKey));
         }
 
         return Task.CompletedTask;

@@ -22,7 +22,7 @@ public sealed class ShowCustomizationTalkBalloon : ShowTalkBalloonBase
         return key;
     }
 
-    protected override string? GetText() => Text(PickLine(Character.ExternalNpcData.CustomizationDialogDatas, playerItemsID));
+    protected override string? GetTextKey() => PickLine(Character.ExternalNpcData.CustomizationDialogDatas, playerItemsID);
 
     protected override void Bind(ExtraData extraData)
     {

@@ -22,7 +22,7 @@ public sealed class ShowRandomTalkBalloon : ShowTalkBalloonBase
         return -1;
     }
 
-    protected override string? GetText()
+    protected override string? GetTextKey()
     {
         var shortTexts = Character.ExternalNpcData.ShortTexts;
         int picked = PickRandomShortMsg(shortTexts);
@@ -32,6 +32,6 @@ public sealed class ShowRandomTalkBalloon : ShowTalkBalloonBase
             return null;
         }
 
-        return Text(shortTexts[picked].LocalizationKey);
+        return shortTexts[picked].LocalizationKey;
     }
 }

@@ -7,5 +7,5 @@ public sealed class ShowTalkBalloon : ShowTalkBalloonBase
     [Stored]
     public string TextKey { get; set; } = "";
 
-    protected override string? GetText() => Text(TextKey);
+    protected override string? GetTextKey() => TextKey;
 }

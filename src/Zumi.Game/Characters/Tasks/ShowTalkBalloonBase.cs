@@ -15,12 +15,12 @@ public abstract class ShowTalkBalloonBase : BalloonTask
     public override async Task DoAction(CancellationToken token)
     {
         (passedBalloon, sentAnalyticsEvent) = (false, false);
-        if (GetText() is not { } text)
+        if (GetTextKey() is not { } key)
         {
             return;
         }
 
-        Balloons.ChangeBalloon(BalloonType.Talk, new TalkBalloonArgs(text, WaitForTap));
+        Balloons.ChangeBalloon(BalloonType.Talk, new TalkBalloonArgs(Text(key), WaitForTap, key));
         if (!WaitForTap)
         {
             return;
@@ -45,8 +45,8 @@ public abstract class ShowTalkBalloonBase : BalloonTask
         SendInteractionEvent(false);
     }
 
-    /// <summary>None when there is nothing to say: then the task does nothing.</summary>
-    protected abstract string? GetText();
+    /// <summary>The key of the line; none when there is nothing to say, and then the task does nothing.</summary>
+    protected abstract string? GetTextKey();
 
     private void OnPass()
     {

@@ -9,7 +9,11 @@ public sealed class VantorLocalizationWrapper : ILocalization
     {
         var database = new DatabaseProvider(Localization.DatabaseName, Localization.DatabasePath);
         localization = Localization.Init(textAssetProvider.GetLocalizationStrings(), database, textAssetProvider.GetLanguagesMap());
-        localization.OnLocalizationLanguageChange += (_, _) => OnLanguageChange?.Invoke();
+        localization.OnLocalizationLanguageChange += (_, _) =>
+        {
+            OnLanguageChange?.Invoke();
+            Host.Get<Graphics>().DrawAllAnew();
+        };
     }
 
     public event Action? OnLanguageChange;

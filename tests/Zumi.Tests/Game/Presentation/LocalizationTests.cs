@@ -1,4 +1,5 @@
 using Zumi.Engine.Platform.Desktop;
+using Zumi.Game.Characters.Balloons;
 using Zumi.Game.Presentation.Localizing;
 
 namespace Zumi.Tests.Game.Presentation;
@@ -41,6 +42,23 @@ public sealed class LocalizationTests
 
             save.Game.Frames(3);
             Assert.Equal(("es", "Hola\nAda"), (localization.CurrentLanguage, label.Text));
+        }
+    }
+
+    [Fact]
+    public void ALineSaidInABalloonFollowsTheLanguageWhileItIsShown()
+    {
+        using var save = new TestSave();
+        var localization = Start();
+        Stage.Spawn(BalloonTemplates.All("", out var switcher));
+        foreach (var (said, key) in new[] { ("Hi", "hi"), ("as typed", "") })
+        {
+            localization.CurrentLanguage = "en";
+            switcher.ChangeBalloon(BalloonType.Talk, new TalkBalloonArgs(said, WaitForTap: true, key));
+            save.Game.Seconds(1);
+            localization.CurrentLanguage = "es";
+            save.Game.Frames(1);
+            Assert.Equal(key.Length > 0 ? "Hola\n{0}" : said, switcher.GetBalloon<TalkBalloon>().BalloonText.PlainText);
         }
     }
 

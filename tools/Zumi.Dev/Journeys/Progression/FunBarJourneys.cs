@@ -1,6 +1,8 @@
 using Zumi.Game.Care.Wardrobe;
 using Zumi.Game.Pet.Energies;
+using Zumi.Game.Presentation.House;
 using Zumi.Game.Presentation.Localizing;
+using Zumi.Game.Presentation.ScreenFlow;
 using Zumi.Game.Progression.FunBar.Chests;
 using Zumi.Game.Progression.FunBar.DailyQuests;
 using Zumi.Game.Progression.FunBar.FunMode;
@@ -115,6 +117,64 @@ public static class FunBarJourneys
 
         player.Restart(after: TimeSpan.FromHours(24));
         player.ExpectEqual((0f, 5), (player.FunBar.FunBarAmount, player.FunBar.FunBarQuests.GetIncompleteQuestsCount()));
+    }
+
+    [Journey]
+    public static void AToastOverAPopupLeavesItsRibbonTitleAndButtonsClear(Player player)
+    {
+        player.StartWithQuests(Saves.Level10, ("CoinQuestConfig_piggyBank", 0));
+        player.Tap("Offers");
+        player.Wait(.7);
+        player.Tap("Free/Take");
+        player.Sees("QuestToast");
+        for (var shown = 0; Stage.FindNode("QuestToast") is { IsLive: true }; shown++)
+        {
+            ExpectTheToastToHideNothing(player);
+            if (shown % 12 == 6)
+            {
+                player.Shot($"toast-over-popup-{shown / 12}");
+            }
+
+            player.Frames(1);
+        }
+
+        player.ExpectEqual(30, player.FunBar.FunBarQuests.ActiveQuests[0].CurrentCounting);
+    }
+
+    [Journey]
+    public static void AToastOverAShopPageHidesNoneOfItsButtons(Player player)
+    {
+        player.StartWithQuests(Saves.Level10, ("BuyShopItemQuestConfig_soap", 0));
+        player.GoTo(HouseContextEnum.Bathroom);
+        player.GoTo(HouseContextEnum.Bathtub);
+        player.OpenShop();
+        player.Tap("Everyday/Slot0/Buy");
+        for (var frame = 0; frame < 60; frame++)
+        {
+            ExpectTheToastToHideNothing(player);
+            player.Frames(1);
+        }
+
+        player.Shot("shop-after-a-quest");
+        player.Tap("Store/Header/Back");
+        player.Sees("QuestToast/Done", within: 3);
+        player.WaitForScreen(RewardsService.RewardsPopupName, within: 8);
+        player.Sees("Reason", "Quest done: Buy some soap");
+    }
+
+    /// <summary>A toast that is shown lies over no open popup's ribbon, title or button.</summary>
+    private static void ExpectTheToastToHideNothing(Player player)
+    {
+        if (Stage.FindNode("QuestToast") is not { IsLive: true } toast || !Sight.IsVisible(toast))
+        {
+            return;
+        }
+
+        var area = Sight.DrawnArea(toast);
+        var hidden = Stage.All<PopupBase>().Where(popup => popup.Node.IsLive)
+            .SelectMany(popup => popup.Node.FindAbove<Canvas>()!.Node.Tree())
+            .Where(node => (node.Find<Headline>() is not null || node.Find<Button>() is not null) && !Sight.DrawnArea(node).Intersect(area).IsEmpty);
+        player.Expect(!hidden.Any(), $"the toast at {area} to leave {string.Join(", ", hidden.Select(node => node.Path))} clear");
     }
 
     [Journey]

@@ -23,6 +23,7 @@ public static class ShiftShapeJourneys
         player.Wait(.2);
         player.Shot("hit");
         player.Expect(block.DistanceToGate > 2, "to be thrown back");
+        AViewThatStaysWideThroughTheBump(player);
 
         player.Lose();
         player.Revive();
@@ -33,5 +34,19 @@ public static class ShiftShapeJourneys
         player.Wait(.3);
         var fitted = Services.Get<PersistenceDataWrapper>().GetInt(SlideCounters.ShapeFitted, 0);
         player.ExpectEqual(3, player.Finish(fitted));
+    }
+
+    // A bump throws the jelly back below its start speed, again and again while it does not fit; the lens must not close in on the gate meanwhile.
+    private static void AViewThatStaysWideThroughTheBump(Player player)
+    {
+        var lens = Stage.Find<RunView>()!.Camera;
+        float narrowest = lens.FieldOfView;
+        for (int frame = 0; frame < 45; frame++)
+        {
+            narrowest = MathF.Min(narrowest, lens.FieldOfView);
+            player.Frames();
+        }
+
+        player.Expect(narrowest >= RunView.SlowestFieldOfView - .01f, $"the view to stay as wide through a bump, not close to {narrowest:0} degrees");
     }
 }

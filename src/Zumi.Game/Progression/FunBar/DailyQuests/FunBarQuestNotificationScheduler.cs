@@ -14,6 +14,9 @@ public sealed class FunBarQuestNotificationScheduler(FunBarQuests quests, ILogge
     /// <summary>A toast is playing, or about to.</summary>
     public bool IsShowing { get; private set; }
 
+    /// <summary>The next toast waits for the player to close a popup that leaves it no room.</summary>
+    public bool IsWaitingForRoom { get; private set; }
+
     private static bool IsScreenBusy => Services.Get<PopUpFlowService>().IsFlowRunning || Services.Get<IScreenFlowController>().IsInTransition;
 
     public void ScheduleQuestView(Quest quest, int oldCounting)
@@ -71,8 +74,14 @@ public sealed class FunBarQuestNotificationScheduler(FunBarQuests quests, ILogge
             while (scheduledNotifications.Count > 0 && questNotificationView is not null)
             {
                 await Wait.Milliseconds(PollMilliseconds);
-                if (!IsScreenBusy && questNotificationView is { } view && scheduledNotifications.TryDequeue(out var next)
-                    && quests.ActiveQuests.Contains(next.Quest))
+                if (IsScreenBusy || questNotificationView is not { } view)
+                {
+                    continue;
+                }
+
+                // A popup that the player has open holds a toast only while it leaves no room for one.
+                IsWaitingForRoom = !view.HasRoom;
+                if (!IsWaitingForRoom && scheduledNotifications.TryDequeue(out var next) && quests.ActiveQuests.Contains(next.Quest))
                 {
                     await view.AnimateIn(next);
                 }
@@ -80,7 +89,7 @@ public sealed class FunBarQuestNotificationScheduler(FunBarQuests quests, ILogge
         }
         finally
         {
-            IsShowing = false;
+            (IsShowing, IsWaitingForRoom) = (false, false);
         }
     }
 }

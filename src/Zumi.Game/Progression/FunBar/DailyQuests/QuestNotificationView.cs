@@ -18,6 +18,11 @@ public sealed class QuestNotificationView : Component
     public required QuestView View { get; init; }
     public required TweenAnimationController Slide { get; init; }
 
+    public required ToastPlace Place { get; init; }
+
+    /// <summary>Whether a toast could lie clear of the popups that are open now.</summary>
+    public bool HasRoom => Place.HasRoom;
+
     private FunBarQuests Quests => funBar.FunBarQuests;
 
     /// <summary>Over when the toast has gone, or has been cut short.</summary>
@@ -43,6 +48,7 @@ public sealed class QuestNotificationView : Component
         unsettled = notification.MustGiveRewards ? notification : null;
         pause = new PopupQueuePause();
         View.Initialize(notification.Quest, notification.InitialCounting, notification.FinalCounting);
+        Place.Settle();
         Slide.DoAnimation(animateIn: false, skipAnim: true);
         Slide.DoAnimation(animateIn: true);
         yield return Wait.Until(() => View.IsLive);

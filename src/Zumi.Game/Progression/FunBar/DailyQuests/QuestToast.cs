@@ -15,19 +15,22 @@ public static class QuestToast
 
     public static Node Build()
     {
-        // From the left margin to short of the buttons down the right side, so that it lies over none of them.
-        var toast = Kit.Column(QuestStrips.Toast().Out(out QuestView view)).Named("QuestToast").Wide(Width).Pinned(Anchor.Top, Aside, 200)
-            .With(new UiGroup { BlocksPointer = false }).Hidden();
+        // From the left margin to short of the buttons down the right side, so that it lies over none of them. The slide moves the
+        // lane, and the toast moves within it to keep clear of popups.
+        var toast = Kit.Column(QuestStrips.Toast().Out(out QuestView view)).Named("QuestToast").Wide(Width).Pinned(Anchor.Center)
+            .With(new UiGroup { BlocksPointer = false });
+        var lane = new Node("Lane", toast).Sized(0).Pinned(Anchor.Top, Aside, 200).Hidden();
         var slide = new TweenAnimationController
         {
             AnimationConfig = new UiTweenAnimationConfig { AnimationTypes = [AnimationType.Transform], EaseType = Ease.OutBack, DurationTime = .4f },
-            ObjectsToAnimate = [toast],
+            ObjectsToAnimate = [lane],
             InTransform = new Node("In").Sized(0).Pinned(Anchor.Top, Aside, -300),
             OutTransform = new Node("Out").Sized(0).Pinned(Anchor.Top, Aside, 200),
             AnimateByContext = false,
         };
+        var place = new ToastPlace { Toast = toast, Rest = slide.InTransform };
         return Kit.Canvas(
-            "Toasts", SortingLayer.Overlay, Order, slide.InTransform, slide.OutTransform, toast, slide,
-            new QuestNotificationView { View = view, Slide = slide });
+            "Toasts", SortingLayer.Overlay, Order, slide.InTransform, slide.OutTransform, lane, slide, place,
+            new QuestNotificationView { View = view, Slide = slide, Place = place });
     }
 }

@@ -1,0 +1,111 @@
+using Zumi.Game.Presentation.ScreenFlow;
+
+namespace Zumi.Game.Progression.FunBar.DailyQuests;
+
+/// <summary>
+/// Where the quests' toast rests: its own place, or as little above or below it as lets it lie over no open popup's ribbon, title or
+/// buttons. A toast waits for queued popups only, so it may come while the player has a popup of their own open, or a reward over it.
+/// </summary>
+public sealed class ToastPlace : Component
+{
+    private const float Gap = 24;
+
+    /// <summary>How far the slide runs past its rest on the way in.</summary>
+    private const float Overshoot = 60;
+
+    private const float Step = 12;
+    private const float GlideSpeed = 2400;
+    private const float FadeSeconds = .2f;
+
+    private float lift;
+
+    /// <summary>The toast, which its lane carries in and out while the toast moves within it.</summary>
+    public required Node Toast { get; init; }
+
+    /// <summary>The point where the lane rests: the toast's own place.</summary>
+    public required Node Rest { get; init; }
+
+    /// <summary>Whether the toast has a place clear of every open popup's ribbon, title and buttons.</summary>
+    public bool HasRoom => ClearLift() is not null;
+
+    /// <summary>Puts the toast in the best place at once, for a toast that is about to come in.</summary>
+    public void Settle()
+    {
+        MoveTo(ClearLift() ?? 0);
+        Toast.Get<UiGroup>().Alpha = 1;
+    }
+
+    /// <summary>
+    /// A resting toast glides aside when a popup opens or moves under it, and a sliding one takes its new place at once, which its
+    /// slide hides. A popup that leaves it no room at all, such as a shop's page, hides it until there is room again; its quest is
+    /// still paid with a reward that names it.
+    /// </summary>
+    protected override void OnLateUpdate()
+    {
+        if (!Toast.IsLive)
+        {
+            return;
+        }
+
+        var wanted = ClearLift();
+        var shade = Toast.Get<UiGroup>();
+        shade.Alpha = wanted is null ? 0 : MathF.Min(1, shade.Alpha + (Time.UnscaledDelta / FadeSeconds));
+        if (wanted is not { } height || height == lift)
+        {
+            return;
+        }
+
+        float step = GlideSpeed * Time.UnscaledDelta;
+        bool resting = Vector2.Distance(Toast.Parent!.Position.XY, Rest.Position.XY) < 1;
+        MoveTo(!resting || MathF.Abs(height - lift) <= step ? height : lift + (MathF.Sign(height - lift) * step));
+    }
+
+    private void MoveTo(float height)
+    {
+        lift = height;
+        Toast.Rect.AnchoredPosition = new Vector2(0, lift);
+        Layout.Force(Toast);
+    }
+
+    /// <summary>The lift nearest to none at which the toast keeps clear of them all; none when no place on the screen does.</summary>
+    private float? ClearLift()
+    {
+        var keepClear = KeepClear().ToList();
+        var size = Toast.Rect.Area.Size;
+        Layout.Force(Rest);
+        var centre = Rest.Position.XY;
+        float highest = Screen.Height - (size.Y / 2) - centre.Y;
+        float lowest = (size.Y / 2) - centre.Y;
+        for (float away = 0; away <= Screen.Height; away += Step)
+        {
+            foreach (var candidate in (ReadOnlySpan<float>)[away, -away])
+            {
+                if (candidate <= highest && candidate >= lowest && IsClear(Swept(centre + new Vector2(0, candidate), size), keepClear))
+                {
+                    return candidate;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>All that the toast passes over at that place: it comes down from above the screen, and a little past its rest.</summary>
+    private static Rect Swept(Vector2 centre, Vector2 size)
+    {
+        var area = Rect.Around(centre, size).Grown(Gap);
+        return Rect.Between(area.Min - new Vector2(0, Overshoot), new Vector2(area.Max.X, Screen.Height));
+    }
+
+    private static bool IsClear(Rect area, List<Rect> keepClear) => keepClear.TrueForAll(piece => area.Intersect(piece).IsEmpty);
+
+    private static IEnumerable<Rect> KeepClear() =>
+        from popup in Stage.All<PopupBase>()
+        where popup.Node.IsLive && !popup.IsClosing
+        let root = popup.Node.FindAbove<Canvas>()?.Node ?? popup.Node
+        from node in root.Tree()
+        where node.Find<Headline>() is not null || node.Find<Button>() is { Enabled: true }
+        select node.Rect.ScreenArea into area
+        where !area.IsEmpty
+        select area;
+}
