@@ -76,7 +76,8 @@ public sealed class CardManager : Component
 
     private void Move(Card card)
     {
-        if (card.IsPreviewing && MayInteract())
+        // A card on show, or a tap while the last two turn back, is answered with a shake rather than with nothing.
+        if ((card.IsPreviewing || (isCoolingDown && card.IsFacedDown)) && MayInteract())
         {
             card.Refuse();
             Sfx.Play("memory_too_early");

@@ -29,9 +29,13 @@ public static class TimerMemoryJourneys
         player.SeesText("Level 2");
 
         player.WaitUntil(() => Cards[0].IsFacedDown);
+        var wrong = Cards.First(card => card.CardID != Cards[0].CardID);
         TimerMemoryAutoplayer.Turn(player, Cards[0]);
-        TimerMemoryAutoplayer.Turn(player, Cards.First(card => card.CardID != Cards[0].CardID));
+        TimerMemoryAutoplayer.Turn(player, wrong);
         player.SeesText("No Match");
+        int refusals = player.TimesHeard("memory_too_early");
+        TimerMemoryAutoplayer.Turn(player, Cards.First(card => card.IsFacedDown && card != Cards[0] && card != wrong));
+        player.Expect(player.TimesHeard("memory_too_early") == refusals + 1, "a tap while a wrong pair turns back to be answered");
         var second = TimerMemoryAutoplayer.Board.Settings.Levels[1];
         player.Wait(second.BarTime * (1 - second.BonusMarkerPosition));
         player.PlayUntil(() => player.Run.Score > 106);
