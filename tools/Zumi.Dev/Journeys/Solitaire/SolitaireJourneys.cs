@@ -9,10 +9,7 @@ public static class SolitaireJourneys
     [Journey]
     public static void StreaksPayOnADrawAndAReviveLeavesAJoker(Player player)
     {
-        player.Start(Saves.Level10);
-        player.StartMinigame("minigame_solitaire");
-        player.WaitUntil(Controller.MayInteract);
-        player.Wait(.3);
+        SitAtTheTable(player);
         var settings = Table.Settings;
         int deck = 52 + settings.NumberOfJokers - (settings.NumberOfStacks * settings.Stacksize) - 1;
         player.ExpectEqual($"{deck}", Table.DeckText.Text);
@@ -53,10 +50,7 @@ public static class SolitaireJourneys
     [Journey]
     public static void TheWordsOfAMoveLeaveTheCardsInPlayReadable(Player player)
     {
-        player.Start(Saves.Level10);
-        player.StartMinigame("minigame_solitaire");
-        player.WaitUntil(Controller.MayInteract);
-        player.Wait(.3);
+        SitAtTheTable(player);
         // A tall pile, as late in a table, rises towards the words.
         for (int draw = 0; draw < 24; draw++)
         {
@@ -90,10 +84,7 @@ public static class SolitaireJourneys
     [Journey]
     public static void ATapOnThePileLightsTheMatchesOrElseTheDeck(Player player)
     {
-        player.Start(Saves.Level10);
-        player.StartMinigame("minigame_solitaire");
-        player.WaitUntil(Controller.MayInteract);
-        player.Wait(.3);
+        SitAtTheTable(player);
         foreach (var (pile, lit) in new[] { (6, "a matching stack card"), (2, "the deck") })
         {
             Table.FaceUpCard.CardID = pile;
@@ -108,6 +99,14 @@ public static class SolitaireJourneys
             player.Expect(answer.Back.Material.Shade < 0 || answer.Front.Material.Shade < 0, $"a tap on the pile's {pile} to light {lit}");
             player.Wait(1);
         }
+    }
+
+    private static void SitAtTheTable(Player player)
+    {
+        player.Start(Saves.Level10);
+        player.StartMinigame("minigame_solitaire");
+        player.WaitUntil(Controller.MayInteract);
+        player.Wait(.3);
     }
 
     // Rigs the deal: the first card on offer gets this rank.
