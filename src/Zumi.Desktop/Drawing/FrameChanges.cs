@@ -48,10 +48,16 @@ internal sealed class FrameChanges
     public void Find(RenderFrame frame, int width, int height, ChangedParts changed, bool canFreeze)
     {
         held.Clear();
+        heldShapes.Clear();
         Compare(frame, width, height, changed, canFreeze);
         foreach (var (command, toWorld) in held)
         {
             frame.KeepPlace(command, toWorld);
+        }
+
+        foreach (var command in heldShapes)
+        {
+            frame.KeepShapes(frame.Commands[command].FirstVertex, next.VerticesOf(next.Commands[command]));
         }
     }
 
@@ -59,6 +65,8 @@ internal sealed class FrameChanges
     {
         changed.Clear();
         changedTargets.Clear();
+        tradedOld.Clear();
+        tradedNew.Clear();
         SameAtStart = 0;
         next.Read(frame, width, height);
         last.MakeRoomFor(next);
@@ -90,32 +98,31 @@ internal sealed class FrameChanges
         }
 
         var (oldChanged, newChanged) = (old.Length - same - sameAtEnd, now.Length - same - sameAtEnd);
-        for (var i = 0; i < Math.Max(oldChanged, newChanged); i++)
+        var (oldSolids, newSolids) = (last.SolidsFrom(last.Compared + same, oldChanged), next.SolidsFrom(next.Compared + same, newChanged));
+        if (oldChanged != newChanged && oldChanged - oldSolids == newChanged - newSolids)
+        {
+            // A solid that comes into sight or leaves it, as a neighbour at the edge of the village, changes only its own place, and
+            // the solids are paired in any order; what follows them is as long in both frames, and is compared in turn.
+            for (var i = 0; i < Math.Max(oldSolids, newSolids); i++)
+            {
+                Compare(i < oldSolids ? same + i : -1, i < newSolids ? same + i : -1, paired: false, changed, width, height);
+            }
+
+            for (var i = 0; i < oldChanged - oldSolids; i++)
+            {
+                Compare(same + oldSolids + i, same + newSolids + i, paired: true, changed, width, height);
+            }
+        }
+        else
         {
             // Frames of the same shape are compared command for command; otherwise all that lies between the equal ends counts.
-            if (oldChanged == newChanged && IsSame(same + i, same + i))
+            for (var i = 0; i < Math.Max(oldChanged, newChanged); i++)
             {
-                continue;
+                Compare(i < oldChanged ? same + i : -1, i < newChanged ? same + i : -1, oldChanged == newChanged, changed, width, height);
             }
-
-            // A picture that a camera draws for the interface changes only where it is shown, once it is drawn again.
-            var (oldTarget, newTarget) = (i < oldChanged ? last.TargetOf(last.Compared + same + i) : null, i < newChanged ? next.TargetOf(next.Compared + same + i) : null);
-            if (oldTarget is not null || newTarget is not null)
-            {
-                AddTarget(oldTarget);
-                AddTarget(newTarget);
-                continue;
-            }
-
-            if (oldChanged == newChanged && AddChangedShapes(same + i, changed, width, height))
-            {
-                continue;
-            }
-
-            changed.Add(i < oldChanged ? last.Places[last.Compared + same + i] : PixelBox.Empty);
-            changed.Add(i < newChanged ? next.Places[next.Compared + same + i] : PixelBox.Empty);
         }
 
+        AddUntradedSolids(changed);
         if (changedTargets.Count > 0)
         {
             if (next.AddPlacesShowing(changedTargets, changed) is var first and >= 0)
@@ -131,6 +138,101 @@ internal sealed class FrameChanges
             }
         }
     }
+
+    /// <summary>
+    /// Compares a command of the last frame with one of this, counted from the first that each frame compares; -1 where there is
+    /// none. Unpaired commands are compared only as solids that may have traded places, and otherwise count as changed.
+    /// </summary>
+    private void Compare(int oldIndex, int newIndex, bool paired, ChangedParts changed, int width, int height)
+    {
+        if (paired && IsSame(oldIndex, newIndex))
+        {
+            return;
+        }
+
+        // A picture that a camera draws for the interface changes only where it is shown, once it is drawn again.
+        var (oldTarget, newTarget) = (oldIndex >= 0 ? last.TargetOf(last.Compared + oldIndex) : null, newIndex >= 0 ? next.TargetOf(next.Compared + newIndex) : null);
+        if (oldTarget is not null || newTarget is not null)
+        {
+            AddTarget(oldTarget);
+            AddTarget(newTarget);
+            return;
+        }
+
+        if (paired && AddChangedShapes(oldIndex, newIndex, changed, width, height))
+        {
+            return;
+        }
+
+        if (oldIndex >= 0 && last.IsSolid(last.Compared + oldIndex))
+        {
+            tradedOld.Add(oldIndex);
+        }
+        else if (oldIndex >= 0)
+        {
+            changed.Add(last.Places[last.Compared + oldIndex]);
+        }
+
+        if (newIndex >= 0 && next.IsSolid(next.Compared + newIndex))
+        {
+            tradedNew.Add(newIndex);
+        }
+        else if (newIndex >= 0)
+        {
+            changed.Add(next.Places[next.Compared + newIndex]);
+        }
+    }
+
+    private readonly List<int> tradedOld = [];
+    private readonly List<int> tradedNew = [];
+
+    /// <summary>
+    /// Solid meshes are listed near to far, so two that pass one another, as neighbours walking by or a pet turning its head, trade
+    /// places in the list; with the depth test the order among solids changes no pixel. A solid that differs from the one in its
+    /// place is paired with the same mesh and material elsewhere among the solids that differ, and only where neither is the same as
+    /// its pair are its places drawn again.
+    /// </summary>
+    private void AddUntradedSolids(ChangedParts changed)
+    {
+        foreach (var now in tradedNew)
+        {
+            var pair = -1;
+            for (var k = 0; k < tradedOld.Count && pair < 0; k++)
+            {
+                if (tradedOld[k] is var old and >= 0 && last.Commands[last.Compared + old].Look is var look
+                    && look.Mesh == next.Commands[next.Compared + now].Look.Mesh && look.Material == next.Commands[next.Compared + now].Look.Material
+                    && AmongSolids(old, now) && IsSame(old, now))
+                {
+                    pair = k;
+                }
+            }
+
+            if (pair >= 0)
+            {
+                tradedOld[pair] = -1;
+            }
+            else
+            {
+                changed.Add(next.Places[next.Compared + now]);
+            }
+        }
+
+        foreach (var old in tradedOld)
+        {
+            if (old >= 0)
+            {
+                changed.Add(last.Places[last.Compared + old]);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Whether the old command and the new one lie among solids of one pass that start at the same command in both frames: the
+    /// solids of such a run may be drawn in any order, while one that passed a see-through thing changed what it blends with.
+    /// </summary>
+    private bool AmongSolids(int oldIndex, int newIndex) =>
+        last.Commands[last.Compared + oldIndex].Look.Pass == next.Commands[next.Compared + newIndex].Look.Pass
+        && last.SolidsStart(last.Compared + oldIndex) - last.Compared == next.SolidsStart(next.Compared + newIndex) - next.Compared;
 
     /// <summary>The pictures that cameras draw, as of the last <see cref="Find"/>, that changed while the rest was found in parts.</summary>
     public IReadOnlySet<Texture> ChangedTargets => changedTargets;
@@ -150,10 +252,10 @@ internal sealed class FrameChanges
     /// hold every label of a screen, and a count that goes up changes a glyph, not all of them; one call holds every particle of a
     /// cloud, and a few sparkles spread over a room change a few small places, not the room between them.
     /// </summary>
-    private bool AddChangedShapes(int index, ChangedParts changed, int width, int height)
+    private bool AddChangedShapes(int oldIndex, int newIndex, ChangedParts changed, int width, int height)
     {
-        ref readonly var old = ref CollectionsMarshal.AsSpan(last.Commands)[last.Compared + index];
-        ref readonly var now = ref CollectionsMarshal.AsSpan(next.Commands)[next.Compared + index];
+        ref readonly var old = ref CollectionsMarshal.AsSpan(last.Commands)[last.Compared + oldIndex];
+        ref readonly var now = ref CollectionsMarshal.AsSpan(next.Commands)[next.Compared + newIndex];
         if (old.Look is not { Mesh: null, IsSky: false } || old.Look with { VertexCount = 0 } != now.Look with { VertexCount = 0 })
         {
             return false;
@@ -165,7 +267,7 @@ internal sealed class FrameChanges
         var texture = now.Look.Texture;
         var space = now.Look.Space;
         var flat = space == RenderSpace.Screen;
-        var pass = next.PassOf(next.Compared + index);
+        var pass = next.PassOf(next.Compared + newIndex);
         var start = 0;
         while (start < Math.Min(oldCount, newCount) && Alike(before, start, after, start))
         {
@@ -260,8 +362,47 @@ internal sealed class FrameChanges
         var oldVertices = last.VerticesOf(old);
         var newVertices = next.VerticesOf(now);
         return MemoryMarshal.AsBytes(oldVertices).SequenceEqual(MemoryMarshal.AsBytes(newVertices))
-            || (now.Look.Space == RenderSpace.Screen && FlatCorners.LookAlike(oldVertices, newVertices, next.PixelsPerUnit, now.Look.Texture));
+            || (now.Look.Space == RenderSpace.Screen && FlatCorners.LookAlike(oldVertices, newVertices, next.PixelsPerUnit, now.Look.Texture))
+            || KeepsShapes(last.Compared + oldIndex, next.Compared + newIndex);
     }
+
+    /// <summary>
+    /// Whether shapes batched in the world that have only moved may be drawn where they were, as a mesh may: when no corner has
+    /// moved on the surface by as much as <see cref="UnseenMove"/>. A balloon over a neighbour bobs a fraction of a pixel a frame.
+    /// The old corners are drawn in their stead until the moves add up to what is seen.
+    /// </summary>
+    private bool KeepsShapes(int oldIndex, int newIndex)
+    {
+        var (old, now) = (last.Commands[oldIndex], next.Commands[newIndex]);
+        if (now.Look is not { Mesh: null, Space: RenderSpace.World, IsSky: false } || next.TargetOf(newIndex) is not null)
+        {
+            return false;
+        }
+
+        var before = last.VerticesOf(old);
+        var after = next.VerticesOf(now);
+        var pass = next.PassOf(newIndex);
+        var toClip = pass.View * pass.Projection;
+        for (var i = 0; i < after.Length; i++)
+        {
+            var (was, isNow) = (before[i], after[i]);
+            if (was with { Position = isNow.Position } != isNow)
+            {
+                return false;
+            }
+
+            if (!IsUnseenMove(Vector4.Transform(new Vector4(was.Position, 1), toClip), Vector4.Transform(new Vector4(isNow.Position, 1), toClip)))
+            {
+                return false;
+            }
+        }
+
+        next.KeepShapes(newIndex, before, last.Places[oldIndex]);
+        heldShapes.Add(newIndex);
+        return true;
+    }
+
+    private readonly List<int> heldShapes = [];
 
     /// <summary>
     /// Whether a mesh that has only moved may be drawn where it was: when no corner of its bounds has moved on the surface by as
@@ -280,14 +421,11 @@ internal sealed class FrameChanges
         var pass = next.PassOf(newIndex);
         var toScreen = pass.View * pass.Projection;
         var (fromClip, toClip) = (old.ToWorld * toScreen, now.ToWorld * toScreen);
-        var half = new Vector2(next.Width, next.Height) / 2;
         var (min, max) = (mesh.Bounds.Min, mesh.Bounds.Max);
         for (var corner = 0; corner < 8; corner++)
         {
             var point = new Vector4((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z, 1);
-            var (before, after) = (Vector4.Transform(point, fromClip), Vector4.Transform(point, toClip));
-            if (before.W <= 1e-4f || after.W <= 1e-4f
-                || Vector2.Distance(new Vector2(before.X, before.Y) / before.W * half, new Vector2(after.X, after.Y) / after.W * half) >= UnseenMove)
+            if (!IsUnseenMove(Vector4.Transform(point, fromClip), Vector4.Transform(point, toClip)))
             {
                 return false;
             }
@@ -298,7 +436,15 @@ internal sealed class FrameChanges
         return true;
     }
 
-    /// <summary>How far, in pixels, a mesh may have moved and still be drawn where it was.</summary>
+    /// <summary>Whether a point, as it was and as it is in the view's clip space, has moved on the surface by less than is seen.</summary>
+    private bool IsUnseenMove(Vector4 before, Vector4 after)
+    {
+        var half = new Vector2(next.Width, next.Height) / 2;
+        return before.W > 1e-4f && after.W > 1e-4f
+            && Vector2.Distance(new Vector2(before.X, before.Y) / before.W * half, new Vector2(after.X, after.Y) / after.W * half) < UnseenMove;
+    }
+
+    /// <summary>How far, in pixels, a mesh or batched shapes may have moved and still be drawn where they were.</summary>
     private const float UnseenMove = .5f;
 
     private readonly List<(int Command, Matrix4x4 ToWorld)> held = [];
@@ -462,10 +608,49 @@ internal sealed class FrameChanges
 
         public int Height => setting.Height;
 
+        /// <summary>
+        /// Whether the command is a mesh drawn on the screen that writes depth and blends nothing, so that among others of its kind the
+        /// order they are drawn in changes no pixel.
+        /// </summary>
+        public bool IsSolid(int command) =>
+            Commands[command].Look is { Mesh: not null, Texture: null, Space: RenderSpace.World, IsSky: false } look
+            && look.Material is not { IsTransparent: true } && TargetOf(command) is null;
+
+        /// <summary>How many of the commands from the first, at most so many, are solids, one after another.</summary>
+        public int SolidsFrom(int first, int count)
+        {
+            var solids = 0;
+            while (solids < count && IsSolid(first + solids))
+            {
+                solids++;
+            }
+
+            return solids;
+        }
+
+        /// <summary>The first of the solids of its pass that the command follows without a break, down to the first compared.</summary>
+        public int SolidsStart(int command)
+        {
+            var pass = Commands[command].Look.Pass;
+            while (command > Compared && IsSolid(command - 1) && Commands[command - 1].Look.Pass == pass)
+            {
+                command--;
+            }
+
+            return command;
+        }
+
         /// <summary>Takes a command's place as another frame drew it.</summary>
         public void KeepPlace(int command, DrawnCommand drawn, PixelBox place)
         {
             Commands[command] = Commands[command] with { Look = Commands[command].Look with { ToWorld = drawn.Look.ToWorld } };
+            Places[command] = place;
+        }
+
+        /// <summary>Takes the corners of a call of shapes, and its place, as another frame drew them.</summary>
+        public void KeepShapes(int command, ReadOnlySpan<BatchVertex> drawn, PixelBox place)
+        {
+            drawn.CopyTo(CollectionsMarshal.AsSpan(vertices).Slice(Commands[command].FirstVertex, drawn.Length));
             Places[command] = place;
         }
 

@@ -5,7 +5,8 @@ public sealed class CardManager : Component
 {
     private const float Margin = .25f;
     private const float Thickness = .05f;
-    private const float CardsToALength = 30;
+    // Low enough that a pile of a whole table stays below the words of a move.
+    private const float CardsToALength = 40;
     private const float DeckRestSeconds = .25f;
     private const int WaitingCards = 8;
 

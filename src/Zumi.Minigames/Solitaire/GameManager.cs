@@ -82,7 +82,7 @@ public sealed class GameManager : Component
 
         if (card.CardBehaviour == CardBehaviour.Pile)
         {
-            Hint();
+            PointTheWay();
         }
         else if (card.CardBehaviour == CardBehaviour.Deck)
         {
@@ -136,7 +136,16 @@ public sealed class GameManager : Component
         card.Refuse();
         AudioHelper.PlayAudio("NoMatch");
         Say("solitaire_no_match");
-        if (++tryMoves >= Settings.NumberOfTriesToShowHint && !Hint())
+        if (++tryMoves >= Settings.NumberOfTriesToShowHint)
+        {
+            PointTheWay();
+        }
+    }
+
+    /// <summary>Lights the stack cards that match, or the deck when none does, so that a player who asks always gets an answer.</summary>
+    private void PointTheWay()
+    {
+        if (!Hint())
         {
             CardManager.DeckTop?.BlinkCard(-1);
         }

@@ -25,6 +25,7 @@ public sealed class SolitaireScene : SceneBuilder
                 TimeToVanish = settings.TimeToVanish,
                 ChecksSpam = true,
                 Height = .9f,
+                Direction = new(0, .005f, 0),
             },
             ParticlePool = new ParticlePool("effects/stars"),
             RoyalParticlePool = new ParticlePool("effects/confetti") { TimeToVanish = 2 },
@@ -38,7 +39,8 @@ public sealed class SolitaireScene : SceneBuilder
             pet,
             counter,
             new Node("Cards", game.CardManager),
-            new Node("TextManager", game.TextManager).At(0, -1.8f, 0),
+            // In the gap between the stacks and the deck and pile, with a short drift, so that words never hide a rank in play.
+            new Node("TextManager", game.TextManager).At(0, .15f, 0),
             new Node("Particles", game.ParticlePool),
             new Node("RoyalParticles", game.RoyalParticlePool),
             new Node("GameManager", game, handler, game.AudioHelper, new PlayScreenBGM("music_solitaire")),

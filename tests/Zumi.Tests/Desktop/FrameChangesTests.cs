@@ -219,6 +219,101 @@ public sealed class FrameChangesTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("traded")]
+    [InlineData("traded and moved")]
+    [InlineData("traded and recoloured")]
+    [InlineData("traded as a third came")]
+    public void SolidsThatTradePlacesInTheListAreDrawnOnlyWhereOneChanged(string change)
+    {
+        // Two balls at all but the same depth, listed near to far, then a glass one and a badge
+        // that is recoloured as a third ball comes; the right one steps a hair nearer and comes first.
+        SpawnRoom();
+        var left = Stage.Spawn(new Node("Left", new MeshRenderer { Mesh = Meshes.Sphere(1).Clone(), Material = { Color = new Color(1, 0, 0) } }).At(-2, 2, 1));
+        var right = Stage.Spawn(new Node("Right", new MeshRenderer { Mesh = Meshes.Sphere(1).Clone(), Material = { Color = new Color(0, 1, 0) } }).At(2, 2, 1.002f));
+        var leftBefore = Show(placeOf: left);
+        var glass = Stage.Spawn(new Node("Glass", new MeshRenderer { Mesh = Meshes.Sphere(1).Clone(), Material = { Color = new Color(1, 1, 1, .5f) } }).At(0, 0, 1));
+        var (badge, badgeColor) = (Picture("badge"), Color.White);
+        Stage.Spawn(new Node("Badge", new Sketch(batch => batch.Sprite(badge, new Rect(20, 20, 60, 60), badgeColor))));
+        var rightBefore = Show(placeOf: right);
+        var glassPlace = Show(placeOf: glass);
+        Assert.True(parts.IsEmpty);
+        Node? third = null;
+
+        right.Position = new Vector3(2, 2, .998f);
+        switch (change)
+        {
+            case "traded and moved":
+                right.Position += new Vector3(0, -1, 0);
+                break;
+            case "traded and recoloured":
+                right.Get<MeshRenderer>().Material.Color = new Color(0, 0, 1);
+                break;
+            case "traded as a third came":
+                badgeColor = new Color(1, 0, 0);
+                third = Stage.Spawn(new Node("Third", new MeshRenderer { Mesh = Meshes.Sphere(1).Clone(), Material = { Color = new Color(1, 1, 0) } }).At(2, -2, 2));
+                break;
+        }
+
+        var frame = Host.Get<Graphics>().Compose();
+        var order = frame.Commands.ToArray().Select(command => command.Mesh).ToList();
+        Assert.True(order.IndexOf(right.Get<MeshRenderer>().Mesh) < order.IndexOf(left.Get<MeshRenderer>().Mesh), "the balls did not trade places");
+        if (third is not null)
+        {
+            var thirdPlace = Show(placeOf: third);
+            Assert.True(HoldsAll(thirdPlace) && !HoldsAll(leftBefore) && !HoldsAll(glassPlace), $"a ball that came drew {parts.Count} parts, not only its own place {thirdPlace}");
+            return;
+        }
+
+        var rightAfter = Show(placeOf: right);
+
+        if (change == "traded")
+        {
+            Assert.True(parts.IsEmpty, $"balls that only traded places in the list drew {parts.Count} parts");
+            return;
+        }
+
+        Assert.True(HoldsAll(rightBefore) && HoldsAll(rightAfter), $"a ball {change} was not drawn where it was, {rightBefore}, and is, {rightAfter}");
+        Assert.False(HoldsAll(leftBefore), "the ball that only traded places was drawn again");
+    }
+
+    [Fact]
+    public void ShapesThatMoveLessThanAPixelAreDrawnWhereTheyWereUntilTheirMovesAreSeen()
+    {
+        // A balloon over a neighbour, batched in the world, bobbing a tenth of a pixel a frame.
+        SpawnRoom();
+        var glint = Picture("balloon").Texture;
+        var (at, color) = (new Vector3(1.5f, 1.5f, 0), Color.White);
+        Stage.Spawn(new Node("Balloon", new WorldSketch(batch => batch.Quad(glint, at, new Vector3(.5f, 0, 0), new Vector3(0, .5f, 0), new Rect(0, 0, 1, 1), color))));
+        Show();
+        Show();
+        var drawn = Host.Get<Graphics>().Compose().Vertices.ToArray();
+        for (var step = 1; ; step++)
+        {
+            at += new Vector3(0, .001f, 0);
+            var frame = Host.Get<Graphics>().Compose();
+            var wanted = frame.Vertices.ToArray();
+            changes.Find(frame, Width, Height, parts, canFreeze: false);
+            var shown = frame.Vertices.ToArray();
+            changes.Keep();
+            if (parts.IsEmpty)
+            {
+                Assert.True(shown.SequenceEqual(drawn), $"shapes left where they were drawn were drawn elsewhere at step {step}");
+                Assert.True(step < 10, "moves that add up to more than a pixel went unseen");
+                continue;
+            }
+
+            Assert.True(step > 1, "a move of a tenth of a pixel drew the shapes again");
+            Assert.True(shown.SequenceEqual(wanted), "shapes drawn again were not drawn where they are");
+            break;
+        }
+
+        // A held balloon that changes colour while it bobs is drawn at once.
+        (at, color) = (at + new Vector3(0, .001f, 0), new Color(1, 0, 0));
+        Show();
+        Assert.False(parts.IsEmpty, "a balloon recoloured while it bobbed went unseen");
+    }
+
     [Fact]
     public void APopupOpenedOrClosedOverAFrozenOneOrAWholeDrawingAskedForRedrawsTheWholePicture()
     {

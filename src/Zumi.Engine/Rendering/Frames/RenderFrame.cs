@@ -22,6 +22,9 @@ public sealed partial class RenderFrame
     /// </summary>
     public void KeepPlace(int command, in Matrix4x4 toWorld) => CollectionsMarshal.AsSpan(commands)[command].ToWorld = toWorld;
 
+    /// <summary>Draws batched shapes with the corners they had when last drawn, as <see cref="KeepPlace"/> does a mesh.</summary>
+    public void KeepShapes(int firstVertex, ReadOnlySpan<BatchVertex> drawn) => drawn.CopyTo(CollectionsMarshal.AsSpan(vertices).Slice(firstVertex, drawn.Length));
+
     /// <summary>What the screen is cleared to.</summary>
     public Color Background { get; private set; }
 

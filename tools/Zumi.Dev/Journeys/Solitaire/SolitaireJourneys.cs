@@ -1,3 +1,4 @@
+using Zumi.Minigames.Shared;
 using Zumi.Minigames.Solitaire;
 using static Zumi.Dev.Journeys.Solitaire.SolitaireAutoplayer;
 
@@ -8,10 +9,7 @@ public static class SolitaireJourneys
     [Journey]
     public static void StreaksPayOnADrawAndAReviveLeavesAJoker(Player player)
     {
-        player.Start(Saves.Level10);
-        player.StartMinigame("minigame_solitaire");
-        player.WaitUntil(Controller.MayInteract);
-        player.Wait(.3);
+        SitAtTheTable(player);
         var settings = Table.Settings;
         int deck = 52 + settings.NumberOfJokers - (settings.NumberOfStacks * settings.Stacksize) - 1;
         player.ExpectEqual($"{deck}", Table.DeckText.Text);
@@ -47,6 +45,68 @@ public static class SolitaireJourneys
         player.Expect(player.Run.Score > 158, "five crowns and a cleared table to be paid");
         player.WaitUntil(Controller.MayInteract);
         player.ExpectEqual($"{deck}", Table.DeckText.Text);
+    }
+
+    [Journey]
+    public static void TheWordsOfAMoveLeaveTheCardsInPlayReadable(Player player)
+    {
+        SitAtTheTable(player);
+        // A tall pile, as late in a table, rises towards the words.
+        for (int draw = 0; draw < 24; draw++)
+        {
+            Touch(player, Table.DeckTop);
+        }
+
+        Table.FaceUpCard.CardID = 5;
+        var played = Stack(6);
+        player.Tap(Sight.PointOf(played.Button.Node));
+        Touch(player, Stack(7));
+        bool seen = false;
+        for (double waited = 0; waited < 1.2; waited += .1)
+        {
+            var cards = Table.Tops.Append(Table.FaceUpCard).Append(Table.DeckTop!).Select(card => (card, area: Sight.DrawnArea(card.Front.Node)));
+            foreach (var words in Stage.All<ParticleTextObject>().Where(text => text.Node.IsLive))
+            {
+                var area = Sight.DrawnArea(words.Text.Node);
+                seen = true;
+                foreach (var (card, under) in cards)
+                {
+                    player.Expect(under.Intersect(area).IsEmpty, $"\"{words.Text.PlainText}\" at {area} to leave the card {card.CardID} at {under} readable");
+                }
+            }
+
+            player.Wait(.1);
+        }
+
+        player.Expect(seen, "the words of a move to show");
+    }
+
+    [Journey]
+    public static void ATapOnThePileLightsTheMatchesOrElseTheDeck(Player player)
+    {
+        SitAtTheTable(player);
+        foreach (var (pile, lit) in new[] { (6, "a matching stack card"), (2, "the deck") })
+        {
+            Table.FaceUpCard.CardID = pile;
+            foreach (var top in Table.Tops)
+            {
+                top.CardID = 7;
+            }
+
+            player.Tap(Sight.PointOf(Table.FaceUpCard.Button.Node));
+            player.Wait(.1);
+            var answer = pile == 6 ? Table.Tops.First() : Table.DeckTop!;
+            player.Expect(answer.Back.Material.Shade < 0 || answer.Front.Material.Shade < 0, $"a tap on the pile's {pile} to light {lit}");
+            player.Wait(1);
+        }
+    }
+
+    private static void SitAtTheTable(Player player)
+    {
+        player.Start(Saves.Level10);
+        player.StartMinigame("minigame_solitaire");
+        player.WaitUntil(Controller.MayInteract);
+        player.Wait(.3);
     }
 
     // Rigs the deal: the first card on offer gets this rank.
