@@ -15,6 +15,9 @@ public sealed class DownhillScene : SceneBuilder
     private static readonly Vector3 Focus = new(-1.2f, -2.4f, -1.2f);
     private const float Distance = 46;
 
+    // The view settles on the next step soon after a landing, so that the way ahead can be read while the tiles behind keep falling.
+    private const float CameraSettle = .15f;
+
     public override Node Build()
     {
         var levels = Content.Load<DownhillLevels>(DownhillLevels.Address);
@@ -31,7 +34,7 @@ public sealed class DownhillScene : SceneBuilder
         var view = new PlayingViewController { TopBar = bar, CurrentLevelTxt = level, Game = game, Player = player };
         return new Node(
             "DownhillRun",
-            new Node("CameraRig", new CameraController { Player = player, Shaken = shaken }, shaken),
+            new Node("CameraRig", new CameraController { Player = player, Shaken = shaken, SmoothTime = CameraSettle }, shaken),
             new Node("Pool", pool),
             player.Node,
             new Node("Effects", effects),
@@ -45,6 +48,8 @@ public sealed class DownhillScene : SceneBuilder
         var effect = (string address) => new ParticleEmitter(address) { PlaysWhenEnabled = false };
         var player = new PlayerController
         {
+            // The tiles behind fall one a second: a short hop leaves a player who looks before each hop time to look.
+            NormalJumpingPoints = 17,
             MeshRender = mesh,
             BoxCollider = new BoxCollider { Size = Vector3.One, Center = new Vector3(0, .5f, 0) },
             SmokeParticle = effect($"{Bundle}/smoke"),

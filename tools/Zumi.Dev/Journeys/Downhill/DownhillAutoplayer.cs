@@ -7,7 +7,8 @@ namespace Zumi.Dev.Journeys.Downhill;
 [Autoplayer("minigame_downhill_run")]
 public sealed class DownhillAutoplayer : Autoplayer
 {
-    private const int LookAhead = 6;
+    // A lane squeezed between trees and the edge of the staircase can run on for several hops before it ends.
+    private const int LookAhead = 9;
 
     private static readonly Vector2 LeftHalf = new(270, 760);
     private static readonly Vector2 RightHalf = new(810, 760);
