@@ -2,8 +2,8 @@ namespace Zumi.Game.UiKit;
 
 /// <summary>
 /// A burst of twelve rays over a soft glow, fading out to the edge of its square: the picture "ui/rays" drawn as triangles of
-/// plain colour. A software renderer shades each pixel of a flat triangle for far less than one of a picture, and the triangles
-/// cover only the round burst, not the whole square; the burst turns behind whole screens, so its pixels are many.
+/// plain colour. The burst turns behind whole screens, so its pixels are many, and the triangles cover only the round burst
+/// rather than the square round it. Finer triangles, for a finer fade and softer edges, cost more in the bench than they saved.
 /// </summary>
 public sealed class RayBurst : Graphic
 {
