@@ -57,11 +57,12 @@ public sealed class PopupMinigameLastBreath : ArcadePopup
         timerRoutine = Run(CountDown());
     }
 
-    // In real time, so that a game that has stopped its own clock cannot freeze the offer.
+    // In real time, so that a game that has stopped its own clock cannot freeze the offer; but only while the window has the
+    // focus, since an offer that ran out while nobody looked would end the run unseen.
     private IEnumerator<Wait> CountDown()
     {
         yield return Wait.Until(() => PopupAnimator!.State.Name == StayAnimationName);
-        for (float timer = TimeLimit; timer > 0; timer -= Time.UnscaledDelta)
+        for (float timer = TimeLimit; timer > 0; timer -= Host.Current.HasFocus ? Time.UnscaledDelta : 0)
         {
             Show(timer);
             yield return Wait.NextFrame;

@@ -50,6 +50,7 @@ public sealed partial class MinigameAdapterService
         CurrentMinigame.OnLastBreath += () => OnLastBreath?.Invoke();
         IsTryNow = isTryNow ?? IsTryNow;
         (IsSessionOpen, IsMinigameReady, IsMinigameFinished, IsMinigamePaused, awaitsTouch) = (true, false, false, false, false);
+        Host.Current.FocusChanged += PauseWhenLeft;
         RunSession(CurrentMinigame).Forget();
         return Task.CompletedTask;
     }
@@ -150,6 +151,7 @@ public sealed partial class MinigameAdapterService
         {
             // Also after a failure, so that a game that cannot be opened does not shut the arcade.
             screenFlowController.UnregisterScreen(config.MinigameId);
+            Host.Current.FocusChanged -= PauseWhenLeft;
             (IsSessionOpen, IsMinigameFinished) = (false, true);
             Time.Scale = 1;
         }
