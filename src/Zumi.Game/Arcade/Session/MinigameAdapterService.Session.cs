@@ -50,7 +50,7 @@ public sealed partial class MinigameAdapterService
         CurrentMinigame.OnLastBreath += () => OnLastBreath?.Invoke();
         IsTryNow = isTryNow ?? IsTryNow;
         (IsSessionOpen, IsMinigameReady, IsMinigameFinished, IsMinigamePaused, awaitsTouch) = (true, false, false, false, false);
-        Host.Current.FocusChanged += PauseWhenLeft;
+        WatchOverPlay(true);
         RunSession(CurrentMinigame).Forget();
         return Task.CompletedTask;
     }
@@ -155,7 +155,7 @@ public sealed partial class MinigameAdapterService
         {
             // Also after a failure, so that a game that cannot be opened does not shut the arcade.
             screenFlowController.UnregisterScreen(config.MinigameId);
-            Host.Current.FocusChanged -= PauseWhenLeft;
+            WatchOverPlay(false);
             (IsSessionOpen, IsMinigameFinished) = (false, true);
             Time.Scale = 1;
         }

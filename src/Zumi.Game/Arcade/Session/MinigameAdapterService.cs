@@ -156,19 +156,6 @@ public sealed partial class MinigameAdapterService(
         MinigameAudio.PlayFinishAudio(run.MinigameConfig.FinishSFX);
     }
 
-    /// <summary>
-    /// A window that has lost the focus is a phone put away: play waits behind the pause, as if its button had been pressed, rather
-    /// than run on unseen until the run is lost. The revive offer holds its own countdown meanwhile.
-    /// </summary>
-    private void PauseWhenLeft(bool focused)
-    {
-        if (!focused && IsPlaying && !awaitsTouch && CurrentMinigame is { IsAtReviveOffer: false })
-        {
-            Logger.Log(GameLogTags.MINIGAME, "The window lost the focus during play; the run is paused");
-            PauseMinigame(showMinigameExitPopup: true);
-        }
-    }
-
     private async Task FinishAfter(Func<Task>? hook)
     {
         try

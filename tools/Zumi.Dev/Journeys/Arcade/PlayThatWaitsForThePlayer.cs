@@ -1,9 +1,14 @@
+using Zumi.Dev.Journeys.Game;
 using Zumi.Game.Arcade.Session;
+using Zumi.Game.Presentation.SaveTrouble;
 
 namespace Zumi.Dev.Journeys.Arcade;
 
-/// <summary>A window that loses the focus during a run, as a minimised one does, finds the run as it was left when it comes back.</summary>
-public static class AWindowLeftDuringPlay
+/// <summary>
+/// A run that the player cannot play, in a window that has lost the focus as a minimised one does or under a notice that the game put up,
+/// is found as it was left.
+/// </summary>
+public static class PlayThatWaitsForThePlayer
 {
     private const string Resume = $"{MinigameAdapterService.ExitPopup}/Resume";
     private const string Revive = $"{MinigameAdapterService.LastBreathPopup}/Revive";
@@ -45,6 +50,32 @@ public static class AWindowLeftDuringPlay
         player.Revive();
         player.PlayFor(2);
         player.Expect(!player.Session.IsMinigameFinished, "the revived run to play on");
+    }
+
+    [Journey]
+    public static void PlayWaitsUnderTheNoticeOfAFullDisk(Player player)
+    {
+        var disk = FullDiskJourneys.FillsUp(player);
+        player.Start(Saves.AfterTutorial);
+        player.StartMinigame("minigame_timer_memory");
+        player.PlayFor(2);
+
+        disk.IsFull = true;
+        player.ExpectError("database or disk is full");
+        player.ExpectError("No space left on device");
+        player.WaitForScreen(DiskFullPopup.Name);
+        var (score, played) = (player.Run.Score, player.Run.Time);
+        player.Wait(Away);
+        player.Expect(!player.IsRunOver, "the run to wait under the notice");
+        player.ExpectEqual((score, played), (player.Run.Score, player.Run.Time));
+        player.Tap($"{DiskFullPopup.Name}/Okay");
+        player.WaitUntilClosed(DiskFullPopup.Name);
+
+        player.Shot("paused-after-the-notice");
+        player.Tap(Resume);
+        player.PlayFor(3);
+        player.Expect(player.Run.Time > played + 2, $"play to go on after the notice, but {player.Run.Time:0.0} s of it were played");
+        disk.IsFull = false;
     }
 
     private static void LeaveAndComeBack(Player player)

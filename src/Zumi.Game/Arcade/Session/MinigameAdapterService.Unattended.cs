@@ -1,0 +1,62 @@
+namespace Zumi.Game.Arcade.Session;
+
+/// <summary>
+/// This part keeps play from running on where the player cannot play it: in a window that has lost the focus, as a phone put away, or
+/// under a popup that the run did not open, such as the notice of a full disk. Either would otherwise let a run go on until it was lost.
+/// </summary>
+public sealed partial class MinigameAdapterService
+{
+    private static readonly string[] RunPopups = [TutorialPopup, LastBreathPopup, ExitPopup, EndGamePopup];
+
+    private bool isHeldUnderANotice;
+
+    /// <summary>Play that may be left paused: under way, and not waiting for its first touch or for an answer to the revive offer.</summary>
+    private bool IsUnderWay => IsPlaying && !awaitsTouch && CurrentMinigame is { IsAtReviveOffer: false };
+
+    private void WatchOverPlay(bool watching)
+    {
+        isHeldUnderANotice = false;
+        if (watching)
+        {
+            Host.Current.FocusChanged += PauseWhenLeft;
+            screenFlowController.OnPopupPush += HoldUnderANotice;
+            screenFlowController.OnPopupPop += OfferThePauseAfterTheNotice;
+        }
+        else
+        {
+            Host.Current.FocusChanged -= PauseWhenLeft;
+            screenFlowController.OnPopupPush -= HoldUnderANotice;
+            screenFlowController.OnPopupPop -= OfferThePauseAfterTheNotice;
+        }
+    }
+
+    /// <summary>Play waits behind the pause, as if its button had been pressed. The revive offer holds its own countdown meanwhile.</summary>
+    private void PauseWhenLeft(bool focused)
+    {
+        if (!focused && IsUnderWay)
+        {
+            Logger.Log(GameLogTags.MINIGAME, "The window lost the focus during play; the run is paused");
+            PauseMinigame(showMinigameExitPopup: true);
+        }
+    }
+
+    private void HoldUnderANotice(StackableScreenConfig popup)
+    {
+        if (!RunPopups.Contains(popup.ScreenName) && IsUnderWay)
+        {
+            Logger.Log(GameLogTags.MINIGAME, $"{popup.ScreenName} opened over play; the run waits under it");
+            isHeldUnderANotice = true;
+            PauseMinigame(showMinigameExitPopup: false);
+        }
+    }
+
+    // The player comes back to the pause, as after a focus lost, and plays on when they choose.
+    private void OfferThePauseAfterTheNotice()
+    {
+        if (isHeldUnderANotice && !screenFlowController.GetCurrentOpenScreens().Skip(1).Any(open => !RunPopups.Contains(open.ScreenName)))
+        {
+            isHeldUnderANotice = false;
+            PushPopup(ExitPopup).Forget();
+        }
+    }
+}
