@@ -40,6 +40,19 @@ public sealed partial class MinigameAdapterService
         }
     }
 
+    // A window left in the moment between the player's choice to play on and play going on: the pause comes back in its place.
+    private bool KeepsPausedWhileLeft()
+    {
+        if (Host.Current.HasFocus || !IsMinigameReady)
+        {
+            return false;
+        }
+
+        Logger.Log(GameLogTags.MINIGAME, "The window lost the focus before play went on; the run stays paused");
+        PushPopup(ExitPopup).Forget();
+        return true;
+    }
+
     private void HoldUnderANotice(StackableScreenConfig popup)
     {
         if (!RunPopups.Contains(popup.ScreenName) && IsUnderWay)

@@ -97,7 +97,7 @@ public sealed partial class MinigameAdapterService(
     public async Task ResumeMinigame(int delay)
     {
         await Wait.Milliseconds(delay);
-        if (IsMinigameFinished)
+        if (IsMinigameFinished || KeepsPausedWhileLeft())
         {
             return;
         }

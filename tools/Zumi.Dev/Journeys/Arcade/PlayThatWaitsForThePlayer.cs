@@ -13,6 +13,8 @@ public static class PlayThatWaitsForThePlayer
     private const string Resume = $"{MinigameAdapterService.ExitPopup}/Resume";
     private const string Revive = $"{MinigameAdapterService.LastBreathPopup}/Revive";
 
+    private const string Minigame = "minigame_timer_memory";
+
     // Far longer than a timed board, and than the revive offer's countdown.
     private const double Away = 60;
 
@@ -20,7 +22,7 @@ public static class PlayThatWaitsForThePlayer
     public static void PlayWaitsBehindThePauseUntilThePlayerIsBack(Player player)
     {
         player.Start(Saves.AfterTutorial);
-        player.StartMinigame("minigame_timer_memory");
+        player.StartMinigame(Minigame);
         player.PlayFor(2);
         var (score, played) = (player.Run.Score, player.Run.Time);
 
@@ -35,11 +37,35 @@ public static class PlayThatWaitsForThePlayer
         player.Expect(player.Run.Time > played + 2, $"play to go on after the pause, but {player.Run.Time:0.0} s of it were played");
     }
 
+    /// <summary>The window is left in the moment after the player's choice to play, before play goes on.</summary>
+    [JourneyTable]
+    public static IEnumerable<Journey> LeftAsPlayGoesOn() =>
+    [
+        new("arcade", "AWindowLeftJustAfterPlayOnIsFoundPaused", player => LeftJustAfter(
+            player,
+            () =>
+            {
+                player.StartMinigame(Minigame);
+                player.PlayFor(2);
+                player.Tap("Pause");
+            },
+            () => player.Tap(Resume))),
+        new("arcade", "AWindowLeftJustAfterTheTouchToStartIsFoundPaused", player => LeftJustAfter(
+            player,
+            () =>
+            {
+                player.OpenMinigame(Minigame);
+                player.Tap($"{MinigameAdapterService.TutorialPopup}/Play");
+                player.WaitUntil(() => player.Session.IsMinigameReady && !player.Flow.IsInTransition);
+            },
+            () => player.Tap("TouchToStart"))),
+    ];
+
     [Journey]
     public static void TheReviveOfferWaitsForThePlayerToo(Player player)
     {
         player.Start(Saves.AfterTutorial);
-        player.StartMinigame("minigame_timer_memory");
+        player.StartMinigame(Minigame);
         player.Lose();
         player.Sees(Revive);
 
@@ -57,7 +83,7 @@ public static class PlayThatWaitsForThePlayer
     {
         var disk = FullDiskJourneys.FillsUp(player);
         player.Start(Saves.AfterTutorial);
-        player.StartMinigame("minigame_timer_memory");
+        player.StartMinigame(Minigame);
         player.PlayFor(2);
 
         disk.IsFull = true;
@@ -76,6 +102,21 @@ public static class PlayThatWaitsForThePlayer
         player.PlayFor(3);
         player.Expect(player.Run.Time > played + 2, $"play to go on after the notice, but {player.Run.Time:0.0} s of it were played");
         disk.IsFull = false;
+    }
+
+    private static void LeftJustAfter(Player player, Action before, Action choice)
+    {
+        player.Start(Saves.AfterTutorial);
+        before();
+        var played = player.Run.Time;
+        choice();
+        LeaveAndComeBack(player);
+
+        player.Expect(player.Session.IsMinigamePaused, "the run to wait behind the pause");
+        player.Expect(player.Run.Time < played + .5, $"no play while the window was left, but {player.Run.Time - played:0.0} s of it were played");
+        player.Tap(Resume);
+        player.PlayFor(3);
+        player.Expect(player.Run.Time > played + 2, $"play to go on after the pause, but {player.Run.Time:0.0} s of it were played");
     }
 
     private static void LeaveAndComeBack(Player player)
