@@ -10,6 +10,9 @@ public sealed partial class MinigameAdapterService
 
     private bool isHeldUnderANotice;
 
+    /// <summary>How often the window has lost the focus during this session: a choice to play notes it, for the resume that it leads to.</summary>
+    public int FocusLosses { get; private set; }
+
     /// <summary>Play that may be left paused: under way, and not waiting for its first touch or for an answer to the revive offer.</summary>
     private bool IsUnderWay => IsPlaying && !awaitsTouch && CurrentMinigame is { IsAtReviveOffer: false };
 
@@ -33,6 +36,7 @@ public sealed partial class MinigameAdapterService
     /// <summary>Play waits behind the pause, as if its button had been pressed. The revive offer holds its own countdown meanwhile.</summary>
     private void PauseWhenLeft(bool focused)
     {
+        FocusLosses += focused ? 0 : 1;
         if (!focused && IsUnderWay)
         {
             Logger.Log(GameLogTags.MINIGAME, "The window lost the focus during play; the run is paused");
@@ -40,10 +44,12 @@ public sealed partial class MinigameAdapterService
         }
     }
 
-    // A window left in the moment between the player's choice to play on and play going on: the pause comes back in its place.
-    private bool KeepsPausedWhileLeft()
+    // A window left in the moment between the player's choice to play on and play going on: the pause comes back in its place. Only a
+    // loss in that moment counts; a window that has not had the focus since an earlier loss, as on a display without a window manager,
+    // plays on when the player chooses it.
+    private bool KeepsPausedWhileLeft(int focusLossesAtTheChoice)
     {
-        if (Host.Current.HasFocus || !IsMinigameReady)
+        if (FocusLosses == focusLossesAtTheChoice || Host.Current.HasFocus || !IsMinigameReady)
         {
             return false;
         }

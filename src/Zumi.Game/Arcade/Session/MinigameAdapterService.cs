@@ -94,10 +94,12 @@ public sealed partial class MinigameAdapterService(
     }
 
     /// <param name="delay">Milliseconds of real time.</param>
-    public async Task ResumeMinigame(int delay)
+    /// <param name="focusLossesAtTheChoice">What <see cref="FocusLosses"/> read when the player chose to play on, if that was earlier.</param>
+    public async Task ResumeMinigame(int delay, int? focusLossesAtTheChoice = null)
     {
+        int losses = focusLossesAtTheChoice ?? FocusLosses;
         await Wait.Milliseconds(delay);
-        if (IsMinigameFinished || KeepsPausedWhileLeft())
+        if (IsMinigameFinished || KeepsPausedWhileLeft(losses))
         {
             return;
         }

@@ -61,6 +61,21 @@ public static class PlayThatWaitsForThePlayer
             () => player.Tap("TouchToStart"))),
     ];
 
+    /// <summary>On a display without a window manager, a window that has lost the focus does not get it back, yet it is still played.</summary>
+    [Journey]
+    public static void PlayOnIsPlayedInAWindowThatNeverGetsTheFocusBack(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        player.StartMinigame(Minigame);
+        player.PlayFor(2);
+        player.Host.SetFocus(false);
+        player.Frames();
+        var played = player.Run.Time;
+        player.Tap(Resume);
+        player.PlayFor(3);
+        player.Expect(player.Run.Time > played + 2, $"play to go on after the pause, but {player.Run.Time - played:0.0} s of it were played");
+    }
+
     [Journey]
     public static void TheReviveOfferWaitsForThePlayerToo(Player player)
     {
