@@ -61,9 +61,12 @@ public static class PlayThatWaitsForThePlayer
             () => player.Tap("TouchToStart"))),
     ];
 
-    /// <summary>On a display without a window manager, a window that has lost the focus does not get it back, yet it is still played.</summary>
+    /// <summary>
+    /// On a display without a window manager, a window that has lost the focus does not get it back, yet it is still played: play goes
+    /// on when the player chooses it, and the revive offer runs out as it does for a player who looks.
+    /// </summary>
     [Journey]
-    public static void PlayOnIsPlayedInAWindowThatNeverGetsTheFocusBack(Player player)
+    public static void AWindowThatNeverGetsTheFocusBackIsStillPlayed(Player player)
     {
         player.Start(Saves.AfterTutorial);
         player.StartMinigame(Minigame);
@@ -74,6 +77,10 @@ public static class PlayThatWaitsForThePlayer
         player.Tap(Resume);
         player.PlayFor(3);
         player.Expect(player.Run.Time > played + 2, $"play to go on after the pause, but {player.Run.Time - played:0.0} s of it were played");
+
+        player.Lose();
+        player.Sees(Revive);
+        player.WaitUntil(() => player.Session.IsMinigameFinished, within: 10);
     }
 
     [Journey]
