@@ -118,6 +118,8 @@ public static class PlayThatWaitsForThePlayer
         player.ExpectEqual((score, played), (player.Run.Score, player.Run.Time));
         player.Tap($"{DiskFullPopup.Name}/Okay");
         player.WaitUntilClosed(DiskFullPopup.Name);
+        player.Reach(Resume);
+        player.Expect(player.Run.Time == played, "no play between the notice and the pause");
 
         player.Shot("paused-after-the-notice");
         player.Tap(Resume);
