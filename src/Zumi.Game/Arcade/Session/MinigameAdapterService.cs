@@ -146,7 +146,14 @@ public sealed partial class MinigameAdapterService(
         MinigameEnergy.ChargeMinigameEnergiesPerTime(run);
         if (minigamesService.MinigameChallenge.ChallengeActive)
         {
-            minigamesService.MinigameChallenge.OnChallengeEnd(run.Score).Forget();
+            // The challenge's popups show the run's coins as won, so they are paid with its judgement, as the end popup pays them.
+            var end = Task.CompletedTask;
+            Trade.Run(() =>
+            {
+                ApplyGainedCoins(run);
+                end = minigamesService.MinigameChallenge.OnChallengeEnd(run.Score);
+            });
+            end.Forget();
         }
         else
         {
