@@ -102,7 +102,10 @@ internal sealed class ForwardDate(IClock clock)
         (lastReading, lastSeconds) = (reading, seconds);
         if (moved > Leeway)
         {
-            var taken = moved < correction ? moved : correction;
+            // The part of the move that only brings a clock set back up to the latest moment seen takes nothing.
+            var beyond = reading + correction - latest;
+            var excess = beyond < moved ? beyond : moved;
+            var taken = excess <= TimeSpan.Zero ? TimeSpan.Zero : excess < correction ? excess : correction;
             correction -= taken;
             takenBack += taken;
         }

@@ -14,6 +14,8 @@ public sealed class DateTests
     [InlineData(new[] { 2.0, -1, 0, -1, 0, -1, 0 }, 2)]
     [InlineData(new[] { 2.0, -1, 5 }, 5)]
     [InlineData(new[] { 2.0, -1, 0, 3 }, 3)]
+    [InlineData(new[] { 2.0, 0, 2, -1, 0 }, 2)]
+    [InlineData(new[] { 2.0, 0, -1, 0, -1, 0 }, 2)]
     [InlineData(new[] { -0.5, 0 }, 0)]
     [InlineData(new[] { -3.0, 0, -3 }, 0)]
     public void AClockMovedInARunMovesTheDateOnlyAsFarAsItsFurthestTrustedMoment(double[] offsetsInDays, double daysAhead)
