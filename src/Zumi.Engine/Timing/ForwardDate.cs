@@ -31,6 +31,9 @@ internal sealed class ForwardDate(IClock clock)
     /// <summary>How many times the date has been corrected for a clock that was wrong, in this run.</summary>
     public int Corrections { get; private set; }
 
+    /// <summary>How many times the correction has changed in this run, by a correction or by a clock moved while one stood.</summary>
+    public int CorrectionChanges { get; private set; }
+
     /// <summary>What is added to the clock's reading.</summary>
     public TimeSpan Correction
     {
@@ -56,7 +59,7 @@ internal sealed class ForwardDate(IClock clock)
                 // A clock that is past every moment seen needs no correction any more.
                 if (reading >= latest)
                 {
-                    correction = TimeSpan.Zero;
+                    SetCorrection(TimeSpan.Zero);
                     return MoveTo(reading);
                 }
 
@@ -68,7 +71,7 @@ internal sealed class ForwardDate(IClock clock)
                 if (latest - (reading + correction) > WrongOnce)
                 {
                     Log.Warning($"The clock reads {Text(reading)}, more than a day behind {Text(latest)}, which was already seen; that earlier reading is taken as wrong, and time goes on from it.");
-                    correction = latest - reading;
+                    SetCorrection(latest - reading);
                     Corrections++;
                     return MoveTo(latest);
                 }
@@ -106,14 +109,23 @@ internal sealed class ForwardDate(IClock clock)
             var beyond = reading + correction - latest;
             var excess = beyond < moved ? beyond : moved;
             var taken = excess <= TimeSpan.Zero ? TimeSpan.Zero : excess < correction ? excess : correction;
-            correction -= taken;
+            SetCorrection(correction - taken);
             takenBack += taken;
         }
         else if (-moved > Leeway)
         {
             var given = -moved < takenBack ? -moved : takenBack;
-            correction += given;
+            SetCorrection(correction + given);
             takenBack -= given;
+        }
+    }
+
+    private void SetCorrection(TimeSpan value)
+    {
+        if (value != correction)
+        {
+            correction = value;
+            CorrectionChanges++;
         }
     }
 
