@@ -16,13 +16,6 @@ internal sealed class SettledCommands
     /// </summary>
     public const int FramesToGrow = 6;
 
-    /// <summary>
-    /// The longest run that growing can wait for: the picture of a room whose neighbours stop and walk on, each time drawn anew
-    /// whole, then waits up to eight seconds between growing and losing them again.
-    /// </summary>
-    public const int MostFramesToGrow = 40 * FramesToGrow;
-
-    private int framesToGrow = FramesToGrow;
     private int lastSame;
     private int steady = int.MaxValue;
     private int steadyFrames;
@@ -37,8 +30,6 @@ internal sealed class SettledCommands
         lastSame = sameAtStart;
         if (sameAtStart < Kept)
         {
-            // Each picture drawn anew costs a whole picture of the room: what came and went once may well come and go again.
-            framesToGrow = sameAtStart == 0 ? FramesToGrow : Math.Min(2 * framesToGrow, MostFramesToGrow);
             Kept = 0;
         }
 
@@ -57,7 +48,7 @@ internal sealed class SettledCommands
             return Settled;
         }
 
-        if (steadyFrames < framesToGrow)
+        if (steadyFrames < FramesToGrow)
         {
             return 0;
         }
@@ -77,7 +68,7 @@ internal sealed class SettledCommands
     /// <summary>As after the surface was made anew: there is no picture, and no frame before.</summary>
     public void Forget()
     {
-        (Kept, lastSame, Settled, framesToGrow) = (0, 0, 0, FramesToGrow);
+        (Kept, lastSame, Settled) = (0, 0, 0);
         (steady, steadyFrames) = (int.MaxValue, 0);
     }
 }

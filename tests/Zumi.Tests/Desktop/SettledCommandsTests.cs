@@ -54,17 +54,6 @@ public sealed class SettledCommandsTests
         Assert.All(KeptAfterEach(settled, [.. stretches])[1..], kept => Assert.Equal(8, kept));
     }
 
-    [Fact]
-    public void APictureThatLostWhatItGrewToWaitsTwiceAsLongToGrowAgain()
-    {
-        // Neighbours that stop, are drawn into the picture and walk on cost a whole picture of the room each time.
-        var settled = new SettledCommands();
-        Assert.Equal(20, KeptAfterEach(settled, (8, 2), (20, Run + 2))[^1]);
-
-        Assert.Equal(8, KeptAfterEach(settled, (8, 1), (20, Run + 2))[^1]);
-        Assert.Equal(20, KeptAfterEach(settled, (20, Run))[^1]);
-    }
-
     [Theory]
     [InlineData("a command among them that changed once", 20)]
     [InlineData("the first command after the picture that changed once", 10)]
