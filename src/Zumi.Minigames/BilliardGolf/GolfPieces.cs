@@ -13,8 +13,12 @@ public static class GolfPieces
     public static Node Ball(GolfSettings settings)
     {
         var look = Model.Build($"{Bundle}/ball").Named("Look");
-        // Enough dots, far enough apart, for a firm pull's row to reach past the first rail, so a bank can be lined up by eye.
-        var dots = new DottedLineRenderer { Dot = Content.Load<Sprite>("effects/dot"), Size = 1f, Delta = 1.1f, DotLength = 18, LeastDots = 4, Drop = BallRadius - .04f };
+        // The row of dots is as long as the roll: its last dot lies where the ball would stop on open felt, so a putt is judged by eye,
+        // and a firm pull's row reaches past the first rail, so a bank is lined up by eye too.
+        var dots = new DottedLineRenderer
+        {
+            Dot = Content.Load<Sprite>("effects/dot"), Size = 1f, Delta = settings.FullReach / AimDots, DotLength = AimDots, LeastDots = 3, Drop = BallRadius - .04f,
+        };
         var aim = new AimLine { LineRenderer = dots };
         var body = new PlanarBody { IsFast = true, KeepsUpright = true, GravityScale = 0 };
         var trail = new Trail { Width = .34f, Seconds = .22f, Color = Palette.White.WithAlpha(.55f) };
@@ -39,6 +43,9 @@ public static class GolfPieces
     [Template]
     public static Node Hole() => HoleLook().Named("Hole")
         .With(new Node(GolfTags.Hole, new CylinderCollider { Radius = CupCatch, Height = 2 * BallRadius + .1f, IsTrigger = true }) { Tag = GolfTags.Hole });
+
+    /// <summary>The dots of a full pull's aim.</summary>
+    public const int AimDots = 40;
 
     /// <summary>The catch round the cup's middle: with the ball's own radius it reaches a little past the rim.</summary>
     public const float CupCatch = .2f;

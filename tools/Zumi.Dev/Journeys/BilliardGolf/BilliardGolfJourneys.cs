@@ -87,7 +87,7 @@ public static class BilliardGolfJourneys
     [Journey]
     public static void TheFirstHoleIsSunkByASoftPullAsByAHardOneAndTheLeastShotRolls(Player player)
     {
-        foreach (float pull in (float[])[200, 260, 340, 420, 700])
+        foreach (float pull in (float[])[150, 200, 300, 420, 700])
         {
             Start(player);
             player.WaitUntil(() => BilliardGolfAutoplayer.MayShoot);
@@ -137,6 +137,28 @@ public static class BilliardGolfJourneys
         player.Expect(Knocks() > 0, "stars where the ball knocked the rail");
     }
 
+    /// <summary>The aim's last dot shows how far a putt rolls: a straight putt on open felt comes to rest beside it, soft or firm.</summary>
+    [Journey]
+    public static void APuttStopsBesideTheLastDotOfItsAim(Player player)
+    {
+        foreach (float pull in (float[])[95, 115, 135])
+        {
+            Start(player);
+            player.WaitUntil(() => BilliardGolfAutoplayer.MayShoot);
+            var tee = Ball.Node.Position;
+            player.Press(new Vector2(540, 1000));
+            player.MoveTo(new Vector2(540 - (pull * .14f), 1000 - (pull * .99f)), .3);
+            player.Wait(.1);
+            var dots = Ball.AimLine.LineRenderer;
+            var tip = dots.Positions[dots.Shown - 1];
+            player.Release();
+            var stop = tee;
+            player.WaitUntil(() => (stop = Ball.Node.Position == tee ? stop : Ball.Node.Position) != tee && player.Run.Lives < 3, within: 10);
+            float off = ((stop - tip) with { Y = 0 }).Length();
+            player.Expect(off < Ball.Radius * 2, $"a pull of {pull} px to stop beside its last dot, not {off:0.00} from it, {(tip - tee).Length():0.0} out");
+        }
+    }
+
     private static void PullStraightBack(Player player, float pull)
     {
         player.Press(new Vector2(540, 1000));
@@ -180,7 +202,7 @@ public static class BilliardGolfJourneys
         player.WaitUntil(() => BilliardGolfAutoplayer.MayShoot);
         int before = player.Run.CoinsCollected;
         var coin = Stage.Tagged(GolfTags.Coin).First();
-        BilliardGolfAutoplayer.Shoot(player, Angle(Ball.Node.Position, coin.Position), .1f);
+        BilliardGolfAutoplayer.Shoot(player, Angle(Ball.Node.Position, coin.Position), .08f);
         player.WaitUntil(() => Ball.CoinsCount == 1, within: 5);
         player.Hears(PlayerController.CoinSoundName);
         player.WaitUntil(() => player.Run.Lives == 2, within: 8);
