@@ -35,5 +35,5 @@ public static class ChallengePieces
     private static Node Side(string name, Node face, CharacterConfig who, object? points, Color color) => Kit.Column(
         Kit.Tile(face, color, 290),
         Kit.Caption(who.CharacterNameLocalizationKey),
-        points is null ? null : Kit.Text($"{points} {Localization.Instance.Get("popup_arcade_challenge_points")}", 46).Named("Points")).Named(name).Gap(6).Wide(300);
+        points is null ? null : Kit.Text($"{points} {Localization.Instance.Get(points is 1 ? "popup_arcade_challenge_point" : "popup_arcade_challenge_points")}", 46).Named("Points")).Named(name).Gap(6).Wide(300);
 }
