@@ -111,12 +111,8 @@ internal static class DesktopGame
         }
     }
 
-    private static GameLaunch Claim(LaunchOptions options)
-    {
-        var launch = GameLaunch.Open(options);
-        WarmUp(options.DataFolder);
-        return launch;
-    }
+    // The save's check takes a while, and what the warm-up compiles and binds ahead is wanted from the boot screen's first frame.
+    private static GameLaunch Claim(LaunchOptions options) => GameLaunch.Open(options, onceHeld: () => WarmUp(options.DataFolder));
 
     /// <summary>While the window opens, other cores compile what the last start needed, list the game's types and bind its configs once.</summary>
     private static void WarmUp(string dataFolder)
@@ -131,7 +127,7 @@ internal static class DesktopGame
         }
 
         ProfileOptimization.StartProfile(GameLaunch.StartupProfile);
-        _ = Task.Run(Catalog.Types<SceneAttribute>);
+        _ = Task.Run(Catalog.WarmUp);
         _ = Task.Run(() => ConfigWarmUp.Run(PackedFolder.Find()));
     }
 
