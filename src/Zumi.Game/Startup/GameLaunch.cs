@@ -35,12 +35,10 @@ public sealed class GameLaunch : IDisposable
     }
 
     /// <summary>Claims the data folder and checks the save in it. It needs no host, so it can come before the window opens.</summary>
-    /// <param name="onceHeld">Runs as soon as the folder is this game's, before the save is checked.</param>
     /// <exception cref="LaunchException">The game must not start; every file is as it was.</exception>
-    public static GameLaunch Open(LaunchOptions options, Action? onceHeld = null)
+    public static GameLaunch Open(LaunchOptions options)
     {
         var folderLock = DataFolderLock.Take(options.DataFolder, OwnFiles);
-        onceHeld?.Invoke();
         foreach (var save in SaveFiles.Select(name => Path.Combine(options.DataFolder, name)).Where(File.Exists))
         {
             if (SaveFileCheck.FindFault(save) is { } fault)

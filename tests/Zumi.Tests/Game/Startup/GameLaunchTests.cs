@@ -27,21 +27,6 @@ public sealed class GameLaunchTests
             Array.ConvertAll([save.SavePath, Path.Combine(save.SavePath, "below"), "/proc"], folder => Assert.Throws<LaunchException>(() => GameLaunch.Open(new(folder))).Message));
     }
 
-    [Fact]
-    public void WhatRunsBesideTheSaveCheckRunsOnlyOnceTheFolderIsHeld()
-    {
-        using var save = new TestSave();
-        var options = new LaunchOptions(save.Folder);
-        List<bool> heldWhileRunning = [];
-
-        using (GameLaunch.Open(options, onceHeld: () => heldWhileRunning.Add(IsHeld(options))))
-        {
-            Assert.Throws<LaunchException>(() => GameLaunch.Open(options, onceHeld: () => heldWhileRunning.Add(false)));
-        }
-
-        Assert.Equal([true], heldWhileRunning);
-    }
-
     [Theory]
     [InlineData(0)]
     [InlineData(4096)]
@@ -59,19 +44,6 @@ public sealed class GameLaunchTests
         Assert.DoesNotContain('\n', refusal.Message);
         Assert.Equal([save.SavePath], Directory.GetFiles(save.Folder));
         Assert.Equal(bytes, File.ReadAllBytes(save.SavePath));
-    }
-
-    private static bool IsHeld(LaunchOptions options)
-    {
-        try
-        {
-            GameLaunch.Open(options).Dispose();
-            return false;
-        }
-        catch (LaunchException)
-        {
-            return true;
-        }
     }
 
     [Fact]
