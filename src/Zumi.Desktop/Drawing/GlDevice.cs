@@ -21,8 +21,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     // The picture of the frame's first commands, which the last frames drew alike: the walls and the furniture behind an idle pet.
     // A changed part starts from its pixels and depths and draws only the commands after them.
     private DrawingSurface? still;
-    private int stillUntil;
-    private int lastSameAtStart;
+    private readonly SettledCommands settled = new();
 
     // Where the window last took a whole picture: parts are shown only where the rest of it lies.
     private Rect shownArea;
@@ -74,17 +73,12 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
             changes.Forget();
             hasUnder = false;
             shownArea = default;
-            stillUntil = 0;
+            settled.Forget();
             lagsBehind = null;
         }
 
         changes.Find(frame, width, height, parts, canFreeze: hasUnder && lagsBehind is null);
-        var settled = Math.Min(changes.SameAtStart, lastSameAtStart);
-        lastSameAtStart = changes.SameAtStart;
-        if (changes.SameAtStart < stillUntil)
-        {
-            stillUntil = 0;
-        }
+        settled.Take(changes.SameAtStart);
 
         var all = new PixelBox(0, 0, width, height);
         // A frame that would not go straight into the window draws the surface whole first; it counts for none of a run of whole ones.
@@ -117,7 +111,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         }
         else
         {
-            Draw(frame, screen, width / (float)Screen.Width, whole ? null : parts, settled);
+            Draw(frame, screen, width / (float)Screen.Width, whole ? null : parts);
         }
 
         painter.ForgetWanted();
@@ -190,7 +184,8 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         textures.Clear();
         changes.Release();
         (under, still) = (Free(under), Free(still));
-        (hasUnder, stillUntil, lastSameAtStart, wholeInARow, lagsBehind, inWindow) = (false, 0, 0, 0, null, null);
+        settled.Forget();
+        (hasUnder, wholeInARow, lagsBehind, inWindow) = (false, 0, null, null);
         NativeHeap.GiveBackFreePages();
 
         static DrawingSurface? Free(DrawingSurface? surface)
@@ -224,8 +219,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
 
     /// <param name="scale">The window's pixels to a unit of the canvas, which the pictures that cameras draw are sized in.</param>
     /// <param name="changed">Where the surface shows an older frame, if not all over; only what falls there is drawn again.</param>
-    /// <param name="settled">How many first commands this frame and the one before drew as the picture on the surface had them.</param>
-    private void Draw(RenderFrame frame, DrawingSurface surface, float scale, ChangedParts? changed = null, int settled = 0)
+    private void Draw(RenderFrame frame, DrawingSurface surface, float scale, ChangedParts? changed = null)
     {
         painter.BeginFrame(frame, surface.Width, surface.Height, scale, surface.IsWindow ? surface.Origin : default);
         var passes = frame.Passes;
@@ -250,9 +244,9 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         }
         else
         {
-            if (stillUntil == 0 && settled > 0)
+            if (settled.ToKeep() is var until and > 0)
             {
-                KeepStill(frame, passes, surface, lastInWorld, settled);
+                KeepStill(frame, passes, surface, lastInWorld, until);
             }
 
             for (var i = 0; i < changed.Count; i++)
@@ -260,7 +254,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
                 var box = changed[i];
                 gl.Enable(GlEnum.ScissorTest);
                 gl.Scissor(box.Left, box.Bottom, box.Width, box.Height);
-                DrawPasses(frame, passes, surface, frame.Background, lastInWorld, box, stillUntil);
+                DrawPasses(frame, passes, surface, frame.Background, lastInWorld, box, settled.Kept);
             }
 
             gl.Disable(GlEnum.ScissorTest);
@@ -387,7 +381,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         }
 
         DrawPasses(frame, passes, still, frame.Background, lastInWorld, null, until: until);
-        stillUntil = until;
+        settled.Keep(until);
     }
 
     /// <param name="from">Where a part starts from the picture of the settled commands, those before it.</param>

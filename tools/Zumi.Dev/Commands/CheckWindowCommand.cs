@@ -32,6 +32,7 @@ public static class CheckWindowCommand
             inWindow.ALiveModelDrawnInPartsIsTheWholeFrame,
             inWindow.ALiveModelInTheCornersOfItsStageIsShownWhole,
             inWindow.ABarThatCreepsIsShownWhereItHasGot,
+            inWindow.ASettledRoomThatChangesIsDrawnAnew,
             inWindow.AGameThatHasEndedIsLetGo,
             inWindow.AWindowNobodySeesIsNotDrawn,
             inWindow.AnInstantClickAndKeyArriveInALetterboxedWindow,

@@ -329,6 +329,41 @@ public sealed class WindowChecks(GameWindow window)
         player.Expect(window.Pictures.Whole < window.Pictures.Drawn, "some pictures to be drawn in parts");
     }
 
+    /// <summary>
+    /// While a ball moves in a room, the picture of the settled room that the parts start from grows to hold the boxes behind it
+    /// once they have stood for a while; a box in it that then moves is drawn anew where it goes, and each picture is still the
+    /// whole frame.
+    /// </summary>
+    public void ASettledRoomThatChangesIsDrawnAnew(Player player)
+    {
+        var ball = LoadRoomWithABall(player);
+        var far = new Node("FarBox", new MeshRenderer { Mesh = Meshes.Box(new Vector3(2)), Material = { Color = Green } }).Turned(10, 20, 0).At(-1.5f, 1.5f, 4);
+        Stage.FindNode("Room")!.Add(far);
+        Node[] moving = [far, Stage.FindNode("Box")!, far];
+        window.PinSmoothEdges(true);
+        ShowFrames(player, 3);
+        var frames = 0;
+        for (var stretch = 0; stretch < 3; stretch++)
+        {
+            // Long enough for the solids that stand still to be listed first and for the picture of them to grow.
+            for (var frame = 0; frame < 100; frame++, frames++)
+            {
+                ball.Position += new Vector3(frame % 2 == 0 ? .02f : -.02f, .01f, 0);
+                ShowFrames(player, 1);
+            }
+
+            moving[stretch].Position += new Vector3(.4f, -.3f, 0);
+            for (var frame = 0; frame < 3; frame++, frames++)
+            {
+                ball.Position += new Vector3(.02f, 0, 0);
+                ShowFrames(player, 1);
+                ExpectSame(player, window.ReadShown()!, Host.Get<Graphics>().CaptureScreen(GameWindow.SmallWidth, GameWindow.SmallHeight), $"frame {frames}");
+            }
+        }
+
+        player.Expect(window.Pictures.Whole < window.Pictures.Drawn - 200, "the pictures after the first to be drawn in parts");
+    }
+
     /// <summary>A game that has ended is not kept alive by the window that drew it, nor are its pictures and meshes.</summary>
     public void AGameThatHasEndedIsLetGo(Player player)
     {
