@@ -10,6 +10,7 @@ public static class Catalog
     private static readonly Lazy<Type[]> Everything = new(() =>
     [
         .. Directory.GetFiles(AppContext.BaseDirectory, "Zumi.*.dll")
+            // The image of machine code that a release build compiles ahead lies beside them; it is no assembly to load.
             .Where(file => !file.EndsWith(".r2r.dll", StringComparison.Ordinal))
             .SelectMany(file => Assembly.Load(Path.GetFileNameWithoutExtension(file)).GetTypes())
             .Where(type => !type.Name.StartsWith('<'))
