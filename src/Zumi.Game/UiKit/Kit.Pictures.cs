@@ -47,7 +47,7 @@ public static partial class Kit
     }
 
     /// <summary>A slowly turning burst of light.</summary>
-    public static Node Rays(Color color, float size) => Decoration("Rays", "ui/rays", color).Sized(size).With(new Animator("ui/rays"));
+    public static Node Rays(Color color, float size) => new Node("Rays", new RayBurst { Color = color }).Sized(size).With(new Animator("ui/rays"));
 
     /// <summary>Says that something is on its way.</summary>
     public static Node Spinner(float size = 130) =>

@@ -49,6 +49,12 @@ public sealed class Painter
         Vertex Corner(Vector2 at) => Place(rect.At(at), uv.At(at), color);
     }
 
+    /// <summary>A triangle of plain colour, blended from one corner to the next; the corners are fractions of <paramref name="rect"/>.</summary>
+    public void Triangle(Rect rect, (Vector2 At, Color Color) a, (Vector2 At, Color Color) b, (Vector2 At, Color Color) c) =>
+        batch.Triangle(null, Corner(rect, a), Corner(rect, b), Corner(rect, c));
+
+    private Vertex Corner(Rect rect, (Vector2 At, Color Color) corner) => Place(rect.At(corner.At), default, corner.Color);
+
     /// <summary>A sprite, in slices if it has a border. The widest border takes <paramref name="corner"/>, or else its natural size.</summary>
     public void Sprite(Sprite sprite, Rect rect, Color bottom, Color top, float corner = 0)
     {
