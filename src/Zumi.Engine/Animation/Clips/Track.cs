@@ -24,6 +24,12 @@ internal sealed record Track
     /// <summary>Seconds after which its keys repeat, whatever the clip's length; 0 to follow the clip.</summary>
     public float Period { get; init; }
 
+    /// <summary>
+    /// How many times a second the value moves on, holding between; 0 for every frame. A slow motion over a large part of the
+    /// picture, such as rays that turn behind a whole screen, then has the picture drawn anew only at each step.
+    /// </summary>
+    public float StepsPerSecond { get; init; }
+
     /// <summary>The value is a height; width and depth give way so that the volume stays.</summary>
     public bool KeepsVolume { get; init; }
 
@@ -32,6 +38,11 @@ internal sealed record Track
 
     public Vector4 Sample(float clipTime, float elapsed)
     {
+        if (StepsPerSecond > 0)
+        {
+            (clipTime, elapsed) = (Stepped(clipTime), Stepped(elapsed));
+        }
+
         var value = Keys.Length == 0 ? Neutral : Keyed(Period > 0 ? elapsed % Period : clipTime);
         foreach (var oscillator in Oscillators)
         {
@@ -46,6 +57,8 @@ internal sealed record Track
 
         return Neutral + (value - Neutral) * Axes;
     }
+
+    private float Stepped(float time) => MathF.Floor(time * StepsPerSecond) / StepsPerSecond;
 
     private Vector4 Keyed(float time)
     {

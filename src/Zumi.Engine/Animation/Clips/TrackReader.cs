@@ -18,6 +18,7 @@ internal sealed partial class TrackReader
     private readonly List<Oscillator> oscillators = [];
     private readonly List<string> choices = [];
     private float period;
+    private float steps;
 
     public TrackReader(string name, DataNode line)
     {
@@ -51,6 +52,7 @@ internal sealed partial class TrackReader
             Neutral = Neutral,
             Axes = axes,
             Period = period,
+            StepsPerSecond = steps,
             KeepsVolume = keepsVolume,
             Choices = [.. choices],
         };
@@ -124,13 +126,17 @@ internal sealed partial class TrackReader
         {
             period = numbers[0];
         }
+        else if (parts is ["steps", _])
+        {
+            steps = numbers[0] > 0 ? numbers[0] : throw line.Error($"'{word}' needs a number of steps a second above 0.");
+        }
         else if (parts.Length is >= 2 and <= 4 && Enum.TryParse<Oscillator.Shape>(parts[0], ignoreCase: true, out var shape))
         {
             oscillators.Add(new Oscillator(shape, numbers[0], numbers[1], numbers[2]));
         }
         else
         {
-            throw line.Error($"'{word}' is none of wave, hop or drift(size, period, phase), or every(seconds).");
+            throw line.Error($"'{word}' is none of wave, hop or drift(size, period, phase), every(seconds) or steps(per second).");
         }
     }
 

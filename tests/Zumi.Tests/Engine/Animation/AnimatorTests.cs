@@ -84,6 +84,20 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void AStepsTrackHoldsItsValueBetweenSteps()
+    {
+        Play("states: { Slide: { loop: 10, ease: Linear, .x: 0 10 steps(2) } }");
+        List<float> seen = [];
+        for (var i = 0; i < 4; i++)
+        {
+            host.Seconds(0.3);
+            seen.Add(MathF.Round(node.LocalPosition.X, 3));
+        }
+
+        Assert.Equal([0, 0.5f, 0.5f, 1], seen);
+    }
+
+    [Fact]
     public void EventsComeOncePerLoopAlsoWhileTimeStands()
     {
         Time.Scale = 0;
@@ -137,6 +151,7 @@ public sealed class AnimatorTests : IDisposable
     [InlineData("states: { A: { lenght: 1 } }", "'lenght'")]
     [InlineData("states: { A: { .y: 0 Wobbly 1 } }", "'Wobbly'")]
     [InlineData("states: { A: { like: A } }", "like itself")]
+    [InlineData("states: { A: { .y: 0 1 steps(0) } }", "steps a second")]
     public void ABadFileFailsThePack(string yaml, string complaint) =>
         Assert.Contains(complaint, Assert.Single(content.With("toy/toy.anim.yaml", yaml).Pack()));
 
