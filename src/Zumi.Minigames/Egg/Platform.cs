@@ -26,7 +26,7 @@ public sealed class Platform : Component
             DiamondHolder = Model.Build("minigames/egg/diamond").With(new RotatingCoin()).At(0, .45f, -Reach),
             BouncePad = leaf.Child("Pad"),
         };
-        var volume = new Node("Volume", new CylinderCollider { Radius = .95f, Height = .1f, IsTrigger = true }) { Tag = Tag };
+        var volume = new Node("Volume", new CylinderCollider { Radius = 1.12f, Height = .1f, IsTrigger = true }) { Tag = Tag };
         return new Node("Platform", platform, leaf, platform.DiamondHolder, volume.At(0, 0, -Reach));
     }
 

@@ -1,4 +1,5 @@
 using Zumi.Game.Arcade.Session;
+using Platform = Zumi.Minigames.Egg.Platform;
 using static Zumi.Minigames.Egg.Player;
 
 namespace Zumi.Dev.Journeys.Egg;
@@ -46,28 +47,40 @@ public static class EggJourneys
         player.Expect(player.Run.Score == 1 && player.Run.CoinsCollected <= baseCoins + 2, "nothing of the last run to be paid again");
     }
 
-    /// <summary>A plain hop carries the egg up to the next leaf, never up through the one after it.</summary>
+    /// <summary>A hop carries the egg clear over the next leaf, or a flower's over the third, and the top of the egg stays under the leaf
+    /// above that one: an egg that poked into the leaf overhead looked held there, and a player turned the overhang rather than the next leaf.</summary>
     [Journey]
-    public static void AHopClearsTheLeafAboveTheNext(Player player)
+    public static void AHopClearsTheNextLeafAndStaysUnderTheOneAboveIt(Player player)
     {
         player.Start(Saves.AfterTutorial);
         player.StartMinigame("minigame_egg");
         var game = EggAutoplayer.Climb;
-        var balancing = game.Egg.Balancing;
-        float overshoot = float.MinValue;
-        (float From, bool IsPlain)? hop = null;
-        game.Egg.Landed += leaf => hop = (leaf.Node.Position.Y, !leaf.HasBouncePad);
-        player.PlayUntil(() =>
+        var leaves = game.LevelGenerator.Platforms.ToList();
+        var (poke, clearance) = (float.MinValue, float.MaxValue);
+        // A leaf swung in under a rising egg catches it early: only a hop that came down again shows its height.
+        var (from, reach, top, bottom, wasFalling) = (-1, 1, float.MinValue, float.MinValue, false);
+        game.Egg.Landed += leaf =>
         {
-            if (hop is { IsPlain: true } plain)
+            if (from >= 0 && from + reach + 1 < leaves.Count && wasFalling)
             {
-                overshoot = MathF.Max(overshoot, game.Egg.Node.Position.Y + EggHeight - (plain.From + (2 * balancing.YOffset)));
+                poke = MathF.Max(poke, top - Underside(leaves[from + reach + 1]));
+                clearance = MathF.Min(clearance, bottom - leaves[from + reach].Node.Position.Y);
             }
 
-            return player.Run.Score >= 8;
-        });
-        player.Expect(overshoot < 0, $"the egg's top to stay under the leaf above the next, not {overshoot:0.00} past it");
+            (from, reach, top, bottom, wasFalling) = (leaves.IndexOf(leaf), leaf.HasBouncePad ? 3 : 1, float.MinValue, float.MinValue, false);
+        };
+        game.Egg.Node.Add(new EachFrame(() =>
+        {
+            top = MathF.Max(top, game.Egg.Node.AllBelow<Renderer>().Max(part => part.Bounds.Max.Y));
+            bottom = MathF.Max(bottom, game.Egg.Node.Position.Y - EggHeight);
+            wasFalling |= game.Egg.Body.Velocity.Y < 0;
+        }));
+        player.PlayUntil(() => player.Run.Score >= 8);
+        player.Expect(clearance > 0, $"the egg's foot to rise clear over the leaf it hops to, not {clearance:0.00} above it");
+        player.Expect(poke < 0, $"the egg's top to stay under the leaf above that, not {poke:0.00} into it");
     }
+
+    private static float Underside(Platform leaf) => leaf.BounceAnim.Node.AllBelow<Renderer>().Min(part => part.Bounds.Min.Y);
 
     /// <summary>Once the egg has scored, a fall down to the meadow is a fall: the run is lost, and the egg does not hop there for ever.</summary>
     [Journey]
@@ -86,5 +99,11 @@ public static class EggJourneys
         player.Revive();
         player.PlayFor(4);
         player.Expect(!player.IsRunOver && EggAutoplayer.Climb.LastHeight > 0, "the revived egg to climb again from the meadow");
+    }
+
+    /// <summary>Looks at the egg after every frame, also while the hands are busy with a drag.</summary>
+    private sealed class EachFrame(Action look) : Component
+    {
+        protected override void OnLateUpdate() => look();
     }
 }

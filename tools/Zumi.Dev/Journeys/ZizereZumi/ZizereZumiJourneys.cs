@@ -26,7 +26,7 @@ public static class ZizereZumiJourneys
 
         for (int frame = 0; frame < 300 && !game.Airplane.IsDead; frame++)
         {
-            ZizereZumiAutoplayer.Fly(player, belowTheStar: -4);
+            ZizereZumiAutoplayer.Fly(player, belowTheStar: 5.5f);
             player.Frames();
         }
 
