@@ -31,15 +31,16 @@ public static class KillCommand
     {
         var times = new Option<int>("--times") { Description = "Kills while coins are earned", DefaultValueFactory = _ => 20 };
         var trades = new Option<int>("--trades") { Description = "Kills after each kind of trade", DefaultValueFactory = _ => 8 };
+        var kinds = new Option<string[]>("--kinds") { Description = "Only these kinds of trade", AllowMultipleArgumentsPerToken = true };
         var victim = new Option<string>("--victim") { Hidden = true };
         var trade = new Option<string>("--trade") { Hidden = true };
-        var command = new Command("kill", "Kills the running game at random moments and checks its save.") { times, trades, victim, trade };
+        var command = new Command("kill", "Kills the running game at random moments and checks its save.") { times, trades, kinds, victim, trade };
         command.SetAction(parsed => parsed.GetValue(victim) is { } folder
             ? PlayUntilKilled(folder, KilledTrade.All.FirstOrDefault(kind => kind.Name == parsed.GetValue(trade)))
             : JourneysCommand.Run(
                 [
                     new("game", "KilledAtRandom", player => KillRepeatedly(player, parsed.GetValue(times))),
-                    new("game", "KilledAfterTrades", player => KillAfterTrades(player, parsed.GetValue(trades))),
+                    new("game", "KilledAfterTrades", player => KillAfterTrades(player, parsed.GetValue(trades), parsed.GetValue(kinds))),
                 ],
                 echoLog: false));
         return command;
@@ -64,16 +65,17 @@ public static class KillCommand
     }
 
     /// <summary>Each kind of trade in turn, each killed within moments of it; what is saved must be all of the trade or none of it.</summary>
-    private static void KillAfterTrades(Player player, int timesEach)
+    private static void KillAfterTrades(Player player, int timesEach, string[]? names)
     {
+        KilledTrade[] all = [.. KilledTrade.All.Where(kind => names is not { Length: > 0 } || names.Contains(kind.Name))];
         // Far enough on for the village's buildings and variants to be for sale.
         player.Load(ReadySave.StartedAt(DateTime.UtcNow.AddHours(-1), Saves.Level10));
         ReopenAfterKill(player, checkFile: false);
         Services.Get<Inventory>().AddCoins(KilledTrade.Savings, applyMultiplier: false);
         var (outcomes, lost) = (new Dictionary<string, int[]>(), new List<string>());
-        for (var round = 0; round < timesEach * KilledTrade.All.Length; round++)
+        for (var round = 0; round < timesEach * all.Length; round++)
         {
-            var kind = KilledTrade.All[round % KilledTrade.All.Length];
+            var kind = all[round % all.Length];
 
             // A party or chest that a killed round left due is the player's before the next trade, which it would stand in front of.
             player.TapThroughCelebrations(patience: 1);

@@ -1,4 +1,5 @@
 using Zumi.Game.Arcade;
+using Zumi.Game.Arcade.Challenges;
 using Zumi.Game.Arcade.Popups;
 using Zumi.Game.Arcade.Session;
 using Zumi.Game.Care.Wardrobe;
@@ -21,6 +22,8 @@ internal sealed partial record KilledTrade
 
     private static ExperienceProgression Progression => Services.Get<ExperienceProgression>();
 
+    private static MinigameChallenge Daily => Services.Get<MinigamesService>().MinigameChallenge;
+
     private static MinigameAdapterService Session => Services.Get<MinigamesService>().MinigameAdapterService;
 
     private static KilledTrade[] AfterFlows() =>
@@ -40,6 +43,7 @@ internal sealed partial record KilledTrade
         new("minigame", () => Services.Get<MinigamesService>().UnlockMinigame(Minigame),
             () => Task.FromResult($"{Progression.GetExperience()} xp"), PlayAndSettle),
         new("minigame-collect", ClearRecords, RunRecords, PlayAndCollect),
+        new("challenge-win", OfferTheChallenge, () => Task.FromResult($"won {Daily.ChallengeCompleted}, {ItemsHeld()} items"), PlayAndWinTheChallenge),
         OfferOfTheDay("food-pack", DailyItemType.RewardedFruit),
         OfferOfTheDay("wish", DailyItemType.ZumiWishPaid),
     ];
@@ -110,6 +114,26 @@ internal sealed partial record KilledTrade
 
     /// <summary>A run with coins and a new high score, ended and collected on its end popup.</summary>
     private static async Task PlayAndCollect() => (await PlayToTheEnd(score: 1, coins: 20)).OnContinueButtonEvent();
+
+    /// <summary>Today's challenge is one of this minigame's, not yet won, with its try left.</summary>
+    private static void OfferTheChallenge()
+    {
+        Services.Get<MinigamesService>().UnlockMinigame(Minigame);
+        Daily.SetChallenge(Daily.ChallengeConfigs.First(challenge => challenge.MinigameId == Minigame).ChallengeId);
+    }
+
+    /// <summary>Starts the challenge from its offer, as its play button does, and plays to its target, until the run is judged won.</summary>
+    private static async Task PlayAndWinTheChallenge()
+    {
+        Must(Daily.TryToStartChallenge(), "the challenge");
+        await Session.InitMinigame(Minigame, isTryNow: false);
+        await Until(() => Flow.IsOpen(MinigameAdapterService.TutorialPopup) && Stage.Find<MinigameTutorialPopup>() is not null, "how-to-play");
+        Stage.Find<MinigameTutorialPopup>()!.StartMinigame();
+        await Until(() => Session.IsMinigameReady && !Flow.IsInTransition, "run");
+        Session.TouchToStart();
+        Session.AddScore(Daily.CurrentChallenge!.TargetScore);
+        await Until(() => Daily.ChallengeCompleted, "the challenge's win");
+    }
 
     /// <summary>Opens the minigame, plays from its how-to, ends the run with this score and these coins, and waits for its end popup.</summary>
     private static async Task<PopupMinigameEndGame> PlayToTheEnd(int score, int coins)

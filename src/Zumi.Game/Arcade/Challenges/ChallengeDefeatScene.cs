@@ -17,6 +17,7 @@ public sealed class ChallengeDefeatScene : PopupScene
         return Kit.Panel(
             "popup_arcade_challenge_lost",
             ChallengePieces.Duel(challenge.ZumiImageDefeat, ChallengePieces.RunScore, challenge.NpcConfig.NpcImageWin, challenge.TargetScore),
+            ChallengePieces.RunCoins(),
             popup.Offer,
             popup.PlayAgain,
             Kit.Button("minigame_to_arcade", ButtonType.Default, popup.CancelChallenge).Named("ToArcade").Wide(520).With(new BackKeyButtonOverload()))

@@ -9,6 +9,7 @@ public sealed class ChallengeWinScene : PopupScene<MinigameChallengeWinPopup>
         return Kit.Panel(
             "popup_arcade_challenge_won",
             ChallengePieces.Duel(challenge.ZumiImageWin, ChallengePieces.RunScore, challenge.NpcConfig.NpcImageDefeat, challenge.TargetScore),
+            ChallengePieces.RunCoins(),
             ChallengePieces.Prize(),
             Kit.Button("minigame_collect", ButtonType.Confirm, popup.OnCollectClick).Named("Collect").Wide(520).With(new BackKeyButtonOverload()))
         .Themed(Palette.Go);

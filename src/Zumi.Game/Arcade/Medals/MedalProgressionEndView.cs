@@ -4,8 +4,8 @@ using Zumi.Game.Progression.Rewards;
 namespace Zumi.Game.Arcade.Medals;
 
 /// <summary>
-/// Pours a run's score into the medal bar and pays what it passes. The total is stored up to each milestone in the step that pays it, so
-/// that quitting can never have a prize paid twice.
+/// Pours a run's score into the medal bar and presents what it passed. The score and its prizes were stored and paid as the run was
+/// settled, so that quitting at any moment of the pour neither loses the run's points nor has a prize paid twice.
 /// </summary>
 public sealed class MedalProgressionEndView : Component
 {
@@ -19,44 +19,39 @@ public sealed class MedalProgressionEndView : Component
 
     private static MinigameMedals Medals => Services.Get<MinigamesService>().MinigameMedals;
 
-    /// <summary>Completes when the whole score is stored and every medal that it reached has been claimed.</summary>
-    public async Task StartMedalFlow(MinigameConfig minigame, int score)
+    /// <summary>Completes when the bar has reached the stored total and every medal that it passed has been claimed.</summary>
+    /// <param name="fromTotal">The total before the run, as the bar was drawn.</param>
+    public async Task StartMedalFlow(MinigameConfig minigame, int fromTotal)
     {
         string id = minigame.MinigameId;
-        int finalTotal = Total() + score;
+        int finalTotal = Medals.GetMedalViewConfig(id).TotalEarnedScore;
+        int shown = fromTotal;
         for (int delay = FillBarDelay; ; delay = FillBarAfterCollectDelay)
         {
-            var view = Medals.GetMedalViewConfig(id);
-            await MedalsProgressionView.AnimateFillBar(view, finalTotal - Total(), delay);
-            foreach (var step in Medals.GetAchievedIntermediaryMilestone(id, finalTotal - Total()))
+            var view = Medals.GetMedalViewConfig(id, shown);
+            await MedalsProgressionView.AnimateFillBar(view, finalTotal - shown, delay);
+            foreach (var step in Medals.GetAchievedIntermediaryMilestone(id, shown, finalTotal - shown))
             {
-                await Reach(step.IntermediaryMilestoneScore, step.IntermediaryRewards, ArcadePrizes.For("reward_reason_medal_step", minigame));
+                await Present(step.IntermediaryRewards, ArcadePrizes.For("reward_reason_medal_step", minigame));
                 MedalsProgressionView.DisableNextGoal();
             }
 
             if (view.NextMedalReward is null || finalTotal < view.NextMedalScoreMilestone)
             {
-                Medals.AddEarnedScore(id, finalTotal - Total());
                 return;
             }
 
             await Wait.Milliseconds(BeforeRewardLayerDelay).Unless(Lifetime);
             await MinigameMedalRewardsLayer.ShowUntilClaimed(minigame, view);
-            await Reach(
-                view.NextMedalScoreMilestone, view.NextMedalReward, ArcadePrizes.For("reward_reason_medal", minigame, view.NextMedalVisual!.NameKey));
-            MedalsProgressionView.UpdateMedals();
+            await Present(view.NextMedalReward, ArcadePrizes.For("reward_reason_medal", minigame, view.NextMedalVisual!.NameKey));
+            shown = view.NextMedalScoreMilestone;
+            MedalsProgressionView.UpdateMedals(shown);
         }
+    }
 
-        int Total() => Medals.GetMedalViewConfig(id).TotalEarnedScore;
-
-        async Task Reach(int milestone, List<ItemAmount> prize, RewardReason reason)
-        {
-            await Trade.Run(() =>
-            {
-                Medals.AddEarnedScore(id, milestone - Total());
-                return ArcadePrizes.PayAndShow(prize, reason);
-            });
-            Lifetime.ThrowIfCancellationRequested();
-        }
+    private async Task Present(List<ItemAmount> prize, RewardReason reason)
+    {
+        await ArcadePrizes.Show(prize, reason: reason);
+        Lifetime.ThrowIfCancellationRequested();
     }
 }

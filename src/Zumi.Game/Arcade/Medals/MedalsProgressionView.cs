@@ -37,9 +37,12 @@ public sealed class MedalsProgressionView : Component
     }
 
     /// <summary>Draws the stored state.</summary>
-    public void UpdateMedals()
+    public void UpdateMedals() => UpdateMedals(Medals.GetMedalViewConfig(minigameId).TotalEarnedScore);
+
+    /// <summary>Draws the bar as it stands with this total.</summary>
+    public void UpdateMedals(int total)
     {
-        var view = Medals.GetMedalViewConfig(minigameId);
+        var view = Medals.GetMedalViewConfig(minigameId, total);
         (Node.Child("BarGroup").Active, Node.Child("Completed").Active) = (!view.IsComplete, view.IsComplete);
         ShowMedal(Node.Child("Current"), view.CurrentMedalVisual);
         ShowMedal(Node.Child("NextMedal"), view.NextMedalVisual);
@@ -48,7 +51,7 @@ public sealed class MedalsProgressionView : Component
         var goals = Node.Child("Goals");
         goals.DestroyChildrenNow();
         activeGoals.Clear();
-        foreach (var step in Medals.GetIntermediaryMilestones(minigameId))
+        foreach (var step in Medals.GetIntermediaryMilestones(minigameId, total))
         {
             activeGoals.Enqueue(goals.Add(Kit.Picture("icons/gift", 60).Pinned(PlaceOnBar(FractionOf(view, step.IntermediaryMilestoneScore)), y: 8)));
         }

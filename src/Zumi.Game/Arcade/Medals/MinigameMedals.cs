@@ -1,4 +1,5 @@
 using Zumi.Game.Engagement.Tutorial;
+using Zumi.Game.Pet.Items;
 using Zumi.Game.Progression.Conditions;
 
 namespace Zumi.Game.Arcade.Medals;
@@ -55,20 +56,38 @@ public sealed class MinigameMedals(IDatabaseProvider databaseProvider, Analytics
         }
     }
 
-    public MedalViewConfig GetMedalViewConfig(string minigameId)
+    public MedalViewConfig GetMedalViewConfig(string minigameId) => GetMedalViewConfig(minigameId, scores.GetTotalEarnedScore(minigameId));
+
+    /// <summary>Where the game would stand with this total, as the end of a run shows it on its way to the stored one.</summary>
+    public MedalViewConfig GetMedalViewConfig(string minigameId, int total)
     {
-        int current = GetCurrentMedalIndex(minigameId);
+        int current = GetCurrentMedalIndex(minigameId, total);
         int next = GetNextMedalIndex(minigameId, current);
+        int from = GetScoreMilestone(minigameId, current);
+        float complete = Milestone(minigameId, current + 1) is { } medal ? MathF.Min((float)(total - from) / (medal.ScoreMilestone - from), 1) : 1;
         return new MedalViewConfig(
             minigameId,
             GetMedal(current),
             GetMedal(next),
-            GetScoreMilestone(minigameId, current),
+            from,
             GetScoreMilestone(minigameId, next),
-            scores.GetTotalEarnedScore(minigameId),
-            GetNextMedalCompletePercentage(minigameId, 0),
+            total,
+            complete,
             Milestone(minigameId, next)?.Rewards);
     }
+
+    /// <summary>Every gift and medal prize that a total passes on its way from one sum to another, from the lowest up.</summary>
+    public List<List<ItemAmount>> PrizesBetween(string minigameId, int fromTotal, int toTotal) =>
+    [
+        .. Ladder(minigameId)
+            .SelectMany(medal => medal.IntermediaryMilestones
+                .Where(step => step.IntermediaryMilestoneScore > 0)
+                .Select(step => (Score: step.IntermediaryMilestoneScore, Prize: step.IntermediaryRewards))
+                .Append((Score: medal.ScoreMilestone, Prize: medal.Rewards)))
+            .Where(prize => prize.Score > fromTotal && prize.Score <= toTotal)
+            .OrderBy(prize => prize.Score)
+            .Select(prize => prize.Prize),
+    ];
 
     public int GetCurrentMedalIndex(string minigameId) => GetCurrentMedalIndex(minigameId, scores.GetTotalEarnedScore(minigameId));
 
@@ -84,25 +103,18 @@ public sealed class MinigameMedals(IDatabaseProvider databaseProvider, Analytics
 
     public bool IsMedalAchieved(string minigameId, MedalRank medal) => GetCurrentMedalIndex(minigameId) >= (int)medal;
 
-    /// <summary>How far from the current medal to the next the total would be with this much more; never beyond 1.</summary>
-    public float GetNextMedalCompletePercentage(string minigameId, int extraScore)
-    {
-        int current = GetCurrentMedalIndex(minigameId);
-        int from = GetScoreMilestone(minigameId, current);
-        return Milestone(minigameId, current + 1) is { } next
-            ? MathF.Min((float)(scores.GetTotalEarnedScore(minigameId) + extraScore - from) / (next.ScoreMilestone - from), 1)
-            : 1;
-    }
-
     /// <summary>The steps still ahead on the way to the next medal.</summary>
-    public List<IntermediaryMilestone> GetIntermediaryMilestones(string minigameId) =>
+    public List<IntermediaryMilestone> GetIntermediaryMilestones(string minigameId) => GetIntermediaryMilestones(minigameId, scores.GetTotalEarnedScore(minigameId));
+
+    /// <inheritdoc cref="GetIntermediaryMilestones(string)"/>
+    public List<IntermediaryMilestone> GetIntermediaryMilestones(string minigameId, int total) =>
     [
-        .. (Milestone(minigameId, GetCurrentMedalIndex(minigameId) + 1)?.IntermediaryMilestones ?? [])
-            .Where(step => step.IntermediaryMilestoneScore > scores.GetTotalEarnedScore(minigameId)),
+        .. (Milestone(minigameId, GetCurrentMedalIndex(minigameId, total) + 1)?.IntermediaryMilestones ?? [])
+            .Where(step => step.IntermediaryMilestoneScore > total),
     ];
 
-    public List<IntermediaryMilestone> GetAchievedIntermediaryMilestone(string minigameId, int extraScore) => GetIntermediaryMilestones(minigameId)
-        .FindAll(step => step.IntermediaryMilestoneScore > 0 && step.IntermediaryMilestoneScore <= scores.GetTotalEarnedScore(minigameId) + extraScore);
+    public List<IntermediaryMilestone> GetAchievedIntermediaryMilestone(string minigameId, int total, int extraScore) => GetIntermediaryMilestones(minigameId, total)
+        .FindAll(step => step.IntermediaryMilestoneScore > 0 && step.IntermediaryMilestoneScore <= total + extraScore);
 
     private int GetScoreMilestone(string minigameId, int index) => Milestone(minigameId, index)?.ScoreMilestone ?? 0;
 

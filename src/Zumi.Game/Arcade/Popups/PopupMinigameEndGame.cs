@@ -112,10 +112,10 @@ public sealed class PopupMinigameEndGame : ArcadePopup
             HighScoreText.Text = Localization.Instance.GetAndFormat("popup_minigame_end_game_high_score", best);
             _ = Tween.Count(0, Minigame.Score, CountSeconds, score => ScoreText.Text = $"{score}").Unscaled().BoundTo(Node)
                 .OnComplete(() => CheckMinigameHighscoreSound(best, records));
-            if (await Session.SettleRun(Minigame, records, counts) is { } climb)
+            if (await Session.SettleRun(Minigame, records, counts) is { } settled)
             {
-                await RankingProgressionEndView.Setup(climb, best);
-                await MedalProgressionEndView.StartMedalFlow(Minigame.MinigameConfig, Minigame.Score);
+                await RankingProgressionEndView.Setup(settled.Climb, best);
+                await MedalProgressionEndView.StartMedalFlow(Minigame.MinigameConfig, settled.MedalTotalBefore);
                 await RankingProgressionEndView.StartRankingFlow();
             }
         }

@@ -5,7 +5,11 @@ public sealed class PopupMinigameExit : ArcadePopup
 {
     private const int ResumeMilliseconds = 500;
 
-    public void OnCloseButtonEvent() => CloseThen(() => Session.ResumeMinigame(ResumeMilliseconds).Forget());
+    public void OnCloseButtonEvent()
+    {
+        int focusLosses = Session.FocusLosses;
+        CloseThen(() => Session.ResumeMinigame(ResumeMilliseconds, focusLosses).Forget());
+    }
 
     public void OnExitMinigameButtonEvent() => CloseThen(() => Session.ExitMinigameFlow().Forget());
 }

@@ -9,6 +9,7 @@ public sealed class PopupMinigameLastBreath : ArcadePopup
     // From an empty ring to a full one.
     private readonly Gradient ringColors = new(Palette.Alert, Palette.Reward, Palette.Go);
     private Routine? timerRoutine;
+    private int focusLossesAtTheOffer;
 
     public required RewardedAdButton RewardedAdButton { get; init; }
 
@@ -41,6 +42,7 @@ public sealed class PopupMinigameLastBreath : ArcadePopup
     {
         base.OnCreated();
         var run = Session.RequireRun();
+        focusLossesAtTheOffer = Session.FocusLosses;
         ScoreText.Text = $"{run.Score}";
         CoinsText.Text = $"{run.CoinsCollected + run.ExtraCoinsCollected}";
         RewardedAdButton.AnalyticsSubType = run.MinigameConfig.MinigameId;
@@ -57,11 +59,13 @@ public sealed class PopupMinigameLastBreath : ArcadePopup
         timerRoutine = Run(CountDown());
     }
 
-    // In real time, so that a game that has stopped its own clock cannot freeze the offer.
+    // In real time, so that a game that has stopped its own clock cannot freeze the offer; but not while the window is left, since
+    // an offer that ran out while nobody looked would end the run unseen. A window that had no focus when the offer came, as on a
+    // display without a window manager, is not one that was left.
     private IEnumerator<Wait> CountDown()
     {
         yield return Wait.Until(() => PopupAnimator!.State.Name == StayAnimationName);
-        for (float timer = TimeLimit; timer > 0; timer -= Time.UnscaledDelta)
+        for (float timer = TimeLimit; timer > 0; timer -= IsLeft ? 0 : Time.UnscaledDelta)
         {
             Show(timer);
             yield return Wait.NextFrame;
@@ -70,6 +74,8 @@ public sealed class PopupMinigameLastBreath : ArcadePopup
         Show(0);
         CancelLastBreath();
     }
+
+    private bool IsLeft => !Host.Current.HasFocus && Session.FocusLosses != focusLossesAtTheOffer;
 
     private void Show(float timer)
     {

@@ -50,6 +50,7 @@ public sealed partial class MinigameAdapterService
         CurrentMinigame.OnLastBreath += () => OnLastBreath?.Invoke();
         IsTryNow = isTryNow ?? IsTryNow;
         (IsSessionOpen, IsMinigameReady, IsMinigameFinished, IsMinigamePaused, awaitsTouch) = (true, false, false, false, false);
+        WatchOverPlay(true);
         RunSession(CurrentMinigame).Forget();
         return Task.CompletedTask;
     }
@@ -77,29 +78,33 @@ public sealed partial class MinigameAdapterService
     }
 
     /// <summary>
-    /// Pays the run's coins, stores its high score where the run records one, and its climb with the climb's prizes where it counts
-    /// for the leaderboard, all in one trade: a run whose score is kept has its coins too. Gives the climb, or none.
+    /// Pays the run's coins, stores its high score where the run records one, and where it counts for the leaderboard and the medals,
+    /// its climb and its medal points with the prizes of both, all in one trade: a run whose score is kept has its coins too, and a
+    /// prize that the end of the run goes on to show is already the player's. Gives the climb and the medal total before the run, or none.
     /// </summary>
-    public async Task<RankingClimb?> SettleRun(MinigameInstance run, bool records, bool counts)
+    public async Task<SettledRun?> SettleRun(MinigameInstance run, bool records, bool counts)
     {
         var minigames = Services.Get<MinigamesService>();
+        var medals = minigames.MinigameMedals;
         string id = run.MinigameConfig.MinigameId;
-        await minigames.MinigameMedals.GetHighScore(id);
-        var climb = counts ? await minigames.MinigameRanking.PlanClimb(run) : null;
+        await medals.GetHighScore(id);
+        var settled = counts ? new SettledRun(await minigames.MinigameRanking.PlanClimb(run), medals.GetMedalViewConfig(id).TotalEarnedScore) : null;
         Trade.Run(() =>
         {
             ApplyGainedCoins(run);
             if (records)
             {
-                minigames.MinigameMedals.KeepBetterHighScore(id, run.Score);
+                medals.KeepBetterHighScore(id, run.Score);
             }
 
-            if (climb is not null)
+            if (settled is not null)
             {
-                minigames.MinigameRanking.Climb(climb);
+                minigames.MinigameRanking.Climb(settled.Climb);
+                medals.PrizesBetween(id, settled.MedalTotalBefore, settled.MedalTotalBefore + run.Score).ForEach(ArcadePrizes.Pay);
+                medals.AddEarnedScore(id, run.Score);
             }
         });
-        return climb;
+        return settled;
     }
 
     /// <summary>Pays the run's coins, unless they have been paid.</summary>
@@ -150,6 +155,7 @@ public sealed partial class MinigameAdapterService
         {
             // Also after a failure, so that a game that cannot be opened does not shut the arcade.
             screenFlowController.UnregisterScreen(config.MinigameId);
+            WatchOverPlay(false);
             (IsSessionOpen, IsMinigameFinished) = (false, true);
             Time.Scale = 1;
         }

@@ -94,10 +94,12 @@ public sealed partial class MinigameAdapterService(
     }
 
     /// <param name="delay">Milliseconds of real time.</param>
-    public async Task ResumeMinigame(int delay)
+    /// <param name="focusLossesAtTheChoice">What <see cref="FocusLosses"/> read when the player chose to play on, if that was earlier.</param>
+    public async Task ResumeMinigame(int delay, int? focusLossesAtTheChoice = null)
     {
+        int losses = focusLossesAtTheChoice ?? FocusLosses;
         await Wait.Milliseconds(delay);
-        if (IsMinigameFinished)
+        if (IsMinigameFinished || KeepsPausedWhileLeft(losses))
         {
             return;
         }
@@ -144,7 +146,14 @@ public sealed partial class MinigameAdapterService(
         MinigameEnergy.ChargeMinigameEnergiesPerTime(run);
         if (minigamesService.MinigameChallenge.ChallengeActive)
         {
-            minigamesService.MinigameChallenge.OnChallengeEnd(run.Score).Forget();
+            // The challenge's popups show the run's coins as won, so they are paid with its judgement, as the end popup pays them.
+            var end = Task.CompletedTask;
+            Trade.Run(() =>
+            {
+                ApplyGainedCoins(run);
+                end = minigamesService.MinigameChallenge.OnChallengeEnd(run.Score);
+            });
+            end.Forget();
         }
         else
         {

@@ -72,6 +72,9 @@ public sealed class MinigameInstance
 
     public int LastBreathAvailable { get; set; }
 
+    /// <summary>From a loss until the player has answered the revive offer.</summary>
+    public bool IsAtReviveOffer => isAtReviveOffer;
+
     /// <summary>Completing it has the run settled.</summary>
     internal TaskCompletionSource<bool> MinigameCompletion { get; set; } = new();
 

@@ -2,6 +2,7 @@ using Zumi.Game.Arcade;
 using Zumi.Game.Arcade.Challenges;
 using Zumi.Game.Arcade.Hall;
 using Zumi.Game.Arcade.Leaderboards;
+using Zumi.Game.Arcade.Medals;
 using Zumi.Game.Arcade.Popups;
 using Zumi.Game.Arcade.Session;
 using Zumi.Game.Care.Wardrobe;
@@ -271,15 +272,47 @@ public static class ArcadeJourneys
         int before = Coins;
         player.StartMinigame(Memory);
         player.PlayUntil(() => player.Run.Score > 100);
-        int earned = player.Run.CoinsCollected;
+        var (earned, score) = (player.Run.CoinsCollected, player.Run.Score);
         player.Tap("Pause");
         player.Tap("Leave");
         player.WaitForScreen(RewardsService.RewardsPopupName);
 
+        // The whole run counts for the medal bar, not only the points up to the prize that was on screen.
         player.Restart();
         player.ExpectEqual(before + earned + 20 + 5, Coins);
-        player.ExpectEqual(step, player.Minigames.MinigameMedals.GetMedalViewConfig(Memory).TotalEarnedScore);
+        player.ExpectEqual(step - 50 + score, player.Minigames.MinigameMedals.GetMedalViewConfig(Memory).TotalEarnedScore);
         player.ExpectEqual(9, player.Finish(player.Minigames.MinigameRanking.GetRankingPosition(Memory, false)));
+    }
+
+    [Journey]
+    public static void QuittingOnANewMedalKeepsItAndItsPrizeOnce(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        var bronze = player.Session.GetMinigameConfig(Memory)!.MedalMilestones.Milestones[0];
+        player.Minigames.MinigameMedals.AddEarnedScore(Memory, bronze.ScoreMilestone - 1);
+        int before = Coins;
+        player.StartMinigame(Memory);
+        player.PlayUntil(() => player.Run.Score > 0);
+        player.Lose();
+        var (earned, score) = (player.Run.CoinsCollected, player.Run.Score);
+        player.Tap("Decline");
+        player.Sees("ClaimMedal", within: 20);
+        int shown = Coins;
+        player.Shot("medal-won");
+
+        player.Restart();
+        int medalCoins = bronze.Rewards.Where(prize => prize.ItemId == Inventory.SoftCurrencyId).Sum(prize => prize.Amount);
+        player.Expect(shown >= before + earned + medalCoins, $"the medal's {medalCoins} coins to be paid as it was shown, but {shown - before - earned} were");
+        player.ExpectEqual(shown, Coins);
+        player.ExpectEqual(bronze.ScoreMilestone - 1 + score, player.Minigames.MinigameMedals.GetMedalViewConfig(Memory).TotalEarnedScore);
+        player.Expect(player.Minigames.MinigameMedals.IsMedalAchieved(Memory, MedalRank.Bronze), "the bronze medal to be kept");
+
+        // The next run pours on from the medal, and shows it no more.
+        player.StartMinigame(Memory);
+        player.Lose();
+        player.Tap("Decline");
+        player.TapThroughPrizes();
+        player.Expect(!player.CanSee("ClaimMedal"), "the bronze medal not to be presented again");
     }
 
     [Journey]

@@ -34,7 +34,8 @@ public static class ChallengeJourneys
         player.PlayUntil(() => player.Session.IsMinigameFinished);
         player.WaitForScreen(MinigameChallenge.WinPopupName);
         player.Expect(Daily is { CurrentChallenge.ChallengeId: Easiest, ChallengeCompleted: true, NumberOfTriesLeft: 0 });
-        player.ExpectEqual(before + Prize, ArcadeJourneys.Coins);
+        player.Sees("RunCoins/Amount", player.Run.CoinsCollected);
+        player.ExpectEqual(before + Prize + player.Run.CoinsCollected, ArcadeJourneys.Coins);
         player.Reach("Collect");
         player.Shot("challenge-won");
         player.Tap("Collect");
@@ -57,18 +58,25 @@ public static class ChallengeJourneys
         player.Run.AddScore(1);
         player.WaitForScreen(MinigameChallenge.WinPopupName);
         player.Wait(1);
-        player.ExpectEqual(before + Prize, ArcadeJourneys.Coins);
+        player.ExpectEqual(before + Prize + player.Run.CoinsCollected, ArcadeJourneys.Coins);
         player.ExpectEqual(1, player.Flow.GetCurrentOpenScreens().Count(screen => screen.ScreenName == MinigameChallenge.WinPopupName));
     }
 
+    /// <summary>The coins that a lost challenge's run won are told on its popup, and are the player's from then on, once.</summary>
     [Journey]
     public static void ALostChallengeStaysLostUntilTomorrow(Player player)
     {
         Accept(player);
+        int before = ArcadeJourneys.Coins;
+        player.Run.AddMinigameCoins(3);
         GiveUp(player);
+        int won = player.Run.CoinsCollected;
+        player.Sees("RunCoins/Amount", won);
+        player.ExpectEqual(before + won, ArcadeJourneys.Coins);
         player.Tap("ToArcade");
         player.WaitForScreen(ArcadeScreen.Name);
         player.Expect(!Daily.ChallengeActive);
+        player.ExpectEqual(before + won, ArcadeJourneys.Coins);
 
         player.Restart(after: TimeSpan.FromMinutes(5));
         player.GoToArcade();

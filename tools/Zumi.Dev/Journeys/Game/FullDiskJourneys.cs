@@ -131,7 +131,7 @@ public static class FullDiskJourneys
     }
 
     /// <summary>A disk that the journey may fill, and that stays so across restarts.</summary>
-    private static FullDisk FillsUp(Player player)
+    internal static FullDisk FillsUp(Player player)
     {
         var (disk, launch) = (new FullDisk(), player.BeforeLaunch);
         player.BeforeLaunch = host =>
