@@ -25,6 +25,7 @@ internal static class DesktopGame
         using var hangUp = QuitOn(PosixSignal.SIGHUP, host);
         try
         {
+            WarmUp();
             using var display = Display.Connect();
             var claim = Task.Run(() => Claim(options));
             using var window = OpenWindowBeside(claim);
@@ -114,12 +115,25 @@ internal static class DesktopGame
     private static GameLaunch Claim(LaunchOptions options)
     {
         var launch = GameLaunch.Open(options);
-        WarmUp(options.DataFolder);
+        CompileWhatTheLastStartNeeded(options.DataFolder);
         return launch;
     }
 
-    /// <summary>While the window opens, other cores compile what the last start needed, list the game's types and bind its configs once.</summary>
-    private static void WarmUp(string dataFolder)
+    /// <summary>
+    /// Other cores list the game's types and bind its configs once. Neither needs the data folder, so they start with the process
+    /// rather than after the save's check, and are further ahead of the boot screen's first frame.
+    /// </summary>
+    private static void WarmUp()
+    {
+        _ = Task.Run(Catalog.WarmUp);
+        _ = Task.Run(() => ConfigWarmUp.Run(PackedFolder.Find()));
+    }
+
+    /// <summary>
+    /// While the window opens, another core compiles what the last start needed. The runtime writes its record of this start into
+    /// the folder when the process ends, so only a folder that is held, with a sound save, gets one: a refusal changes no file.
+    /// </summary>
+    private static void CompileWhatTheLastStartNeeded(string dataFolder)
     {
         ProfileOptimization.SetProfileRoot(Path.GetFullPath(dataFolder));
 
@@ -131,8 +145,6 @@ internal static class DesktopGame
         }
 
         ProfileOptimization.StartProfile(GameLaunch.StartupProfile);
-        _ = Task.Run(Catalog.Types<SceneAttribute>);
-        _ = Task.Run(() => ConfigWarmUp.Run(PackedFolder.Find()));
     }
 
     /// <summary>

@@ -10,12 +10,28 @@ public static class Catalog
     private static readonly Lazy<Type[]> Everything = new(() =>
     [
         .. Directory.GetFiles(AppContext.BaseDirectory, "Zumi.*.dll")
+            // The image of machine code that a release build compiles ahead lies beside them; it is no assembly to load.
+            .Where(file => !file.EndsWith(".r2r.dll", StringComparison.Ordinal))
             .SelectMany(file => Assembly.Load(Path.GetFileNameWithoutExtension(file)).GetTypes())
             .Where(type => !type.Name.StartsWith('<'))
             .OrderBy(type => type.FullName, StringComparer.Ordinal),
     ]);
 
+    // Reading every static method of every type took the house's first build 20 ms on the game's thread, for a handful of them.
+    private static readonly Lazy<MethodInfo[]> AttributedStatics = new(() =>
+    [
+        .. AllTypes.SelectMany(type => type.GetMethods(AnyStatic).OrderBy(method => method.MetadataToken))
+            .Where(method => method.IsDefined(typeof(Attribute), inherit: false)),
+    ]);
+
     public static IReadOnlyList<Type> AllTypes => Everything.Value;
+
+    /// <summary>Lists the program's types, its scenes and its static methods that carry attributes, so that the game's thread need not.</summary>
+    public static void WarmUp()
+    {
+        _ = TypesWith<SceneAttribute>.All;
+        _ = AttributedStatics.Value;
+    }
 
     public static IReadOnlyList<(Type Type, T Attribute)> Types<T>()
         where T : Attribute => TypesWith<T>.All;
@@ -39,7 +55,7 @@ public static class Catalog
     {
         public static readonly (MethodInfo, T)[] All =
         [
-            .. AllTypes.SelectMany(type => type.GetMethods(AnyStatic).OrderBy(method => method.MetadataToken))
+            .. AttributedStatics.Value
                 .Where(method => method.IsDefined(typeof(T), inherit: false))
                 .SelectMany(method => method.GetCustomAttributes<T>(inherit: false).Select(attribute => (method, attribute))),
         ];

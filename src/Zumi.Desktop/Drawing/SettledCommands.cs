@@ -3,14 +3,18 @@ namespace Zumi.Desktop.Drawing;
 /// <summary>
 /// How many of a frame's first commands the picture of the settled commands holds, and when it is drawn anew. It is drawn as soon
 /// as one of its commands changes, from those that the last two frames drew alike; and again when more of them have stayed alike
-/// for <see cref="FramesToGrow"/> frames. A room is entered while its pet and its neighbours still move and its still solids are
-/// not yet listed first, so the first picture holds a command or two, where a second later it could hold the whole room: each
-/// changed part would otherwise draw the room's meshes again, every frame, for as long as nothing that the picture holds changes.
+/// for <see cref="FramesToGrow"/> frames in a row. A room is entered while its pet and its neighbours still move and its still
+/// solids are not yet listed first, so the first picture holds a command or two, where a moment later it could hold the whole
+/// room: each changed part would otherwise draw the room's meshes again, every frame, for as long as nothing that the picture
+/// holds changes.
 /// </summary>
 internal sealed class SettledCommands
 {
-    /// <summary>A second at the game's pace: a picture drawn anew at most this often costs a whole picture of the room a second.</summary>
-    public const int FramesToGrow = 30;
+    /// <summary>
+    /// A fifth of a second at the game's pace. A picture that grows costs about one whole picture of the room, and it grows only
+    /// while more of the room settles, so a room that has come to rest is held whole within half a second of standing still.
+    /// </summary>
+    public const int FramesToGrow = 6;
 
     private int lastSame;
     private int steady = int.MaxValue;
@@ -29,8 +33,8 @@ internal sealed class SettledCommands
             Kept = 0;
         }
 
-        steady = Math.Min(steady, Settled);
-        steadyFrames++;
+        // Only a run of frames that each hold more alike than the picture counts towards growing it.
+        (steady, steadyFrames) = Kept > 0 && Settled > Kept ? (Math.Min(steady, Settled), steadyFrames + 1) : (int.MaxValue, 0);
     }
 
     /// <summary>How many first commands the frame last taken and the one before drew alike.</summary>
@@ -49,7 +53,7 @@ internal sealed class SettledCommands
             return 0;
         }
 
-        var grown = steady > Kept ? steady : 0;
+        var grown = steady;
         (steady, steadyFrames) = (int.MaxValue, 0);
         return grown;
     }

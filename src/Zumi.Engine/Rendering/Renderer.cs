@@ -55,27 +55,41 @@ public abstract class Renderer : Component
     /// <summary>Whether a <see cref="StillBatch"/> draws it, joined with others, so that it is not drawn on its own.</summary>
     internal bool IsMerged { get; set; }
 
-    /// <summary>How many pictures in a row must find it where it was before it counts as standing still.</summary>
-    public const int PicturesToSettle = 60;
+    /// <summary>How many pictures in a row must first find it where it was before it counts as standing still.</summary>
+    public const int PicturesToSettle = 8;
+
+    /// <summary>The longest it must stand still, once it has moved again often after settling, as a blinking eye does.</summary>
+    public const int MostPicturesToSettle = 32 * PicturesToSettle;
 
     private (Matrix4x4 Place, Material? Material, int Version) lastLook;
     private int picturesStill;
+    private int picturesToSettle = PicturesToSettle;
     private int lastPicture = -1;
 
     /// <summary>
-    /// Whether it has stood where it is, looking as it does, for the last <see cref="PicturesToSettle"/> pictures; the picture's
-    /// count is given, so that the cameras of one picture count it once.
+    /// Whether it has stood where it is, looking as it does, for the last few pictures; the picture's count is given, so that the
+    /// cameras of one picture count it once. Each time it moves after having settled, it must stand twice as long to settle again:
+    /// whatever settles is drawn into the window's picture of the still room, which is drawn anew when one of them moves.
     /// </summary>
     internal bool StandsStill(int picture)
     {
         if (picture != lastPicture)
         {
             var look = (Node.ToWorld, material, material?.Version ?? 0);
-            picturesStill = look == lastLook ? Math.Min(picturesStill + 1, PicturesToSettle) : 0;
+            if (look == lastLook)
+            {
+                picturesStill = Math.Min(picturesStill + 1, picturesToSettle);
+            }
+            else
+            {
+                picturesToSettle = picturesStill >= picturesToSettle ? Math.Min(2 * picturesToSettle, MostPicturesToSettle) : picturesToSettle;
+                picturesStill = 0;
+            }
+
             (lastLook, lastPicture) = (look, picture);
         }
 
-        return picturesStill >= PicturesToSettle;
+        return picturesStill >= picturesToSettle;
     }
 
     /// <summary>The renderer whose space and place in the order this one takes, to be drawn just after it.</summary>

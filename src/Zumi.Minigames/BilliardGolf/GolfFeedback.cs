@@ -5,6 +5,9 @@ public sealed class GolfFeedback : Component
 {
     private const float FallSeconds = 1.2f;
 
+    /// <summary>Slower than this, in units a second, a touch of a rail is a lean rather than a knock.</summary>
+    public const float SoftestKnock = 1.5f;
+
     public required TextManager TextManager { get; init; }
 
     /// <summary>The Zumi beside the table, when the scene has one.</summary>
@@ -12,11 +15,12 @@ public sealed class GolfFeedback : Component
 
     public void Shot(Vector3 ball, float power) => Burst("effects/ring", ball + (Vector3.Down * .3f), .5f + power);
 
+    /// <summary>A knock is seen as well as heard, the harder the bigger; a ball that only leans on a rail shows none.</summary>
     public void Bounced(Vector3 point, float speed)
     {
-        if (speed > 8)
+        if (speed > SoftestKnock)
         {
-            Burst("effects/stars", point, .35f);
+            Burst("effects/stars", point, Math.Clamp(speed / 24, .18f, .35f));
         }
     }
 

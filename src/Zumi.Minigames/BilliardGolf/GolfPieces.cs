@@ -13,7 +13,12 @@ public static class GolfPieces
     public static Node Ball(GolfSettings settings)
     {
         var look = Model.Build($"{Bundle}/ball").Named("Look");
-        var dots = new DottedLineRenderer { Dot = Content.Load<Sprite>("effects/dot"), Size = 1f, Delta = .95f, Drop = BallRadius - .04f };
+        // The row of dots is as long as the roll: its last dot lies where the ball would stop on open felt, so a putt is judged by eye,
+        // and a firm pull's row reaches past the first rail, so a bank is lined up by eye too.
+        var dots = new DottedLineRenderer
+        {
+            Dot = Content.Load<Sprite>("effects/dot"), Size = 1f, Delta = settings.FullReach / AimDots, DotLength = AimDots, LeastDots = 3, Drop = BallRadius - .04f,
+        };
         var aim = new AimLine { LineRenderer = dots };
         var body = new PlanarBody { IsFast = true, KeepsUpright = true, GravityScale = 0 };
         var trail = new Trail { Width = .34f, Seconds = .22f, Color = Palette.White.WithAlpha(.55f) };
@@ -30,10 +35,23 @@ public static class GolfPieces
         { Tag = "Player" };
     }
 
-    /// <summary>The cup, sunk in the felt, with its flag. Only a ball over the middle of the cup falls in.</summary>
+    /// <summary>
+    /// The cup, sunk in the felt, with its flag. A ball falls in once its middle is over the cup or just past its rim, as it looks to the
+    /// player: a ball seen to cross the cup never rolls on. The catch stands as high as the ball's middle, so that its reach is its own
+    /// radius and the ball's, whatever the ball's height over the felt.
+    /// </summary>
     [Template]
     public static Node Hole() => HoleLook().Named("Hole")
-        .With(new Node(GolfTags.Hole, new CylinderCollider { Radius = .12f, Height = .3f, IsTrigger = true }) { Tag = GolfTags.Hole });
+        .With(new Node(GolfTags.Hole, new CylinderCollider { Radius = CupCatch, Height = 2 * BallRadius + .1f, IsTrigger = true }) { Tag = GolfTags.Hole });
+
+    /// <summary>The dots of a full pull's aim.</summary>
+    public const int AimDots = 40;
+
+    /// <summary>The catch round the cup's middle: with the ball's own radius it reaches a little past the rim.</summary>
+    public const float CupCatch = .2f;
+
+    /// <summary>How far from its middle the cup's rim lies.</summary>
+    public const float CupRim = .485f;
 
     /// <summary>The cup and its flag, without the trigger.</summary>
     [Template]

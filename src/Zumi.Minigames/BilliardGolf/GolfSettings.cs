@@ -30,6 +30,12 @@ public sealed class GolfSettings
     /// <summary>The share of its speed that the rolling ball loses in a second.</summary>
     public float BallDrag { get; init; } = 1.6f;
 
+    /// <summary>
+    /// How far a shot of full power rolls on open felt before it comes to rest. The drag takes the same share of the speed every step,
+    /// so the roll is the speed lost over the drag, and a shot of any power rolls that share of this.
+    /// </summary>
+    public float FullReach => (MaxForce - MathF.Sqrt(2 * SleepThreshold)) / BallDrag;
+
     /// <summary>Roughly the seconds that the camera takes to reach the next level.</summary>
     public float CameraSmoothTime { get; init; } = .1f;
 }

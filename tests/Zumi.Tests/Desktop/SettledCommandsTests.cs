@@ -4,7 +4,7 @@ namespace Zumi.Tests.Desktop;
 
 public sealed class SettledCommandsTests
 {
-    private const int Second = SettledCommands.FramesToGrow;
+    private const int Run = SettledCommands.FramesToGrow;
 
     /// <summary>Plays frames that each have so many first commands alike with the picture on the surface, keeping what is asked.</summary>
     private static List<int> KeptAfterEach(SettledCommands settled, params (int Same, int Frames)[] stretches)
@@ -28,25 +28,40 @@ public sealed class SettledCommandsTests
     }
 
     [Fact]
-    public void ThePictureGrowsOnceMoreCommandsHaveStayedAlikeForASecond()
+    public void ThePictureGrowsOnceMoreCommandsHaveStayedAlikeForARunOfFrames()
     {
         // A room is entered while its still solids are not yet listed first; a moment later they are.
         var settled = new SettledCommands();
-        var kept = KeptAfterEach(settled, (2, 2), (57, 2 * Second));
+        var kept = KeptAfterEach(settled, (2, 2), (57, 2 * Run));
 
         Assert.Equal(2, kept[1]);
-        Assert.Equal(2, kept[Second]);
+        Assert.Equal(2, kept[Run]);
+        Assert.Equal(57, kept[Run + 2]);
         Assert.Equal(57, kept[^1]);
+    }
+
+    [Fact]
+    public void AFrameWithNoMoreAlikeThanThePictureStartsTheRunAgain()
+    {
+        // Frames that hold more alike only now and then, as while a pet pauses between its moves, never grow the picture.
+        var settled = new SettledCommands();
+        var stretches = new List<(int, int)> { (8, 2) };
+        for (var i = 0; i < 6; i++)
+        {
+            stretches.AddRange([(20, Run - 1), (8, 1)]);
+        }
+
+        Assert.All(KeptAfterEach(settled, [.. stretches])[1..], kept => Assert.Equal(8, kept));
     }
 
     [Theory]
     [InlineData("a command among them that changed once", 20)]
     [InlineData("the first command after the picture that changed once", 10)]
-    public void ThePictureGrowsOnlyToWhatStayedAlikeInEveryFrameOfTheSecond(string what, int least)
+    public void ThePictureGrowsOnlyToWhatStayedAlikeInEveryFrameOfTheRun(string what, int least)
     {
-        // The first second after the picture was drawn has nothing more alike; the second one has the change within it.
+        // The first run after the picture was drawn has nothing more alike; the next one has the change within it.
         var settled = new SettledCommands();
-        var kept = KeptAfterEach(settled, (10, Second + 1), (57, Second / 2 + 1), (least, 1), (57, Second / 2));
+        var kept = KeptAfterEach(settled, (10, Run + 1), (57, Run / 2 + 1), (least, 1), (57, Run / 2));
 
         Assert.True(kept[^1] == least, $"with {what}, the picture held {kept[^1]} commands");
     }
@@ -55,7 +70,7 @@ public sealed class SettledCommandsTests
     public void APictureThatHoldsAChangedCommandIsDrawnAnewAtOnceFromWhatSettled()
     {
         var settled = new SettledCommands();
-        KeptAfterEach(settled, (57, 2 * Second));
+        KeptAfterEach(settled, (57, 2 * Run));
 
         settled.Take(30);
         Assert.Equal(0, settled.Kept);

@@ -33,6 +33,7 @@ public static class CheckWindowCommand
             inWindow.ALiveModelInTheCornersOfItsStageIsShownWhole,
             inWindow.ABarThatCreepsIsShownWhereItHasGot,
             inWindow.ASettledRoomThatChangesIsDrawnAnew,
+            inWindow.ABoxThatPausesBetweenMovesIsShownWhereItIs,
             inWindow.AGameThatHasEndedIsLetGo,
             inWindow.AWindowNobodySeesIsNotDrawn,
             inWindow.AnInstantClickAndKeyArriveInALetterboxedWindow,

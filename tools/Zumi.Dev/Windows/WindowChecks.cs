@@ -364,6 +364,32 @@ public sealed class WindowChecks(GameWindow window)
         player.Expect(window.Pictures.Whole < window.Pictures.Drawn - 200, "the pictures after the first to be drawn in parts");
     }
 
+    /// <summary>
+    /// A box that pauses between its moves, as a pet between its idle moves or an eye between blinks, settles within a pause and is
+    /// drawn into the picture of the settled room, then moves again out of it: every picture is still the whole frame, and the
+    /// pauses that it must stand before it settles again lengthen, so the settled room is not drawn anew at every move.
+    /// </summary>
+    public void ABoxThatPausesBetweenMovesIsShownWhereItIs(Player player)
+    {
+        var ball = LoadRoomWithABall(player);
+        var box = Stage.FindNode("Box")!;
+        ShowFrames(player, 3);
+        for (var (move, frames) = (0, 0); move < 8; move++)
+        {
+            // Long enough for the box to settle and be drawn into the settled room after its first two moves, not after later ones.
+            for (var frame = 0; frame < Renderer.PicturesToSettle + 18; frame++, frames++)
+            {
+                ball.Position += new Vector3(frame % 2 == 0 ? .02f : -.02f, .01f, 0);
+                ShowFrames(player, 1);
+                ExpectSame(player, window.ReadShown()!, Host.Get<Graphics>().CaptureScreen(GameWindow.SmallWidth, GameWindow.SmallHeight), $"frame {frames}");
+            }
+
+            box.Position += new Vector3(move % 2 == 0 ? .3f : -.3f, 0, 0);
+        }
+
+        player.Expect(window.Pictures.Whole < window.Pictures.Drawn - 100, "the pictures after the first to be drawn in parts");
+    }
+
     /// <summary>A game that has ended is not kept alive by the window that drew it, nor are its pictures and meshes.</summary>
     public void AGameThatHasEndedIsLetGo(Player player)
     {

@@ -7,10 +7,10 @@ namespace Zumi.Game.UiKit;
 public sealed class PopupInputLock : Component
 {
     /// <summary>
-    /// Seconds of the popup on screen: a click already on its way when it came, such as the second half of a double click, lands
-    /// in them, and one that the player aims at what they see comes later.
+    /// Seconds of the popup on screen, about its opening: a click already on its way when it came lands in them, and one that the
+    /// player aims at what they see comes after a reaction's time. The second half of a double click is held off by the controls.
     /// </summary>
-    private const float ArmSeconds = .35f;
+    private const float ArmSeconds = .25f;
 
     // A frame that took long to draw showed nothing of the popup meanwhile, so it counts for no more than one frame at pace.
     private const float LongestCountedFrame = 1f / 30;

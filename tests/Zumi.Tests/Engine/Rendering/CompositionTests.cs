@@ -55,6 +55,30 @@ public sealed class CompositionTests : IDisposable
     }
 
     [Fact]
+    public void WhatMovesAgainAfterSettlingMustStandTwiceAsLongToSettleAgain()
+    {
+        // A blinking eye settles between blinks; each time it is listed among the still ones, the window draws its still room anew.
+        var (blinking, still) = (Add(Box("blinking")), Add(Box("still")).At(0, 0, 5));
+        Stand(Renderer.PicturesToSettle + 1);
+        Assert.Equal(["blinking", "still"], Drawn);
+
+        blinking.Position += new Vector3(.001f, 0, 0);
+        Assert.Equal(["still", "blinking"], Drawn);
+        Stand(Renderer.PicturesToSettle + 1);
+        Assert.Equal(["still", "blinking"], Drawn);
+        Stand(Renderer.PicturesToSettle);
+        Assert.Equal(["blinking", "still"], Drawn);
+
+        static void Stand(int pictures)
+        {
+            for (var picture = 0; picture < pictures; picture++)
+            {
+                _ = Frame;
+            }
+        }
+    }
+
+    [Fact]
     public void TheSkyFillsWhatTheSolidsLeaveBareUnlessABackdropLiesOverIt()
     {
         camera.BackgroundTop = Color.White;

@@ -11,8 +11,8 @@ public static class ClicksAsTheOfferLeaves
 {
     private const string Bonus = $"{MinigameAdapterService.EndGamePopup}/Bonus";
 
-    // The results have played their opening by then, and a click that was on its way as they came is still held off.
-    private const double IntoTheResults = .25;
+    // The results are still playing their opening, and a click that was on its way as they came is held off.
+    private const double IntoTheResults = .2;
 
     [JourneyTable]
     public static IEnumerable<Journey> Holds() =>

@@ -1,3 +1,4 @@
+using Zumi.Engine.Particles;
 using Zumi.Game.Presentation.Localizing;
 using Zumi.Minigames.BilliardGolf;
 
@@ -86,7 +87,7 @@ public static class BilliardGolfJourneys
     [Journey]
     public static void TheFirstHoleIsSunkByASoftPullAsByAHardOneAndTheLeastShotRolls(Player player)
     {
-        foreach (float pull in (float[])[200, 260, 340, 420, 700])
+        foreach (float pull in (float[])[150, 200, 300, 420, 700])
         {
             Start(player);
             player.WaitUntil(() => BilliardGolfAutoplayer.MayShoot);
@@ -103,6 +104,59 @@ public static class BilliardGolfJourneys
         player.WaitUntil(() => (rolled = MathF.Max(rolled, (Ball.Node.Position - tee).Length())) > 0 && player.Run.Lives < 3, within: 10);
         player.Hears(PlayerController.LaunchSoundName);
         player.Expect(rolled > 2, $"the least shot to roll a few steps before it stops, not {rolled:0.0}");
+    }
+
+    /// <summary>A ball that rolls with its middle over the cup, or just past its rim, as a player sees it cross the cup, drops in.</summary>
+    [Journey]
+    public static void ABallThatCrossesTheCupDropsIn(Player player)
+    {
+        foreach (float aside in (float[])[GolfPieces.CupRim - .05f, GolfPieces.CupRim + .03f])
+        {
+            Start(player);
+            player.WaitUntil(() => BilliardGolfAutoplayer.MayShoot);
+            var cup = Game.Hole!.Position + new Vector3(aside, 0, 0);
+            BilliardGolfAutoplayer.Shoot(player, Angle(Ball.GetInitialPosition(), cup), .18f);
+            player.WaitUntil(() => Game.GameState == GameState.PreFinish || player.Run.Lives < 3, within: 10);
+            player.Expect(Game.GameState == GameState.PreFinish, $"a ball that passes {aside:0.00} from the cup's middle to drop in");
+        }
+    }
+
+    /// <summary>A soft shot into the rail is seen as well as heard: the knock throws a few stars, as a hard one throws more.</summary>
+    [Journey]
+    public static void ASoftKnockOnARailIsSeenAsWellAsHeard(Player player)
+    {
+        Start(player);
+        player.WaitUntil(() => BilliardGolfAutoplayer.MayShoot);
+        var stars = Content.Load<ParticleEffect>("effects/stars");
+        int Knocks() => Stage.All<ParticleEmitter>().Count(burst => burst.Node.Name == "Burst" && burst.Effect == stars);
+        int Heard() => player.TimesHeard("golf_hit_1") + player.TimesHeard("golf_hit_2") + player.TimesHeard("golf_hit_3");
+        int heard = Heard();
+        BilliardGolfAutoplayer.Shoot(player, 0, .1f);
+        player.WaitUntil(() => Heard() > heard, within: 5);
+        player.Expect(Ball.Body.Velocity.Length() < 8, $"a soft knock, not one at {Ball.Body.Velocity.Length():0.0}");
+        player.Expect(Knocks() > 0, "stars where the ball knocked the rail");
+    }
+
+    /// <summary>The aim's last dot shows how far a putt rolls: a straight putt on open felt comes to rest beside it, soft or firm.</summary>
+    [Journey]
+    public static void APuttStopsBesideTheLastDotOfItsAim(Player player)
+    {
+        foreach (float pull in (float[])[95, 115, 135])
+        {
+            Start(player);
+            player.WaitUntil(() => BilliardGolfAutoplayer.MayShoot);
+            var tee = Ball.Node.Position;
+            player.Press(new Vector2(540, 1000));
+            player.MoveTo(new Vector2(540 - (pull * .14f), 1000 - (pull * .99f)), .3);
+            player.Wait(.1);
+            var dots = Ball.AimLine.LineRenderer;
+            var tip = dots.Positions[dots.Shown - 1];
+            player.Release();
+            var stop = tee;
+            player.WaitUntil(() => (stop = Ball.Node.Position == tee ? stop : Ball.Node.Position) != tee && player.Run.Lives < 3, within: 10);
+            float off = ((stop - tip) with { Y = 0 }).Length();
+            player.Expect(off < Ball.Radius * 2, $"a pull of {pull} px to stop beside its last dot, not {off:0.00} from it, {(tip - tee).Length():0.0} out");
+        }
     }
 
     private static void PullStraightBack(Player player, float pull)
@@ -148,7 +202,7 @@ public static class BilliardGolfJourneys
         player.WaitUntil(() => BilliardGolfAutoplayer.MayShoot);
         int before = player.Run.CoinsCollected;
         var coin = Stage.Tagged(GolfTags.Coin).First();
-        BilliardGolfAutoplayer.Shoot(player, Angle(Ball.Node.Position, coin.Position), .1f);
+        BilliardGolfAutoplayer.Shoot(player, Angle(Ball.Node.Position, coin.Position), .08f);
         player.WaitUntil(() => Ball.CoinsCount == 1, within: 5);
         player.Hears(PlayerController.CoinSoundName);
         player.WaitUntil(() => player.Run.Lives == 2, within: 8);
