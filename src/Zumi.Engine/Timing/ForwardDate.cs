@@ -6,7 +6,10 @@ namespace Zumi.Engine.Timing;
 /// The date as a host may trust it: it never runs backwards. A clock set back a little, in a run or between runs, reads as the latest
 /// moment already seen until it catches up, so that no real time is counted twice. A clock more than a day behind that moment is
 /// taken to show that the earlier reading was wrong: the date goes on from that moment at the clock's pace, a correction that the
-/// game keeps, so every countdown keeps what it had left and none stands still for the length of the mistake.
+/// game keeps, so every countdown keeps what it had left and none stands still for the length of the mistake. Within a run the
+/// clock's steady seconds tell a clock that was moved from time that passed: a clock moved on while a correction stands first
+/// takes that correction back, since it comes nearer the moment that was trusted, and a clock moved back again gives it back, so a
+/// clock that flickers to another time and returns moves the date neither way.
 /// </summary>
 internal sealed class ForwardDate(IClock clock)
 {
@@ -20,8 +23,16 @@ internal sealed class ForwardDate(IClock clock)
     private TimeSpan correction;
     private bool isBehind;
 
+    // What a clock moved on in this run has taken back from the correction, and may have again if it is moved back.
+    private TimeSpan takenBack;
+    private DateTime? lastReading;
+    private double lastSeconds;
+
     /// <summary>How many times the date has been corrected for a clock that was wrong, in this run.</summary>
     public int Corrections { get; private set; }
+
+    /// <summary>How many times the correction has changed in this run, by a correction or by a clock moved while one stood.</summary>
+    public int CorrectionChanges { get; private set; }
 
     /// <summary>What is added to the clock's reading.</summary>
     public TimeSpan Correction
@@ -40,12 +51,15 @@ internal sealed class ForwardDate(IClock clock)
         get
         {
             var reading = clock.UtcNow;
+            var seconds = clock.Seconds;
             lock (gate)
             {
+                Follow(reading, seconds);
+
                 // A clock that is past every moment seen needs no correction any more.
                 if (reading >= latest)
                 {
-                    correction = TimeSpan.Zero;
+                    SetCorrection(TimeSpan.Zero);
                     return MoveTo(reading);
                 }
 
@@ -57,7 +71,7 @@ internal sealed class ForwardDate(IClock clock)
                 if (latest - (reading + correction) > WrongOnce)
                 {
                     Log.Warning($"The clock reads {Text(reading)}, more than a day behind {Text(latest)}, which was already seen; that earlier reading is taken as wrong, and time goes on from it.");
-                    correction = latest - reading;
+                    SetCorrection(latest - reading);
                     Corrections++;
                     return MoveTo(latest);
                 }
@@ -79,7 +93,39 @@ internal sealed class ForwardDate(IClock clock)
         lock (gate)
         {
             correction = savedCorrection;
+            takenBack = TimeSpan.Zero;
             latest = latestSeen > latest ? DateTime.SpecifyKind(latestSeen, DateTimeKind.Utc) : latest;
+        }
+    }
+
+    /// <summary>Sets the correction against a move of the clock since the last reading, beyond the time that passed.</summary>
+    private void Follow(DateTime reading, double seconds)
+    {
+        var moved = lastReading is { } last ? reading - last - TimeSpan.FromSeconds(seconds - lastSeconds) : TimeSpan.Zero;
+        (lastReading, lastSeconds) = (reading, seconds);
+        if (moved > Leeway)
+        {
+            // The part of the move that only brings a clock set back up to the latest moment seen takes nothing.
+            var beyond = reading + correction - latest;
+            var excess = beyond < moved ? beyond : moved;
+            var taken = excess <= TimeSpan.Zero ? TimeSpan.Zero : excess < correction ? excess : correction;
+            SetCorrection(correction - taken);
+            takenBack += taken;
+        }
+        else if (-moved > Leeway)
+        {
+            var given = -moved < takenBack ? -moved : takenBack;
+            SetCorrection(correction + given);
+            takenBack -= given;
+        }
+    }
+
+    private void SetCorrection(TimeSpan value)
+    {
+        if (value != correction)
+        {
+            correction = value;
+            CorrectionChanges++;
         }
     }
 

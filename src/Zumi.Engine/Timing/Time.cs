@@ -49,6 +49,9 @@ public static class Time
     /// <summary>How many times in this run the date has been corrected for a clock that was wrong.</summary>
     public static int ClockCorrections => State.Date.Corrections;
 
+    /// <summary>How many times in this run the correction has changed, for whoever keeps it.</summary>
+    public static int ClockCorrectionChanges => State.Date.CorrectionChanges;
+
     /// <summary>Keeps the date from going back before a moment that an earlier run saw, with the correction that it had made.</summary>
     public static void Resume(DateTime latestSeen, TimeSpan correction) => State.Date.Resume(latestSeen, correction);
 

@@ -76,12 +76,12 @@ public sealed class RealWorldClocks : IRealWorldClocks
         database.SaveClocks(clocks);
     }
 
-    // The correction is kept at once, so that the next start goes on from it even after a kill.
+    // The correction is kept as soon as it changes, so that the next start goes on from it even after a kill.
     private async Task SaveCorrections()
     {
-        for (var told = 0; ; told++)
+        for (var kept = 0; ; kept = Time.ClockCorrectionChanges)
         {
-            await Wait.While(() => Time.ClockCorrections == told);
+            await Wait.While(() => Time.ClockCorrectionChanges == kept);
             Save();
         }
     }

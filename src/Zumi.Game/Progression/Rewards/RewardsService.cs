@@ -18,7 +18,7 @@ public sealed class RewardsService(Inventory inventory, ExperienceProgression ex
     /// <summary>The rewards of the latest call.</summary>
     public RewardsToShow Latest { get; private set; } = new([], 0, 0, RewardType.None);
 
-    /// <summary>Pays at once, and completes when the popup has closed. While one is open already, no second is shown or waited for.</summary>
+    /// <summary>Pays at once, and completes when the popup has closed. While one is open already, this one follows it.</summary>
     /// <param name="rewards">Besides items and wardrobe items, "coins" and "xp".</param>
     /// <param name="doRewardFlow">Whether to show the popup.</param>
     /// <param name="giveRewards">False for a caller that pays by itself.</param>
@@ -39,15 +39,18 @@ public sealed class RewardsService(Inventory inventory, ExperienceProgression ex
     {
         using var pause = new PopupQueuePause();
         var coinsBefore = previousCoinAmount < 0 ? inventory.GetCoins() : previousCoinAmount;
-        Latest = new RewardsToShow(rewards, coinsBefore, experienceProgression.GetExperiencePercentage(), type, reason);
+        var shown = Latest = new RewardsToShow(rewards, coinsBefore, experienceProgression.GetExperiencePercentage(), type, reason);
         (this.applyCoinsMultiplier, this.applyXpMultiplier) = (applyCoinsMultiplier, applyXpMultiplier);
         if (giveRewards)
         {
             GiveRewards();
         }
 
-        if (doRewardFlow && !RewardsPopupActive)
+        if (doRewardFlow)
         {
+            // Rewards given while another popup shows its own wait their turn, so that none is paid unseen.
+            await Wait.While(() => RewardsPopupActive);
+            Latest = shown;
             await ShowPopup();
         }
     }

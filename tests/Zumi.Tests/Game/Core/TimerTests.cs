@@ -97,6 +97,29 @@ public sealed class TimerTests
         Assert.Equal(70, clocks.GetClock("kept")!.RemainingCycleTimeInSeconds, tolerance: 1);
     }
 
+    /// <summary>A kill may come at any moment: what the date adds to the clock is in the save as soon as it changes.</summary>
+    [Fact]
+    public void TheDatesCorrectionIsSavedAsSoonAsAMovedClockChangesIt()
+    {
+        using var save = new TestSave();
+        Clocks(save).SetClock("gift", 60);
+        var start = save.Game.Clock.UtcNow;
+        TimeSpan Saved()
+        {
+            // The game reads the date every frame; this host has nothing that does.
+            _ = Time.UtcNow;
+            save.Game.Frames(3);
+            var latest = save.Game.Finish(new ClocksDatabase(save.Provider.GetDatabase(typeof(ClocksDAO))).Load())[RealWorldClocks.LatestSeenClockId];
+            return latest.EndTime - latest.StartTime;
+        }
+
+        foreach (var (days, corrected) in new[] { (2.0, 0.0), (-1, 3), (0, 2), (-1, 3) })
+        {
+            save.Game.Clock.UtcNow = start + TimeSpan.FromSeconds(save.Game.Clock.Seconds) + TimeSpan.FromDays(days);
+            Assert.Equal(corrected, Saved().TotalDays, tolerance: .001);
+        }
+    }
+
     [Fact]
     public void CallbacksRunInRealTimeAndWaitOutAPause()
     {

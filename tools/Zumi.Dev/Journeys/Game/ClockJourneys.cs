@@ -69,6 +69,24 @@ public static class ClockJourneys
         player.Expect(Coins > coins, "the gifts of the next day");
     }
 
+    /// <summary>A clock set back twice in a moment, each time by days: the game says so once, and one tap closes what it said.</summary>
+    [Journey]
+    public static void AClockSetBackTwiceInAMomentIsToldOnce(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        var now = player.Clock.UtcNow;
+        TakeTheDailyGifts(player);
+
+        player.Clock.UtcNow = now.AddDays(-3);
+        player.Wait(1.5);
+        player.Clock.UtcNow = now.AddDays(-6);
+        player.Wait(1.5);
+        player.ExpectEqual(2, Time.ClockCorrections);
+        TakeTheWordOfACorrection(player);
+        player.Wait(2);
+        player.DoesNotSee(ClockCorrectedPopup.Name);
+    }
+
     /// <summary>A start with the clock a year behind and then at the real time: the year is not paid, and the half hour between is.</summary>
     [Journey]
     public static void AClockAYearBehindForOneStartPaysNothingTwice(Player player)

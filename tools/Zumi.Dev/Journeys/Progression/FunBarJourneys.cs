@@ -177,6 +177,31 @@ public static class FunBarJourneys
         player.Expect(!hidden.Any(), $"the toast at {area} to leave {string.Join(", ", hidden.Select(node => node.Path))} clear");
     }
 
+    /// <summary>A quest done in the arcade, where no toast plays, and its day ends there: the coins come home with a popup that names it.</summary>
+    [Journey]
+    public static void AQuestPaidAsItsDayEndsIsShownWithItsName(Player player)
+    {
+        player.StartWithQuests(Saves.Level10);
+        var coins = player.Purse;
+        var quest = player.FunBar.FunBarQuests.ActiveQuests[1];
+        player.GoToArcade();
+        player.FinishQuest(1);
+        player.ExpectEqual(coins, player.Purse);
+
+        var ended = false;
+        player.FunBar.OnFunBarReset += () => ended = true;
+        player.Clock.UtcNow += TimeSpan.FromDays(2);
+        player.WaitUntil(() => ended, within: 3, what: "the day's quests to end");
+        player.ExpectEqual(coins + quest.CoinReward, player.Purse);
+
+        player.Tap("Home");
+        player.WaitForScreen(RewardsService.RewardsPopupName);
+        var (expected, shown) = (FunBarQuests.QuestReason(quest), Services.Get<RewardsService>().Latest.Reason);
+        player.ExpectEqual((expected.Key, string.Join(", ", expected.Values)), (shown?.Key, string.Join(", ", shown?.Values ?? [])));
+        player.Wait(1);
+        player.Shot("quest-paid-as-its-day-ends");
+    }
+
     [Journey]
     public static void AQuestIsPaidOnceWhereverItsToastIsCutShort(Player player)
     {

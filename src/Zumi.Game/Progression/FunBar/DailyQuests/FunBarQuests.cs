@@ -2,12 +2,16 @@ using Zumi.Game.Online.Analytics.Topics;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Progression.Conditions;
 using Zumi.Game.Progression.Quests;
+using Zumi.Game.Progression.Rewards;
+using Zumi.Game.Engagement.PopupQueue;
 
 namespace Zumi.Game.Progression.FunBar.DailyQuests;
 
 /// <summary>The day's set of quests: draws it, saves its progress, and sees that each completed quest is paid once.</summary>
 public sealed class FunBarQuests
 {
+    private const string OwedReason = "reward_reason_quests_owed";
+
     private readonly IQuestService questService;
     private readonly IFunBarService funBarService;
     private readonly FunBarQuestsPersistence persistence;
@@ -49,7 +53,7 @@ public sealed class FunBarQuests
         // Skipped rows have left gaps, and a quest is saved at its index.
         persistence.SaveQuests(activeQuests);
         isLoaded = true;
-        PayCoins(unpaidCoins);
+        PayCoins(unpaidCoins, new RewardReason(OwedReason));
         if (funBarService.FunBarAmount < CompletedCount)
         {
             funBarService.AddFun(CompletedCount - funBarService.FunBarAmount, showFeedback: false);
@@ -127,14 +131,26 @@ public sealed class FunBarQuests
         }
     }
 
-    private void FlushCoins(Quest quest) => Trade.Run(() => PayCoins(TryClaimCoins(quest) ? quest.CoinReward : 0));
+    private void FlushCoins(Quest quest) => Trade.Run(() => PayCoins(TryClaimCoins(quest) ? quest.CoinReward : 0, QuestReason(quest)));
 
-    private static void PayCoins(int coins)
+    /// <summary>The name under which a completed quest's coins are shown to the player.</summary>
+    public static RewardReason QuestReason(Quest quest) => new("reward_reason_quest", quest.GetText());
+
+    /// <summary>
+    /// Coins owed for quests whose toasts never played are paid at once, and shown with their reason as soon as the game may open a
+    /// popup of its own, so that no coin reaches the wallet unexplained.
+    /// </summary>
+    private static void PayCoins(int coins, RewardReason reason)
     {
-        if (coins > 0)
+        if (coins <= 0)
         {
-            Services.Get<Inventory>().AddCoins(coins, Inventory.RollCoinsEffectId);
+            return;
         }
+
+        var inventory = Services.Get<Inventory>();
+        inventory.AddCoins(coins, Inventory.RollCoinsEffectId);
+        Services.Get<PopUpFlowService>().SchedulePopUp(() => Services.Get<RewardsService>().RewardPlayer(
+            [new(Inventory.SoftCurrencyId, coins)], giveRewards: false, previousCoinAmount: Math.Max(0, inventory.GetCoins() - coins), reason: reason));
     }
 
     private static QuestCategory? AnyOf(QuestCategory[] categories) => categories.Length > 0 ? Rng.Pick(categories) : null;

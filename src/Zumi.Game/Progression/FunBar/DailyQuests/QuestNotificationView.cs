@@ -77,7 +77,7 @@ public sealed class QuestNotificationView : Component
     {
         // If the screen is changing, this view is about to go, and the popup must not follow the player.
         yield return Services.Get<IScreenFlowController>().TransitionEnd;
-        if (Trade.Run(() => Quests.TryClaimCoins(quest) ? Services.Get<RewardsService>().RewardPlayer([new(Inventory.SoftCurrencyId, quest.CoinReward)], reason: new RewardReason("reward_reason_quest", quest.GetText())) : null)
+        if (Trade.Run(() => Quests.TryClaimCoins(quest) ? Services.Get<RewardsService>().RewardPlayer([new(Inventory.SoftCurrencyId, quest.CoinReward)], reason: FunBarQuests.QuestReason(quest)) : null)
             is { } shown)
         {
             shown.Forget();
