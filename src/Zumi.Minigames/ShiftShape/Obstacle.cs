@@ -23,10 +23,19 @@ public sealed class Obstacle : Component
 
     public required Node Coin { get; init; }
 
-    public static Obstacle Create(GateType type, bool hasCoin)
+    public required Color Color { get; init; }
+
+    /// <summary>The two posts, which a jelly too wide for the hole would bump.</summary>
+    public required Material Posts { get; init; }
+
+    /// <summary>The lintel, which a jelly too tall for the hole would bump.</summary>
+    public required Material Lintel { get; init; }
+
+    /// <summary>A gate whose hole is <paramref name="reach"/> from its middle to each post, or a random one.</summary>
+    public static Obstacle Create(GateType type, bool hasCoin, float? reach = null)
     {
-        float reach = Rng.Range(.9f, 2.5f);
-        float height = (3.4f / reach) + .36f;
+        float halfWidth = reach ?? Rng.Range(.9f, 2.5f);
+        float height = (3.4f / halfWidth) + .36f;
         var color = type switch
         {
             GateType.Speed => Palette.Orange,
@@ -37,7 +46,10 @@ public sealed class Obstacle : Component
         var gate = new Obstacle
         {
             Type = type,
-            Hole = new Vector2((2 * reach) - 1, height),
+            Hole = new Vector2((2 * halfWidth) - 1, height),
+            Color = color,
+            Posts = new Material { Color = color },
+            Lintel = new Material { Color = color },
             TopIcon = Model.Build($"minigames/shift-shape/sign-{type.ToString().ToLowerInvariant()}").At(0, height + 1.7f, -.3f),
             Coin = RotatingCoin.Build().At(0, .9f, -CoinDistance).Scaled(1.4f),
         };
@@ -47,13 +59,23 @@ public sealed class Obstacle : Component
             gate,
             gate.TopIcon,
             gate.Coin,
-            Cube(new(1, height + .4f, 1), color).At(-reach, (height / 2) + .2f, 0),
-            Cube(new(1, height + .4f, 1), color).At(reach, (height / 2) + .2f, 0),
-            Cube(new((2 * reach) + 1.2f, 1, 1.2f), color).At(0, height + .5f, 0));
+            Cube(new(1, height + .4f, 1), gate.Posts).At(-halfWidth, (height / 2) + .2f, 0),
+            Cube(new(1, height + .4f, 1), gate.Posts).At(halfWidth, (height / 2) + .2f, 0),
+            Cube(new((2 * halfWidth) + 1.2f, 1, 1.2f), gate.Lintel).At(0, height + .5f, 0));
         return gate;
     }
 
     public bool Admits(Vector2 size) => size.X <= Hole.X && size.Y <= Hole.Y;
+
+    /// <summary>How much room a jelly of this size has on its tighter side; below zero it bumps.</summary>
+    public float Clearance(Vector2 size) => MathF.Min(Hole.X - size.X, Hole.Y - size.Y);
+
+    /// <summary>Glows the part of the gate that a jelly of this size would bump, <paramref name="glow"/> from none to full.</summary>
+    public void Warn(Vector2 size, float glow)
+    {
+        Posts.Color = Color.Blend(Color, Palette.Alert, size.X > Hole.X ? glow : 0);
+        Lintel.Color = Color.Blend(Color, Palette.Alert, size.Y > Hole.Y ? glow : 0);
+    }
 
     public void OnHit(ShiftShapeMinigameBalancing balancing)
     {
@@ -63,6 +85,6 @@ public sealed class Obstacle : Component
         }
     }
 
-    private static Node Cube(Vector3 size, Color color) =>
-        new("Cube", new MeshRenderer { Mesh = Meshes.RoundedBox(size, .2f), SharedMaterial = new Material { Color = color } });
+    private static Node Cube(Vector3 size, Material material) =>
+        new("Cube", new MeshRenderer { Mesh = Meshes.RoundedBox(size, .2f), SharedMaterial = material });
 }

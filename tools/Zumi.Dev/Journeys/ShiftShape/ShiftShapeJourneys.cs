@@ -36,6 +36,47 @@ public static class ShiftShapeJourneys
         player.ExpectEqual(3, player.Finish(fitted));
     }
 
+    [Journey]
+    public static void TheGateShowsWhatTheJellyWouldBumpAndEveryDragIsHeard(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        player.StartMinigame("minigame_shift");
+        var block = ShiftShapeAutoplayer.Block;
+        var first = block.Gate;
+        player.Expect(first.Hole.Y < block.Shaper.Size.Y && first.Hole.X > block.Shaper.Size.X, "a first gate that wants the jelly flatter, and only flatter");
+        player.Frames();
+        player.Expect(Glows(first.Lintel, first) && !Glows(first.Posts, first), "the lintel to glow over a jelly too tall for the hole, and not the posts");
+
+        int squelches = player.TimesHeard("shift_squelch");
+        ShiftShapeAutoplayer.TakeHeight(player, first.Hole.Y - .4f);
+        player.Expect(player.TimesHeard("shift_squelch") >= squelches + 2, "a drag to be heard as it goes");
+        player.Frames();
+        player.Expect(first.Admits(block.Shaper.Size) && !Glows(first.Lintel, first) && !Glows(first.Posts, first), "nothing to glow once the jelly fits");
+        player.WaitUntil(() => player.Run.Score == 1, within: 5);
+        player.Hears("shift_streak");
+
+        player.PlayUntil(() => block.Gate.Hole.X < 3.3f && block.DistanceToGate > 40);
+        var narrow = block.Gate;
+        ShiftShapeAutoplayer.TakeHeight(player, .5f);
+        player.Frames();
+        player.Expect(Glows(narrow.Posts, narrow) && !Glows(narrow.Lintel, narrow), "the posts to glow beside a jelly too wide for the hole, and not the lintel");
+    }
+
+    [Journey]
+    public static void AStrokeQuickerThanAFrameStillShapesTheJelly(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        player.StartMinigame("minigame_shift");
+        var shaper = ShiftShapeAutoplayer.Block.Shaper;
+        float height = shaper.Size.Y;
+        var from = new Vector2(540, 800);
+        player.Swipe(from, from + new Vector2(0, Screen.Height / Shaper.MouseDragSensitivity));
+        player.Expect(MathF.Abs(shaper.Size.Y - height - 1) < .01f, $"a stroke up by a seventh of the screen to make the jelly one taller, not {shaper.Size.Y - height:0.00}");
+        player.Hears("shift_squelch");
+    }
+
+    private static bool Glows(Material part, Obstacle gate) => part.Color != gate.Color;
+
     // A bump throws the jelly back below its start speed, again and again while it does not fit; the lens must not close in on the gate meanwhile.
     private static void AViewThatStaysWideThroughTheBump(Player player)
     {
