@@ -34,7 +34,7 @@ public sealed class RunView : Component
         PathEnd.Node.At(0, size.Y / 2, remaining - .7f).LocalScale = new Vector3(size * guideSize, 1);
         (Path.Material.Color, PathEnd.Material.Color) = (color.WithAlpha(.45f), color.WithAlpha(.7f));
         // The strip says only that the jelly does not fit; the glowing posts or lintel say which way to change, from as far as the gate is seen.
-        Block.Gate.Warn(size, Block.IsTimeRunning ? .7f + (.3f * MathF.Sin((float)Time.Scaled * WarningBeat * MathF.Tau)) : 0);
+        Block.Gate.Warn(size, Block.IsTimeRunning ? .8f + (.2f * MathF.Sin((float)Time.Scaled * WarningBeat * MathF.Tau)) : 0);
 
         var balancing = Block.Balancing;
         float haste = (Block.Speed - balancing.PlayerStartSpeed) / (balancing.PlayerMaxSpeed - balancing.PlayerStartSpeed);

@@ -37,8 +37,8 @@ public sealed class ShiftShapeScene : SceneBuilder
             new Node("Path", view.Path),
             new Node("PathEnd", view.PathEnd),
             new Node("SpeedLines", view.SpeedLines).At(0, 5, 25),
-            // Words rise beside the jelly, clear of the middle of the road, where the next gate's hole is read.
-            new Node("Texts", block.Texts).At(-2.2f, 3.9f, 0),
+            // Words rise on the road in front of the jelly, below it on the screen, clear of the next gate's hole.
+            new Node("Texts", block.Texts).At(0, 1, -4),
             view.Dust,
             Model.Build($"{Bundle}/land"));
         return new Node(

@@ -1,3 +1,4 @@
+using Zumi.Game.Presentation.Localizing;
 using Zumi.Minigames.ShiftShape;
 
 namespace Zumi.Dev.Journeys.ShiftShape;
@@ -47,19 +48,46 @@ public static class ShiftShapeJourneys
         player.Frames();
         player.Expect(Glows(first.Lintel, first) && !Glows(first.Posts, first), "the lintel to glow over a jelly too tall for the hole, and not the posts");
 
+        player.WaitUntil(() => block.DistanceToGate < 45);
+        player.Shot("too-tall");
+
         int squelches = player.TimesHeard("shift_squelch");
-        ShiftShapeAutoplayer.TakeHeight(player, first.Hole.Y - .4f);
-        player.Expect(player.TimesHeard("shift_squelch") >= squelches + 2, "a drag to be heard as it goes");
+        SqueezeThrough(player);
+        player.Expect(player.TimesHeard("shift_squelch") > squelches, "a drag to be heard");
         player.Frames();
         player.Expect(first.Admits(block.Shaper.Size) && !Glows(first.Lintel, first) && !Glows(first.Posts, first), "nothing to glow once the jelly fits");
         player.WaitUntil(() => player.Run.Score == 1, within: 5);
         player.Hears("shift_streak");
+        player.Hears("shift_close");
+        player.Wait(.15);
+        player.Shot("close-one");
 
         player.PlayUntil(() => block.Gate.Hole.X < 3.3f && block.DistanceToGate > 40);
         var narrow = block.Gate;
         ShiftShapeAutoplayer.TakeHeight(player, .5f);
         player.Frames();
         player.Expect(Glows(narrow.Posts, narrow) && !Glows(narrow.Lintel, narrow), "the posts to glow beside a jelly too wide for the hole, and not the lintel");
+        player.WaitUntil(() => block.DistanceToGate < 30);
+        player.Shot("too-wide");
+
+        Services.Get<ILocalization>().CurrentLanguage = "es";
+        player.PlayUntil(() => block.DistanceToGate > 60);
+        int passed = player.Run.Score;
+        SqueezeThrough(player);
+        player.WaitUntil(() => player.Run.Score > passed, within: 5);
+        player.Wait(.9);
+        player.Shot("es-close-one");
+        new ShiftShapeAutoplayer().PlayToLose(player);
+        player.WaitUntil(() => block.Speed < 0);
+        player.Wait(.2);
+        player.Shot("es-bump");
+    }
+
+    // Takes the shape that fits the next gate with the least room to spare on one side.
+    private static void SqueezeThrough(Player player)
+    {
+        var hole = ShiftShapeAutoplayer.Block.Gate.Hole;
+        ShiftShapeAutoplayer.TakeHeight(player, 4 - (hole.Y - .05f) <= hole.X ? hole.Y - .05f : 4 - hole.X + .05f);
     }
 
     [Journey]
