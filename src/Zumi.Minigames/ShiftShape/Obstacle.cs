@@ -70,11 +70,16 @@ public sealed class Obstacle : Component
     /// <summary>How much room a jelly of this size has on its tighter side; below zero it bumps.</summary>
     public float Clearance(Vector2 size) => MathF.Min(Hole.X - size.X, Hole.Y - size.Y);
 
-    /// <summary>Glows the part of the gate that a jelly of this size would bump, <paramref name="glow"/> from none to full.</summary>
-    public void Warn(Vector2 size, float glow)
+    /// <summary>
+    /// Turns red the part of the gate that a jelly of this size would bump, deeper as <paramref name="beat"/> goes from 0 to 1;
+    /// without a beat every part keeps its own colour. A blend of the gate's hue toward red turned a blue gate a muddy mauve,
+    /// and a red that paled at each beat looked like the jelly's pale red outline in the hole.
+    /// </summary>
+    public void Warn(Vector2 size, float? beat)
     {
-        Posts.Color = Color.Blend(Color, Palette.Alert, size.X > Hole.X ? glow : 0);
-        Lintel.Color = Color.Blend(Color, Palette.Alert, size.Y > Hole.Y ? glow : 0);
+        var glow = beat is { } depth ? Color.Blend(Palette.Alert, Palette.Ink, .25f * depth) : Color;
+        Posts.Color = size.X > Hole.X ? glow : Color;
+        Lintel.Color = size.Y > Hole.Y ? glow : Color;
     }
 
     public void OnHit(ShiftShapeMinigameBalancing balancing)
