@@ -101,6 +101,47 @@ public static class SolitaireJourneys
         }
     }
 
+    /// <summary>The streak under way when a run ends is paid with the run, whether the revive is declined or the table left.</summary>
+    [Journey]
+    public static void TheLastStreakIsPaidWhenTheRunEnds(Player player)
+    {
+        foreach (bool declined in (bool[])[true, false])
+        {
+            SitAtTheTable(player);
+            if (declined)
+            {
+                // The deck runs out with a joker on offer, so that the last draw does not end the run by itself.
+                while (Table.DeckTop is not null)
+                {
+                    Stack(Ranks.Joker);
+                    Touch(player, Table.DeckTop);
+                }
+            }
+
+            // A streak of two, after which nothing matches: with the deck gone, the run is lost with that streak under way.
+            Stage.All<Card>().Where(card => card.CardBehaviour == CardBehaviour.Stack).ToList().ForEach(card => card.CardID = 9);
+            var (first, second) = (Table.Tops.First(), Table.Tops.Last());
+            (Table.FaceUpCard.CardID, first.CardID, second.CardID) = (5, 6, 7);
+            Touch(player, first);
+            Touch(player, second);
+            var (score, coins) = (player.Run.Score, player.Run.CoinsCollected);
+            if (declined)
+            {
+                player.Reach("Decline");
+                player.Tap("Decline");
+            }
+            else
+            {
+                player.Tap("Pause");
+                player.Tap("Leave");
+            }
+
+            player.TapThroughPrizes();
+            int streak = Table.Settings.StreakReward(2);
+            player.ExpectEqual((score + streak, coins + (streak * Table.Settings.CoinsPerMove)), (player.Run.Score, player.Run.TotalCoinsGained));
+        }
+    }
+
     private static void SitAtTheTable(Player player)
     {
         player.Start(Saves.Level10);
