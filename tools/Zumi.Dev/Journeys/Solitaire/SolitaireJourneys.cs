@@ -1,3 +1,4 @@
+using Zumi.Game.Presentation.Localizing;
 using Zumi.Minigames.Shared;
 using Zumi.Minigames.Solitaire;
 using static Zumi.Dev.Journeys.Solitaire.SolitaireAutoplayer;
@@ -108,6 +109,7 @@ public static class SolitaireJourneys
         foreach (bool declined in (bool[])[true, false])
         {
             SitAtTheTable(player);
+            Services.Get<ILocalization>().CurrentLanguage = declined ? "en" : "es";
             if (declined)
             {
                 // The deck runs out with a joker on offer, so that the last draw does not end the run by itself.
@@ -137,6 +139,8 @@ public static class SolitaireJourneys
             }
 
             player.TapThroughPrizes();
+            player.Wait(1);
+            player.Shot(declined ? "end-after-a-streak" : "es-end-after-a-streak");
             int streak = Table.Settings.StreakReward(2);
             player.ExpectEqual((score + streak, coins + (streak * Table.Settings.CoinsPerMove)), (player.Run.Score, player.Run.TotalCoinsGained));
         }
