@@ -101,7 +101,7 @@ public static class AdJourneys
     [Journey]
     public static void AnAdThatNeverAnswersHoldsBackNoLaterAd(Player player)
     {
-        var network = new SilentOnce();
+        var network = new SilentNetwork();
         player.BeforeLaunch = host => host.Provide<IAdNetwork>(network);
         player.Start(Saves.AfterTutorial);
         List<bool> first = [], second = [];
@@ -120,6 +120,18 @@ public static class AdJourneys
         mediator.Show("fourth", fourth.Add);
         player.Wait(1);
         player.ExpectEqual(("True", "False"), (string.Join(",", third), string.Join(",", fourth)));
+
+        // A button clicked again after its ad went silent: the new ad takes its place, and the offer is not cancelled a second time.
+        var (watched, cancelled) = (0, 0);
+        var offer = Offer(() => watched++);
+        offer.OnRewardedAdCancel += () => cancelled++;
+        network.IsSilentNext = true;
+        player.Tap("Offer");
+        player.Wait(12);
+        player.ExpectEqual((0, 1), (watched, cancelled), "the button's own wait to have run out");
+        player.Tap("Offer");
+        player.Wait(1);
+        player.ExpectEqual((1, 1), (watched, cancelled));
     }
 
     private static RewardedAdButton Offer(Action? onWatched)
@@ -128,13 +140,14 @@ public static class AdJourneys
         return offer;
     }
 
-    /// <summary>Always has a rewarded ad; the first is shown and never heard of again, and the others are watched to the end.</summary>
-    private sealed class SilentOnce : IAdNetwork
+    /// <summary>Always has a rewarded ad. One that is shown while it is silent is never heard of again; the others are watched to the end.</summary>
+    private sealed class SilentNetwork : IAdNetwork
     {
         private readonly Dictionary<AdFormat, IAdListener?> listeners = [];
-        private bool hasBeenSilent;
 
-        public string Name => "silent-once";
+        public bool IsSilentNext { get; set; } = true;
+
+        public string Name => "silent";
 
         public void SetKey(string key)
         {
@@ -156,9 +169,9 @@ public static class AdJourneys
         {
             var listener = listeners.GetValueOrDefault(format);
             listener?.OnDisplayed();
-            if (!hasBeenSilent)
+            if (IsSilentNext)
             {
-                hasBeenSilent = true;
+                IsSilentNext = false;
                 return;
             }
 

@@ -9,7 +9,7 @@ public sealed class RewardedMediator : AdTypeMediator
     /// Longer than the moment in which a second click can land before an ad covers the game. A player can only ask again once they
     /// see the game, so a request older than this, still unanswered, belongs to an ad that left without a word.
     /// </summary>
-    private const double CoveringSeconds = 2;
+    public const double CoveringSeconds = 2;
 
     private readonly AdMusic music;
     private string? placementId;
