@@ -1,4 +1,5 @@
 using Zumi.Game.Presentation.Localizing;
+using Zumi.Minigames.Shared;
 using Zumi.Minigames.ShiftShape;
 
 namespace Zumi.Dev.Journeys.ShiftShape;
@@ -71,11 +72,12 @@ public static class ShiftShapeJourneys
         player.Shot("too-wide");
 
         Services.Get<ILocalization>().CurrentLanguage = "es";
-        player.PlayUntil(() => block.DistanceToGate > 60);
+        player.PlayUntil(() => block.DistanceToGate > 60 && block.Gate.Hole.Y < 3.4f);
         int passed = player.Run.Score;
         SqueezeThrough(player);
         player.WaitUntil(() => player.Run.Score > passed, within: 5);
-        player.Wait(.9);
+        player.WaitUntil(() => Stage.All<ParticleTextObject>().Any(words => words.Text.Text == Localization.Instance.GetAndFormat("shift_close")), within: 2);
+        player.Wait(.2);
         player.Shot("es-close-one");
         new ShiftShapeAutoplayer().PlayToLose(player);
         player.WaitUntil(() => block.Speed < 0);
