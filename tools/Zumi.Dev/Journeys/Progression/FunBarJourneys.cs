@@ -127,7 +127,7 @@ public static class FunBarJourneys
         player.Tap("Offers");
         player.Wait(.7);
         player.Tap("Free/Take");
-        for (var frame = 0; frame < 150 && !player.CanSee("Close"); frame++)
+        for (var frame = 0; frame < 150; frame++)
         {
             ExpectTheToastToHideNothing(player);
             if (frame % 30 == 10)
