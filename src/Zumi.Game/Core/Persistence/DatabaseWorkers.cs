@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Zumi.Game.Core.Persistence;
 
 /// <summary>
@@ -14,6 +16,9 @@ internal sealed class DatabaseWorkers : FrameSystem
 
     /// <summary>Raised on the main thread, once for the life of the game, when a write meets a full disk.</summary>
     public event Action? DiskFull;
+
+    /// <summary>How long a quit waits, in all, for the last writes of every database.</summary>
+    public static readonly TimeSpan QuitLimit = TimeSpan.FromSeconds(5);
 
     // Late, so that what other systems write as they shut down is saved too.
     public override int Order => 1000;
@@ -85,12 +90,12 @@ internal sealed class DatabaseWorkers : FrameSystem
 
     protected override void Shutdown()
     {
-        // Every queue goes as far as it can before any closes, since a trade may wait in two of them.
+        // Every queue goes as far as it can before any closes, since a trade may wait in two of them, and all share one wait.
         RunHeldRequests();
-        foreach (var database in open.ToArray())
-        {
-            database.Dispose();
-        }
+        var quit = Stopwatch.StartNew();
+        var closing = open.ToArray();
+        Array.ForEach(closing, database => database.Worker.BeginStop());
+        Array.ForEach(closing, database => database.Close(quit));
     }
 
     private void RunHeldRequests()
