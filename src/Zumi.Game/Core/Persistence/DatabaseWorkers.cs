@@ -10,11 +10,12 @@ internal sealed class DatabaseWorkers : FrameSystem
 {
     private readonly List<SQLDatabase> open = [];
     private volatile string? diskFullSince;
-    private bool diskFullTold;
+    private int timesFull;
+    private int timesTold;
     private int tradeDepth;
     private int heldRequests;
 
-    /// <summary>Raised on the main thread, once for the life of the game, when a write meets a full disk.</summary>
+    /// <summary>Raised on the main thread when a write meets a full disk: the first time, and again each time it fills after it had room.</summary>
     public event Action? DiskFull;
 
     /// <summary>How long a quit waits, in all, for the last writes of every database.</summary>
@@ -56,6 +57,7 @@ internal sealed class DatabaseWorkers : FrameSystem
         if (diskFullSince is null)
         {
             diskFullSince = failure;
+            Interlocked.Increment(ref timesFull);
             Log.Error($"{failure}; it stays queued and is tried again until there is room");
         }
     }
@@ -81,9 +83,10 @@ internal sealed class DatabaseWorkers : FrameSystem
     protected override void BetweenFrames()
     {
         RunHeldRequests();
-        if (diskFullSince is not null && !diskFullTold)
+        // A write of the first moments of start-up may meet the disk before the notice listens: it is told once it does.
+        if (Volatile.Read(ref timesFull) is var full && full != timesTold && DiskFull is not null)
         {
-            diskFullTold = true;
+            timesTold = full;
             DiskFull?.Invoke();
         }
     }

@@ -1,3 +1,5 @@
+using System.ComponentModel;
+
 namespace Zumi.Game.Presentation.ScreenFlow;
 
 /// <summary>Common ways of using the screen flow.</summary>
@@ -12,6 +14,37 @@ public static class ScreenFlowExtensions
 
         /// <summary>Over once a popup has been unloaded in any way: even by a reload, which keeps no close promise.</summary>
         public Wait Gone(string popupName) => Wait.While(() => flow.IsOpen(popupName) || Stage.IsLoaded(popupName) || flow.IsInTransition);
+
+        /// <summary>Over once a screen of the game stands, past the boot screen, and no transition runs.</summary>
+        public Wait ScreenStands => Wait.Until(() => !flow.IsInTransition && flow.GetCurrentOpenScreens() is [{ IsPopup: false, ShowsSplash: false }, ..]);
+
+        /// <summary>
+        /// Shows a notice that the player must read, and completes once they have closed it. A change of screen takes every popup
+        /// down with it, and the boot screen's go when the first screen comes: a notice taken down unread is shown again over the
+        /// screen that follows, and one asked for before the first screen stands waits for it.
+        /// </summary>
+        public async Task ShowUntilRead(string popupName)
+        {
+            while (true)
+            {
+                await flow.ScreenStands;
+                try
+                {
+                    await flow.PushPopup(popupName);
+                }
+                catch (WarningException) when (flow.IsInTransition)
+                {
+                    continue;
+                }
+
+                var popup = Stage.FindScene(popupName)?.Root.FindBelow<PopupBase>(includeInactive: true);
+                await flow.Gone(popupName);
+                if (popup is not { IsClosing: false })
+                {
+                    return;
+                }
+            }
+        }
 
         /// <summary>Waits out any transition, opens the popup, and completes when it has closed.</summary>
         public async Task ShowPopupUntilClosed(string popupName)
