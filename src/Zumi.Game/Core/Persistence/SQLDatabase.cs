@@ -133,7 +133,7 @@ public sealed class SQLDatabase : IDatabase
         if (Worker.LostWrites() is { Count: > 0 } lost)
         {
             var why = workers.IsDiskFull ? ", as the disk is full" : workers.IsSaveHeld ? ", as another program holds the save" : " in time";
-            Log.Error($"Quitting with {lost.Count} {(lost.Count == 1 ? "change" : "changes")} to DB {databaseName} unsaved ({string.Join("; ", lost)}): they could not be saved{why}, and are lost");
+            Log.Error($"Quitting with {lost.Count} {(lost.Count == 1 ? "change" : "changes")} to DB {databaseName} unsaved ({Counted(lost)}): they could not be saved{why}, and are lost");
         }
 
         // A worker that is still at work keeps the connection it works on.
@@ -222,6 +222,10 @@ public sealed class SQLDatabase : IDatabase
 
     private string? Describe(TableMapping table, IEnumerable<object> rows) =>
         workers.DebugMode ? string.Join("\n", rows.Select(table.Describe)) : null;
+
+    /// <summary>Names each thing once, with how many times it was written when more than once.</summary>
+    private static string Counted(List<string> lost) =>
+        string.Join("; ", lost.CountBy(what => what).Select(each => each.Value == 1 ? each.Key : $"{each.Key} {each.Value} times"));
 
     private static Func<string, string> Formatted(string error) => reason => error.Replace("{0}", reason);
 }

@@ -5,6 +5,9 @@ namespace Zumi.Game.Presentation.ScreenFlow;
 /// <summary>Common ways of using the screen flow.</summary>
 public static class ScreenFlowExtensions
 {
+    /// <summary>Whether a notice that the player must read is showing or waiting to show, which the game's own popups wait for.</summary>
+    public static bool IsNoticeUnread => Host.Get<UnreadNotices>().Count > 0;
+
     extension(IScreenFlowController flow)
     {
         /// <summary>Over at once when no transition runs.</summary>
@@ -25,24 +28,17 @@ public static class ScreenFlowExtensions
         /// </summary>
         public async Task ShowUntilRead(string popupName)
         {
-            while (true)
+            var unread = Host.Get<UnreadNotices>();
+            unread.Count++;
+            try
             {
-                await flow.ScreenStands;
-                try
+                while (!await flow.ShowOnceUntilGone(popupName))
                 {
-                    await flow.PushPopup(popupName);
                 }
-                catch (WarningException) when (flow.IsInTransition)
-                {
-                    continue;
-                }
-
-                var popup = Stage.FindScene(popupName)?.Root.FindBelow<PopupBase>(includeInactive: true);
-                await flow.Gone(popupName);
-                if (popup is not { IsClosing: false })
-                {
-                    return;
-                }
+            }
+            finally
+            {
+                unread.Count--;
             }
         }
 
@@ -56,5 +52,29 @@ public static class ScreenFlowExtensions
                 await flow.GetScreenClosePromise(popupName);
             }
         }
+
+        /// <summary>True once the player has closed it, or when it could not open; false when something else took it down.</summary>
+        private async Task<bool> ShowOnceUntilGone(string popupName)
+        {
+            await flow.ScreenStands;
+            try
+            {
+                await flow.PushPopup(popupName);
+            }
+            catch (WarningException) when (flow.IsInTransition)
+            {
+                return false;
+            }
+
+            var popup = Stage.FindScene(popupName)?.Root.FindBelow<PopupBase>(includeInactive: true);
+            await flow.Gone(popupName);
+            return popup is not { IsClosing: false };
+        }
+    }
+
+    /// <summary>The notices that wait to be read, kept by the host.</summary>
+    private sealed class UnreadNotices
+    {
+        public int Count { get; set; }
     }
 }
