@@ -83,7 +83,8 @@ public static class FullDiskJourneys
         player.Tap("Replace");
         player.Wait(1.5);
         player.Expect(File.ReadAllBytes(file).SequenceEqual(old) && !File.Exists(file + ".tmp"));
-        player.ExpectEqual(1, player.Log.Count(entry => entry.Message.Contains(NoSpace)));
+        // The journals of events meet the full disk too, and each says so once on its own line.
+        player.ExpectEqual(1, player.Log.Count(entry => entry.Message.Contains(NoSpace) && !entry.Message.StartsWith("Cannot write to")));
         player.ExpectEqual(0, player.Events("photo_booth_photo_saved").Count);
 
         disk.IsFull = false;
