@@ -146,6 +146,7 @@ public static class FullDiskJourneys
         // The notice was once pushed over the boot screen, and the house's coming took it away unread.
         player.WaitForHouse();
         player.WaitForScreen(DiskFullPopup.Name);
+        player.Wait(1);
         player.Shot("disk-full-at-start");
         player.Tap("Okay");
         player.WaitUntilClosed(DiskFullPopup.Name);
@@ -157,6 +158,7 @@ public static class FullDiskJourneys
         disk.IsFull = true;
         player.WaitForScreen(DiskFullPopup.Name);
         player.Expect(player.IsOpen(VillageScene.Name), "the notice over the village");
+        player.Wait(1);
         player.Shot("disk-full-again-in-the-village");
         player.Tap("Okay");
         player.WaitUntilClosed(DiskFullPopup.Name);
