@@ -27,6 +27,7 @@ public static class CheckWindowCommand
             inWindow.APictureRedrawnInPartsHasThePixelsOfTheWhole,
             inWindow.APopupsVeilKeepsWhatLiesUnderItStill,
             inWindow.ATurningPictureThatFillsTheScreenIsShownWhole,
+            inWindow.AStillInterfaceOverTurningRaysIsLaidAsOnePicture,
             inWindow.EveryPictureDrawnInPartsIsTheWholeFrame,
             inWindow.AnInterfaceDrawnInPartsIsTheWholeFrame,
             inWindow.ALiveModelDrawnInPartsIsTheWholeFrame,
