@@ -12,14 +12,26 @@ namespace Zumi.Desktop.Drawing;
 /// </summary>
 internal sealed class KeptTail(Gl gl) : IDisposable
 {
-    /// <summary>Canvas units around a triangle's corners that count as its own, for telling whether two overlap.</summary>
-    private const float Spare = 2;
+    /// <summary>
+    /// Canvas units that a triangle's box is shrunk by, for telling whether two overlap: shapes drawn side by side, as the ends of a
+    /// bar and its middle, share an edge, and pixels on it fall to one of them only.
+    /// </summary>
+    private const float Spare = -.01f;
 
     /// <summary>The longest wait, in frames, after a picture that did not last, before another is drawn.</summary>
     private const int LongestWait = 64;
 
     /// <summary>Frames that a picture must last for the next one to be drawn without waiting.</summary>
     private const int Lasting = 30;
+
+    /// <summary>
+    /// Frames that a triangle must have stood for the picture to hold it, as a solid must before the picture of a settled room holds
+    /// it: what moves now and then, as one of a few pictures that bob in turn, would otherwise be drawn into it only to move again.
+    /// </summary>
+    private const int FramesToStand = 8;
+
+    // How many frames in a row each triangle of the tail has stood where it is.
+    private readonly List<int> stood = [];
 
     private readonly Tail kept = new();
     private readonly Tail last = new();
@@ -156,7 +168,29 @@ internal sealed class KeptTail(Gl gl) : IDisposable
         Places.Clear();
     }
 
-    private void Remember() => last.CopyFrom(now);
+    private void Remember()
+    {
+        var alike = last.IsLike(now);
+        if (!alike)
+        {
+            stood.Clear();
+        }
+
+        for (var t = 0; t < now.TriangleCount; t++)
+        {
+            if (t >= stood.Count)
+            {
+                stood.Add(0);
+            }
+            else
+            {
+                stood[t] = alike && now.SameTriangle(last, t) ? stood[t] + 1 : 0;
+            }
+        }
+
+        stood.RemoveRange(now.TriangleCount, stood.Count - now.TriangleCount);
+        last.CopyFrom(now);
+    }
 
     /// <summary>Whether every triangle that the picture holds is where and as it was.</summary>
     private bool HoldsStill()
@@ -179,10 +213,10 @@ internal sealed class KeptTail(Gl gl) : IDisposable
         return true;
     }
 
-    /// <summary>Marks the triangles that the last frame drew alike, which the picture is to hold.</summary>
+    /// <summary>Marks the triangles that have stood for a while, which the picture is to hold.</summary>
     private bool MarkStill()
     {
-        Mark(held, t => now.SameTriangle(last, t));
+        Mark(held, t => t < stood.Count && stood[t] + 1 >= FramesToStand && now.SameTriangle(last, t));
         Mark(direct, t => !held[t]);
         return held.Contains(true);
     }
