@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zumi.Game.Care.Wardrobe;
 using Zumi.Game.Pet.Energies;
 using Zumi.Game.Presentation.House;
@@ -201,6 +202,37 @@ public static class FunBarJourneys
         player.Wait(1);
         player.Shot("quest-paid-as-its-day-ends");
     }
+
+    /// <summary>
+    /// Coins owed for a quest whose toast never played are struck off the save only with their payment, so that no frame of the
+    /// start-up leaves a save in which a kill would lose them.
+    /// </summary>
+    [Journey]
+    public static void OwedQuestCoinsLeaveTheSaveOnlyWithTheirPayment(Player player)
+    {
+        player.Start(Saves.Level10);
+        player.Quit();
+        double coins;
+        using (var save = new SaveFile(player.DataFolder))
+        {
+            save.Column("update FunBarQuestDao set UnpaidCoins = 60 where Position = 0 returning Position");
+            coins = Coins(save);
+        }
+
+        player.Launch();
+        for (var owed = "60"; owed != "0"; player.Frames())
+        {
+            using var save = new SaveFile(player.DataFolder);
+            owed = save.Column("select UnpaidCoins from FunBarQuestDao where Position = 0").Single();
+            player.ExpectEqual(owed == "0" ? coins + 60 : coins, Coins(save), $"the coins saved in frame {Time.Frame}");
+        }
+
+        player.WaitForHouse();
+        player.Sees("Reason", Services.Get<ILocalization>().Get("reward_reason_quests_owed")!);
+    }
+
+    private static double Coins(SaveFile save) =>
+        double.Parse(save.Column("select CreditValue from CreditsDAO where CreditId = 'coins'").Single(), CultureInfo.InvariantCulture);
 
     [Journey]
     public static void AQuestIsPaidOnceWhereverItsToastIsCutShort(Player player)
