@@ -35,27 +35,7 @@ internal sealed unsafe class CommandPainter
         gl.Attribute(2, 4, GlEnum.UnsignedByte, sizeof(BatchVertex), 20);
         gl.Attribute(3, 3, GlEnum.UnsignedByte, sizeof(BatchVertex), 24);
         gl.BlendFunc(GlEnum.One, GlEnum.OneMinusSourceAlpha);
-
-        // The canvas whole, for laying a picture of the surface's size over it.
-        pictureLayout = Gl.Create(gl.GenVertexArrays);
-        pictureBuffer = Gl.Create(gl.GenBuffers);
-        gl.BindVertexArray(pictureLayout);
-        gl.BindBuffer(GlEnum.ArrayBuffer, pictureBuffer);
-        var (white, none) = (new PackedColor(255, 255, 255, 255), new PackedColor(0, 0, 0, 0));
-        ReadOnlySpan<BatchVertex> canvas =
-        [
-            new(new(0, 0, 0), new(0, 0), white, none), new(new(Screen.Width, 0, 0), new(1, 0), white, none), new(new(Screen.Width, Screen.Height, 0), new(1, 1), white, none),
-            new(new(0, 0, 0), new(0, 0), white, none), new(new(Screen.Width, Screen.Height, 0), new(1, 1), white, none), new(new(0, Screen.Height, 0), new(0, 1), white, none),
-        ];
-        gl.Upload(GlEnum.ArrayBuffer, canvas, GlEnum.StaticDraw);
-        gl.Attribute(0, 3, GlEnum.Float, sizeof(BatchVertex), 0);
-        gl.Attribute(1, 2, GlEnum.Float, sizeof(BatchVertex), 12);
-        gl.Attribute(2, 4, GlEnum.UnsignedByte, sizeof(BatchVertex), 20);
-        gl.Attribute(3, 3, GlEnum.UnsignedByte, sizeof(BatchVertex), 24);
     }
-
-    private readonly uint pictureLayout;
-    private readonly uint pictureBuffer;
 
     /// <param name="scale">Pixels of the picture drawn to a unit of the canvas, where the surface holds only a part of it.</param>
     /// <param name="origin">Where the picture starts in what it is drawn into, as in a rectangle of the window.</param>
@@ -119,8 +99,7 @@ internal sealed unsafe class CommandPainter
     }
 
     /// <param name="part">The only pixels of the surface that may change, if not all of them.</param>
-    /// <param name="only">Of a call of flat shapes, the triangles to draw, if not all of them.</param>
-    public void Paint(in DrawCommand command, in RenderPass pass, PixelBox? part = null, ReadOnlySpan<bool> only = default)
+    public void Paint(in DrawCommand command, in RenderPass pass, PixelBox? part = null)
     {
         var material = command.Material ?? Flat;
         var features = FeaturesOf(command, material, pass.Camera);
@@ -161,10 +140,10 @@ internal sealed unsafe class CommandPainter
                 gl.Disable(GlEnum.ScissorTest);
             }
         }
-        else if ((part is not null || !only.IsEmpty) && command is { Space: RenderSpace.Screen, IsSky: false })
+        else if (part is { } box && command is { Space: RenderSpace.Screen, IsSky: false })
         {
             gl.BindVertexArray(batchLayout);
-            DrawWithin(command, part ?? new PixelBox(0, 0, surface.Width, surface.Height), only);
+            DrawWithin(command, box);
         }
         else
         {
@@ -174,54 +153,10 @@ internal sealed unsafe class CommandPainter
     }
 
     /// <summary>
-    /// Lays a picture of the surface's size over it where it holds anything, within a part if not all over. Its colours are
-    /// premultiplied, as the painter's are, and it is read pixel for pixel.
-    /// </summary>
-    public void PaintPicture(DrawingSurface picture, ChangedParts places, PixelBox? part)
-    {
-        if (!programs.TryGetValue(ShaderFeatures.Textured, out var program))
-        {
-            programs[ShaderFeatures.Textured] = program = new ShaderProgram(gl, ShaderFeatures.Textured);
-        }
-
-        program.Use();
-        program.Set(Uniform.ToClip, ScreenToClip);
-        program.Set(Uniform.ToView, Matrix4x4.Identity);
-        program.Set(Uniform.ToWorld, Matrix4x4.Identity);
-        program.Set(Uniform.Tint, Vector4.One);
-        program.Set(Uniform.PictureUv, new Vector4(1, 1, 0, 0));
-        textures.BindPlain(TextureUnit.Picture, picture);
-        gl.Switch(GlEnum.Blend, true);
-        gl.Switch(GlEnum.DepthTest, false);
-        gl.Switch(GlEnum.CullFace, false);
-        gl.DepthMask(0);
-        gl.BindVertexArray(pictureLayout);
-        gl.Enable(GlEnum.ScissorTest);
-        for (var i = 0; i < places.Count; i++)
-        {
-            var within = part is { } box ? box.Within(places[i]) : places[i];
-            if (!within.IsEmpty)
-            {
-                gl.Scissor(within.Left + origin.X, within.Bottom + origin.Y, within.Width, within.Height);
-                gl.DrawArrays(GlEnum.Triangles, 0, 6);
-            }
-        }
-
-        if (part is { } whole)
-        {
-            gl.Scissor(whole.Left, whole.Bottom, whole.Width, whole.Height);
-        }
-        else
-        {
-            gl.Disable(GlEnum.ScissorTest);
-        }
-    }
-
-    /// <summary>
     /// Draws only the runs of a call's triangles that reach into a part. One call may hold the shapes of a whole interface, and
     /// the part only a few of them: the rest would only be set up to be cut away.
     /// </summary>
-    private void DrawWithin(in DrawCommand command, PixelBox part, ReadOnlySpan<bool> only = default)
+    private void DrawWithin(in DrawCommand command, PixelBox part)
     {
         // A part in the screen's coordinates, widened by more than the pixel that a place on the surface is given to spare.
         const float Spare = 4;
@@ -232,7 +167,7 @@ internal sealed unsafe class CommandPainter
         var runStart = -1;
         for (var corner = 0; corner <= corners.Length; corner += 3)
         {
-            var reaches = corner < corners.Length && (only.IsEmpty || only[corner / 3]) && Reaches(corners.Slice(corner, 3), low, high);
+            var reaches = corner < corners.Length && Reaches(corners.Slice(corner, 3), low, high);
             if (reaches && runStart < 0)
             {
                 runStart = corner;

@@ -23,9 +23,6 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     private DrawingSurface? still;
     private readonly SettledCommands settled = new();
 
-    // The still shapes at the end of the frame, as one picture laid over what moves under them.
-    private readonly KeptTail tail;
-
     // Where the window last took a whole picture: parts are shown only where the rest of it lies.
     private Rect shownArea;
 
@@ -44,15 +41,11 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         InSoftware = Name.Contains("llvmpipe") || Name.Contains("softpipe") || Name.Contains("Software");
         textures = new TextureBinder(gl, InSoftware, framesKept);
         painter = new CommandPainter(gl, textures, framesKept);
-        tail = new KeptTail(gl);
     }
 
     public string Name { get; }
     public string Version { get; }
     public bool InSoftware { get; }
-
-    /// <summary>How many frames have been drawn with the picture of their still tail laid over what moves.</summary>
-    public long TailsLaid { get; private set; }
 
     /// <summary>How much of the picture the last frame drawn drew anew, from 0 to 1.</summary>
     public float LastShareDrawn { get; private set; }
@@ -81,7 +74,6 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
             hasUnder = false;
             shownArea = default;
             settled.Forget();
-            tail.Forget();
             lagsBehind = null;
         }
 
@@ -104,7 +96,6 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         }
 
         var whole = !changes.IsFrozen && (parts.Covers(all) || changes.VeilAt >= 0);
-        PlanTail(frame, width, height);
         LastShareDrawn = whole ? 1 : parts.ShareOf(all);
         PrepareNewPictures(frame);
         wholeInARow = whole && !catchesUp ? wholeInARow + 1 : 0;
@@ -120,7 +111,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         }
         else
         {
-            Draw(frame, screen, width / (float)Screen.Width, whole ? null : parts, withTail: true);
+            Draw(frame, screen, width / (float)Screen.Width, whole ? null : parts);
         }
 
         painter.ForgetWanted();
@@ -166,7 +157,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         }
 
         screen!.FillBars(area, Bars);
-        Draw(frame, inWindow, screen.Width / (float)Screen.Width, withTail: true);
+        Draw(frame, inWindow, screen.Width / (float)Screen.Width);
         painter.ForgetWanted();
         changes.Keep();
         (lagsBehind, shownArea) = (frame, area);
@@ -194,7 +185,6 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         changes.Release();
         (under, still) = (Free(under), Free(still));
         settled.Forget();
-        tail.Forget();
         (hasUnder, wholeInARow, lagsBehind, inWindow) = (false, 0, null, null);
         NativeHeap.GiveBackFreePages();
 
@@ -227,36 +217,11 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         return last;
     }
 
-    /// <summary>Decides whether the picture of the frame's still tail stands for it; only a frame without a veil is drawn with it.</summary>
-    private void PlanTail(RenderFrame frame, int width, int height)
-    {
-        var onScreen = frame.Passes.Length - 1;
-        while (onScreen >= 0 && frame.Passes[onScreen].Target is not null)
-        {
-            onScreen--;
-        }
-
-        if (changes.IsFrozen || changes.VeilAt >= 0 || onScreen < 0)
-        {
-            tail.Forget();
-            return;
-        }
-
-        tail.Plan(frame, frame.Passes[onScreen], width, height);
-    }
-
     /// <param name="scale">The window's pixels to a unit of the canvas, which the pictures that cameras draw are sized in.</param>
     /// <param name="changed">Where the surface shows an older frame, if not all over; only what falls there is drawn again.</param>
-    /// <param name="withTail">Whether the picture of the still tail, as planned for this frame, stands for it.</param>
-    private void Draw(RenderFrame frame, DrawingSurface surface, float scale, ChangedParts? changed = null, bool withTail = false)
+    private void Draw(RenderFrame frame, DrawingSurface surface, float scale, ChangedParts? changed = null)
     {
         painter.BeginFrame(frame, surface.Width, surface.Height, scale, surface.IsWindow ? surface.Origin : default);
-        tailStart = withTail ? tail.Start : -1;
-        TailsLaid += tailStart >= 0 ? 1 : 0;
-        if (tailStart >= 0 && tail.MustDraw)
-        {
-            DrawTail(frame);
-        }
         var passes = frame.Passes;
         for (; passes is [.., { Target: { } target }]; passes = passes[..^1])
         {
@@ -406,55 +371,6 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         }
     }
 
-    // The first command of the still tail that its picture stands for in the frame being drawn; -1 when it stands for none.
-    private int tailStart = -1;
-
-    /// <summary>Draws the still shapes of the frame's tail into their picture, clear where they leave it.</summary>
-    private void DrawTail(RenderFrame frame)
-    {
-        var pass = PassOf(frame, tailStart);
-        gl.Disable(GlEnum.ScissorTest);
-        tail.Picture.Begin(default, multisampled: false);
-        for (var i = tailStart; i < pass.FirstCommand + pass.CommandCount; i++)
-        {
-            if (tail.Held(i).Contains(true))
-            {
-                painter.Paint(frame.Commands[i], pass, null, tail.Held(i));
-            }
-        }
-    }
-
-    private static RenderPass PassOf(RenderFrame frame, int command)
-    {
-        foreach (ref readonly var pass in frame.Passes)
-        {
-            if (pass.FirstCommand <= command && command < pass.FirstCommand + pass.CommandCount)
-            {
-                return pass;
-            }
-        }
-
-        throw new ArgumentOutOfRangeException(nameof(command));
-    }
-
-    /// <summary>Lays the picture of the still tail, then draws the tail's shapes that move, where they fall within the part.</summary>
-    private void PaintTail(RenderFrame frame, in RenderPass pass, PixelBox? part)
-    {
-        painter.PaintPicture(tail.Picture, tail.Places, part);
-        var places = changes.Places;
-        for (var i = tailStart; i < pass.FirstCommand + pass.CommandCount; i++)
-        {
-            if (tail.HasMoving(i) && !(part is { } box && !places[i].Overlaps(box)))
-            {
-                painter.Paint(frame.Commands[i], pass, part, tail.Moving(i));
-            }
-            else
-            {
-                painter.Keep(frame.Commands[i]);
-            }
-        }
-    }
-
     /// <summary>Draws the frame's first commands, which have settled, into a picture of their own for its changed parts to start from.</summary>
     private void KeepStill(RenderFrame frame, ReadOnlySpan<RenderPass> passes, DrawingSurface surface, int lastInWorld, int until)
     {
@@ -520,12 +436,6 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
                 {
                     surface.Resolve(part);
                     KeepUnder(surface);
-                }
-
-                if (i == tailStart && from <= i && until == int.MaxValue)
-                {
-                    PaintTail(frame, pass, part);
-                    break;
                 }
 
                 if (part is { } box && !places[i].Overlaps(box))

@@ -97,14 +97,6 @@ internal sealed unsafe class TextureBinder
         }
     }
 
-    /// <summary>Binds the picture of a surface, read from its one level.</summary>
-    public void BindPlain(TextureUnit unit, DrawingSurface surface)
-    {
-        gl.ActiveTexture(GlEnum.Texture0 + (uint)unit);
-        gl.BindSampler((uint)unit, clampingFirstLevel);
-        surface.BindPicture();
-    }
-
     /// <summary>Notes a picture that the frame about to be drawn shows, so that it is made ready with the others not yet uploaded.</summary>
     public void Want(Texture? texture)
     {

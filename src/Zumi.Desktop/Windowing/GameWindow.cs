@@ -88,9 +88,6 @@ public sealed class GameWindow : IDisposable
     /// <summary>How many frames have been drawn, wholly or in part, and how many of them wholly.</summary>
     public (long Drawn, long Whole) Pictures { get; private set; }
 
-    /// <summary>How many frames have been drawn with one picture standing for the still shapes at their end.</summary>
-    public long TailsLaid => device.TailsLaid;
-
     /// <summary>The picture that the window shows now, the letterbox left out; absent before the first.</summary>
     public Texture? ReadShown() => device.ReadShown();
 

@@ -27,7 +27,6 @@ public static class CheckWindowCommand
             inWindow.APictureRedrawnInPartsHasThePixelsOfTheWhole,
             inWindow.APopupsVeilKeepsWhatLiesUnderItStill,
             inWindow.ATurningPictureThatFillsTheScreenIsShownWhole,
-            inWindow.AStillInterfaceOverTurningRaysIsLaidAsOnePicture,
             inWindow.EveryPictureDrawnInPartsIsTheWholeFrame,
             inWindow.AnInterfaceDrawnInPartsIsTheWholeFrame,
             inWindow.ALiveModelDrawnInPartsIsTheWholeFrame,

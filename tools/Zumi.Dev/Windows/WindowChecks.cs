@@ -271,62 +271,6 @@ public sealed class WindowChecks(GameWindow window)
     }
 
     /// <summary>
-    /// Panels, words and a bar that grows, over pictures that float and a picture that turns and fills the screen, as an ad's card
-    /// is drawn: the still shapes are laid as one picture over what moves, and the server shows the whole frame in every picture
-    /// read, while it turns and when only the ball and the bar move after it.
-    /// </summary>
-    public void AStillInterfaceOverTurningRaysIsLaidAsOnePicture(Player player)
-    {
-        var stripes = new Sprite(Texture.Paint(64, 64, uv => MathF.Sin(uv.X * 40) > 0 ? Green.WithAlpha(.6f) : Red.WithAlpha(.3f)));
-        var turning = new Node("Turning", new Image { Sprite = stripes }).Sized(2400, 2400).At(Anchor.Center, 0, 0);
-        var floats = Enumerable.Range(0, 4).Select(i => new Node($"Float{i}", new Image { Color = Blue.WithAlpha(.7f), Corner = 20 }).Sized(120, 120).At(Anchor.BottomLeft, 60 + (i * 240), 1300)).ToList();
-        var lip = new Node("Lip", new Image { Color = Green.WithAlpha(.8f), Corner = 40, Shadow = Color.Black.WithAlpha(.3f) }).Sized(940, 300).At(Anchor.BottomLeft, 70, 480);
-        var panel = new Node("Panel", new Image { Color = Color.White, Corner = 40 }).Sized(900, 260).At(Anchor.BottomLeft, 90, 500);
-        var plate = new Node("Plate", new Image { Color = Color.White.WithAlpha(.6f), Corner = 40 }).Sized(900, 160).At(Anchor.Top, 0, -190);
-        var title = new Node("Title", new Label { Text = "So much to see", Color = Color.White, FontSize = 90, Outline = Color.Black, Shadow = Color.Black.WithAlpha(.4f) }).Sized(900, 140).At(Anchor.Top, 0, -200);
-        var words = new Node("Words", new Label { Text = "Still words on a panel", Color = Color.Black, FontSize = 50, Outline = Red }).Sized(800, 100).At(Anchor.BottomLeft, 140, 580);
-        var track = new Node("Track", new Image { Color = Color.Black.WithAlpha(.2f), Corner = 20 }).Sized(800, 50).At(Anchor.BottomLeft, 140, 300);
-        var bar = new Node("Bar", new Image { Color = Red, Corner = 20 }).Sized(100, 50).At(Anchor.BottomLeft, 140, 300);
-        var note = new Node("Note", new Label { Text = "Watch to the end", Color = Color.Black, FontSize = 44 }).Sized(800, 80).At(Anchor.BottomLeft, 140, 200);
-        var ball = LoadRoomWithABall(player, new Node("Ui", [turning, .. floats, track, bar, lip, panel, plate, title, words, note]).Stretched());
-        window.PinSmoothEdges(false);
-        var id = Shell.Run("xdotool", "search", "--name", $"^{App.Name}$");
-        using var server = new ResizeStorm(id);
-
-        // Only the server's pixels are read while it turns: reading the window's own picture would draw it.
-        void Expect(string when)
-        {
-            var (width, height, shown) = server.Read()!.Value;
-            var area = GameWindow.Letterbox(width, height);
-            ExpectWindowShows(player, (width, height, shown), area, Host.Get<Graphics>().CaptureScreen((int)area.Width, (int)area.Height));
-        }
-
-        var laid = window.TailsLaid;
-        for (var frame = 1; frame <= 40; frame++)
-        {
-            turning.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(2));
-            floats[frame % floats.Count].LocalPosition += new Vector3(0, frame % 2 == 0 ? 6 : -6, 0);
-            bar.Wide(100 + (frame * 9));
-            ShowFrames(player, 1);
-            if (frame % 8 == 0)
-            {
-                Expect($"in frame {frame} while the picture turns");
-            }
-        }
-
-        player.Expect(window.TailsLaid > laid + 20, $"the still shapes to be laid as one picture, but they were in {window.TailsLaid - laid} frames of 40");
-        for (var frame = 1; frame <= 6; frame++)
-        {
-            ball.Position += new Vector3(.05f, 0, 0);
-            bar.Wide(460 + (frame * 9));
-            ShowFrames(player, 1);
-        }
-
-        Expect("while only the ball and the bar move");
-        ExpectAlike(player, window.ReadShown()!, Host.Get<Graphics>().CaptureScreen(GameWindow.SmallWidth, GameWindow.SmallHeight));
-    }
-
-    /// <summary>
     /// A camera that glides a fifth of a pixel a frame, as one comes to rest after a climbing tower, while a ball rolls: the room is
     /// drawn through the view it was last drawn with, in parts around the ball, until the glide adds up to half a pixel, and every
     /// picture is the whole frame but for the edges that the rest of the glide moves.
