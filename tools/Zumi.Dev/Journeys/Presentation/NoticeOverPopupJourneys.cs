@@ -4,6 +4,7 @@ using Zumi.Game.Engagement.Offers.Views;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Presentation.Localizing;
 using Zumi.Game.Presentation.SaveTrouble;
+using Zumi.Game.Progression.LevelUp;
 using Zumi.Game.Progression.Rewards;
 
 namespace Zumi.Dev.Journeys.Presentation;
@@ -63,6 +64,7 @@ public static class NoticeOverPopupJourneys
         }),
         Over("ARewardShowingWhenTheNoticeComesIsShownWholeAfterIt", player =>
         {
+            Services.Get<ILocalization>().CurrentLanguage = "es";
             player.Tap("Offers");
             player.Tap("Free/Take");
             player.WaitForScreen(RewardsService.RewardsPopupName);
@@ -70,8 +72,21 @@ public static class NoticeOverPopupJourneys
         {
             player.Expect(player.IsOpen(RewardsService.RewardsPopupName), "the reward to wait under the notice");
             player.Sees("Rewards/Coins/Amount");
-            player.Shot("reward-after-notice");
+            player.Shot("reward-after-notice-es");
             player.WaitUntilClosed(RewardsService.RewardsPopupName);
+        }),
+        Over("ALevelUpStaysUnderTheNoticeAndEndsAsItWouldHave", player =>
+        {
+            player.Tap("QaOpener");
+            player.Tap("Progression");
+            player.Tap("Level Up");
+            player.Tap("QaWindow/Close");
+            player.WaitForScreen(ProgressionScreensHandle.ZumiLevelPopupName);
+        }, player =>
+        {
+            player.Shot("level-up-after-notice");
+            player.TapThroughCelebrations();
+            player.Expect(!player.IsOpen(ProgressionScreensHandle.ZumiLevelPopupName), "the level-up to end after the notice");
         }),
         Over("TheReviveOfferWaitsUnderTheNotice", player =>
         {
@@ -122,6 +137,7 @@ public static class NoticeOverPopupJourneys
     private static Journey Over(string name, Action<Player> open, Action<Player> after) => new("presentation", name, player =>
     {
         var disk = FullDiskJourneys.FillsUp(player);
+        player.IsDevelopmentBuild = true;
         player.Start(Saves.AfterTutorial);
         open(player);
         var beneath = player.Flow.GetCurrentOpenScreens()[^1].ScreenName;
