@@ -34,6 +34,7 @@ public static class CheckWindowCommand
             inWindow.ABarThatCreepsIsShownWhereItHasGot,
             inWindow.ASettledRoomThatChangesIsDrawnAnew,
             inWindow.ABoxThatPausesBetweenMovesIsShownWhereItIs,
+            inWindow.PuffsThatComeAndGoAreDrawnWhereTheyLie,
             inWindow.AGameThatHasEndedIsLetGo,
             inWindow.AWindowNobodySeesIsNotDrawn,
             inWindow.AnInstantClickAndKeyArriveInALetterboxedWindow,
