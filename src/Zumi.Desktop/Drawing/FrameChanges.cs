@@ -50,6 +50,7 @@ internal sealed class FrameChanges
         held.Clear();
         heldShapes.Clear();
         Compare(frame, width, height, changed, canFreeze);
+        changed.Separate();
         foreach (var (command, toWorld) in held)
         {
             frame.KeepPlace(command, toWorld);
