@@ -24,6 +24,7 @@ public sealed class DataFolderLock : IDisposable
             // The system's own words name a probe file or a path that is not there; the player needs to know what stands in the way.
             throw FileInTheWay(folder) switch
             {
+                null when failure is IOException && DiskRoom.IsFull(folder) => new LaunchException("refusal_disk_full", [folder], failure),
                 null => new LaunchException("refusal_folder_unwritable", [folder], failure),
                 var file when file == Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) => new LaunchException("refusal_folder_is_file", [folder], failure),
                 var file => new LaunchException("refusal_folder_under_file", [folder, file], failure),

@@ -5,7 +5,7 @@ namespace Zumi.Game.Startup;
 
 /// <summary>
 /// Start-up: builds every service once, in a fixed order. A stage may ask for any service of an earlier one. A stage that fails
-/// ends start-up with a line in the log.
+/// ends start-up with a line in the log, and the player is told why in place of a loading bar that would never fill.
 /// </summary>
 public sealed partial class Main : Component
 {
@@ -22,7 +22,20 @@ public sealed partial class Main : Component
     {
         var main = Host.Current.Provide(new Main());
         Stage.Persist(new Node("Services", main));
-        main.StartEverything().Forget();
+        main.StartOrTellWhy().Forget();
+    }
+
+    private async Task StartOrTellWhy()
+    {
+        try
+        {
+            await StartEverything();
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+            RefusalScreen.Show(StartFailure.Of(failure, App.DataFolder));
+        }
     }
 
     private async Task StartEverything()

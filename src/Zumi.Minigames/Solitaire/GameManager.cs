@@ -41,6 +41,7 @@ public sealed class GameManager : Component
         arcade.StartMinigame();
         arcade.OnTouchToStart += StartGame;
         arcade.OnLastBreath += LastBreath;
+        arcade.OnMinigameEnding += MoveReward;
         CardManager.CardClicked += Click;
     }
 
@@ -48,6 +49,7 @@ public sealed class GameManager : Component
     {
         arcade?.OnTouchToStart -= StartGame;
         arcade?.OnLastBreath -= LastBreath;
+        arcade?.OnMinigameEnding -= MoveReward;
     }
 
     private void StartGame() => Run(Deal());
@@ -185,6 +187,7 @@ public sealed class GameManager : Component
         StartGame();
     }
 
+    /// <summary>A streak is paid as it ends: at a draw, a cleared table, or the end of the run, which a revive puts off.</summary>
     private void MoveReward()
     {
         int amount = Settings.StreakReward(streak);

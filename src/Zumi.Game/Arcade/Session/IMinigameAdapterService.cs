@@ -15,6 +15,9 @@ public interface IMinigameAdapterService
     /// <summary>Awaited, at time scale 0, before leaving through the pause popup finishes the run.</summary>
     event Func<Task>? OnMinigameExit;
 
+    /// <summary>Once a run, as it ends in any way: what the game has earned and not yet reported, it reports now, to be paid with the rest.</summary>
+    event Action? OnMinigameEnding;
+
     bool IsMinigamePaused { get; set; }
 
     /// <summary>The how-to-play popup has been passed.</summary>

@@ -131,12 +131,29 @@ public sealed partial class MinigameAdapterService
         Logger.Log(GameLogTags.MINIGAME, $"Gained {gainedCoins} extra coins");
     }
 
-    // At once, in place of the wallet's short delay: a run that has been left cannot be played again for its coins.
+    // At once, in place of the wallet's short delay: a run that has been left cannot be played again for its coins. The quests count
+    // them in the same trade, so that a game closed or killed on the end screens keeps both or neither.
     private void Pay(MinigameInstance run, int coins) => Trade.Run(() =>
     {
         run.TotalCoinsGained += coins;
         inventory.AddCoins(coins, Inventory.RollCoinsEffectId, applyMultiplier: true);
+        TellQuests(run);
     });
+
+    // Each coin paid and each point scored reaches the quests once, whenever it is paid: at the end screen, for the video's bonus, or
+    // at the settlement for a score that came after the coins.
+    private void TellQuests(MinigameInstance run)
+    {
+        var (coins, points) = (run.TotalCoinsGained - run.CountedByQuests.Coins, run.Score - run.CountedByQuests.Points);
+        if (coins == 0 && points == 0)
+        {
+            return;
+        }
+
+        run.CountedByQuests = (run.TotalCoinsGained, run.Score);
+        ConditionsEvents.OnMinigameCompleteEvent.Raise(
+            this, new MinigameQuestArgs { CoinAmount = coins, PointsAmount = points, MinigameId = run.MinigameConfig.MinigameId });
+    }
 
     private async Task RunSession(MinigameInstance run)
     {
@@ -201,8 +218,7 @@ public sealed partial class MinigameAdapterService
         Services.Get<ExperienceProgression>().AddExperience(run.MedalExperienceGained, null, true);
         Logger.Log(GameLogTags.MINIGAME, $"Gained {run.MedalExperienceGained} experience");
         OnMinigameRewardsApplied?.Invoke();
-        ConditionsEvents.OnMinigameCompleteEvent.Raise(
-            this, new MinigameQuestArgs { CoinAmount = run.TotalCoinsGained, PointsAmount = run.Score, MinigameId = run.MinigameConfig.MinigameId });
+        TellQuests(run);
     });
 
     private async Task ForceMinigameEnd(MinigameInstance run)

@@ -29,6 +29,8 @@ public sealed partial class MinigameAdapterService(
 
     public event Func<Task>? OnMinigameExit;
 
+    public event Action? OnMinigameEnding;
+
     public event Action<bool>? OnMinigamePauseStatusChange;
 
     public event Action? OnMinigameFinish;
@@ -142,6 +144,7 @@ public sealed partial class MinigameAdapterService(
 
         var run = RequireRun();
         IsMinigameFinished = true;
+        OnMinigameEnding?.Invoke();
         Time.Scale = 0;
         MinigameEnergy.ChargeMinigameEnergiesPerTime(run);
         if (minigamesService.MinigameChallenge.ChallengeActive)

@@ -64,6 +64,9 @@ public sealed class MinigameInstance
     /// <summary>What has been paid for this run so far.</summary>
     public int TotalCoinsGained { get; internal set; }
 
+    /// <summary>The coins and score of this run that the quests have already counted.</summary>
+    internal (int Coins, int Points) CountedByQuests { get; set; }
+
     public int MedalExperienceGained => 0;
 
     public int CurrentLevel { get; private set; }
@@ -202,6 +205,7 @@ public sealed class MinigameInstance
         (Time, timeLimit) = (0, MinigameConfig.TimeLimit);
         (Lives, LastBreathAvailable) = (MinigameConfig.InitialLives, 1);
         (CoinsCollected, ExtraCoinsCollected, TotalCoinsGained) = (Multiplied(MinigameConfig.BaseCoinsReward), 0, 0);
+        CountedByQuests = default;
         itemsChanged.Clear();
     }
 

@@ -1,3 +1,5 @@
+using Zumi.Game.Online.Advertising.Mediation;
+
 namespace Zumi.Game.Online.Advertising;
 
 /// <summary>Offers a rewarded ad: follows whether one is ready, shows it, and tells its owner and analytics how it went.</summary>
@@ -5,6 +7,7 @@ public sealed class RewardedAdButton : Component
 {
     private bool? currentState;
     private Routine? wait;
+    private Request? lastRequest;
 
     /// <summary>Raised with the first answer to whether an ad is ready, and with every change of it.</summary>
     public event Action<bool>? OnRewardedAdOffered;
@@ -37,13 +40,20 @@ public sealed class RewardedAdButton : Component
             wait = Run(WaitForAd());
         }
 
+        // A click after the ad of an earlier one has gone without a word: this click's ad takes its place, and the earlier one's
+        // belated answer, that it was not watched, no longer ends what the owner offers.
+        if (lastRequest is { IsAnswered: false } earlier && Time.Real - earlier.AskedAt > RewardedMediator.CoveringSeconds)
+        {
+            earlier.IsAnswered = true;
+        }
+
         // Each click is its own request, and its answer is taken once, however many arrive for it.
-        var answered = false;
+        var request = lastRequest = new Request(Time.Real);
         Ads.ShowRewardedVideo(PlacementId, watched =>
         {
-            if (!answered)
+            if (!request.IsAnswered)
             {
-                answered = true;
+                request.IsAnswered = true;
                 OnResult(watched);
             }
         });
@@ -100,5 +110,12 @@ public sealed class RewardedAdButton : Component
     {
         Analytics.SendEventRewardedAd("rewarded_video_fail", PlacementId, AnalyticsSubType);
         OnRewardedAdCancel?.Invoke();
+    }
+
+    private sealed class Request(double askedAt)
+    {
+        public double AskedAt => askedAt;
+
+        public bool IsAnswered { get; set; }
     }
 }

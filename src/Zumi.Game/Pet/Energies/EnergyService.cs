@@ -28,12 +28,29 @@ public sealed partial class EnergyService(IEntity<ZumiStatus> myZumi, IDatabaseP
         var saved = await energyDatabase.ReadQueryAsync<EnergyDAO>("SELECT * FROM EnergyDAO");
         foreach (var config in resourcesProvider.LoadAllAssets<EnergyConfig>(ConfigBundle))
         {
-            var value = saved.Find(row => row.Id == config.EnergyId.ToString())?.Value ?? config.StartValue;
+            var value = SavedValueWithin(config, saved.Find(row => row.Id == config.EnergyId.ToString())?.Value);
             activeEnergies.Add(config.EnergyId, new Energy(config, value, feedbackTrigger));
         }
 
         await RestoreActivities();
         StartLoop();
+    }
+
+    /// <summary>A saved value outside what the energy can hold is damage: it goes on at the nearest bound it can hold.</summary>
+    internal static float SavedValueWithin(EnergyConfig config, float? saved)
+    {
+        if (saved is not { } value)
+        {
+            return config.StartValue;
+        }
+
+        var within = float.IsNaN(value) ? config.StartValue : Math.Clamp(value, 0, config.TotalValue);
+        if (within != value)
+        {
+            Log.Warning($"The saved {config.EnergyId} of {value} is outside 0 to {config.TotalValue}; going on at {within}.");
+        }
+
+        return within;
     }
 
     public void AddActivity(ActionEnergyOverTimeConfig activity)

@@ -15,9 +15,14 @@ public static class RefusalScreen
     {
         var localization = Localization.Instance;
         localization.CurrentLanguage = deviceLanguage;
-        var words = refusal.Words(localization.CurrentLanguage);
-        Stage.Active = Stage.LoadNow(Name, () => Build(words), LoadMode.Single);
+        Show(refusal.Words(localization.CurrentLanguage));
     }
+
+    /// <summary>Shows why a game that had begun to start cannot go on, in the language that it was starting in.</summary>
+    public static void Show(LaunchException refusal) =>
+        Show(refusal.Words(Host.Find<Localization>()?.CurrentLanguage ?? Device.Info.Language));
+
+    private static void Show(string words) => Stage.Active = Stage.LoadNow(Name, () => Build(words), LoadMode.Single);
 
     private static Node Build(string words) => new(
         Name,

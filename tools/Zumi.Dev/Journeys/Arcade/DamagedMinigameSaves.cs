@@ -40,9 +40,11 @@ public static class DamagedMinigameSaves
         player.StartMinigame(id);
         player.PlayUntil(() => player.Run.Score > 0);
         player.Lose();
-        int score = player.Run.Score;
         player.Tap("Decline");
         player.TapThroughPrizes();
+
+        // A game may report what it still held as the run ends.
+        int score = player.Run.Score;
         player.Tap("Collect");
         player.TakePrize();
         player.Tap("ToArcade");

@@ -27,6 +27,28 @@ public static class RefusalJourneys
     public static IEnumerable<Journey> Shown() =>
         All.Select(refusal => new Journey("game", $"{refusal.Name}IsToldInWordsAndAQuitButton", player => ShowsTheWordsAndQuits(player, refusal)));
 
+    /// <summary>
+    /// A start that fails after the save was found sound (here, where the language is kept is a folder, which cannot be opened)
+    /// tells the player why in place of a loading bar that never fills.
+    /// </summary>
+    [Journey]
+    public static void AStartThatFailsOnTheWayIsToldInWordsAndAQuitButton(Player player)
+    {
+        player.Load(ReadySave.Of(Saves.Level10));
+        var languageSave = Path.Combine(player.DataFolder, "LocalizationDB.db");
+        File.Delete(languageSave);
+        Directory.CreateDirectory(languageSave);
+        player.ExpectError("Creating or loading the database LocalizationDB failed");
+        player.Launch();
+        player.WaitUntil(() => Stage.Active?.Name == RefusalScreen.Name, within: 30, "the refusal to show");
+        player.SeesText("could not finish starting");
+        player.SeesText(languageSave);
+        player.Shot("AStartThatFailsOnTheWay");
+        player.Tap(player.Reach("Quit"));
+        player.Frames();
+        player.Expect(player.Host.QuitRequested, "the Quit button to quit");
+    }
+
     /// <summary>The refusal that the game gives on the folder that the case made.</summary>
     public static LaunchException Meet(Player player, Refusal refusal, string data)
     {

@@ -97,9 +97,89 @@ public static class AdJourneys
         player.ExpectEqual(("False", 1), (string.Join(",", early), rewards));
     }
 
+    /// <summary>A network may show an ad and never say how it ended; the player's next request is still answered by its own ad.</summary>
+    [Journey]
+    public static void AnAdThatNeverAnswersHoldsBackNoLaterAd(Player player)
+    {
+        var network = new SilentNetwork();
+        player.BeforeLaunch = host => host.Provide<IAdNetwork>(network);
+        player.Start(Saves.AfterTutorial);
+        List<bool> first = [], second = [];
+        var mediator = Services.Get<IAdsService>().GetRewardedMediator()!;
+        mediator.Show("first", first.Add);
+        player.Wait(30);
+        player.ExpectEqual(0, first.Count);
+
+        mediator.Show("second", second.Add);
+        player.Wait(1);
+        player.ExpectEqual(("False", "True"), (string.Join(",", first), string.Join(",", second)));
+
+        // A double click, before the ad has covered the game, is still refused and leaves the first request to its own ad.
+        List<bool> third = [], fourth = [];
+        mediator.Show("third", third.Add);
+        mediator.Show("fourth", fourth.Add);
+        player.Wait(1);
+        player.ExpectEqual(("True", "False"), (string.Join(",", third), string.Join(",", fourth)));
+
+        // A button clicked again after its ad went silent: the new ad takes its place, and the offer is not cancelled a second time.
+        var (watched, cancelled) = (0, 0);
+        var offer = Offer(() => watched++);
+        offer.OnRewardedAdCancel += () => cancelled++;
+        network.IsSilentNext = true;
+        player.Tap("Offer");
+        player.Wait(12);
+        player.ExpectEqual((0, 1), (watched, cancelled), "the button's own wait to have run out");
+        player.Tap("Offer");
+        player.Wait(1);
+        player.ExpectEqual((1, 1), (watched, cancelled));
+    }
+
     private static RewardedAdButton Offer(Action? onWatched)
     {
         Stage.Spawn(Kit.Screen(Kit.AdButton("offer", onWatched).Named("Offer").Pinned(Anchor.Center).Out(out RewardedAdButton offer)));
         return offer;
+    }
+
+    /// <summary>Always has a rewarded ad. One that is shown while it is silent is never heard of again; the others are watched to the end.</summary>
+    private sealed class SilentNetwork : IAdNetwork
+    {
+        private readonly Dictionary<AdFormat, IAdListener?> listeners = [];
+
+        public bool IsSilentNext { get; set; } = true;
+
+        public string Name => "silent";
+
+        public void SetKey(string key)
+        {
+        }
+
+        public void Initialize(Action<bool> initialized) => initialized(true);
+
+        public void SetPrivacy(bool hasUserConsent, bool doNotSell, bool isAgeRestricted)
+        {
+        }
+
+        public void Listen(AdFormat format, IAdListener? listener) => listeners[format] = listener;
+
+        public void Load(AdFormat format, string unitId) => Host.Current.Post(() => listeners.GetValueOrDefault(format)?.OnLoaded());
+
+        public bool IsReady(AdFormat format, string unitId) => format == AdFormat.Rewarded;
+
+        public void Show(AdFormat format, string unitId)
+        {
+            var listener = listeners.GetValueOrDefault(format);
+            listener?.OnDisplayed();
+            if (IsSilentNext)
+            {
+                IsSilentNext = false;
+                return;
+            }
+
+            Host.Current.Post(() =>
+            {
+                listener?.OnRewardReceived();
+                listener?.OnHidden();
+            });
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zumi.Game.Care.Wardrobe;
 using Zumi.Game.Pet.Energies;
 using Zumi.Game.Presentation.House;
@@ -119,25 +120,29 @@ public static class FunBarJourneys
         player.ExpectEqual((0f, 5), (player.FunBar.FunBarAmount, player.FunBar.FunBarQuests.GetIncompleteQuestsCount()));
     }
 
+    /// <summary>A quest that a popup advances is told once the popup leaves it room: over none of its parts, nor the HUD that it dims.</summary>
     [Journey]
-    public static void AToastOverAPopupLeavesItsRibbonTitleAndButtonsClear(Player player)
+    public static void AToastOverAPopupLeavesItsRibbonTitleButtonsAndTheDimmedHudClear(Player player)
     {
         player.StartWithQuests(Saves.Level10, ("CoinQuestConfig_piggyBank", 0));
         player.Tap("Offers");
         player.Wait(.7);
         player.Tap("Free/Take");
-        player.Sees("QuestToast");
-        for (var shown = 0; Stage.FindNode("QuestToast") is { IsLive: true }; shown++)
+        for (var frame = 0; frame < 150; frame++)
         {
             ExpectTheToastToHideNothing(player);
-            if (shown % 12 == 6)
+            if (frame % 30 == 10)
             {
-                player.Shot($"toast-over-popup-{shown / 12}");
+                player.Shot($"toast-over-popup-{frame / 30}");
             }
 
             player.Frames(1);
         }
 
+        player.Tap("Close");
+        player.Sees("QuestToast");
+        player.Wait(.6);
+        player.Shot("toast-after-popup");
         player.ExpectEqual(30, player.FunBar.FunBarQuests.ActiveQuests[0].CurrentCounting);
     }
 
@@ -162,7 +167,7 @@ public static class FunBarJourneys
         player.Sees("Reason", "Quest done: Buy some soap");
     }
 
-    /// <summary>A toast that is shown lies over no open popup's ribbon, title or button.</summary>
+    /// <summary>A toast that is shown lies over no open popup's ribbon, title or button, nor over the HUD's bar while a popup dims it.</summary>
     private static void ExpectTheToastToHideNothing(Player player)
     {
         if (Stage.FindNode("QuestToast") is not { IsLive: true } toast || !Sight.IsVisible(toast))
@@ -171,9 +176,11 @@ public static class FunBarJourneys
         }
 
         var area = Sight.DrawnArea(toast);
-        var hidden = Stage.All<PopupBase>().Where(popup => popup.Node.IsLive)
-            .SelectMany(popup => popup.Node.FindAbove<Canvas>()!.Node.Tree())
-            .Where(node => (node.Find<Headline>() is not null || node.Find<Button>() is not null) && !Sight.DrawnArea(node).Intersect(area).IsEmpty);
+        var popups = Stage.All<PopupBase>().Where(popup => popup.Node.IsLive).ToList();
+        var hidden = popups.SelectMany(popup => popup.Node.FindAbove<Canvas>()!.Node.Tree())
+            .Where(node => node.Find<Headline>() is not null || node.Find<Button>() is not null)
+            .Concat(popups.Count == 0 ? [] : Stage.FindNode("Hud")!.Tree().Where(node => node.IsLive && node.Find<Button>() is not null))
+            .Where(node => !Sight.DrawnArea(node).Intersect(area).IsEmpty);
         player.Expect(!hidden.Any(), $"the toast at {area} to leave {string.Join(", ", hidden.Select(node => node.Path))} clear");
     }
 
@@ -201,6 +208,37 @@ public static class FunBarJourneys
         player.Wait(1);
         player.Shot("quest-paid-as-its-day-ends");
     }
+
+    /// <summary>
+    /// Coins owed for a quest whose toast never played are struck off the save only with their payment, so that no frame of the
+    /// start-up leaves a save in which a kill would lose them.
+    /// </summary>
+    [Journey]
+    public static void OwedQuestCoinsLeaveTheSaveOnlyWithTheirPayment(Player player)
+    {
+        player.Start(Saves.Level10);
+        player.Quit();
+        double coins;
+        using (var save = new SaveFile(player.DataFolder))
+        {
+            save.Column("update FunBarQuestDao set UnpaidCoins = 60 where Position = 0 returning Position");
+            coins = Coins(save);
+        }
+
+        player.Launch();
+        for (var owed = "60"; owed != "0"; player.Frames())
+        {
+            using var save = new SaveFile(player.DataFolder);
+            owed = save.Column("select UnpaidCoins from FunBarQuestDao where Position = 0").Single();
+            player.ExpectEqual(owed == "0" ? coins + 60 : coins, Coins(save), $"the coins saved in frame {Time.Frame}");
+        }
+
+        player.WaitForHouse();
+        player.Sees("Reason", Services.Get<ILocalization>().Get("reward_reason_quests_owed")!);
+    }
+
+    private static double Coins(SaveFile save) =>
+        double.Parse(save.Column("select CreditValue from CreditsDAO where CreditId = 'coins'").Single(), CultureInfo.InvariantCulture);
 
     [Journey]
     public static void AQuestIsPaidOnceWhereverItsToastIsCutShort(Player player)

@@ -1,3 +1,4 @@
+using Zumi.Game.Presentation.Localizing;
 using Zumi.Minigames.Shared;
 using Zumi.Minigames.Solitaire;
 using static Zumi.Dev.Journeys.Solitaire.SolitaireAutoplayer;
@@ -98,6 +99,50 @@ public static class SolitaireJourneys
             var answer = pile == 6 ? Table.Tops.First() : Table.DeckTop!;
             player.Expect(answer.Back.Material.Shade < 0 || answer.Front.Material.Shade < 0, $"a tap on the pile's {pile} to light {lit}");
             player.Wait(1);
+        }
+    }
+
+    /// <summary>The streak under way when a run ends is paid with the run, whether the revive is declined or the table left.</summary>
+    [Journey]
+    public static void TheLastStreakIsPaidWhenTheRunEnds(Player player)
+    {
+        foreach (bool declined in (bool[])[true, false])
+        {
+            SitAtTheTable(player);
+            Services.Get<ILocalization>().CurrentLanguage = declined ? "en" : "es";
+            if (declined)
+            {
+                // The deck runs out with a joker on offer, so that the last draw does not end the run by itself.
+                while (Table.DeckTop is not null)
+                {
+                    Stack(Ranks.Joker);
+                    Touch(player, Table.DeckTop);
+                }
+            }
+
+            // A streak of two, after which nothing matches: with the deck gone, the run is lost with that streak under way.
+            Stage.All<Card>().Where(card => card.CardBehaviour == CardBehaviour.Stack).ToList().ForEach(card => card.CardID = 9);
+            var (first, second) = (Table.Tops.First(), Table.Tops.Last());
+            (Table.FaceUpCard.CardID, first.CardID, second.CardID) = (5, 6, 7);
+            Touch(player, first);
+            Touch(player, second);
+            var (score, coins) = (player.Run.Score, player.Run.CoinsCollected);
+            if (declined)
+            {
+                player.Reach("Decline");
+                player.Tap("Decline");
+            }
+            else
+            {
+                player.Tap("Pause");
+                player.Tap("Leave");
+            }
+
+            player.TapThroughPrizes();
+            player.Wait(1);
+            player.Shot(declined ? "end-after-a-streak" : "es-end-after-a-streak");
+            int streak = Table.Settings.StreakReward(2);
+            player.ExpectEqual((score + streak, coins + (streak * Table.Settings.CoinsPerMove)), (player.Run.Score, player.Run.TotalCoinsGained));
         }
     }
 

@@ -50,10 +50,13 @@ public sealed class FunBarQuests
             Add(GenerateUniqueRandomQuest());
         }
 
-        // Skipped rows have left gaps, and a quest is saved at its index.
-        persistence.SaveQuests(activeQuests);
+        // Skipped rows have left gaps, and a quest is saved at its index. Saved, they no longer say what is owed, so the coins go with them.
         isLoaded = true;
-        PayCoins(unpaidCoins, new RewardReason(OwedReason));
+        Trade.Run(() =>
+        {
+            persistence.SaveQuests(activeQuests);
+            PayCoins(unpaidCoins, new RewardReason(OwedReason));
+        });
         if (funBarService.FunBarAmount < CompletedCount)
         {
             funBarService.AddFun(CompletedCount - funBarService.FunBarAmount, showFeedback: false);
