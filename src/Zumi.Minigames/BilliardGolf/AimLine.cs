@@ -21,6 +21,9 @@ public sealed class AimLine : Component
 
     public int LayerMask { get; init; } = Layers.Mask(GolfTags.ObstacleLayer);
 
+    /// <summary>The share of its speed that the ball keeps at a rebound, and so of the roll that the row still shows after one.</summary>
+    public float Bounciness { get; init; } = 1;
+
     public void SetPower(float percent) => LineRenderer.SetPower(percent);
 
     public void SetDirection(Vector3 direction, bool isInactive)
@@ -59,6 +62,7 @@ public sealed class AimLine : Component
         var normal = hit.Normal with { Y = 0 };
         var bounced = (direction - (2 * Vector3.Dot(direction, normal.Normalized) * normal.Normalized)) with { Y = 0 };
         LineRenderer.DrawDottedLine(prePos, point);
+        LineRenderer.Rebound(Bounciness);
         prePos = point;
         Cast(point, bounced.Normalized);
         return true;

@@ -9,6 +9,7 @@ public sealed class DottedLineRenderer : Component
     private int nextDotIndex;
     private float sizeIncrement;
     private float powerLength;
+    private float travelled;
 
     public required Sprite Dot { get; init; }
 
@@ -66,7 +67,21 @@ public sealed class DottedLineRenderer : Component
 
         CurrentColor = AimColor;
         nextDotIndex = 0;
+        travelled = 0;
         positions.Clear();
+    }
+
+    /// <summary>
+    /// Shortens what is left of the row after a rebound, as the ball's roll is: it rolls on in proportion to its speed, and keeps that
+    /// share of its speed off the rail.
+    /// </summary>
+    public void Rebound(float keep)
+    {
+        float left = powerLength - (travelled / Delta);
+        if (left > 0)
+        {
+            powerLength = positions.Count + (left * keep);
+        }
     }
 
     public void DrawDottedLine(Vector3 start, Vector3 end)
@@ -78,6 +93,7 @@ public sealed class DottedLineRenderer : Component
             return;
         }
 
+        travelled += length;
         for (int k = 1; positions.Count < powerLength; k++)
         {
             float along = k * Delta;

@@ -19,7 +19,7 @@ public static class GolfPieces
         {
             Dot = Content.Load<Sprite>("effects/dot"), Size = 1f, Delta = settings.FullReach / AimDots, DotLength = AimDots, LeastDots = 3, Drop = BallRadius - .04f,
         };
-        var aim = new AimLine { LineRenderer = dots };
+        var aim = new AimLine { LineRenderer = dots, Bounciness = settings.Bounciness };
         var body = new PlanarBody { IsFast = true, KeepsUpright = true, GravityScale = 0 };
         var trail = new Trail { Width = .34f, Seconds = .22f, Color = Palette.White.WithAlpha(.55f) };
         var ball = new PlayerController { Settings = settings, Body = body, Trail = trail, AimLine = aim, Look = look };

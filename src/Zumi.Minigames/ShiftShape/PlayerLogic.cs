@@ -8,11 +8,19 @@ public sealed class PlayerLogic : MinigameComponent
     /// <summary>Half the depth of the block and half that of a gate.</summary>
     private const float ContactDistance = 1;
 
+    /// <summary>Room to spare, on the tighter side, under which a pass is told as a close one.</summary>
+    private const float CloseFit = .1f;
+
+    /// <summary>The clean passes in a row after which the chime of a pass stops rising.</summary>
+    private const int HighestStreak = 7;
+
     private readonly SlideCounters counters = new(Services.Get<PersistenceDataWrapper>());
     private int score;
     private int coins;
     private int nextCheckpoint = 1;
     private int currentCheckpointIndex;
+    private int streak;
+    private float tightest;
 
     public required ShiftShapeMinigameBalancing Balancing { get; init; }
 
@@ -53,7 +61,7 @@ public sealed class PlayerLogic : MinigameComponent
         counters.CountGame().Forget();
         Sfx.Play("button_click_esticazumi");
         Speed = Balancing.PlayerStartSpeed;
-        SpawnGate(GateType.Normal);
+        SpawnGate(GateType.Normal, Balancing.FirstGateReach);
         Minigame.StartMinigame();
     }
 
@@ -83,13 +91,18 @@ public sealed class PlayerLogic : MinigameComponent
         {
             Collide();
         }
+        else if (DistanceToGate < ContactDistance)
+        {
+            tightest = MathF.Min(tightest, Gate.Clearance(Shaper.Size));
+        }
     }
 
     private void OnRestart() => counters.CountRestart();
 
-    private void SpawnGate(GateType type)
+    private void SpawnGate(GateType type, float? reach = null)
     {
-        Gate = Obstacle.Create(type, Rng.Value <= Balancing.CoinProbabilityPerObstacle);
+        Gate = Obstacle.Create(type, Rng.Value <= Balancing.CoinProbabilityPerObstacle, reach);
+        tightest = float.MaxValue;
         ObstaclesParent.Add(Gate.Node.At(0, 0, (score + 1) * GateSpacing));
     }
 
@@ -112,6 +125,7 @@ public sealed class PlayerLogic : MinigameComponent
         Node.Position = Gate.Node.Position + (Vector3.Back * ContactDistance);
         Speed = -Balancing.ObstacleSpeedPenalty;
         Gate.OnHit(Balancing);
+        streak = 0;
         Jelly.SetTrigger("Hit");
         Sfx.Play("collision_esticazumi");
         ParticleEmitter.Burst("effects/stars", ObstaclesParent, Node.Position + new Vector3(0, 2, -1));
@@ -119,7 +133,7 @@ public sealed class PlayerLogic : MinigameComponent
 
     private void PassGate()
     {
-        var passed = Gate;
+        var (passed, room) = (Gate, tightest);
         if (passed.TopIcon.Active)
         {
             TakePowerUp(passed.Type);
@@ -132,7 +146,20 @@ public sealed class PlayerLogic : MinigameComponent
         passed.Node.TweenScale(new Vector3(2, 0, 1), .5f).OnComplete(() => passed.Node.Destroy());
         Jelly.SetTrigger("Pass");
         Sfx.Play("simple_portal_esticazumi");
+        Cheer(passed, room);
         Minigame.SetScore(score);
+    }
+
+    // Each clean pass in a row chimes a note higher, and a squeeze with little room to spare is told as such.
+    private void Cheer(Obstacle passed, float room)
+    {
+        Sfx.Play("shift_streak", Pentatonic.Pitch(Math.Min(streak++, HighestStreak)));
+        ParticleEmitter.Burst("effects/stars", ObstaclesParent, passed.Node.Position + new Vector3(0, passed.Hole.Y / 2, 0)).Tint = passed.Color;
+        if (room < CloseFit)
+        {
+            Texts.DisplayText(Localization.Instance.GetAndFormat("shift_close"));
+            Sfx.Play("shift_close");
+        }
     }
 
     private void TakePowerUp(GateType type)

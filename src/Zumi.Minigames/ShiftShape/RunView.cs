@@ -8,6 +8,9 @@ public sealed class RunView : Component
     private const float FastestFieldOfView = 56;
     private const float GuideSeconds = .5f;
 
+    /// <summary>How often a second the part of the gate that the jelly would bump pulses.</summary>
+    private const float WarningBeat = 2.5f;
+
     private float guideSize = 1;
 
     public required PlayerLogic Block { get; init; }
@@ -30,6 +33,8 @@ public sealed class RunView : Component
         Path.Node.At(0, .06f, remaining / 2).LocalScale = new Vector3(size.X * guideSize, 1, remaining);
         PathEnd.Node.At(0, size.Y / 2, remaining - .7f).LocalScale = new Vector3(size * guideSize, 1);
         (Path.Material.Color, PathEnd.Material.Color) = (color.WithAlpha(.45f), color.WithAlpha(.7f));
+        // The strip says only that the jelly does not fit; the glowing posts or lintel say which way to change, from as far as the gate is seen.
+        Block.Gate.Warn(size, Block.IsTimeRunning ? .5f + (.5f * MathF.Sin((float)Time.Scaled * WarningBeat * MathF.Tau)) : null);
 
         var balancing = Block.Balancing;
         float haste = (Block.Speed - balancing.PlayerStartSpeed) / (balancing.PlayerMaxSpeed - balancing.PlayerStartSpeed);

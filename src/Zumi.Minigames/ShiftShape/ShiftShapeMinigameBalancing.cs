@@ -34,4 +34,7 @@ public sealed class ShiftShapeMinigameBalancing
     public required float NextCheckpointIncreaseMultiplier { get; init; }
 
     public required float OnLastBreathExtraTime { get; init; }
+
+    /// <summary>How far each post of the run's first gate stands from the middle; without it the first gate is as random as the rest.</summary>
+    public float? FirstGateReach { get; init; }
 }

@@ -17,7 +17,7 @@ public sealed class ShiftShapeScene : SceneBuilder
             Shaper = new Shaper(),
             Jelly = jelly.Add(new Animator($"{Bundle}/jelly")),
             ObstaclesParent = new Node("Gates"),
-            Texts = new TextManager { ZOffset = 0, Height = 1 },
+            Texts = new TextManager { ZOffset = 0, Height = .62f, MaxWidth = 3.4f },
         };
         var view = new RunView
         {
@@ -37,7 +37,8 @@ public sealed class ShiftShapeScene : SceneBuilder
             new Node("Path", view.Path),
             new Node("PathEnd", view.PathEnd),
             new Node("SpeedLines", view.SpeedLines).At(0, 5, 25),
-            new Node("Texts", block.Texts).At(0, 6.6f, 0),
+            // Words rise on the road in front of the jelly, below it on the screen, clear of the next gate's hole.
+            new Node("Texts", block.Texts).At(0, 1, -4),
             view.Dust,
             Model.Build($"{Bundle}/land"));
         return new Node(

@@ -21,7 +21,7 @@ public sealed class Airplane : Component, IContactListener
 
     public required ZizereZumiSettings Settings { get; init; }
 
-    /// <summary>The highest the airplane flies, below the HUD.</summary>
+    /// <summary>The highest the airplane's middle flies: its pilot's head then touches the HUD's lower edge.</summary>
     public required float MaxHeight { get; init; }
 
     public required Animator Animator { get; init; }
@@ -34,21 +34,37 @@ public sealed class Airplane : Component, IContactListener
 
     public const float Radius = .55f;
 
-    public static Airplane Create(ZizereZumiSettings settings, float maxHeight)
+    private const float ModelDrop = -.2f;
+
+    /// <summary>The hull's tallest stretch in a hop, and its bob in flight, from the airplane's animations.</summary>
+    private const float HopStretch = 1.1f;
+
+    private const float HullBob = .08f;
+
+    /// <param name="ceiling">The height of the HUD's lower edge where the airplane flies, which no part of it or its pilot may pass.</param>
+    /// <param name="cameraDistance">How far the camera stands in front of the airplane: the pilot's nearer side, seen from closer, shows higher.</param>
+    public static Airplane Create(ZizereZumiSettings settings, float ceiling, float cameraDistance)
     {
         var pilot = ZumiModel.Build().At(-.1f, .05f, 0).Turned(0, -35, 0).Scaled(.55f);
         var model = Model.Build("minigames/zizere-zumi/airplane");
         model.Child("Hull").With(pilot, new Node("Trail", new ParticleEmitter("minigames/zizere-zumi/exhaust")).At(-1.3f, 0, 0));
+        model.At(0, ModelDrop, 0);
         var airplane = new Airplane
         {
             Settings = settings,
-            MaxHeight = maxHeight,
+            MaxHeight = (ceiling * (cameraDistance + Renderer.BoundsOf(pilot).Min.Z) / cameraDistance) - Headroom(model),
             Animator = model.Add(new Animator("minigames/zizere-zumi/airplane")),
             Pilot = pilot.Get<Animator>(),
         };
-        new Node("Airplane", airplane, new SphereCollider { Radius = Radius, IsTrigger = true }, model.At(0, -.2f, 0)) { Tag = Tag }.At(InitialX, 0, 0);
+        new Node("Airplane", airplane, new SphereCollider { Radius = Radius, IsTrigger = true }, model) { Tag = Tag }.At(InitialX, 0, 0);
         return airplane;
     }
+
+    /// <summary>
+    /// How far the pilot's head stands above the airplane's middle. A hop stretches the hull, and the pilot with it, and the hull bobs
+    /// as it flies, so both are allowed for.
+    /// </summary>
+    private static float Headroom(Node model) => (Renderer.BoundsOf(model).Max.Y * HopStretch) + HullBob;
 
     public void StartMoving() => gonnaMove = true;
 

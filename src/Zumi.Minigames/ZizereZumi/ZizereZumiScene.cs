@@ -20,7 +20,7 @@ public sealed class ZizereZumiScene : SceneBuilder
         {
             Settings = settings,
             StageManager = new StageManager { Settings = settings, Mover = new Node("Mover"), HalfScreen = half, Sky = sky },
-            Airplane = Airplane.Create(settings, half.Y - (half.Y * 2 * MinigameHud.TopRow / Screen.Height) - Airplane.Radius),
+            Airplane = Airplane.Create(settings, half.Y - (half.Y * 2 * MinigameHud.TopRow / Screen.Height), CameraDistance),
             TextManager = new TextManager { Height = 1.1f, ChecksSpam = true },
             AudioHelper = new AudioHelper { InterfaceHandler = handler },
             FlashImage = new Node("Flash", new Image { Color = Palette.White }).Stretched().Hidden(),

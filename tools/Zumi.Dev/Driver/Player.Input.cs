@@ -62,6 +62,15 @@ public sealed partial class Player
         Release();
     }
 
+    /// <summary>A stroke quicker than a frame: the press is seen, then the whole move and the let-go come in one frame together.</summary>
+    public void Swipe(Vector2 from, Vector2 to)
+    {
+        Press(from);
+        Host.Input.MovePointer(to);
+        Host.Input.SetPointer(down: false);
+        Frames();
+    }
+
     /// <summary>Moves the pointer in circles, two a second. Press first and release afterwards.</summary>
     public void Rub(Vector2 center, double seconds, float radius = 170)
     {

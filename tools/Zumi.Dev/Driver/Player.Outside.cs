@@ -20,22 +20,30 @@ public sealed partial class Player
         WaitForHouse();
     }
 
-    /// <summary>Drags the village until a point of the ground is near the middle of the screen.</summary>
+    /// <summary>
+    /// Drags the village until a point of the ground is near the middle of the screen. The view goes only where the ground is in its
+    /// reach, so over a wide pond a straight drag can stop dead; then, as a person would, the next drag goes another way round.
+    /// </summary>
     public void LookAt(Vector3 point)
     {
         var middle = Screen.Size / 2;
-        for (var drags = 0; drags < 12; drags++)
+        Vector2? before = null;
+        for (int drags = 0, stuck = 0; drags < 12; drags++)
         {
-            var seen = Camera.Main!.WorldToScreen(point);
-            var offset = new Vector2(seen.X, seen.Y) - middle;
+            var seen = Camera.Main!.WorldToScreen(point).XY;
+            var offset = seen - middle;
             if (offset.Length() < 160)
             {
                 return;
             }
 
+            stuck = before is { } last && Vector2.Distance(last, seen) < 1 ? stuck + 1 : 0;
+            before = seen;
+            var way = Vector2.FromAngle(Scalar.Atan2(offset.Y, offset.X) + Swerves[stuck % Swerves.Length]) * MathF.Min(offset.Length(), 480);
+
             // A drag that begins on a building or a balloon does not move the ground.
             var from = Enumerable.Range(0, 24).Select(step => middle + (Vector2.FromAngle(step * 75) * step * 20)).First(IsOpenGround);
-            Drag(from, from - offset.Limited(480), .2);
+            Drag(from, from - way, .2);
             Frames(2);
         }
 
@@ -89,6 +97,9 @@ public sealed partial class Player
         WaitUntil(() => !walker.IsLive || !walker.IsMoving, what: $"the pet to reach {node.Name}");
         Frames(3);
     }
+
+    /// <summary>The turns, in degrees, of a drag that follows one that left the view where it was.</summary>
+    private static readonly float[] Swerves = [0, 60, -60, 100, -100];
 
     private static bool IsOpenGround(Vector2 point) => !UiPointer.IsOverUi(point) && !Probe.Ray(Camera.Main!.ScreenToRay(point), out _);
 }

@@ -129,7 +129,13 @@ public sealed class PopupMinigameEndGame : ArcadePopup
 
     private void CheckMinigameHighscoreSound(int best, bool records)
     {
+        // The best shown was read before this run was stored: beside a new record it is the best that the run beat.
         NewRecord.Active = records && Minigame.Score > best;
+        if (NewRecord.Active)
+        {
+            HighScoreText.Text = Localization.Instance.GetAndFormat("popup_minigame_end_game_previous_best", best);
+        }
+
         if (Minigame.Score >= best)
         {
             MinigameAudio.PlayOnce(HighScoreAudioName);

@@ -21,6 +21,9 @@ public sealed class WorldCameraPanZoomRotate : ContextListener
     public float ZoomSensibility { get; init; } = 2;
     public float MaxTargetDistanceFromNavMesh { get; init; } = 4;
 
+    /// <summary>How many reaches away the ground is still looked for, for a view that stands beyond its reach.</summary>
+    private const float FarReaches = 4;
+
     private PinchGesture Pinch => field ??= Node.Get<PinchGesture>();
     private TouchInputGesture Touch => field ??= Node.Get<TouchInputGesture>();
 
@@ -73,13 +76,30 @@ public sealed class WorldCameraPanZoomRotate : ContextListener
         }
 
         previousCenter = Mouse.Position;
-        if (CameraTarget.Position + OnGround(from) - OnGround(Mouse.Position) is { } target
-            && Ground.Nearest(target, MaxTargetDistanceFromNavMesh) is not null)
+        if (CameraTarget.Position + OnGround(from) - OnGround(Mouse.Position) is { } target && MayLookAt(target))
         {
             CameraTarget.Position = target;
             OnCameraMove?.Invoke(target);
         }
     }
+
+    /// <summary>
+    /// The view goes where the ground is within its reach. A view that stands beyond it, as one that framed a chat over the pond, may
+    /// still come back by any drag that brings it nearer the ground: else every drag would leave it where it is.
+    /// </summary>
+    private bool MayLookAt(Vector3 target)
+    {
+        if (Ground.Nearest(target, MaxTargetDistanceFromNavMesh) is not null)
+        {
+            return true;
+        }
+
+        var here = CameraTarget.Position;
+        return Ground.Nearest(here, MaxTargetDistanceFromNavMesh) is null && DistanceToGround(target) < DistanceToGround(here);
+    }
+
+    private float DistanceToGround(Vector3 point) =>
+        Ground.Nearest(point, MaxTargetDistanceFromNavMesh * FarReaches) is { } ground ? Vector3.Distance(point, ground) : float.PositiveInfinity;
 
     private Vector3? OnGround(Vector2 screenPoint) => Camera.ScreenToRay(screenPoint).HitPlane(Vector3.Up, Vector3.Zero);
 }

@@ -159,6 +159,34 @@ public static class BilliardGolfJourneys
         }
     }
 
+    /// <summary>
+    /// Off a rail the ball keeps half its speed, and so rolls on half as far: a putt that comes to rest after one bank stops within a
+    /// dot's spacing of the aim's last dot.
+    /// </summary>
+    [Journey]
+    public static void APuttOffARailStopsBesideTheLastDotOfItsAim(Player player)
+    {
+        foreach (var (degrees, power) in ((float Degrees, float Power)[])[(30, .3f), (15, .25f)])
+        {
+            Start(player);
+            player.WaitUntil(() => BilliardGolfAutoplayer.MayShoot);
+            var tee = Ball.Node.Position;
+            var half = Vector2.FromAngle(degrees) * (BilliardGolfAutoplayer.FullDrag * MathF.Sqrt(power) / 2);
+            player.Press(new Vector2(540, 900) + half);
+            player.MoveTo(new Vector2(540, 900) - half, .3);
+            player.Wait(.1);
+            var dots = Ball.AimLine.LineRenderer;
+            var tip = dots.Positions[dots.Shown - 1];
+            var heading = new Vector3(Scalar.Cos(degrees), 0, Scalar.Sin(degrees));
+            player.Expect(Vector3.Dot((tip - tee).Normalized, heading) < .99f, $"the aim at {degrees}° to bank off a rail");
+            player.Release();
+            var stop = tee;
+            player.WaitUntil(() => (stop = Ball.Node.Position == tee ? stop : Ball.Node.Position) != tee && player.Run.Lives < 3, within: 10);
+            float off = ((stop - tip) with { Y = 0 }).Length();
+            player.Expect(off < dots.Delta * .75f, $"a bank at {degrees}° to stop beside its last dot, not {off:0.00} from it");
+        }
+    }
+
     private static void PullStraightBack(Player player, float pull)
     {
         player.Press(new Vector2(540, 1000));

@@ -1,3 +1,4 @@
+using Zumi.Engine.Navigation;
 using Zumi.Game.Outside.Cameras;
 using Zumi.Game.Outside.Walking;
 using Zumi.Game.Presentation.House;
@@ -65,6 +66,52 @@ public static class VillageJourneys
         player.Expect(!player.Walker.IsMoving && Vector3.Distance(petTarget, player.Walker.Position) < .5f, "the drag not to send the pet anywhere");
         player.Shot("first-drag");
     }
+
+    /// <summary>A view left beyond the ground's reach, as a chat can frame it over the pond's middle, comes back with a drag towards land.</summary>
+    [Journey]
+    public static void AViewLeftOverThePondComesBackWithADrag(Player player)
+    {
+        player.Start(Saves.Level10);
+        player.GoOutside();
+        player.Wait(1);
+        var pan = Stage.Find<WorldCameraPanZoomRotate>()!;
+        var target = pan.CameraTarget;
+        var reach = pan.MaxTargetDistanceFromNavMesh;
+        var (over, land) = BeyondReach(target.Position, reach);
+        target.Position = over;
+        player.Frames(2);
+
+        var middle = Screen.Size / 2;
+        var towards = OnScreen(over) - OnScreen(over + Vector3.Normalize(land - over) * 3);
+        player.Drag(middle, middle + towards, .4);
+        player.Wait(.5);
+        player.Expect(Vector3.Distance(over, target.Position) > 1, $"the view to come back from {over}, but it stands at {target.Position}");
+        player.Expect(Ground.Nearest(target.Position, reach) is not null, $"the view to be within reach of the ground at {target.Position}");
+    }
+
+    /// <summary>
+    /// A point of the ground's plane beyond the view's reach, by more than the steps of one frame's drag, near where the view stands,
+    /// and the land nearest it.
+    /// </summary>
+    private static (Vector3 Over, Vector3 Land) BeyondReach(Vector3 near, float reach)
+    {
+        for (var radius = 0f; radius < 40; radius += .5f)
+        {
+            for (var degrees = 0; degrees < 360; degrees += 10)
+            {
+                var way = Vector2.FromAngle(degrees);
+                var point = near + (new Vector3(way.X, 0, way.Y) * radius);
+                if (Ground.Nearest(point, reach + Deeper) is null && Ground.Nearest(point, reach + (2 * Deeper)) is { } land)
+                {
+                    return (point, land);
+                }
+            }
+        }
+
+        throw new JourneyFailedException($"No point of the village lies beyond the view's reach near {near}.");
+    }
+
+    private const float Deeper = .75f;
 
     private static Vector2 OnScreen(Vector3 point)
     {

@@ -120,25 +120,29 @@ public static class FunBarJourneys
         player.ExpectEqual((0f, 5), (player.FunBar.FunBarAmount, player.FunBar.FunBarQuests.GetIncompleteQuestsCount()));
     }
 
+    /// <summary>A quest that a popup advances is told once the popup leaves it room: over none of its parts, nor the HUD that it dims.</summary>
     [Journey]
-    public static void AToastOverAPopupLeavesItsRibbonTitleAndButtonsClear(Player player)
+    public static void AToastOverAPopupLeavesItsRibbonTitleButtonsAndTheDimmedHudClear(Player player)
     {
         player.StartWithQuests(Saves.Level10, ("CoinQuestConfig_piggyBank", 0));
         player.Tap("Offers");
         player.Wait(.7);
         player.Tap("Free/Take");
-        player.Sees("QuestToast");
-        for (var shown = 0; Stage.FindNode("QuestToast") is { IsLive: true }; shown++)
+        for (var frame = 0; frame < 150; frame++)
         {
             ExpectTheToastToHideNothing(player);
-            if (shown % 12 == 6)
+            if (frame % 30 == 10)
             {
-                player.Shot($"toast-over-popup-{shown / 12}");
+                player.Shot($"toast-over-popup-{frame / 30}");
             }
 
             player.Frames(1);
         }
 
+        player.Tap("Close");
+        player.Sees("QuestToast");
+        player.Wait(.6);
+        player.Shot("toast-after-popup");
         player.ExpectEqual(30, player.FunBar.FunBarQuests.ActiveQuests[0].CurrentCounting);
     }
 
@@ -163,7 +167,7 @@ public static class FunBarJourneys
         player.Sees("Reason", "Quest done: Buy some soap");
     }
 
-    /// <summary>A toast that is shown lies over no open popup's ribbon, title or button.</summary>
+    /// <summary>A toast that is shown lies over no open popup's ribbon, title or button, nor over the HUD's bar while a popup dims it.</summary>
     private static void ExpectTheToastToHideNothing(Player player)
     {
         if (Stage.FindNode("QuestToast") is not { IsLive: true } toast || !Sight.IsVisible(toast))
@@ -172,9 +176,11 @@ public static class FunBarJourneys
         }
 
         var area = Sight.DrawnArea(toast);
-        var hidden = Stage.All<PopupBase>().Where(popup => popup.Node.IsLive)
-            .SelectMany(popup => popup.Node.FindAbove<Canvas>()!.Node.Tree())
-            .Where(node => (node.Find<Headline>() is not null || node.Find<Button>() is not null) && !Sight.DrawnArea(node).Intersect(area).IsEmpty);
+        var popups = Stage.All<PopupBase>().Where(popup => popup.Node.IsLive).ToList();
+        var hidden = popups.SelectMany(popup => popup.Node.FindAbove<Canvas>()!.Node.Tree())
+            .Where(node => node.Find<Headline>() is not null || node.Find<Button>() is not null)
+            .Concat(popups.Count == 0 ? [] : Stage.FindNode("Hud")!.Tree().Where(node => node.IsLive && node.Find<Button>() is not null))
+            .Where(node => !Sight.DrawnArea(node).Intersect(area).IsEmpty);
         player.Expect(!hidden.Any(), $"the toast at {area} to leave {string.Join(", ", hidden.Select(node => node.Path))} clear");
     }
 

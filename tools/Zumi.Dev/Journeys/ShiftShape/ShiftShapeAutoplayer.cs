@@ -26,7 +26,8 @@ public sealed class ShiftShapeAutoplayer : Autoplayer
         }
     }
 
-    private static void TakeHeight(Player player, float height)
+    /// <summary>Drags the jelly to a height, by as far as a drag of that size would change it.</summary>
+    public static void TakeHeight(Player player, float height)
     {
         var from = new Vector2(30, 900);
         player.Drag(from, from + new Vector2(0, (height - Block.Shaper.Size.Y) / Shaper.MouseDragSensitivity * Screen.Height), .25);

@@ -52,12 +52,17 @@ public static class ZizereZumiJourneys
             }
 
             player.Frames();
-            var top = game.Airplane.Node.Position + (Vector3.Up * Airplane.Radius);
-            highest = MathF.Max(highest, Camera.Main!.WorldToScreen(top).Y);
+            highest = MathF.Max(highest, TopOnScreen(game.Airplane.Node));
         }
 
         player.Shot("ceiling");
-        player.Expect(highest <= Screen.Height - MinigameHud.TopRow + 1, $"the airplane to stay below the HUD, not to reach {highest:0} px");
+        player.Expect(highest <= Screen.Height - MinigameHud.TopRow + 1, $"the airplane and its pilot's head to stay below the HUD, not to reach {highest:0} px");
         player.Expect(highest > Screen.Height - MinigameHud.TopRow - 60, "the taps to have lifted it to the top");
     }
+
+    /// <summary>The highest point on the screen of what a node and its children draw.</summary>
+    private static float TopOnScreen(Node node) =>
+        node.AllBelow<MeshRenderer>().Where(renderer => renderer.Drawn is not null)
+            .SelectMany(renderer => renderer.Drawn!.Positions.Select(point => Vector3.Transform(point, renderer.Node.ToWorld)))
+            .Max(point => Camera.Main!.WorldToScreen(point).Y);
 }

@@ -4,7 +4,8 @@ namespace Zumi.Game.Progression.FunBar.DailyQuests;
 
 /// <summary>
 /// Where the quests' toast rests: its own place, or as little above or below it as lets it lie over no open popup's ribbon, title or
-/// buttons. A toast waits for queued popups only, so it may come while the player has a popup of their own open, or a reward over it.
+/// buttons, nor over the HUD that the popup dims. A toast waits for queued popups only, so it may come while the player has a popup of
+/// their own open, or a reward over it.
 /// </summary>
 public sealed class ToastPlace : Component
 {
@@ -99,13 +100,23 @@ public sealed class ToastPlace : Component
 
     private static bool IsClear(Rect area, List<Rect> keepClear) => keepClear.TrueForAll(piece => area.Intersect(piece).IsEmpty);
 
-    private static IEnumerable<Rect> KeepClear() =>
-        from popup in Stage.All<PopupBase>()
-        where popup.Node.IsLive && !popup.IsClosing
-        let root = popup.Node.FindAbove<Canvas>()?.Node ?? popup.Node
-        from node in root.Tree()
-        where node.Find<Headline>() is not null || node.Find<Button>() is { Enabled: true }
-        select node.Rect.ScreenArea into area
-        where !area.IsEmpty
-        select area;
+    private static IEnumerable<Rect> KeepClear()
+    {
+        var open = Stage.All<PopupBase>().Where(popup => popup.Node.IsLive && !popup.IsClosing).ToList();
+        var controls =
+            from popup in open
+            let root = popup.Node.FindAbove<Canvas>()?.Node ?? popup.Node
+            from node in root.Tree()
+            where node.Find<Headline>() is not null || node.Find<Button>() is { Enabled: true }
+            select node.Rect.ScreenArea;
+
+        // An open popup dims the HUD behind it: a bright toast over the bar's counters and buttons would read as if they were lit.
+        var hud =
+            from canvas in open.Count > 0 ? Stage.All<Canvas>() : []
+            where canvas.IsLive && canvas.SortingLayer == SortingLayer.Foreground && !canvas.InWorld
+            from node in canvas.Node.Tree()
+            where node.IsLive && (node.Find<Button>() is not null || node.Find<Label>() is { Text.Length: > 0 })
+            select node.Rect.ScreenArea;
+        return controls.Concat(hud).Where(area => !area.IsEmpty);
+    }
 }
