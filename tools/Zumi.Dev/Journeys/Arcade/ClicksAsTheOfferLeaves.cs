@@ -31,11 +31,7 @@ public static class ClicksAsTheOfferLeaves
         player.Press(aim);
         player.Wait(hold);
         player.Release();
-        player.Wait(1);
-        player.Expect(!player.CanSee($"{AdCardView.Name}/Sheet"), "no ad from a click aimed at the offer");
-        player.Sees(Bonus);
-        player.Tap(Bonus);
-        player.Sees($"{AdCardView.Name}/Sheet");
+        SeesNoAdTillTheVideoButtonIsClicked(player, "no ad from a click aimed at the offer");
     }
 
     [Journey]
@@ -59,8 +55,14 @@ public static class ClicksAsTheOfferLeaves
         player.WaitUntil(() => player.CanSee(Bonus), within: 10);
         player.Press(bonus);
         player.Release();
+        SeesNoAdTillTheVideoButtonIsClicked(player, "no ad from a click already on its way as the button came");
+    }
+
+    private static void SeesNoAdTillTheVideoButtonIsClicked(Player player, string expectation)
+    {
         player.Wait(1);
-        player.Expect(!player.CanSee($"{AdCardView.Name}/Sheet"), "no ad from a click already on its way as the button came");
+        player.Expect(!player.CanSee($"{AdCardView.Name}/Sheet"), expectation);
+        player.Sees(Bonus);
         player.Tap(Bonus);
         player.Sees($"{AdCardView.Name}/Sheet");
     }
