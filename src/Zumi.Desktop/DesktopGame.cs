@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Runtime;
 using System.Runtime.InteropServices;
 using Zumi.Desktop.Windowing;
 using Zumi.Engine.Platform.Desktop;
@@ -43,6 +42,7 @@ internal static class DesktopGame
             using (launch)
             {
                 Play(launch, host, window, terminal, clock);
+                StartRecord.KeepTheLastOneIfTheDiskIsFull(options.DataFolder);
             }
 
             return 0;
@@ -115,7 +115,10 @@ internal static class DesktopGame
     private static GameLaunch Claim(LaunchOptions options)
     {
         var launch = GameLaunch.Open(options);
-        CompileWhatTheLastStartNeeded(options.DataFolder);
+
+        // The runtime writes its record of this start into the folder when the process ends, so only a folder that is held, with
+        // a sound save, gets one: a refusal changes no file.
+        StartRecord.CompileWhatTheLastStartNeeded(options.DataFolder);
         return launch;
     }
 
@@ -127,24 +130,6 @@ internal static class DesktopGame
     {
         _ = Task.Run(Catalog.WarmUp);
         _ = Task.Run(() => ConfigWarmUp.Run(PackedFolder.Find()));
-    }
-
-    /// <summary>
-    /// While the window opens, another core compiles what the last start needed. The runtime writes its record of this start into
-    /// the folder when the process ends, so only a folder that is held, with a sound save, gets one: a refusal changes no file.
-    /// </summary>
-    private static void CompileWhatTheLastStartNeeded(string dataFolder)
-    {
-        ProfileOptimization.SetProfileRoot(Path.GetFullPath(dataFolder));
-
-        // The runtime writes over a file that is there, keeping its mode, but makes a new one open to all.
-        var profile = Path.Combine(dataFolder, GameLaunch.StartupProfile);
-        if (!File.Exists(profile))
-        {
-            PrivateFiles.Open(profile, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite).Dispose();
-        }
-
-        ProfileOptimization.StartProfile(GameLaunch.StartupProfile);
     }
 
     /// <summary>

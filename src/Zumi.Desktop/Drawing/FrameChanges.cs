@@ -49,7 +49,13 @@ internal sealed class FrameChanges
     {
         held.Clear();
         heldShapes.Clear();
+        heldViews.Clear();
         Compare(frame, width, height, changed, canFreeze);
+        foreach (var pass in heldViews)
+        {
+            var look = next.Pass(pass);
+            frame.KeepView(pass, look.View, look.Projection);
+        }
         foreach (var (command, toWorld) in held)
         {
             frame.KeepPlace(command, toWorld);
@@ -75,6 +81,11 @@ internal sealed class FrameChanges
         // veil, and the picture must be kept anew. A frame after a frozen one compares with commands that were never drawn, and one of
         // a new generation is drawn whole whatever it holds.
         IsFrozen = canFreeze && last.IsValid && last.VeilAt >= 0 && next.VeilAt >= 0 && last.Veils == next.Veils;
+        if (last.IsValid && last.Generation == next.Generation && !IsFrozen && !last.WasFrozen)
+        {
+            HoldDriftingViews();
+        }
+
         if (!last.IsValid || last.Generation != next.Generation || (last.WasFrozen && !IsFrozen) || !next.HasSameSetting(last, IsFrozen))
         {
             IsFrozen = false;
@@ -447,6 +458,72 @@ internal sealed class FrameChanges
     /// <summary>How far, in pixels, a mesh or batched shapes may have moved and still be drawn where they were.</summary>
     private const float UnseenMove = .5f;
 
+    private readonly List<int> heldViews = [];
+
+    /// <summary>
+    /// Takes the last frame's view for each pass on the screen whose camera has moved so little that nothing it shows has moved by
+    /// <see cref="UnseenMove"/>: a camera that glides after a climbing tower would otherwise have every frame drawn whole for the
+    /// last pixels of its glide. The moves add up until they are seen, and the pass is drawn whole through its new view.
+    /// </summary>
+    private void HoldDriftingViews()
+    {
+        if (!next.HasSamePasses(last))
+        {
+            return;
+        }
+
+        for (var pass = 0; pass < next.PassCount; pass++)
+        {
+            var (was, now) = (last.Pass(pass), next.Pass(pass));
+            if (now.Target is null && (was.View != now.View || was.Projection != now.Projection)
+                && was with { View = now.View, Projection = now.Projection } == now && IsUnseenDrift(pass, was.View * was.Projection, now.View * now.Projection))
+            {
+                next.KeepView(pass, was.View, was.Projection);
+                heldViews.Add(pass);
+            }
+        }
+    }
+
+    /// <summary>Whether nothing that the pass draws in the world moves on the surface by as much as is seen, between the two views.</summary>
+    private bool IsUnseenDrift(int pass, Matrix4x4 before, Matrix4x4 after)
+    {
+        var (first, count) = next.CommandsOf(pass);
+        for (var i = first; i < first + count; i++)
+        {
+            var look = next.Commands[i].Look;
+            if (look.Space != RenderSpace.World || look.IsSky)
+            {
+                continue;
+            }
+
+            if (look.Mesh is { } mesh)
+            {
+                var (min, max) = (mesh.Bounds.Min, mesh.Bounds.Max);
+                for (var corner = 0; corner < 8; corner++)
+                {
+                    var point = Vector4.Transform(new Vector4((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z, 1), look.ToWorld);
+                    if (!IsUnseenMove(Vector4.Transform(point, before), Vector4.Transform(point, after)))
+                    {
+                        return false;
+                    }
+                }
+
+                continue;
+            }
+
+            foreach (var corner in next.VerticesOf(next.Commands[i]))
+            {
+                var point = new Vector4(corner.Position, 1);
+                if (!IsUnseenMove(Vector4.Transform(point, before), Vector4.Transform(point, after)))
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
+    }
+
     private readonly List<(int Command, Matrix4x4 ToWorld)> held = [];
 
     /// <summary>What one command draws with; its vertices are compared apart.</summary>
@@ -463,7 +540,8 @@ internal sealed class FrameChanges
     {
         private readonly List<PassLook> passes = [];
         private readonly List<BatchVertex> vertices = [];
-        private (Color Background, int Width, int Height) setting;
+        // The background as the surface holds it: a sky that blends toward its next colour stays one picture once its steps are finer than that.
+        private (PackedColor Background, int Width, int Height) setting;
 
         public bool IsValid { get; set; }
 
@@ -494,7 +572,7 @@ internal sealed class FrameChanges
         public void Read(RenderFrame frame, int width, int height)
         {
             ClearLists();
-            setting = (frame.Background, width, height);
+            setting = (PackedColor.From(frame.Background), width, height);
             vertices.AddRange(frame.Vertices);
             var frameCommands = frame.Commands;
             var frameVertices = frame.Vertices;
@@ -502,6 +580,7 @@ internal sealed class FrameChanges
             foreach (ref readonly var pass in frame.Passes)
             {
                 passes.Add(new PassLook(pass.Camera, pass.Target, pass.View, pass.Projection, LightOf(pass.Camera)));
+                passCommands.Add((Commands.Count, pass.CommandCount));
                 for (var i = pass.FirstCommand; i < pass.FirstCommand + pass.CommandCount; i++)
                 {
                     ref readonly var command = ref frameCommands[i];
@@ -523,6 +602,7 @@ internal sealed class FrameChanges
         private void ClearLists()
         {
             passes.Clear();
+            passCommands.Clear();
             Commands.Clear();
             Places.Clear();
             vertices.Clear();
@@ -605,6 +685,22 @@ internal sealed class FrameChanges
         }
 
         public int Width => setting.Width;
+
+        public int PassCount => passes.Count;
+
+        public PassLook Pass(int pass) => passes[pass];
+
+        public void KeepView(int pass, Matrix4x4 view, Matrix4x4 projection) => passes[pass] = passes[pass] with { View = view, Projection = projection };
+
+        /// <summary>Whether the two frames have as many passes, on surfaces of one size over one background, and as many commands in each.</summary>
+        public bool HasSamePasses(Drawn other) =>
+            setting == other.setting && passes.Count == other.passes.Count && passCommands.Count == other.passCommands.Count
+            && CollectionsMarshal.AsSpan(passCommands).SequenceEqual(CollectionsMarshal.AsSpan(other.passCommands));
+
+        /// <summary>The first command of a pass and how many it holds, counted in all the frame's commands.</summary>
+        public (int First, int Count) CommandsOf(int pass) => passCommands[pass];
+
+        private readonly List<(int First, int Count)> passCommands = [];
 
         public int Height => setting.Height;
 

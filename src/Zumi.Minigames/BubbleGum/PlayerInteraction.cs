@@ -20,6 +20,12 @@ public sealed class PlayerInteraction(BubblegumSettings settings, GameManager ga
         }
         else if (!Mouse.Held)
         {
+            // A quick stroke brings its last moves in with the let-go: the gum it ended on is still taken.
+            if (Mouse.Released && BlobUnderPointer() is { } last)
+            {
+                Extend(last);
+            }
+
             EndChain();
         }
         else if (BlobUnderPointer() is { } blob)

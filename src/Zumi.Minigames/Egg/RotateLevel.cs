@@ -16,7 +16,9 @@ public sealed class RotateLevel : MinigameComponent
 
     protected override void OnUpdate()
     {
-        if (IsLocked || !Session.IsPlaying || !Mouse.Held)
+        // The frame of the let-go still turns the level by the last stretch of the drag: a quick flick brings its last moves in with
+        // the let-go, and a level that ignored them stopped short of the finger.
+        if (IsLocked || !Session.IsPlaying || !(Mouse.Held || (isRotating && Mouse.Released)))
         {
             isRotating = false;
             return;
@@ -28,5 +30,6 @@ public sealed class RotateLevel : MinigameComponent
         }
 
         Node.Turned(0, startRotation + ((startX - Mouse.Position.X) * Sensitivity), 0);
+        isRotating = Mouse.Held;
     }
 }

@@ -33,6 +33,7 @@ public static class CheckWindowCommand
             inWindow.ALiveModelInTheCornersOfItsStageIsShownWhole,
             inWindow.ABarThatCreepsIsShownWhereItHasGot,
             inWindow.ASettledRoomThatChangesIsDrawnAnew,
+            inWindow.AGlidingCameraIsDrawnInPartsUntilItsGlideIsSeen,
             inWindow.ABoxThatPausesBetweenMovesIsShownWhereItIs,
             inWindow.AGameThatHasEndedIsLetGo,
             inWindow.AWindowNobodySeesIsNotDrawn,

@@ -271,6 +271,31 @@ public sealed class WindowChecks(GameWindow window)
     }
 
     /// <summary>
+    /// A camera that glides a fifth of a pixel a frame, as one comes to rest after a climbing tower, while a ball rolls: the room is
+    /// drawn through the view it was last drawn with, in parts around the ball, until the glide adds up to half a pixel, and every
+    /// picture is the whole frame but for the edges that the rest of the glide moves.
+    /// </summary>
+    public void AGlidingCameraIsDrawnInPartsUntilItsGlideIsSeen(Player player)
+    {
+        var ball = LoadRoomWithABall(player);
+        var camera = Stage.FindNode("Camera")!;
+        ShowFrames(player, 3);
+        var whole = window.Pictures.Whole;
+        for (var frame = 1; frame <= 30; frame++)
+        {
+            camera.Position += new Vector3(.0015f, 0, 0);
+            ball.Position += new Vector3(.02f, 0, 0);
+            ShowFrames(player, 1);
+            if (frame % 5 == 0)
+            {
+                ExpectAlike(player, window.ReadShown()!, Host.Get<Graphics>().CaptureScreen(GameWindow.SmallWidth, GameWindow.SmallHeight));
+            }
+        }
+
+        player.Expect(window.Pictures.Whole - whole is > 2 and <= 15, $"the room to be drawn whole only as its glide is seen, but it was in {window.Pictures.Whole - whole} frames of 30");
+    }
+
+    /// <summary>
     /// An interface whose labels, frames and icons go out as a few calls, one for each picture, is drawn in parts where a count
     /// changes and an icon moves, and each picture is still the whole frame.
     /// </summary>

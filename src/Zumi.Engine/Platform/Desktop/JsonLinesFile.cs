@@ -25,8 +25,7 @@ public sealed class JsonLinesFile(string path, long maxBytes = 1_000_000)
                     File.Move(path, OlderOf(path), overwrite: true);
                 }
 
-                using var journal = PrivateFiles.Open(path, FileMode.Append, FileAccess.Write, FileShare.Read);
-                journal.Write(System.Text.Encoding.UTF8.GetBytes(line));
+                AppendWhole(System.Text.Encoding.UTF8.GetBytes(line));
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {
@@ -37,6 +36,23 @@ public sealed class JsonLinesFile(string path, long maxBytes = 1_000_000)
                     Log.Warning($"Cannot write to {path}: {failure.Message}");
                 }
             }
+        }
+    }
+
+    /// <summary>A line that a full disk cuts short is taken back, so that the next one does not run on from half of it.</summary>
+    private void AppendWhole(byte[] line)
+    {
+        using var journal = PrivateFiles.Open(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.Read);
+        var end = journal.Seek(0, SeekOrigin.End);
+        try
+        {
+            FullDisk.Write(journal, line);
+            journal.Flush();
+        }
+        catch (IOException)
+        {
+            journal.SetLength(end);
+            throw;
         }
     }
 

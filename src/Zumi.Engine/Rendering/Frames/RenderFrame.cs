@@ -25,6 +25,16 @@ public sealed partial class RenderFrame
     /// <summary>Draws batched shapes with the corners they had when last drawn, as <see cref="KeepPlace"/> does a mesh.</summary>
     public void KeepShapes(int firstVertex, ReadOnlySpan<BatchVertex> drawn) => drawn.CopyTo(CollectionsMarshal.AsSpan(vertices).Slice(firstVertex, drawn.Length));
 
+    /// <summary>
+    /// Draws a pass through the view it had when last drawn, as <see cref="KeepPlace"/> does a mesh: a camera that glides to rest
+    /// moves the whole picture by less than a pixel a frame for a long while.
+    /// </summary>
+    public void KeepView(int pass, in Matrix4x4 view, in Matrix4x4 projection)
+    {
+        ref var kept = ref CollectionsMarshal.AsSpan(passes)[pass];
+        (kept.View, kept.Projection) = (view, projection);
+    }
+
     /// <summary>What the screen is cleared to.</summary>
     public Color Background { get; private set; }
 

@@ -14,6 +14,9 @@ internal sealed class AsyncDatabaseRequest(Func<SqlConnection, object?> request,
 
     public string? DebugInfo => debugInfo;
 
+    /// <summary>What it saves, as a log line names what is lost.</summary>
+    public string What { get; init; } = "";
+
     /// <summary>Whether it changes the file, and so needs room on the disk.</summary>
     public bool IsWrite { get; init; }
 

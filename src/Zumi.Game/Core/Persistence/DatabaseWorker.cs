@@ -18,7 +18,10 @@ internal sealed class DatabaseWorker
 
     private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(1);
 
-    private static readonly TimeSpan DrainLimit = TimeSpan.FromSeconds(10);
+    // At quit a write that waits for room or for the file is tried more often, and for this long, before it is given up.
+    private static readonly TimeSpan LastTriesDelay = TimeSpan.FromMilliseconds(200);
+
+    private static readonly TimeSpan LastTries = TimeSpan.FromSeconds(2);
 
     private static readonly TimeSpan DrainLook = TimeSpan.FromMilliseconds(50);
 
@@ -29,6 +32,8 @@ internal sealed class DatabaseWorker
     private readonly AutoResetEvent? waitHandle;
     private readonly Host host = Host.Current;
     private readonly string name;
+    private readonly List<string> lost = [];
+    private readonly Stopwatch stopping = new();
     private Thread? workThread;
     private volatile bool isStopping;
 
@@ -79,39 +84,49 @@ internal sealed class DatabaseWorker
         }
     }
 
-    /// <summary>Finishes what is queued and ends the thread. False when the thread is still at work after the limit.</summary>
-    public bool Stop()
+    /// <summary>Refuses new requests and has the thread finish what is queued, as far as it can, and end.</summary>
+    public void BeginStop()
     {
+        stopping.Start();
         isStopping = true;
         RunHeldRequests();
         waitHandle?.Set();
+    }
+
+    /// <summary>
+    /// Waits for the thread to end until <paramref name="limit"/> has passed on <paramref name="clock"/>, which all the workers of a
+    /// quit share, so that a quit waits once and not once for each database. False when the thread is still at work.
+    /// </summary>
+    /// <remarks>
+    /// The system's timed waits are reckoned on a clock that can move, and one that ends early would leave the last writes behind
+    /// while the game closes, so the limit is measured on a clock that a moved wall clock does not change.
+    /// </remarks>
+    public bool WaitToEnd(Stopwatch clock, TimeSpan limit)
+    {
         Thread? started;
         lock (queueLock)
         {
             started = workThread;
         }
 
-        return started is null || WaitToEnd(started);
-    }
-
-    /// <summary>
-    /// The system's timed waits are reckoned on a clock that can move, and one that ends early would leave the last writes behind
-    /// while the game closes, so the limit is measured here, on a clock that a moved wall clock does not change.
-    /// </summary>
-    private static bool WaitToEnd(Thread thread)
-    {
-        var waited = Stopwatch.StartNew();
-        while (!thread.Join(DrainLook))
+        while (started is not null && !started.Join(DrainLook))
         {
-            if (waited.Elapsed >= DrainLimit)
+            if (clock.Elapsed >= limit)
             {
                 return false;
             }
-
-            Thread.Yield();
         }
 
         return true;
+    }
+
+    /// <summary>What the quit could not save: the writes that were given up, then those still queued.</summary>
+    public List<string> LostWrites()
+    {
+        lock (queueLock)
+        {
+            return [.. lost, .. asyncDatabaseRequests.Where(request => request.IsWrite).Select(request => request.What)];
+        }
     }
 
     private void Work(Host host, AutoResetEvent wakeUp)
@@ -120,12 +135,38 @@ internal sealed class DatabaseWorker
         var retrying = false;
         while (!isStopping || retrying)
         {
-            wakeUp.WaitOne(retrying ? RetryDelay : Timeout.InfiniteTimeSpan);
+            wakeUp.WaitOne(retrying ? isStopping ? LastTriesDelay : RetryDelay : Timeout.InfiniteTimeSpan);
             RunQueue();
             retrying = Oldest() is not null;
+
+            // A full disk, or a file that another program keeps, may never change: the quit must end all the same.
+            if (retrying && isStopping && stopping.Elapsed >= LastTries)
+            {
+                GiveUpTheRest();
+                retrying = false;
+            }
         }
 
         RunQueue();
+    }
+
+    private void GiveUpTheRest()
+    {
+        List<AsyncDatabaseRequest> rest;
+        lock (queueLock)
+        {
+            rest = [.. asyncDatabaseRequests];
+            asyncDatabaseRequests.Clear();
+            lost.AddRange(rest.Where(request => request.IsWrite).Select(request => request.What));
+        }
+
+        var reason = new DatabaseException("the game quit before it could be saved");
+        foreach (var request in rest)
+        {
+            WaitForFile(request, false);
+            request.Drop(reason);
+            request.Joint?.Land();
+        }
     }
 
     /// <summary>Runs requests from the oldest on, until the queue is empty or its oldest must wait. True when one finished.</summary>
@@ -243,7 +284,7 @@ internal sealed class DatabaseWorker
                 WaitForFile(request, true);
 
                 // The lock is given back now and then, so that no other program can keep every request of the game waiting behind it.
-                if (++busy == BusyAttemptsBeforeWaiting)
+                if (++busy == BusyAttemptsBeforeWaiting || (isStopping && stopping.Elapsed >= LastTries))
                 {
                     if (!request.MetBusyFile)
                     {

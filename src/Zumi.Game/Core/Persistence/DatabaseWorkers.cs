@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Zumi.Game.Core.Persistence;
 
 /// <summary>
@@ -8,12 +10,16 @@ internal sealed class DatabaseWorkers : FrameSystem
 {
     private readonly List<SQLDatabase> open = [];
     private volatile string? diskFullSince;
-    private bool diskFullTold;
+    private int timesFull;
+    private int timesTold;
     private int tradeDepth;
     private int heldRequests;
 
-    /// <summary>Raised on the main thread, once for the life of the game, when a write meets a full disk.</summary>
+    /// <summary>Raised on the main thread when a write meets a full disk: the first time, and again each time it fills after it had room.</summary>
     public event Action? DiskFull;
+
+    /// <summary>How long a quit waits, in all, for the last writes of every database.</summary>
+    public static readonly TimeSpan QuitLimit = TimeSpan.FromSeconds(5);
 
     // Late, so that what other systems write as they shut down is saved too.
     public override int Order => 1000;
@@ -51,6 +57,7 @@ internal sealed class DatabaseWorkers : FrameSystem
         if (diskFullSince is null)
         {
             diskFullSince = failure;
+            Interlocked.Increment(ref timesFull);
             Log.Error($"{failure}; it stays queued and is tried again until there is room");
         }
     }
@@ -76,21 +83,22 @@ internal sealed class DatabaseWorkers : FrameSystem
     protected override void BetweenFrames()
     {
         RunHeldRequests();
-        if (diskFullSince is not null && !diskFullTold)
+        // A write of the first moments of start-up may meet the disk before the notice listens: it is told once it does.
+        if (Volatile.Read(ref timesFull) is var full && full != timesTold && DiskFull is not null)
         {
-            diskFullTold = true;
+            timesTold = full;
             DiskFull?.Invoke();
         }
     }
 
     protected override void Shutdown()
     {
-        // Every queue goes as far as it can before any closes, since a trade may wait in two of them.
+        // Every queue goes as far as it can before any closes, since a trade may wait in two of them, and all share one wait.
         RunHeldRequests();
-        foreach (var database in open.ToArray())
-        {
-            database.Dispose();
-        }
+        var quit = Stopwatch.StartNew();
+        var closing = open.ToArray();
+        Array.ForEach(closing, database => database.Worker.BeginStop());
+        Array.ForEach(closing, database => database.Close(quit));
     }
 
     private void RunHeldRequests()

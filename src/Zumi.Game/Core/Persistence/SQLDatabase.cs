@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Zumi.Game.Core.Persistence.Sql;
 
 namespace Zumi.Game.Core.Persistence;
@@ -69,6 +70,7 @@ public sealed class SQLDatabase : IDatabase
         var table = TableMapping.Of(typeof(T));
         var key = table.PrimaryKey?.ValueIn(obj);
         Write(
+            $"the removal of a {table.Name}",
             connection => connection.Execute(table.DeleteStatement, key),
             reason => $"Failed to delete {table.Name} from DB {databaseName} with error {reason}",
             Describe(table, [obj]));
@@ -76,6 +78,7 @@ public sealed class SQLDatabase : IDatabase
 
     public void ClearTableAsync<T>() where T : class, new() =>
         Write(
+            $"the clearing of {typeof(T).Name}",
             connection => connection.Execute(TableMapping.Of(typeof(T)).ClearStatement),
             reason => $"Failed to clear DB {databaseName}, with error: {reason}",
             debugInfo: null);
@@ -89,13 +92,14 @@ public sealed class SQLDatabase : IDatabase
     public void WriteQueryAsync<T>(string query, string error = "{0}", params object?[] args) where T : class, new()
     {
         object?[] values = [.. args];
-        Write(connection => connection.Execute(query, values), Formatted(error), $"Writting Query {query} to write type {typeof(T).Name} async");
+        Write(typeof(T).Name, connection => connection.Execute(query, values), Formatted(error), $"Writting Query {query} to write type {typeof(T).Name} async");
     }
 
     public void WriteQueryAsync<T>(IEnumerable<string> queries, string error = "{0}") where T : class, new()
     {
         var statements = queries.ToList();
         Write(
+            typeof(T).Name,
             connection => statements.ForEach(statement => connection.Execute(statement)),
             Formatted(error),
             $"Writting Query {string.Join("; ", statements)} to write type {typeof(T).Name} async");
@@ -108,7 +112,13 @@ public sealed class SQLDatabase : IDatabase
     }
 
     /// <summary>Writes what is still queued, then closes the connection.</summary>
-    public void Dispose()
+    public void Dispose() => Close(Stopwatch.StartNew());
+
+    /// <summary>
+    /// Writes what is still queued, as far as it can until <see cref="DatabaseWorkers.QuitLimit"/> has passed on
+    /// <paramref name="quit"/>, says what it could not, then closes the connection.
+    /// </summary>
+    internal void Close(Stopwatch quit)
     {
         if (IsDisposed)
         {
@@ -118,10 +128,12 @@ public sealed class SQLDatabase : IDatabase
 
         IsDisposed = true;
         workers.Remove(this);
-        var hasEnded = Worker.Stop();
-        if (Worker.HasWritesLeft)
+        Worker.BeginStop();
+        var hasEnded = Worker.WaitToEnd(quit, DatabaseWorkers.QuitLimit);
+        if (Worker.LostWrites() is { Count: > 0 } lost)
         {
-            Log.Error($"Gave up waiting for the last writes to DB {databaseName}: they could not be saved");
+            var why = workers.IsDiskFull ? ", as the disk is full" : workers.IsSaveHeld ? ", as another program holds the save" : " in time";
+            Log.Error($"Quitting with {lost.Count} {(lost.Count == 1 ? "change" : "changes")} to DB {databaseName} unsaved ({Counted(lost)}): they could not be saved{why}, and are lost");
         }
 
         // A worker that is still at work keeps the connection it works on.
@@ -174,17 +186,18 @@ public sealed class SQLDatabase : IDatabase
         var table = TableMapping.Of(typeof(T));
         var values = rows.ConvertAll(table.ValuesOf);
         Write(
+            what,
             connection => values.ForEach(row => connection.Execute(table.InsertStatement, row)),
             reason => $"Failed to save {what} in DB {databaseName} with error {reason}",
             Describe(table, rows));
     }
 
     /// <summary>Queues the statements in a transaction of their own, or adds them to the trade that is open.</summary>
-    private void Write(Action<SqlConnection> statements, Func<string, string> describeFailure, string? debugInfo)
+    private void Write(string what, Action<SqlConnection> statements, Func<string, string> describeFailure, string? debugInfo)
     {
-        if (workers.Trade?.TryAddWrite(this, statements, describeFailure) != true)
+        if (workers.Trade?.TryAddWrite(this, what, statements, describeFailure) != true)
         {
-            Worker.Enqueue(new AsyncDatabaseRequest(InTransaction, describeFailure, debugInfo) { IsWrite = true });
+            Worker.Enqueue(new AsyncDatabaseRequest(InTransaction, describeFailure, debugInfo) { IsWrite = true, What = what });
         }
 
         object? InTransaction(SqlConnection connection)
@@ -209,6 +222,10 @@ public sealed class SQLDatabase : IDatabase
 
     private string? Describe(TableMapping table, IEnumerable<object> rows) =>
         workers.DebugMode ? string.Join("\n", rows.Select(table.Describe)) : null;
+
+    /// <summary>Names each thing once, with how many times it was written when more than once.</summary>
+    private static string Counted(List<string> lost) =>
+        string.Join("; ", lost.CountBy(what => what).Select(each => each.Value == 1 ? each.Key : $"{each.Key} {each.Value} times"));
 
     private static Func<string, string> Formatted(string error) => reason => error.Replace("{0}", reason);
 }

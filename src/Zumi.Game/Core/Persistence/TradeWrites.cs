@@ -8,7 +8,7 @@ namespace Zumi.Game.Core.Persistence;
 /// </summary>
 internal sealed class TradeWrites
 {
-    private readonly List<(SQLDatabase Database, Action<SqlConnection> Statements, Func<string, string> DescribeFailure)> writes = [];
+    private readonly List<(SQLDatabase Database, string What, Action<SqlConnection> Statements, Func<string, string> DescribeFailure)> writes = [];
     private readonly List<(SQLDatabase Database, AsyncDatabaseRequest Request)> reads = [];
     private string? path;
 
@@ -18,14 +18,14 @@ internal sealed class TradeWrites
     public void ForgetWritesAfter(int count) => writes.RemoveRange(count, writes.Count - count);
 
     /// <summary>False for a database of another file, whose requests go their own way.</summary>
-    public bool TryAddWrite(SQLDatabase database, Action<SqlConnection> statements, Func<string, string> describeFailure)
+    public bool TryAddWrite(SQLDatabase database, string what, Action<SqlConnection> statements, Func<string, string> describeFailure)
     {
         if (!IsOfThisFile(database))
         {
             return false;
         }
 
-        writes.Add((database, statements, describeFailure));
+        writes.Add((database, what, statements, describeFailure));
         return true;
     }
 
@@ -47,7 +47,9 @@ internal sealed class TradeWrites
         {
             var databases = writes.Select(write => write.Database).Distinct().ToList();
             var joint = databases.Count > 1 ? new JointWrite(databases.Count) : null;
-            databases.ForEach(database => database.Worker.Enqueue(new AsyncDatabaseRequest(InOneTransaction, DescribeFailure, null) { IsWrite = true, Joint = joint }));
+            var what = $"a trade of {string.Join(" and ", writes.Select(write => write.What).Distinct())}";
+            databases.ForEach(database => database.Worker.Enqueue(
+                new AsyncDatabaseRequest(InOneTransaction, DescribeFailure, null) { IsWrite = true, Joint = joint, What = what }));
         }
 
         reads.ForEach(read => read.Database.Worker.Enqueue(read.Request));

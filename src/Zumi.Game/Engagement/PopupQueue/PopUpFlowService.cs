@@ -44,6 +44,8 @@ public sealed class PopUpFlowService
         {
             while (IsActive && AvailablePopupsCount() > 0)
             {
+                // A notice that the player must read comes first, and nothing is opened over it.
+                await Wait.While(() => ScreenFlowExtensions.IsNoticeUnread);
                 var entry = popUpQueue.Dequeue();
                 if (entry.CanShow)
                 {

@@ -22,7 +22,7 @@ public sealed class ClockCorrectedPopup : PopupBase
             {
                 try
                 {
-                    await screens.ShowPopupUntilClosed(Name);
+                    await screens.ShowUntilRead(Name);
                 }
                 finally
                 {

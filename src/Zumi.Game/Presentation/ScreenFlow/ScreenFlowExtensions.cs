@@ -1,8 +1,13 @@
+using System.ComponentModel;
+
 namespace Zumi.Game.Presentation.ScreenFlow;
 
 /// <summary>Common ways of using the screen flow.</summary>
 public static class ScreenFlowExtensions
 {
+    /// <summary>Whether a notice that the player must read is showing or waiting to show, which the game's own popups wait for.</summary>
+    public static bool IsNoticeUnread => Host.Get<UnreadNotices>().Count > 0;
+
     extension(IScreenFlowController flow)
     {
         /// <summary>Over at once when no transition runs.</summary>
@@ -12,6 +17,30 @@ public static class ScreenFlowExtensions
 
         /// <summary>Over once a popup has been unloaded in any way: even by a reload, which keeps no close promise.</summary>
         public Wait Gone(string popupName) => Wait.While(() => flow.IsOpen(popupName) || Stage.IsLoaded(popupName) || flow.IsInTransition);
+
+        /// <summary>Over once a screen of the game stands, past the boot screen, and no transition runs.</summary>
+        public Wait ScreenStands => Wait.Until(() => !flow.IsInTransition && flow.GetCurrentOpenScreens() is [{ IsPopup: false, ShowsSplash: false }, ..]);
+
+        /// <summary>
+        /// Shows a notice that the player must read, and completes once they have closed it. A change of screen takes every popup
+        /// down with it, and the boot screen's go when the first screen comes: a notice taken down unread is shown again over the
+        /// screen that follows, and one asked for before the first screen stands waits for it.
+        /// </summary>
+        public async Task ShowUntilRead(string popupName)
+        {
+            var unread = Host.Get<UnreadNotices>();
+            unread.Count++;
+            try
+            {
+                while (!await flow.ShowOnceUntilGone(popupName))
+                {
+                }
+            }
+            finally
+            {
+                unread.Count--;
+            }
+        }
 
         /// <summary>Waits out any transition, opens the popup, and completes when it has closed.</summary>
         public async Task ShowPopupUntilClosed(string popupName)
@@ -23,5 +52,29 @@ public static class ScreenFlowExtensions
                 await flow.GetScreenClosePromise(popupName);
             }
         }
+
+        /// <summary>True once the player has closed it, or when it could not open; false when something else took it down.</summary>
+        private async Task<bool> ShowOnceUntilGone(string popupName)
+        {
+            await flow.ScreenStands;
+            try
+            {
+                await flow.PushPopup(popupName);
+            }
+            catch (WarningException) when (flow.IsInTransition)
+            {
+                return false;
+            }
+
+            var popup = Stage.FindScene(popupName)?.Root.FindBelow<PopupBase>(includeInactive: true);
+            await flow.Gone(popupName);
+            return popup is not { IsClosing: false };
+        }
+    }
+
+    /// <summary>The notices that wait to be read, kept by the host.</summary>
+    private sealed class UnreadNotices
+    {
+        public int Count { get; set; }
     }
 }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
 using Zumi.Game.Core.Persistence.Sql;
 
 namespace Zumi.Tests.Game.Core;
@@ -211,6 +213,45 @@ public sealed class DatabaseTests
         }
 
         Assert.Equal(20, Rows(save).Count);
+    }
+
+    [Fact]
+    public void ThreadedWorkersSaveWhatWaitedOnceThereIsRoomAndAQuitOnAFullDiskEndsAtOnceNamingWhatIsLost()
+    {
+        using var save = new TestSave();
+        var log = new ConcurrentQueue<LogEntry>();
+        var quitting = new Stopwatch();
+        using (var window = new Host(new ManualClock(), seed: 1, isHeadless: false))
+        using (window.Enter())
+        {
+            window.Logged += log.Enqueue;
+            var disk = window.Provide(new FullDisk { IsFull = true });
+            var provider = new DatabaseProvider("ZumiGameData", save.SavePath);
+            var (pets, texts, both) = (provider.GetDatabase(typeof(Pet)), provider.GetDatabase(typeof(Text)), provider.GetDatabase(typeof(Text), typeof(Pet)));
+            pets.InsertDataAsync(new Pet { Id = "waited" });
+            Thread.Sleep(300);
+            disk.IsFull = false;
+            var landed = Stopwatch.StartNew();
+            while (!log.Any(entry => entry.Message.StartsWith("The disk has room again", StringComparison.Ordinal)) && landed.Elapsed < TimeSpan.FromSeconds(5))
+            {
+                Thread.Sleep(20);
+            }
+
+            disk.IsFull = true;
+            pets.InsertDataAsync(new Pet { Id = "lost" });
+            texts.InsertDataAsync(new Text { Value = "lost" });
+            both.DeleteDataAsync(new Pet { Id = "waited" });
+            Thread.Sleep(300);
+            quitting.Start();
+        }
+
+        // Each of the three databases once waited ten seconds in turn, and their threads never ended.
+        Assert.InRange(quitting.Elapsed.TotalSeconds, 0, 4);
+        Assert.Equal(["waited"], Rows(save).Select(pet => pet.Id));
+        var lost = log.Select(entry => entry.Message).Where(line => line.StartsWith("Quitting", StringComparison.Ordinal)).Order().ToList();
+        Assert.Equal(3, lost.Count);
+        Assert.All(lost, line => Assert.EndsWith("they could not be saved, as the disk is full, and are lost", line));
+        Assert.Equal(["Pet", "Text", "the removal of a Pet"], lost.Select(line => line[(line.IndexOf('(') + 1)..line.IndexOf(')')]));
     }
 
     [Fact]

@@ -115,7 +115,7 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
-    public void The_event_file_is_capped()
+    public void The_event_file_is_capped_and_keeps_whole_lines_through_a_full_disk()
     {
         using var save = new TestSave();
         var journal = new JsonLinesFile(App.DataPath("journal.jsonl"), maxBytes: 100);
@@ -123,6 +123,12 @@ public sealed class AnalyticsTests
 
         Assert.Equal([true, true], new DirectoryInfo(save.Folder).GetFiles("journal*").Select(file => file.Length <= 100));
         Assert.EndsWith("{\"number\":99}\n", File.ReadAllText(App.DataPath("journal.jsonl")));
+
+        var disk = Host.Current.Provide(new FullDisk { IsFull = true });
+        journal.Append(new { number = "lost" });
+        disk.IsFull = false;
+        journal.Append(new { number = 100 });
+        Assert.EndsWith("{\"number\":99}\n{\"number\":100}\n", File.ReadAllText(App.DataPath("journal.jsonl")));
     }
 
     private static AnalyticsService Start() => new(new Logger(new LoggerConfig { LogOnProductionEnvironment = true }));

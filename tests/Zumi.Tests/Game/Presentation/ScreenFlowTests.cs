@@ -82,6 +82,31 @@ public sealed class ScreenFlowTests
     }
 
     [Fact]
+    public void ANoticeWaitsForTheFirstScreenAndComesBackOverTheNextUntilThePlayerClosesIt()
+    {
+        using var game = new TestHost();
+        var flow = new ScreenFlowController(new SceneStackManager(), new BackKeyService());
+        Services.Register<IScreenFlowController>(flow);
+        Services.Register<ILogger>(new Logger(new LoggerConfig()));
+        var read = flow.ShowUntilRead("TestPage");
+        game.Seconds(.5);
+        Assert.Equal("Test", Scenes());
+
+        game.Finish(flow.PushScreen("TestHome"));
+        game.Until(() => flow.IsOpen("TestPage"));
+        game.Finish(flow.PushScreen("TestShop"));
+        game.Until(() => Stage.IsLoaded("TestPage"));
+        Assert.Equal("Test TestShop TestPage", Scenes());
+        Assert.False(read.IsCompleted);
+
+        Stage.Find<PopupBase>()!.ClosePopup();
+        game.Until(() => read.IsCompleted);
+        game.Finish(flow.PopScreen());
+        game.Seconds(.5);
+        Assert.Equal("Test TestHome", Scenes());
+    }
+
+    [Fact]
     public void TheSceneBehindAFullScreenPopupIsDrawnAgainHoweverThePopupGoes()
     {
         using var game = new TestHost();

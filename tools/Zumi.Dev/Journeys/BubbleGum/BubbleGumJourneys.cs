@@ -47,6 +47,23 @@ public static class BubbleGumJourneys
         player.Expect(player.Run.Score >= 120, "the run to keep the first level's points");
     }
 
+    /// <summary>A quick stroke whose last move comes in with the let-go still takes the gum it ended on.</summary>
+    [Journey]
+    public static void AQuickStrokeTakesTheGumItEndsOn(Player player)
+    {
+        StartAndSettle(player);
+        var chain = BubbleGumAutoplayer.FindChain(longest: 3, heaviest: 1);
+        player.ExpectEqual(3, chain.Count);
+        int moves = Game.MovesRemaining;
+        player.Press(Sight.PointOf(chain[0].Node));
+        player.MoveTo(Sight.PointOf(chain[1].Node));
+        player.Host.Input.MovePointer(Sight.PointOf(chain[2].Node));
+        player.Host.Input.SetPointer(down: false);
+        player.Frames();
+        player.Wait(1);
+        player.ExpectEqual(moves - 1, Game.MovesRemaining, "a chain of three, ended with the let-go, to take a move");
+    }
+
     private static int StartAndSettle(Player player)
     {
         player.Start(Saves.AfterTutorial);

@@ -8,6 +8,24 @@ public static class EggJourneys
 {
     private static int Platforms => EggAutoplayer.Climb.LevelGenerator.Platforms.Count;
 
+    /// <summary>A flick whose last moves come in with the let-go turns the tower as far as the finger went.</summary>
+    [Journey]
+    public static void AFlickTurnsTheTowerAsFarAsTheFingerWent(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        player.StartMinigame("minigame_egg");
+        var tower = Stage.Find<Zumi.Minigames.Egg.RotateLevel>()!.Node;
+        var from = new Vector2(540, 120);
+        player.Press(from);
+        player.Frames();
+        var before = tower.Forward.Yaw;
+        player.Host.Input.MovePointer(from - new Vector2(240, 0));
+        player.Host.Input.SetPointer(down: false);
+        player.Frames();
+        var turned = Scalar.AngleBetween(before, tower.Forward.Yaw);
+        player.Expect(MathF.Abs(turned - (240 * Zumi.Minigames.Egg.RotateLevel.Sensitivity)) < 1, $"a flick of 240 px to turn the tower by 60 degrees, not {turned:0.0}");
+    }
+
     [Journey]
     public static void TheNextTowerIsTallerAndAReplayStartsAfresh(Player player)
     {

@@ -1,9 +1,11 @@
 using Zumi.Dev.Journeys.Online;
 using Zumi.Game.Care.Wishes;
 using Zumi.Game.Online.Downloads;
+using Zumi.Game.Outside.Village;
 using Zumi.Game.Outside.Photos;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Presentation.House;
+using Zumi.Game.Presentation.Localizing;
 using Zumi.Game.Presentation.SaveTrouble;
 using static Zumi.Dev.Journeys.Online.PublishedCloud;
 
@@ -81,7 +83,8 @@ public static class FullDiskJourneys
         player.Tap("Replace");
         player.Wait(1.5);
         player.Expect(File.ReadAllBytes(file).SequenceEqual(old) && !File.Exists(file + ".tmp"));
-        player.ExpectEqual(1, player.Log.Count(entry => entry.Message.Contains(NoSpace)));
+        // The journals of events meet the full disk too, and each says so once on its own line.
+        player.ExpectEqual(1, player.Log.Count(entry => entry.Message.Contains(NoSpace) && !entry.Message.StartsWith("Cannot write to")));
         player.ExpectEqual(0, player.Events("photo_booth_photo_saved").Count);
 
         disk.IsFull = false;
@@ -128,6 +131,39 @@ public static class FullDiskJourneys
         player.Tap("Offers");
         player.Sees("Free/Done");
         player.Sees("Wish/Done");
+    }
+
+    [Journey]
+    public static void AFullDiskMetAsTheGameStartsIsToldInTheHouseAndAgainInTheVillageWhenItFillsAgain(Player player)
+    {
+        var disk = FillsUp(player);
+        player.Load(ReadySave.Of(Saves.Level10));
+        disk.IsFull = true;
+        player.ExpectError(NoSpace);
+        player.ExpectError(NoRoomInTheSave);
+        player.Launch();
+
+        // The notice was once pushed over the boot screen, and the house's coming took it away unread.
+        player.WaitForHouse();
+        player.WaitForScreen(DiskFullPopup.Name);
+        player.Wait(1);
+        player.Shot("disk-full-at-start");
+        player.Tap("Okay");
+        player.WaitUntilClosed(DiskFullPopup.Name);
+
+        disk.IsFull = false;
+        player.WaitUntil(() => player.HasLogged("The disk has room again"));
+        player.GoOutside();
+        Services.Get<ILocalization>().CurrentLanguage = "es";
+        disk.IsFull = true;
+        player.WaitForScreen(DiskFullPopup.Name);
+        player.Expect(player.IsOpen(VillageScene.Name), "the notice over the village");
+        player.Wait(1);
+        player.Shot("disk-full-again-in-the-village");
+        player.Tap("Okay");
+        player.WaitUntilClosed(DiskFullPopup.Name);
+        disk.IsFull = false;
+        player.WaitUntil(() => player.Log.Count(entry => entry.Message.StartsWith("The disk has room again")) == 2);
     }
 
     /// <summary>A disk that the journey may fill, and that stays so across restarts.</summary>
