@@ -42,6 +42,52 @@ internal sealed class ChangedParts
         }
     }
 
+    /// <summary>
+    /// Cuts from each part what another already covers, where what is left of it is one rectangle: the pixels where two parts
+    /// overlap would otherwise be drawn twice, and every command that reaches only into the overlap with them. A tall part of
+    /// rising letters that starts within a sleeping pet's part keeps only what lies above it.
+    /// </summary>
+    public void Separate()
+    {
+        for (var cut = true; cut;)
+        {
+            cut = false;
+            for (var i = 0; i < parts.Count && !cut; i++)
+            {
+                for (var j = 0; j < parts.Count && !cut; j++)
+                {
+                    if (i != j && parts[i].Overlaps(parts[j]) && Without(parts[j], parts[i]) is { } rest)
+                    {
+                        cut = true;
+                        if (rest.IsEmpty)
+                        {
+                            parts.RemoveAt(j);
+                        }
+                        else
+                        {
+                            parts[j] = rest;
+                        }
+                    }
+                }
+            }
+        }
+    }
+
+    /// <summary>What is left of a part once another is cut from it, where that is one rectangle or none; otherwise nothing.</summary>
+    private static PixelBox? Without(PixelBox part, PixelBox other)
+    {
+        var (acrossWidth, acrossHeight) = (other.Left <= part.Left && other.Right >= part.Right, other.Bottom <= part.Bottom && other.Top >= part.Top);
+        return (acrossWidth, acrossHeight) switch
+        {
+            (true, true) => PixelBox.Empty,
+            (true, false) when other.Bottom <= part.Bottom => part with { Bottom = other.Top },
+            (true, false) when other.Top >= part.Top => part with { Top = other.Bottom },
+            (false, true) when other.Left <= part.Left => part with { Left = other.Right },
+            (false, true) when other.Right >= part.Right => part with { Right = other.Left },
+            _ => null,
+        };
+    }
+
     /// <summary>Joins the pair that costs least to join, if that is cheap enough or there are too many parts.</summary>
     private bool JoinOne(bool mustJoin)
     {

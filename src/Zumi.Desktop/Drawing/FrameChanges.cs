@@ -51,11 +51,13 @@ internal sealed class FrameChanges
         heldShapes.Clear();
         heldViews.Clear();
         Compare(frame, width, height, changed, canFreeze);
+        changed.Separate();
         foreach (var pass in heldViews)
         {
             var look = next.Pass(pass);
             frame.KeepView(pass, look.View, look.Projection);
         }
+
         foreach (var (command, toWorld) in held)
         {
             frame.KeepPlace(command, toWorld);
@@ -124,9 +126,20 @@ internal sealed class FrameChanges
                 Compare(same + oldSolids + i, same + newSolids + i, paired: true, changed, width, height);
             }
         }
+        else if ((oldChanged != newChanged || !AllOfAKind(same, oldChanged)) && alignment.Align(oldChanged, newChanged, new KindsFrom(this, same)))
+        {
+            // Commands that came or went, or one that went where another came, count where they lie; the others are compared with
+            // their pairs.
+            for (var step = 0; step < alignment.Steps.Count; step++)
+            {
+                var (oldStep, newStep) = alignment.Steps[step];
+                Compare(oldStep < 0 ? -1 : same + oldStep, newStep < 0 ? -1 : same + newStep, oldStep >= 0 && newStep >= 0, changed, width, height);
+            }
+        }
         else
         {
-            // Frames of the same shape are compared command for command; otherwise all that lies between the equal ends counts.
+            // Frames of the same shape are compared command for command; otherwise, where the lists are too long to be aligned, all
+            // that lies between the equal ends counts.
             for (var i = 0; i < Math.Max(oldChanged, newChanged); i++)
             {
                 Compare(i < oldChanged ? same + i : -1, i < newChanged ? same + i : -1, oldChanged == newChanged, changed, width, height);
@@ -192,6 +205,37 @@ internal sealed class FrameChanges
         {
             changed.Add(next.Places[next.Compared + newIndex]);
         }
+    }
+
+    private readonly CommandAlignment alignment = new();
+
+    /// <summary>
+    /// Whether two commands, counted from the first that each frame compares, draw the same mesh or the same call of shapes, with the
+    /// same material and picture, in the same pass: whatever else differs between them is theirs to tell by comparison.
+    /// </summary>
+    private bool IsOfAKind(int oldIndex, int newIndex)
+    {
+        var (old, now) = (last.Commands[last.Compared + oldIndex].Look, next.Commands[next.Compared + newIndex].Look);
+        return old.Mesh == now.Mesh && old.Material == now.Material && old.Texture == now.Texture && old.Space == now.Space
+            && old.IsCover == now.IsCover && old.IsSky == now.IsSky && old.Pass == now.Pass;
+    }
+
+    private bool AllOfAKind(int first, int count)
+    {
+        for (var i = first; i < first + count; i++)
+        {
+            if (!IsOfAKind(i, i))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private readonly struct KindsFrom(FrameChanges changes, int first) : CommandAlignment.IKinds
+    {
+        public bool Alike(int oldIndex, int newIndex) => changes.IsOfAKind(first + oldIndex, first + newIndex);
     }
 
     private readonly List<int> tradedOld = [];

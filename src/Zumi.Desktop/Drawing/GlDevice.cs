@@ -438,7 +438,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
                     KeepUnder(surface);
                 }
 
-                if (part is { } box && !places[i].Overlaps(box))
+                if (part is { } box && (!places[i].Overlaps(box) || !ScreenPlace.Reaches(frame.Commands[i], pass, box, surface.Width, surface.Height)))
                 {
                     painter.Keep(frame.Commands[i]);
                     continue;

@@ -88,6 +88,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>How many frames have been drawn, wholly or in part, and how many of them wholly.</summary>
     public (long Drawn, long Whole) Pictures { get; private set; }
 
+    /// <summary>How much of the picture the last frame drawn drew anew, from 0 to 1.</summary>
+    public float LastShareDrawn => device.LastShareDrawn;
+
     /// <summary>The picture that the window shows now, the letterbox left out; absent before the first.</summary>
     public Texture? ReadShown() => device.ReadShown();
 

@@ -277,6 +277,40 @@ public sealed class FrameChangesTests : IDisposable
         Assert.False(HoldsAll(leftBefore), "the ball that only traded places was drawn again");
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APuffThatComesOrGoesAsTheInterfaceChangesMarksOnlyTheirOwnPlaces(bool comes)
+    {
+        // A room with a glass ball, and counters in two corners of the screen drawn as one call; a puff of glass in the middle of the
+        // room comes or goes in the frame in which a counter's figure moves.
+        SpawnRoom();
+        Stage.Spawn(new Node("Glass", new MeshRenderer { Mesh = Meshes.Sphere(1).Clone(), Material = { Color = new Color(1, 1, 1, .5f) } }).At(2, 2, 0));
+        var figure = Picture("figure");
+        var moved = 0f;
+        Stage.Spawn(new Node("Counters", new Sketch(batch =>
+        {
+            batch.Sprite(figure, new Rect(20 + moved, 20, 40, 60), Color.White);
+            batch.Sprite(figure, new Rect(1000, 1840, 40, 60), Color.White);
+        })));
+        var puff = Stage.Spawn(new Node("Puff", new MeshRenderer { Mesh = Meshes.Sphere(.3f).Clone(), Material = { Color = new Color(1, 1, 1, .4f) } }).At(0, 0, -1));
+        puff.Active = !comes;
+        Show();
+        Show();
+        Assert.True(parts.IsEmpty);
+
+        puff.Active = comes;
+        moved = 30;
+        var frame = Host.Get<Graphics>().Compose();
+        changes.Find(frame, Width, Height, parts, canFreeze: false);
+        changes.Keep();
+
+        Assert.False(parts.IsEmpty);
+        Assert.True(parts.ShareOf(new PixelBox(0, 0, Width, Height)) < .05f, $"{parts.Count} parts cover {parts.ShareOf(new PixelBox(0, 0, Width, Height)):P0} of the picture");
+        Assert.True(Enumerable.Range(0, parts.Count).Any(i => parts[i].Left < Width / 4 && parts[i].Bottom < Height / 4), "the moved figure was not drawn again");
+        Assert.True(Enumerable.Range(0, parts.Count).Any(i => parts[i].Left < Width / 2 && parts[i].Right > Width / 2), "the puff was not drawn again");
+    }
+
     [Fact]
     public void ShapesThatMoveLessThanAPixelAreDrawnWhereTheyWereUntilTheirMovesAreSeen()
     {

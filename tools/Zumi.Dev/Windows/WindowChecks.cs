@@ -415,6 +415,35 @@ public sealed class WindowChecks(GameWindow window)
         player.Expect(window.Pictures.Whole < window.Pictures.Drawn - 100, "the pictures after the first to be drawn in parts");
     }
 
+    /// <summary>
+    /// Puffs of glass come and go in front of the room while the interface's counters change and the ball moves: the commands
+    /// that came or went are drawn where they lie, the others where they changed, and each picture is still the whole frame.
+    /// </summary>
+    public void PuffsThatComeAndGoAreDrawnWhereTheyLie(Player player)
+    {
+        var counts = Enumerable.Range(0, 2).Select(i => new Label { Text = $"{i}", Color = Color.Black, FontSize = 40 }).ToArray();
+        var ui = new Node(
+            "Counters",
+            new Node("Low", counts[0]).Sized(160, 60).At(Anchor.BottomLeft, 100, 100),
+            new Node("High", counts[1]).Sized(160, 60).At(Anchor.TopRight, -100, -300)).Stretched();
+        var ball = LoadRoomWithABall(player, ui);
+        var puffs = Enumerable.Range(0, 3).Select(i => Stage.Spawn(new Node(
+            $"Puff{i}", new MeshRenderer { Mesh = Meshes.Sphere(.6f), Material = { Color = new Color(1, 1, 1, .45f) } }).At(-1.5f + (i * 1.5f), .5f, -2))).ToArray();
+        ShowFrames(player, Renderer.PicturesToSettle + 12);
+        var most = 0f;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            puffs[frame % puffs.Length].Active = frame % 5 > 1;
+            counts[frame % 2].Text = $"{frame * 3}";
+            ball.Position += new Vector3(frame % 2 == 0 ? .03f : -.02f, .01f, 0);
+            ShowFrames(player, 1);
+            most = MathF.Max(most, window.LastShareDrawn);
+            ExpectSame(player, window.ReadShown()!, Host.Get<Graphics>().CaptureScreen(GameWindow.SmallWidth, GameWindow.SmallHeight), $"frame {frame}");
+        }
+
+        player.Expect(most < .5f, $"puffs that come and go, and counters that change, to draw only where they lie, but a frame drew {most:P0} of the picture");
+    }
+
     /// <summary>A game that has ended is not kept alive by the window that drew it, nor are its pictures and meshes.</summary>
     public void AGameThatHasEndedIsLetGo(Player player)
     {

@@ -3,6 +3,7 @@ namespace Zumi.Game.UiKit;
 /// <summary>
 /// Keeps a popup's controls off while they have just come to lie under a resting pointer, so that a click aimed at what the popup
 /// replaced does not land on them, and off once the popup has begun to close, so that a double click cannot claim or buy twice.
+/// A control that springs in later, under a pointer left where the player last clicked, waits the same time.
 /// </summary>
 public sealed class PopupInputLock : Component
 {
@@ -18,6 +19,8 @@ public sealed class PopupInputLock : Component
     private string? opening;
     private float age;
     private bool isArmed;
+    private Control? underThePointer;
+    private float cameUnderThePointerAt;
 
     public required PopupBase Popup { get; init; }
     public required UiGroup Content { get; init; }
@@ -34,12 +37,22 @@ public sealed class PopupInputLock : Component
     {
         age += MathF.Min(Time.UnscaledDelta, LongestCountedFrame);
         isArmed = isArmed || (age >= ArmSeconds && HasPlayedItsOpening());
+        var under = ControlUnderThePointer();
+        if (under != underThePointer)
+        {
+            // A pointer that travelled onto a control was aimed at it; one that rested while the control came was aimed at what lay
+            // there before.
+            cameUnderThePointerAt = Mouse.Delta == Vector2.Zero ? age : float.NegativeInfinity;
+            underThePointer = under;
+        }
+
+        bool isSettled = isArmed && age - cameUnderThePointerAt >= ArmSeconds;
         // Judged between presses: a press that the popup took may end on it.
-        Content.Interactable = (isArmed || Mouse.Held || !IsUnderThePointer()) && !Popup.IsClosing;
+        Content.Interactable = (isSettled || Mouse.Held || under is null) && !Popup.IsClosing;
     }
 
     private bool HasPlayedItsOpening() =>
         Popup.PopupAnimator is not { IsLive: true } animator || animator.State.Name != opening || animator.State.NormalizedTime >= 1;
 
-    private bool IsUnderThePointer() => UiPointer.ControlAt(Mouse.Position)?.Node.IsWithin(Content.Node) == true;
+    private Control? ControlUnderThePointer() => UiPointer.ControlAt(Mouse.Position) is { } control && control.Node.IsWithin(Content.Node) ? control : null;
 }

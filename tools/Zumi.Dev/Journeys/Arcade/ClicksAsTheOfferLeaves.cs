@@ -5,7 +5,7 @@ namespace Zumi.Dev.Journeys.Arcade;
 
 /// <summary>
 /// A click aimed at "No, thanks" as the revive offer runs out lands where the results put their video button: while the results are
-/// still coming in, it reaches nothing.
+/// still coming in, it reaches nothing; nor does a click on its way as the video button springs in under the pointer that declined.
 /// </summary>
 public static class ClicksAsTheOfferLeaves
 {
@@ -31,8 +31,37 @@ public static class ClicksAsTheOfferLeaves
         player.Press(aim);
         player.Wait(hold);
         player.Release();
+        SeesNoAdTillTheVideoButtonIsClicked(player, "no ad from a click aimed at the offer");
+    }
+
+    [Journey]
+    public static void AClickAsTheVideoButtonSpringsInUnderThePointerReachesNothing(Player player)
+    {
+        player.Start(Saves.Everything);
+        player.StartMinigame("minigame_stack_tower");
+        player.Lose();
+        player.Tap("Decline");
+        player.TapThroughPrizes();
+        var bonus = player.Reach(Bonus);
+        player.Tap("Collect");
+        player.TakePrize();
+        player.Tap("Replay");
+        player.WaitUntil(() => !player.Session.IsMinigameFinished);
+        player.TouchToStart();
+
+        player.Lose();
+        player.Tap("Decline");
+        player.MoveTo(bonus);
+        player.WaitUntil(() => player.CanSee(Bonus), within: 10);
+        player.Press(bonus);
+        player.Release();
+        SeesNoAdTillTheVideoButtonIsClicked(player, "no ad from a click already on its way as the button came");
+    }
+
+    private static void SeesNoAdTillTheVideoButtonIsClicked(Player player, string expectation)
+    {
         player.Wait(1);
-        player.Expect(!player.CanSee($"{AdCardView.Name}/Sheet"), "no ad from a click aimed at the offer");
+        player.Expect(!player.CanSee($"{AdCardView.Name}/Sheet"), expectation);
         player.Sees(Bonus);
         player.Tap(Bonus);
         player.Sees($"{AdCardView.Name}/Sheet");
