@@ -11,8 +11,27 @@ public static class ScreenFlowExtensions
     /// <summary>Whether a notice covers the screen now: a popup beneath holds its own clock meanwhile, so that it is seen whole after.</summary>
     public static bool IsNoticeShowing => Host.Get<UnreadNotices>().Showing > 0;
 
-    /// <summary>Real seconds that count only while no notice covers the screen.</summary>
-    public static Wait SecondsSeen(double seconds) => Wait.For(CountSeen(seconds));
+    /// <summary>Real seconds that count only while no notice covers the screen; without one, the same as <see cref="Wait.RealSeconds"/>.</summary>
+    public static Wait SecondsSeen(double seconds)
+    {
+        var end = Time.Real + seconds;
+        var coveredSince = double.NaN;
+        return Wait.Until(() =>
+        {
+            if (IsNoticeShowing)
+            {
+                coveredSince = double.IsNaN(coveredSince) ? Time.Real : coveredSince;
+                return false;
+            }
+
+            if (!double.IsNaN(coveredSince))
+            {
+                (end, coveredSince) = (end + Time.Real - coveredSince, double.NaN);
+            }
+
+            return Time.Real >= end;
+        });
+    }
 
     /// <summary>
     /// Over once no notice waits to be read, other than the popup itself: a popup asked for meanwhile opens after the notice, not under it.
@@ -24,14 +43,6 @@ public static class ScreenFlowExtensions
         {
             await Wait.While(() => unread.Names.Count > 0);
             await Services.Get<IScreenFlowController>().TransitionEnd;
-        }
-    }
-
-    private static IEnumerator<Wait> CountSeen(double seconds)
-    {
-        for (var left = seconds; left > 0; left -= IsNoticeShowing ? 0 : Time.UnscaledDelta)
-        {
-            yield return Wait.NextFrame;
         }
     }
 
