@@ -60,7 +60,7 @@ public sealed class PopupMinigameLastBreath : ArcadePopup
     }
 
     // In real time, so that a game that has stopped its own clock cannot freeze the offer; but not while the window is left, since
-    // an offer that ran out while nobody looked would end the run unseen. A window that had no focus when the offer came, as on a
+    // an offer that ran out while nobody looked would end the run unseen, and not under a notice, for the same reason. A window that had no focus when the offer came, as on a
     // display without a window manager, is not one that was left.
     private IEnumerator<Wait> CountDown()
     {
@@ -75,7 +75,7 @@ public sealed class PopupMinigameLastBreath : ArcadePopup
         CancelLastBreath();
     }
 
-    private bool IsLeft => !Host.Current.HasFocus && Session.FocusLosses != focusLossesAtTheOffer;
+    private bool IsLeft => (!Host.Current.HasFocus && Session.FocusLosses != focusLossesAtTheOffer) || ScreenFlowExtensions.IsNoticeShowing;
 
     private void Show(float timer)
     {

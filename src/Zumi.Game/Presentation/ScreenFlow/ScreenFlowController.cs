@@ -45,6 +45,7 @@ public sealed class ScreenFlowController(ISceneStackManager sceneStackManager, I
 
     public async Task PushPopup(string popupName)
     {
+        await ScreenFlowExtensions.NoticesRead(popupName);
         await sceneStackManager.PushPopup(popupName);
         var config = sceneStackManager.GetScreenDescription(popupName);
         Remember(config);

@@ -6,7 +6,45 @@ namespace Zumi.Game.Presentation.ScreenFlow;
 public static class ScreenFlowExtensions
 {
     /// <summary>Whether a notice that the player must read is showing or waiting to show, which the game's own popups wait for.</summary>
-    public static bool IsNoticeUnread => Host.Get<UnreadNotices>().Count > 0;
+    public static bool IsNoticeUnread => Host.Get<UnreadNotices>().Names.Count > 0;
+
+    /// <summary>Whether a notice covers the screen now: a popup beneath holds its own clock meanwhile, so that it is seen whole after.</summary>
+    public static bool IsNoticeShowing => Host.Get<UnreadNotices>().Showing > 0;
+
+    /// <summary>Real seconds that count only while no notice covers the screen; without one, the same as <see cref="Wait.RealSeconds"/>.</summary>
+    public static Wait SecondsSeen(double seconds)
+    {
+        var end = Time.Real + seconds;
+        var coveredSince = double.NaN;
+        return Wait.Until(() =>
+        {
+            if (IsNoticeShowing)
+            {
+                coveredSince = double.IsNaN(coveredSince) ? Time.Real : coveredSince;
+                return false;
+            }
+
+            if (!double.IsNaN(coveredSince))
+            {
+                (end, coveredSince) = (end + Time.Real - coveredSince, double.NaN);
+            }
+
+            return Time.Real >= end;
+        });
+    }
+
+    /// <summary>
+    /// Over once no notice waits to be read, other than the popup itself: a popup asked for meanwhile opens after the notice, not under it.
+    /// </summary>
+    public static async Task NoticesRead(string popupName)
+    {
+        var unread = Host.Get<UnreadNotices>();
+        if (unread.Names.Count > 0 && !unread.Names.Contains(popupName))
+        {
+            await Wait.While(() => unread.Names.Count > 0);
+            await Services.Get<IScreenFlowController>().TransitionEnd;
+        }
+    }
 
     extension(IScreenFlowController flow)
     {
@@ -29,7 +67,7 @@ public static class ScreenFlowExtensions
         public async Task ShowUntilRead(string popupName)
         {
             var unread = Host.Get<UnreadNotices>();
-            unread.Count++;
+            unread.Names.Add(popupName);
             try
             {
                 while (!await flow.ShowOnceUntilGone(popupName))
@@ -38,7 +76,7 @@ public static class ScreenFlowExtensions
             }
             finally
             {
-                unread.Count--;
+                unread.Names.Remove(popupName);
             }
         }
 
@@ -67,7 +105,17 @@ public static class ScreenFlowExtensions
             }
 
             var popup = Stage.FindScene(popupName)?.Root.FindBelow<PopupBase>(includeInactive: true);
-            await flow.Gone(popupName);
+            var unread = Host.Get<UnreadNotices>();
+            unread.Showing++;
+            try
+            {
+                await flow.Gone(popupName);
+            }
+            finally
+            {
+                unread.Showing--;
+            }
+
             return popup is not { IsClosing: false };
         }
     }
@@ -75,6 +123,8 @@ public static class ScreenFlowExtensions
     /// <summary>The notices that wait to be read, kept by the host.</summary>
     private sealed class UnreadNotices
     {
-        public int Count { get; set; }
+        public List<string> Names { get; } = [];
+
+        public int Showing { get; set; }
     }
 }

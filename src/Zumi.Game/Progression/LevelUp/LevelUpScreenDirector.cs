@@ -33,7 +33,7 @@ public sealed class LevelUpScreenDirector : Component
             yield break;
         }
 
-        yield return Wait.RealSeconds(TimeToActivate);
+        yield return ScreenFlowExtensions.SecondsSeen(TimeToActivate);
         FeedbackSoftCurrencyDirector.Active = true;
         progression.ProgressionScreensHandle.PayLevelCoins();
         balance.RealValue = inventory.GetCoins();

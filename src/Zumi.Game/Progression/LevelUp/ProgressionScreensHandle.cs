@@ -121,7 +121,7 @@ public sealed class ProgressionScreensHandle
         experienceProgression.RegisterRewards(rewardInfo);
         Music.Play("music_levelup_intro", "music_levelup_loop");
         await Flow.PushPopup(ZumiLevelPopupName);
-        await Wait.RealSeconds(progressionScreenConfig.ZumiLevelUpSceneLifeTime);
+        await ScreenFlowExtensions.SecondsSeen(progressionScreenConfig.ZumiLevelUpSceneLifeTime);
         if (!rewardInfo.UnlocksAnything || !Flow.IsOpen(ZumiLevelPopupName))
         {
             return;
@@ -133,7 +133,7 @@ public sealed class ProgressionScreensHandle
         {
             Flow.UnlockBackButton(this);
             unlocks.StartFlow(rewardInfo, experienceProgression.GetLevelUpRewardInfo(rewardInfo.ZumiLevel + 1));
-            await Wait.RealSeconds(ZumiLevelUpUnlockScreenPopUp.CoveringSeconds);
+            await ScreenFlowExtensions.SecondsSeen(ZumiLevelUpUnlockScreenPopUp.CoveringSeconds);
             await TryPopScene(ZumiLevelPopupName);
             await Wait.While(() => unlocks.IsLevelUpUnlockScreenRunning);
         }

@@ -53,7 +53,7 @@ public sealed class RewardsPopup : PopupBase
     {
         ShowPattern(service.Latest.RewardType);
         ShowReason(service.Latest.Reason);
-        yield return Wait.RealSeconds(IntroSeconds);
+        yield return ScreenFlowExtensions.SecondsSeen(IntroSeconds);
 
         var (rewards, coinsBefore, fractionBefore, type, reason) = service.Latest;
         ShowPattern(type);
@@ -74,7 +74,7 @@ public sealed class RewardsPopup : PopupBase
                     ExperienceGroup, XpEffectId, XpValueId, Services.Get<ExperienceProgression>().GetExperiencePercentage(fractionBefore, amount));
             }
 
-            yield return Wait.RealSeconds(CounterSeconds);
+            yield return ScreenFlowExtensions.SecondsSeen(CounterSeconds);
         }
 
         foreach (var card in rewards.Where(reward => !IsCounter(reward)).Select(CardOf).OfType<Card>().OrderBy(card => card.Order))

@@ -31,7 +31,7 @@ public sealed class FunBarRewardsView : PopupBase
         RewardBoxAnimator.SetTrigger("Open");
         Sfx.Play("chest_open");
         ParticleEmitter.Burst("effects/confetti", Display, scale: 1.4f);
-        await Wait.RealSeconds(OpeningSeconds).Unless(Lifetime);
+        await ScreenFlowExtensions.SecondsSeen(OpeningSeconds).Unless(Lifetime);
 
         Display.Active = false;
         try
