@@ -15,6 +15,9 @@ public static class Mouse
 
     public static bool Released => State is { IsDown: false, WasDown: true };
 
+    /// <summary>From the frame of the press to that of the release: a quick stroke's last moves come in with its let-go.</summary>
+    public static bool Dragging => State.IsDown || State.WasDown;
+
     /// <summary>Notches turned in this frame; positive is away from the player.</summary>
     public static float Wheel => State.Wheel;
 

@@ -18,7 +18,7 @@ public sealed class RotateLevel : MinigameComponent
     {
         // The frame of the let-go still turns the level by the last stretch of the drag: a quick flick brings its last moves in with
         // the let-go, and a level that ignored them stopped short of the finger.
-        if (IsLocked || !Session.IsPlaying || !(Mouse.Held || (isRotating && Mouse.Released)))
+        if (IsLocked || !Session.IsPlaying || !Mouse.Dragging)
         {
             isRotating = false;
             return;

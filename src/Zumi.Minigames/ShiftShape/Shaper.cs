@@ -23,7 +23,7 @@ public sealed class Shaper : MinigameComponent
     {
         // The frame of the release still moves the jelly by the last stretch of the drag: a quick stroke, or a slow frame, brings
         // its last moves in together with the release, and a jelly that ignored them fell short of the finger, or did not change at all.
-        if (!Session.IsPlaying || !(Mouse.Held || Mouse.Released))
+        if (!Session.IsPlaying || !Mouse.Dragging)
         {
             mouseYPos = null;
         }
