@@ -1,5 +1,6 @@
 using Zumi.Game.Arcade.Session;
 using Zumi.Game.Online.Advertising.InHouse;
+using Zumi.Game.Progression.Rewards;
 
 namespace Zumi.Dev.Journeys.Arcade;
 
@@ -56,6 +57,35 @@ public static class ClicksAsTheOfferLeaves
         player.Press(bonus);
         player.Release();
         SeesNoAdTillTheVideoButtonIsClicked(player, "no ad from a click already on its way as the button came");
+    }
+
+    /// <summary>
+    /// A hand that leaves the video button as it springs in and clicks "Collect" in one quick stroke meant "Collect": the press is
+    /// judged where it landed, not where the pointer rested a frame before.
+    /// </summary>
+    [Journey]
+    public static void AQuickClickAwayFromTheSpringingVideoButtonTakesTheCoins(Player player)
+    {
+        player.Start(Saves.Everything);
+        player.StartMinigame("minigame_stack_tower");
+        player.Lose();
+        player.Tap("Decline");
+        player.TapThroughPrizes();
+        var bonus = player.Reach(Bonus);
+        var collect = player.Reach($"{MinigameAdapterService.EndGamePopup}/Collect");
+        player.Tap(collect);
+        player.TakePrize();
+        player.Tap("Replay");
+        player.WaitUntil(() => !player.Session.IsMinigameFinished);
+        player.TouchToStart();
+
+        player.Lose();
+        player.Tap("Decline");
+        player.MoveTo(bonus);
+        player.WaitUntil(() => player.CanSee(Bonus), within: 10);
+        player.Click(collect);
+        player.WaitForScreen(RewardsService.RewardsPopupName);
+        player.Expect(!player.CanSee($"{AdCardView.Name}/Sheet"), "the coins without a video");
     }
 
     private static void SeesNoAdTillTheVideoButtonIsClicked(Player player, string expectation)
