@@ -171,6 +171,7 @@ public static class NoticeOverPopupJourneys
         player.WaitForScreen(notice);
         player.Wait(Reading);
         player.Shot(shot);
+        player.ExpectEqual(1, Stage.All<Button>().Count(cross => cross.Node.Name == Kit.CloseName && Sight.IsVisible(cross.Node)), "one cross to close with");
         player.Tap($"{notice}/Okay");
         player.WaitUntilClosed(notice);
     }
