@@ -11,6 +11,7 @@ namespace Zumi.Dev.Journeys.Arcade;
 public static class ClicksAsTheOfferLeaves
 {
     private const string Bonus = $"{MinigameAdapterService.EndGamePopup}/Bonus";
+    private const string Collect = $"{MinigameAdapterService.EndGamePopup}/Collect";
 
     // The results are still playing their opening, and a click that was on its way as they came is held off.
     private const double IntoTheResults = .2;
@@ -38,20 +39,7 @@ public static class ClicksAsTheOfferLeaves
     [Journey]
     public static void AClickAsTheVideoButtonSpringsInUnderThePointerReachesNothing(Player player)
     {
-        player.Start(Saves.Everything);
-        player.StartMinigame("minigame_stack_tower");
-        player.Lose();
-        player.Tap("Decline");
-        player.TapThroughPrizes();
-        var bonus = player.Reach(Bonus);
-        player.Tap("Collect");
-        player.TakePrize();
-        player.Tap("Replay");
-        player.WaitUntil(() => !player.Session.IsMinigameFinished);
-        player.TouchToStart();
-
-        player.Lose();
-        player.Tap("Decline");
+        var (bonus, _) = LoseASecondRun(player);
         player.MoveTo(bonus);
         player.WaitUntil(() => player.CanSee(Bonus), within: 10);
         player.Press(bonus);
@@ -66,26 +54,31 @@ public static class ClicksAsTheOfferLeaves
     [Journey]
     public static void AQuickClickAwayFromTheSpringingVideoButtonTakesTheCoins(Player player)
     {
-        player.Start(Saves.Everything);
-        player.StartMinigame("minigame_stack_tower");
-        player.Lose();
-        player.Tap("Decline");
-        player.TapThroughPrizes();
-        var bonus = player.Reach(Bonus);
-        var collect = player.Reach($"{MinigameAdapterService.EndGamePopup}/Collect");
-        player.Tap(collect);
-        player.TakePrize();
-        player.Tap("Replay");
-        player.WaitUntil(() => !player.Session.IsMinigameFinished);
-        player.TouchToStart();
-
-        player.Lose();
-        player.Tap("Decline");
+        var (bonus, collect) = LoseASecondRun(player);
         player.MoveTo(bonus);
         player.WaitUntil(() => player.CanSee(Bonus), within: 10);
         player.Click(collect);
         player.WaitForScreen(RewardsService.RewardsPopupName);
         player.Expect(!player.CanSee($"{AdCardView.Name}/Sheet"), "the coins without a video");
+    }
+
+    /// <summary>Plays a run through its results, to learn where the video button and "Collect" lie, then loses a second one.</summary>
+    private static (Vector2 Bonus, Vector2 Collect) LoseASecondRun(Player player)
+    {
+        player.Start(Saves.Everything);
+        player.StartMinigame("minigame_stack_tower");
+        player.Lose();
+        player.Tap("Decline");
+        player.TapThroughPrizes();
+        var places = (player.Reach(Bonus), player.Reach(Collect));
+        player.Tap(places.Item2);
+        player.TakePrize();
+        player.Tap("Replay");
+        player.WaitUntil(() => !player.Session.IsMinigameFinished);
+        player.TouchToStart();
+        player.Lose();
+        player.Tap("Decline");
+        return places;
     }
 
     private static void SeesNoAdTillTheVideoButtonIsClicked(Player player, string expectation)
