@@ -1,3 +1,4 @@
+using Zumi.Dev.Driver;
 using Zumi.Dev.Journeys.Game;
 using Zumi.Engine.Platform.Desktop;
 using Zumi.Game.Startup;
@@ -8,56 +9,69 @@ namespace Zumi.Tests.Game.Startup;
 [Collection(nameof(ProcessEnvironment))]
 public sealed class SaveCheckTests
 {
-    public static TheoryData<string, string> Losses => new()
+    /// <summary>A damage, a query of what became of it after the start, what that must give, and the words of the start's one line.</summary>
+    public static TheoryData<string, string, string, string> Mends => new()
     {
-        { "drop table CreditsDAO", "it has lost its table CreditsDAO" },
-        { "drop table ProgressionDAO", "it has lost its table ProgressionDAO" },
-        { "drop table EquippedCustomizationDAO", "it has lost its table EquippedCustomizationDAO" },
+        { "update CreditsDAO set CreditValue = 'lots' where CreditId = 'coins'", "select CreditValue from CreditsDAO where CreditId = 'coins'", "0.0", "Mended row coins of CreditsDAO" },
+        { "update CreditsDAO set CreditValue = x'00ff' where CreditId = 'coins'", "select CreditValue from CreditsDAO where CreditId = 'coins'", "0.0", "CreditValue held \"2 bytes\" and is now 0" },
+        { "update CreditsDAO set CreditValue = ' 12.5e1' where CreditId = 'coins'", "select CreditValue from CreditsDAO where CreditId = 'coins'", "125.0", "" },
+        { "update EnergyDAO set Value = 'NaN' where Id = 'Hunger'", "select Value from EnergyDAO where Id = 'Hunger'", "0.0", "Mended row Hunger of EnergyDAO" },
+        { "update EnergyDAO set Value = 1e999 where Id = 'Fun'", "select Value > 3.4e38 from EnergyDAO where Id = 'Fun'", "1", "Value held \"Infinity\"" },
+        { "update TutorialWrapperDAO set StepIndex = 1e30", "select StepIndex from TutorialWrapperDAO", $"{int.MaxValue}", "StepIndex held \"1E+30\"" },
+        { "update TutorialWrapperDAO set isTutorialOver = 'yes'", "select isTutorialOver from TutorialWrapperDAO", "0", "isTutorialOver held \"yes\" and is now 0" },
+        { "update ClocksDAO set StartTime = 'yesterday' where Id = 'FunBar'", "select count(*) from ClocksDAO where Id = 'FunBar'", "0", "Left out row FunBar of ClocksDAO: its StartTime holds \"yesterday\"" },
+        { "update BadgeNotificationDAO set Id = x'00ff' where Id = 'pepa'", "select count(*) from BadgeNotificationDAO", "1", "of BadgeNotificationDAO: its Id holds \"2 bytes\"" },
+        { "update ProgressionDAO set Level = 'high'", "select Level from ProgressionDAO", "high", "" },
+        { "update ProgressionDAO set Experience = 'NaN'", "select Experience from ProgressionDAO", "0.0", "Mended row zumi of ProgressionDAO" },
+        { "drop table CreditsDAO", "select count(*) from sqlite_master where name = 'CreditsDAO'", "0", "The save had lost its table CreditsDAO" },
     };
 
+    /// <summary>
+    /// A row that the game cannot play on as it is costs that row alone: the start mends it to the nearest value that can be read, or
+    /// leaves it out, says so in one line that names its table and row, and first keeps the file as it was.
+    /// </summary>
     [Theory]
-    [MemberData(nameof(Losses))]
-    public void ASaveThatLostATableIsRefusedAsDamagedAndLeftAsItWas(string damage, string reason)
+    [MemberData(nameof(Mends))]
+    public void ADamagedRowIsMendedAloneAfterTheSaveIsCopiedAsItWas(string damage, string query, string expected, string words)
     {
-        using var save = WrittenSave();
+        using var save = new TestSave();
+        save.Game.Host.Dispose();
+        ReadySave.Of(Saves.Level10).CopyTo(save.Folder);
         Change(save, damage);
+        const string OtherCoins = "select CreditId || '=' || CreditValue from CreditsDAO where CreditId <> 'coins' order by CreditId";
+        var lost = damage.StartsWith("drop", StringComparison.Ordinal);
+        var others = lost ? [] : Column(save, OtherCoins);
+        var files = Snapshot(save);
 
-        var (refusal, files) = Refused(save);
-
-        Assert.Contains(reason, refusal);
-        Assert.Contains("move it away", refusal);
-        Assert.Equal(files, Snapshot(save));
-    }
-
-    public static TheoryData<string, string?> Unreadable => new()
-    {
-        { "insert into CreditsDAO values ('coins', 'lots')", "in its table CreditsDAO, the column CreditValue holds \"lots\"" },
-        { "insert into EnergyDAO values ('hunger', 'full')", "in its table EnergyDAO, the column Value holds \"full\"" },
-        { "insert into CreditsDAO values ('coins', '12.5')", null },
-        { "insert into ProgressionDAO values ('zumi', 'high', 300)", null },
-        { "insert into ProgressionDAO values ('zumi', 7, 'lots')", null },
-        { "insert into ProgressionDAO values ('zumi', 'high', 'lots')", "in its table ProgressionDAO, the column Level holds \"high\"" },
-        { "insert into ClocksDAO values ('shelf', 'yesterday', null)", null },
-    };
-
-    /// <summary>A value that the game would play on as made up, and write back over the stored one, makes the save damaged.</summary>
-    [Theory]
-    [MemberData(nameof(Unreadable))]
-    public void AValueThatCannotBeReadNorToldAgainIsRefusedAsDamage(string damage, string? reason)
-    {
-        using var save = WrittenSave();
-        Change(save, damage);
-
-        if (reason is null)
+        using (var launch = GameLaunch.Open(new LaunchOptions(save.Folder)))
         {
-            GameLaunch.Open(new LaunchOptions(save.Folder)).Dispose();
-            return;
+            Assert.Equal(expected, Assert.Single(Column(save, query)));
+            Assert.Equal(others, lost ? [] : Column(save, OtherCoins));
+            var copies = Path.Combine(save.Folder, SaveRepair.CopiesFolder);
+            if (words == "")
+            {
+                Assert.Empty(launch.Mended);
+                Assert.False(Directory.Exists(copies));
+                return;
+            }
+
+            var line = Assert.Single(launch.Mended);
+            Assert.Contains(words, line);
+            Assert.Contains($"kept as {Path.Combine(SaveRepair.CopiesFolder, "ZumiGameData-1.db")}", line);
+
+            // The copy is the file as it was, with its log of writes beside it.
+            var copy = Snapshot(copies);
+            Assert.Equal(files["ZumiGameData.db"], copy["ZumiGameData-1.db"]);
+            Assert.Equal(files.GetValueOrDefault("ZumiGameData.db-wal"), copy.GetValueOrDefault("ZumiGameData-1.db-wal"));
         }
 
-        var (refusal, files) = Refused(save);
-        Assert.Contains(reason, refusal);
-        Assert.Contains("move it away", refusal);
-        Assert.Equal(files, Snapshot(save));
+        File.Delete(Path.Combine(save.Folder, ".lock"));
+    }
+
+    private static List<string> Column(TestSave save, string query)
+    {
+        using var file = new SaveFile(save.Folder);
+        return file.Column(query);
     }
 
     [Fact]
