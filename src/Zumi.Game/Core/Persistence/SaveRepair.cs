@@ -33,7 +33,7 @@ public static class SaveRepair
         using (var connection = new SqlConnection(path))
         {
             connection.Begin();
-            mends.ForEach(mend => connection.Execute(mend.Statement, mend.Values));
+            mends.ForEach(mend => mend.Apply(connection));
             connection.Commit();
         }
 

@@ -23,6 +23,10 @@ public sealed class SaveCheckTests
         { "update BadgeNotificationDAO set Id = x'00ff' where Id = 'pepa'", "select count(*) from BadgeNotificationDAO", "1", "of BadgeNotificationDAO: its Id holds \"2 bytes\"" },
         { "update ProgressionDAO set Level = 'high'", "select Level from ProgressionDAO", "high", "" },
         { "update ProgressionDAO set Experience = 'NaN'", "select Experience from ProgressionDAO", "0.0", "Mended row zumi of ProgressionDAO" },
+        {
+            "create table Copied as select * from CreditsDAO; drop table CreditsDAO; create table CreditsDAO as select * from Copied; drop table Copied; insert into CreditsDAO values ('coins', 7)",
+            "select group_concat(CreditValue) from CreditsDAO where CreditId = 'coins'", "7.0", "Made table CreditsDAO again with its key CreditId, which it had lost: kept the last row saved for each CreditId and left out 1 older copy"
+        },
         { "drop table CreditsDAO", "select count(*) from sqlite_master where name = 'CreditsDAO'", "0", "The save had lost its table CreditsDAO" },
     };
 
@@ -37,7 +41,7 @@ public sealed class SaveCheckTests
         using var save = new TestSave();
         save.Game.Host.Dispose();
         ReadySave.Of(Saves.Level10).CopyTo(save.Folder);
-        Change(save, damage);
+        Change(save, damage.Split("; "));
         const string OtherCoins = "select CreditId || '=' || CreditValue from CreditsDAO where CreditId <> 'coins' order by CreditId";
         var lost = damage.StartsWith("drop", StringComparison.Ordinal);
         var others = lost ? [] : Column(save, OtherCoins);

@@ -65,6 +65,8 @@ public static class DamageJourneys
         var damaged = File.ReadAllBytes(SaveFile.PathIn(player.DataFolder));
 
         player.ExpectError($"Mended row {StrayKey} of ");
+        player.ExpectError($"Left out row {StrayKey} of ");
+        player.ExpectError("holds \"garbage\", which cannot be read; it plays on as");
         player.Restart();
         player.WaitForScreen(SaveMendedPopup.Name);
         player.Shot("save-mended");

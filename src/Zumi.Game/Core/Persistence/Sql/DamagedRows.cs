@@ -13,8 +13,14 @@ internal static class DamagedRows
     // Enough of a value to know it by; a damaged cell may hold a whole page of bytes.
     private const int LongestValueShown = 40;
 
-    /// <summary>One row to change, with the statement that changes it and the words that say so.</summary>
-    public sealed record Mend(string Words, string Statement, params object?[] Values);
+    /// <summary>One row or table to change, with what changes it and the words that say so.</summary>
+    public sealed record Mend(string Words, Action<SqlConnection> Apply)
+    {
+        public Mend(string words, string statement, params object?[] values)
+            : this(words, connection => connection.Execute(statement, values))
+        {
+        }
+    }
 
     public static List<Mend> Find(SqlConnection connection, IEnumerable<Type> rowTypes)
     {
@@ -33,6 +39,11 @@ internal static class DamagedRows
                     mends.Add(mend);
                 }
             }
+
+            if (KeyMendOf(connection, table, stored) is { } keyMend)
+            {
+                mends.Add(keyMend);
+            }
         }
 
         return mends;
@@ -45,6 +56,34 @@ internal static class DamagedRows
         return TableCount.RecordedIn(connection) > present.Count
             ? [.. rowTypes.Select(type => type.Name).Except(present).Order(StringComparer.Ordinal)]
             : [];
+    }
+
+    /// <summary>
+    /// A table whose key column has lost its primary key, as a hand-made copy of it would, gathers a row each time a row is saved,
+    /// and reads an older one as often as the newest. It is made again as it is declared, keeping the last row saved for each key,
+    /// the rows' numbers and any column that the game does not know.
+    /// </summary>
+    private static Mend? KeyMendOf(SqlConnection connection, TableMapping table, List<string> stored)
+    {
+        if (table.PrimaryKey is not { } key || connection.Column(0, $"select pk from pragma_table_info(?) where name = ? collate nocase", table.Name, key.Name) is [long and > 0])
+        {
+            return null;
+        }
+
+        var surplus = (long)connection.Column(0, table.Select($"count(*) - count(distinct \"{key.Name}\")"))[0]!;
+        var unknown = stored.Where(name => !table.Columns.Any(column => column.Name.Equals(name, StringComparison.OrdinalIgnoreCase))).ToList();
+        var declarations = table.Columns.Select(column => column.Declaration).Concat(unknown.Select(name => $"\"{name}\""));
+        var kept = string.Join(", ", stored.Select(name => $"\"{name}\""));
+        var draft = $"{table.Name}-mended";
+        return new Mend(
+            $"Made table {table.Name} again with its key {key.Name}, which it had lost: kept the last row saved for each {key.Name} and left out {surplus} older {(surplus == 1 ? "copy" : "copies")}",
+            connection =>
+            {
+                connection.Execute($"create table \"{draft}\"({string.Join(", ", declarations)})");
+                connection.Execute($"insert into \"{draft}\"(rowid, {kept}) select rowid, {kept} from \"{table.Name}\" where rowid in (select max(rowid) from \"{table.Name}\" where \"{key.Name}\" is not null group by \"{key.Name}\")");
+                connection.Execute($"drop table \"{table.Name}\"");
+                connection.Execute($"alter table \"{draft}\" rename to \"{table.Name}\"");
+            });
     }
 
     private static Mend? MendOf(TableMapping table, object? rowId, List<(ColumnMapping Column, object? Value)> cells)
