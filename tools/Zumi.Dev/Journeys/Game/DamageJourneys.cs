@@ -1,3 +1,4 @@
+using Zumi.Game.Engagement.Tutorial;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Presentation.Localizing;
 using Zumi.Game.Presentation.SaveTrouble;
@@ -88,6 +89,34 @@ public static class DamageJourneys
         player.Restart();
         player.ExpectEqual(before, Progress());
         player.Expect(!player.IsOpen(SaveMendedPopup.Name) && !File.Exists(copy.Replace("-1.db", "-2.db")), "a mended save to need no second mending");
+    }
+
+    /// <summary>
+    /// A lost tutorial row on a save that is past the tutorial leaves the tutorial over: its first stage, which sets a new pet's coins
+    /// and items, would otherwise empty the player's basket.
+    /// </summary>
+    [Journey]
+    public static void ALostTutorialRowKeepsThePlayersCoinsAndItems(Player player)
+    {
+        player.Start(Saves.Everything);
+        player.Quit();
+        using (var save = new SaveFile(player.DataFolder))
+        {
+            save.Column("delete from TutorialWrapperDAO");
+        }
+
+        var items = Items(player);
+        player.Restart();
+        player.Wait(3);
+        player.Expect(Services.Get<TutorialWrapper>().IsTutorialOver, "the tutorial to be over");
+        player.Quit();
+        player.ExpectEqual(string.Join(" ", items), string.Join(" ", Items(player)));
+
+        static List<string> Items(Player player)
+        {
+            using var save = new SaveFile(player.DataFolder);
+            return save.Column("select CreditId || '=' || CreditValue from CreditsDAO order by CreditId");
+        }
     }
 
     /// <summary>One unreadable column of the level's row costs that column alone, and no level-up is paid twice.</summary>
