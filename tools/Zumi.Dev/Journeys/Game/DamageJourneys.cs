@@ -70,6 +70,7 @@ public static class DamageJourneys
         player.ExpectError("holds \"garbage\", which cannot be read; it plays on as");
         player.Restart();
         player.WaitForScreen(SaveMendedPopup.Name);
+        player.Wait(1);
         player.Shot("save-mended");
         Services.Get<ILocalization>().CurrentLanguage = "es";
         player.Frames();
