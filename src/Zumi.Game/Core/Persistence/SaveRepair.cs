@@ -40,7 +40,7 @@ public static class SaveRepair
         var kept = $" (the save as it was is kept as {copy})";
         return
         [
-            .. lost.Select(table => $"The save had lost its table {table}; the game made it again, empty, and kept every other table{kept}"),
+            .. lost.Select(what => $"The save had lost {what}; the game made what was missing again, empty, and kept every other table{kept}"),
             .. mends.Select(mend => mend.Words + kept),
         ];
     }

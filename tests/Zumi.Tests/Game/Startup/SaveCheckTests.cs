@@ -1,6 +1,7 @@
 using Zumi.Dev.Driver;
 using Zumi.Dev.Journeys.Game;
 using Zumi.Engine.Platform.Desktop;
+using Zumi.Game.Presentation.Localizing;
 using Zumi.Game.Startup;
 
 namespace Zumi.Tests.Game.Startup;
@@ -70,6 +71,21 @@ public sealed class SaveCheckTests
         }
 
         File.Delete(Path.Combine(save.Folder, ".lock"));
+    }
+
+    /// <summary>The language's file holds one table, so the others that a save may hold are not among its losses.</summary>
+    [Fact]
+    public void AFileOfOneTableThatLostItIsToldSoAlone()
+    {
+        using var save = new TestSave();
+        var path = Path.Combine(save.Folder, "LocalizationDB.db");
+        var language = new DatabaseProvider("LocalizationDB", path).GetDatabase(typeof(LocalizationDao));
+        language.Execute("drop table LocalizationDao");
+        save.Game.Host.Dispose();
+
+        var line = Assert.Single(SaveRepair.Mend(path, SaveFileCheck.KnownTables()));
+
+        Assert.StartsWith("The save had lost 1 of its 1 tables;", line);
     }
 
     private static List<string> Column(TestSave save, string query)

@@ -49,13 +49,21 @@ internal static class DamagedRows
         return mends;
     }
 
-    /// <summary>The tables that the file held once and holds no more.</summary>
+    /// <summary>
+    /// What the file held once and holds no more: each table by name where the known tables that it lacks are as many as it lost,
+    /// else how many it lost, since a file of one table (the language's) lacks all the others without having lost them.
+    /// </summary>
     public static List<string> LostTables(SqlConnection connection, IEnumerable<Type> rowTypes)
     {
         var present = TableCount.TablesIn(connection);
-        return TableCount.RecordedIn(connection) > present.Count
-            ? [.. rowTypes.Select(type => type.Name).Except(present).Order(StringComparer.Ordinal)]
-            : [];
+        var lost = TableCount.RecordedIn(connection) - present.Count;
+        if (lost <= 0)
+        {
+            return [];
+        }
+
+        var absent = rowTypes.Select(type => type.Name).Except(present).Order(StringComparer.Ordinal).ToList();
+        return absent.Count == lost ? absent.ConvertAll(name => $"its table {name}") : [$"{lost} of its {TableCount.RecordedIn(connection)} tables"];
     }
 
     /// <summary>
