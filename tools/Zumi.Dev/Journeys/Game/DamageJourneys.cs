@@ -1,8 +1,8 @@
 using Zumi.Game.Engagement.Tutorial;
 using Zumi.Game.Pet.Items;
+using Zumi.Game.Presentation.House;
 using Zumi.Game.Presentation.Localizing;
 using Zumi.Game.Presentation.SaveTrouble;
-using Zumi.Game.Presentation.House;
 using Zumi.Game.Progression.Levels;
 using Zumi.Game.Startup;
 
