@@ -55,7 +55,10 @@ public static class SaveRepair
         // Reading the file may have left an empty log beside it, which holds nothing to keep.
         foreach (var ending in new[] { "-wal", "" }.Where(ending => new FileInfo(path + ending) is { Exists: true, Length: > 0 }))
         {
-            File.Copy(path + ending, copy + ending);
+            // Made for the player alone, as every file the game writes, whatever the mode of the file it copies.
+            using var source = File.OpenRead(path + ending);
+            using var target = PrivateFiles.Open(copy + ending, FileMode.CreateNew, FileAccess.Write);
+            source.CopyTo(target);
         }
 
         return Path.Combine(CopiesFolder, Path.GetFileName(copy));

@@ -48,6 +48,13 @@ public sealed class SaveCheckTests
         var others = lost ? [] : Column(save, OtherCoins);
         var files = Snapshot(save);
 
+        // Saves written by an older build, or by hand, may be open to others; the copy of one is the player's alone.
+        const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        if (!OperatingSystem.IsWindows())
+        {
+            File.SetUnixFileMode(save.SavePath, OwnerOnly | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        }
+
         using (var launch = GameLaunch.Open(new LaunchOptions(save.Folder)))
         {
             Assert.Equal(expected, Assert.Single(Column(save, query)));
@@ -66,6 +73,7 @@ public sealed class SaveCheckTests
 
             // The copy is the file as it was, with its log of writes beside it.
             var copy = Snapshot(copies);
+            Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(Path.Combine(copies, "ZumiGameData-1.db")) == OwnerOnly, "the copy to be the player's alone");
             Assert.Equal(files["ZumiGameData.db"], copy["ZumiGameData-1.db"]);
             Assert.Equal(files.GetValueOrDefault("ZumiGameData.db-wal"), copy.GetValueOrDefault("ZumiGameData-1.db-wal"));
         }
