@@ -35,16 +35,17 @@ public sealed class PopupInputLock : Component
 
     protected override void OnLateUpdate()
     {
-        age += MathF.Min(Time.UnscaledDelta, LongestCountedFrame);
-        isArmed = isArmed || (age >= ArmSeconds && HasPlayedItsOpening());
         var under = ControlUnderThePointer();
         if (under != underThePointer)
         {
             // A pointer that travelled onto a control was aimed at it; one that rested while the control came was aimed at what lay
-            // there before.
+            // there before. It has lain there since this frame began, as the popup has been on screen since its first one began.
             cameUnderThePointerAt = Mouse.Delta == Vector2.Zero ? age : float.NegativeInfinity;
             underThePointer = under;
         }
+
+        age += MathF.Min(Time.UnscaledDelta, LongestCountedFrame);
+        isArmed = isArmed || (age >= ArmSeconds && HasPlayedItsOpening());
 
         bool isSettled = isArmed && age - cameUnderThePointerAt >= ArmSeconds;
         // Judged between presses: a press that the popup took may end on it.
