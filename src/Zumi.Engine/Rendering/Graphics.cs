@@ -32,6 +32,7 @@ public sealed class Graphics
         }
     }
 
+    /// <summary>Runs a scene's builder, during which the pictures that it reads are foreseen.</summary>
     internal T WhileBuildingAScene<T>(Func<T> build)
     {
         scenesBeingBuilt++;

@@ -46,7 +46,6 @@ public sealed class PopupInputLock : Component
 
         age += MathF.Min(Time.UnscaledDelta, LongestCountedFrame);
         isArmed = isArmed || (age >= ArmSeconds && HasPlayedItsOpening());
-
         bool isSettled = isArmed && age - cameUnderThePointerAt >= ArmSeconds;
         // Judged between presses: a press that the popup took may end on it.
         Content.Interactable = (isSettled || Mouse.Held || under is null) && !Popup.IsClosing;

@@ -10,7 +10,7 @@ public sealed class ForesightTests : IDisposable
 
     public ForesightTests()
     {
-        content.With("art/sun.svg", Disc("leaf")).With("art/moon.svg", Disc("ink")).With("art/star.svg", Disc("berry")).Install();
+        content.With("art/sun.svg", Swatch("leaf")).With("art/moon.svg", Swatch("ink")).With("art/star.svg", Swatch("berry")).Install();
         Host.Get<Graphics>().Device = device;
     }
 
@@ -25,13 +25,12 @@ public sealed class ForesightTests : IDisposable
     {
         var early = Content.Load<Sprite>("art/sun");
         Stage.LoadNow("Sky", () => new Node("Sky", new Image { Sprite = early }, new Node("Moon", new Image { Source = "art/moon" })));
-        var late = Content.Load<Sprite>("art/star");
+        _ = Content.Load<Sprite>("art/star");
 
         Assert.Equal([Content.Load<Sprite>("art/moon").Texture], device.Foreseen);
-        Assert.DoesNotContain(late.Texture, device.Foreseen);
     }
 
-    private static string Disc(string color) => $"""<svg viewBox="0 0 8 4"><rect width="8" height="4" fill="{color}"/></svg>""";
+    private static string Swatch(string color) => $"""<svg viewBox="0 0 8 4"><rect width="8" height="4" fill="{color}"/></svg>""";
 
     private sealed class Watcher : IGraphicsDevice
     {
