@@ -40,29 +40,31 @@ public sealed class PopupInputLock : Component
 
     protected override void OnLateUpdate()
     {
+        var began = age;
         age += MathF.Min(Time.UnscaledDelta, LongestCountedFrame);
         isArmed = isArmed || (age >= ArmSeconds && HasPlayedItsOpening());
 
-        // Between the pointer's steps only the popup moves: a control that has come under the resting pointer was not aimed at.
-        Judge(UiPointer.Point, hasTravelled: false);
+        // Between the pointer's steps only the popup moves: a control that has come under the resting pointer was not aimed at. It
+        // has lain there since this frame began, as the popup has been on screen since its first one began.
+        Judge(UiPointer.Point, hasTravelled: false, cameAt: began);
     }
 
     // Each step is judged where it happened and before the interface takes it, so a quick hand that jumps onto a control and
     // presses in one frame is judged on the control it pressed, not on the one that it left.
     private void Judge(PointerStep step)
     {
-        Judge(step.Position, hasTravelled: step.Position != UiPointer.Point);
+        Judge(step.Position, hasTravelled: step.Position != UiPointer.Point, cameAt: age);
         isPressing = step.Down ?? isPressing;
     }
 
-    private void Judge(Vector2 point, bool hasTravelled)
+    private void Judge(Vector2 point, bool hasTravelled, float cameAt)
     {
         var under = ControlUnder(point);
         if (under != underThePointer)
         {
             // A pointer that travelled onto a control was aimed at it; one that rested while the control came was aimed at what lay
             // there before.
-            cameUnderThePointerAt = hasTravelled ? float.NegativeInfinity : age;
+            cameUnderThePointerAt = hasTravelled ? float.NegativeInfinity : cameAt;
             underThePointer = under;
         }
 
