@@ -11,10 +11,9 @@ internal sealed unsafe class MouseButtons
 {
     private const int XLeft = 1;
     private const int XBack = 8;
-    private const uint XLeftHeld = 1 << 8;
 
-    // X numbers its buttons from 1, and its mask of held buttons starts at the first.
-    private static readonly (MouseButton Button, uint Held)[] Watched = [(MouseButton.Left, XLeftHeld), (MouseButton.Side, XLeftHeld << (XBack - 1))];
+    // The server's mask of held buttons has room for the first five only, so a back button's lost release cannot be told.
+    private const uint XLeftHeld = 1 << 8;
 
     private readonly Queue<ButtonChange> changes = new();
     private readonly Decoder? listener;
@@ -73,7 +72,7 @@ internal sealed unsafe class MouseButtons
     /// </summary>
     private void FindLostReleases()
     {
-        if (held.Count == 0 || changes.Count > 0)
+        if (!held.Contains(MouseButton.Left) || changes.Count > 0)
         {
             return;
         }
@@ -85,12 +84,9 @@ internal sealed unsafe class MouseButtons
             return;
         }
 
-        foreach (var (button, mask) in Watched)
+        if ((buttons & XLeftHeld) == 0)
         {
-            if (held.Contains(button) && (buttons & mask) == 0)
-            {
-                changes.Enqueue(new ButtonChange(button, Down: false, new Vector2(x, y)));
-            }
+            changes.Enqueue(new ButtonChange(MouseButton.Left, Down: false, new Vector2(x, y)));
         }
     }
 
