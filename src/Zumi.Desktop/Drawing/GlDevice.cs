@@ -8,6 +8,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     private static readonly Color Bars = new(.2f, .16f, .28f, 1);
 
     private readonly Gl gl = new();
+    private readonly int drawingThread = Environment.CurrentManagedThreadId;
     private readonly TextureBinder textures;
     private readonly CommandPainter painter;
     private readonly FrameChanges changes = new();
@@ -129,6 +130,16 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
 
         shownArea = area;
         return whole ? Redrawn.Whole : Redrawn.Part;
+    }
+
+    /// <inheritdoc/>
+    /// <remarks>Only the drawing thread may ask, since the device's copy of the picture is made there.</remarks>
+    public void Foresee(Texture texture)
+    {
+        if (Environment.CurrentManagedThreadId == drawingThread)
+        {
+            textures.Foresee(texture);
+        }
     }
 
     /// <summary>The picture that the window shows, as it was drawn; absent before the first.</summary>

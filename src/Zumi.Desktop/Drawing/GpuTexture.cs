@@ -6,6 +6,7 @@ internal sealed unsafe class GpuTexture(Gl gl, Texture texture) : IDisposable
     private readonly uint id = Gl.Create(gl.GenTextures);
     private int version = -1;
     private PreparedPicture? prepared;
+    private Task? ahead;
 
     /// <summary>Whether the next bind uploads the picture.</summary>
     public bool IsOutOfDate => version != texture.Version;
@@ -25,16 +26,17 @@ internal sealed unsafe class GpuTexture(Gl gl, Texture texture) : IDisposable
     /// <summary>Makes the picture's pixels ready for the next upload; it needs no device, so it may run on any thread.</summary>
     public void Prepare()
     {
-        if (prepared?.Version != texture.Version)
-        {
-            prepared?.Dispose();
-            prepared = PreparedPicture.Of(texture);
-        }
+        Settle();
+        Make();
     }
+
+    /// <summary>Begins to make the pixels ready on another core; what uses them first waits for the rest.</summary>
+    public void PrepareAhead() => ahead ??= Task.Run(Make);
 
     /// <summary>Lets go of pixels made ready for an upload that did not come.</summary>
     public void Forget()
     {
+        Settle();
         prepared?.Dispose();
         prepared = null;
     }
@@ -43,6 +45,24 @@ internal sealed unsafe class GpuTexture(Gl gl, Texture texture) : IDisposable
     {
         Forget();
         Gl.Delete(gl.DeleteTextures, id);
+    }
+
+    private void Make()
+    {
+        if (prepared?.Version != texture.Version)
+        {
+            prepared?.Dispose();
+            prepared = PreparedPicture.Of(texture);
+        }
+    }
+
+    private void Settle()
+    {
+        if (ahead is { } making)
+        {
+            ahead = null;
+            making.GetAwaiter().GetResult();
+        }
     }
 
     private void Upload(PreparedPicture picture)

@@ -106,6 +106,15 @@ internal sealed unsafe class TextureBinder
         }
     }
 
+    /// <summary>Begins to make a picture ready on another core, ahead of the frame that will show it.</summary>
+    public void Foresee(Texture texture)
+    {
+        if (texture is { IsTarget: false } && pictures[texture] is { IsOutOfDate: true } copy)
+        {
+            copy.PrepareAhead();
+        }
+    }
+
     /// <summary>Makes the pictures noted ready side by side, so that the drawing thread only hands them to the device.</summary>
     public void PrepareWanted()
     {

@@ -2,13 +2,17 @@ using System.Text;
 
 namespace Zumi.Engine.Input;
 
-/// <summary>Takes a back end's input and hands it out frame by frame. A button changes at most once a frame, so no click is lost.</summary>
+/// <summary>
+/// Takes a back end's input and hands it out frame by frame. In the frame's state a button changes at most once a frame, so no
+/// click is lost; the pointer's steps give every move, press and release that arrived before the frame, each where it happened.
+/// </summary>
 public sealed class InputQueue
 {
     /// <summary>How far from the pointer the second finger of a pinch comes down.</summary>
     private static readonly Vector2 PinchSpread = new(-240, -240);
 
     private readonly Queue<(Vector2 Position, bool? Down)> pointerEvents = new();
+    private readonly List<PointerStep> arrived = [];
     private readonly Queue<(Key Key, bool Down)> keyEvents = new();
     private readonly StringBuilder typing = new();
     private Vector2 latestPosition;
@@ -33,14 +37,22 @@ public sealed class InputQueue
 
     internal List<Touch> Touches { get; } = [];
 
+    /// <summary>What the pointer did since the frame before, in the order it happened.</summary>
+    internal List<PointerStep> Steps { get; } = [];
+
     /// <summary>In canvas pixels from the bottom left.</summary>
     public void MovePointer(Vector2 position)
     {
         latestPosition = position;
         pointerEvents.Enqueue((position, null));
+        arrived.Add(new PointerStep(position, null));
     }
 
-    public void SetPointer(bool down) => pointerEvents.Enqueue((latestPosition, down));
+    public void SetPointer(bool down)
+    {
+        pointerEvents.Enqueue((latestPosition, down));
+        arrived.Add(new PointerStep(latestPosition, down));
+    }
 
     /// <summary>Positive is away from the player.</summary>
     public void TurnWheel(float notches) => turnedWheel += notches;
@@ -56,6 +68,9 @@ public sealed class InputQueue
         ReadKeys();
         ReadPointer();
         MakeTouches();
+        Steps.Clear();
+        Steps.AddRange(arrived);
+        arrived.Clear();
         (Wheel, turnedWheel) = (turnedWheel, 0);
         Typed = typing.ToString();
         typing.Clear();

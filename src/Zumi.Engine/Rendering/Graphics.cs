@@ -6,6 +6,7 @@ namespace Zumi.Engine.Rendering;
 public sealed class Graphics
 {
     private readonly FrameComposer composer = new();
+    private int scenesBeingBuilt;
 
     /// <summary>Absent without a window.</summary>
     public IGraphicsDevice? Device { get; set; }
@@ -18,6 +19,32 @@ public sealed class Graphics
     /// once, such as a new language, where the picture kept under the veil would show the old one until the popup closes.
     /// </summary>
     public void DrawAllAnew() => composer.Generation++;
+
+    /// <summary>
+    /// Hands the device the pictures read while a scene is built, to be made ready beside the rest of the build: the scene's first
+    /// picture shows most of them, and decoding them then held that picture up. Pictures read at other times may never be shown.
+    /// </summary>
+    internal void Foresee(Texture texture)
+    {
+        if (scenesBeingBuilt > 0)
+        {
+            Device?.Foresee(texture);
+        }
+    }
+
+    /// <summary>Runs a scene's builder, during which the pictures that it reads are foreseen.</summary>
+    internal T WhileBuildingAScene<T>(Func<T> build)
+    {
+        scenesBeingBuilt++;
+        try
+        {
+            return build();
+        }
+        finally
+        {
+            scenesBeingBuilt--;
+        }
+    }
 
     /// <summary>Lists what the screen shows now. The frame is valid until the next one is composed.</summary>
     public RenderFrame Compose() => composer.ComposeScreen();

@@ -15,4 +15,9 @@ public interface IGraphicsDevice
     /// <paramref name="part"/> covers, in whole pixels from the bottom left and within the frame. Only that part is drawn.
     /// </summary>
     Texture Capture(RenderFrame frame, int width, int height, Rect part);
+
+    /// <summary>Begins to make a picture that is about to be shown ready for the device, on other cores, if it can.</summary>
+    void Foresee(Texture texture)
+    {
+    }
 }

@@ -44,6 +44,11 @@ public sealed class Sprite(Texture texture)
         var name = reader.ReadString();
         var texture = Texture.FromPng(reader.ReadBytes(reader.ReadInt32()), name);
         texture.Repeats = repeats;
+        if (Host.CurrentOrNull is not null)
+        {
+            Host.Get<Graphics>().Foresee(texture);
+        }
+
         return new Sprite(texture) { PixelsPerUnit = pixelsPerUnit, Pivot = pivot, Border = border };
     }
 }

@@ -54,7 +54,7 @@ internal sealed class SceneSet
         }
 
         var scene = new Scene(name);
-        scene.Root.Add(build());
+        scene.Root.Add(Host.Get<Graphics>().WhileBuildingAScene(build));
         Loaded.Add(scene);
         beforeHooks?.Invoke();
         scene.Wake();

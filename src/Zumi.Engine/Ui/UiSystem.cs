@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zumi.Engine.Ui;
 
 /// <summary>Hands the pointer to the controls as a frame begins, and settles every layout before it is drawn.</summary>
@@ -11,7 +13,7 @@ internal sealed class UiSystem : FrameSystem
     /// <summary>Late, since posing an animator may show or hide a piece.</summary>
     public override int Order => 100;
 
-    protected internal override void BeginFrame() => Pointer.Route();
+    protected internal override void BeginFrame() => Pointer.Route(CollectionsMarshal.AsSpan(Host.Current.Input.Steps));
 
     protected internal override void BeforeDraw()
     {

@@ -22,40 +22,60 @@ public sealed class GameLaunch : IDisposable
         .. SaveFiles.SelectMany(save => new[] { "", "-wal", "-shm", "-journal" }.Select(ending => save + ending)),
         Settings.FileName, DataFolderLock.FileName, FileRemoteValues.FileName, "preferences.json", "notifications.json", StartupProfile,
         .. new[] { FileEventCollector.FileName, FileCrashReports.FileName, FileSocialEvents.FileName }.SelectMany(JsonLinesFile.NamesOf),
-        BundleFolder.Name, PhotoPersistence.FolderName, "gameData.sv",
+        BundleFolder.Name, PhotoPersistence.FolderName, "gameData.sv", SaveRepair.CopiesFolder,
     ];
 
     private readonly LaunchOptions options;
     private readonly DataFolderLock folderLock;
+    private readonly IReadOnlyList<string> mended;
 
-    private GameLaunch(LaunchOptions options, DataFolderLock folderLock)
+    private GameLaunch(LaunchOptions options, DataFolderLock folderLock, IReadOnlyList<string> mended)
     {
         this.options = options;
         this.folderLock = folderLock;
+        this.mended = mended;
     }
 
-    /// <summary>Claims the data folder and checks the save in it. It needs no host, so it can come before the window opens.</summary>
+    /// <summary>
+    /// Claims the data folder, checks the save in it and mends the rows that the game could not play on, after keeping a copy. It
+    /// needs no host, so it can come before the window opens.
+    /// </summary>
     /// <exception cref="LaunchException">The game must not start; every file is as it was.</exception>
     public static GameLaunch Open(LaunchOptions options)
     {
         var folderLock = DataFolderLock.Take(options.DataFolder, OwnFiles);
+        var mended = new List<string>();
         foreach (var save in SaveFiles.Select(name => Path.Combine(options.DataFolder, name)).Where(File.Exists))
         {
-            if (SaveFileCheck.FindFault(save) is { } fault)
+            try
+            {
+                if (SaveFileCheck.FindFault(save) is { } fault)
+                {
+                    throw new LaunchException(fault.Key, [save, .. fault.Values]);
+                }
+
+                mended.AddRange(SaveRepair.Mend(save, SaveFileCheck.KnownTables()).Select(line => $"{Path.GetFileName(save)}: {line}"));
+            }
+            catch (Exception failure) when (failure is LaunchException or IOException or UnauthorizedAccessException or DatabaseException)
             {
                 folderLock.Dispose();
-                throw new LaunchException(fault.Key, [save, .. fault.Values]);
+                throw failure as LaunchException ?? new LaunchException("refusal_save_unmendable", [save, failure.Message], failure);
             }
         }
 
-        return new GameLaunch(options, folderLock);
+        return new GameLaunch(options, folderLock, mended);
     }
+
+    /// <summary>One line for each row or table of the save that was mended before the game opened it.</summary>
+    public IReadOnlyList<string> Mended => mended;
 
     /// <summary>Starts the game on the host, whose frames then carry it on. The folder is released when the host quits.</summary>
     public void Start(Host host)
     {
         using var scope = host.Enter();
         DesktopPlatform.Install(options, folderLock);
+        SaveTrouble.Mended = mended;
+        mended.ToList().ForEach(Log.Error);
         Stage.Active = Stage.LoadNow(BootScene.Name, LoadMode.Single, beforeHooks: Main.GameStart);
     }
 

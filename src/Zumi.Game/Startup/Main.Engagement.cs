@@ -15,13 +15,13 @@ public sealed partial class Main
     {
         var onBoarding = new OnBoardingService(Database);
         await onBoarding.Init();
+        Register(onBoarding);
 
         var identifiers = new ObjectIdentifierService(waitForTaskDelay: 10);
         var script = BundleResources.LoadAsset<TutorialConfig>("scriptable-obj/tutorial-datasheet", "TutorialConfig");
         var tutorial = new TutorialWrapper(script, Database, identifiers);
         await tutorial.Init();
 
-        Register(onBoarding);
         Register(identifiers);
         Register(tutorial);
         Register(new PopUpFlowService());

@@ -22,6 +22,7 @@ public sealed partial class Main
         BackKeyTrigger.Create(ScreenFlow);
         DiskFullPopup.Watch(ScreenFlow);
         ClockCorrectedPopup.Watch(ScreenFlow).Forget();
+        SaveMendedPopup.Watch(ScreenFlow).Forget();
 
         Register<ILocalization>(new VantorLocalizationWrapper(await TextAssetProvider.Instantiate()));
     }

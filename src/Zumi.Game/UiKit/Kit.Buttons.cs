@@ -28,9 +28,12 @@ public static partial class Kit
             .Named(icon[(icon.LastIndexOf('/') + 1)..]).Change<Button>(button => button.Clicked += onClick);
     }
 
+    /// <summary>The name of every popup's close cross.</summary>
+    public const string CloseName = "Close";
+
     /// <summary>Without an action it closes the popup that it lies in.</summary>
     public static Node CloseButton(Action? onClick = null) =>
-        Leaving(IconButton("icons/close", ButtonType.Decline, onClick, 112), onClick).Named("Close");
+        Leaving(IconButton("icons/close", ButtonType.Decline, onClick, 112), onClick).Named(CloseName);
 
     /// <inheritdoc cref="CloseButton"/>
     public static Node BackButton(Action? onClick = null) => Leaving(IconButton("icons/back", ButtonType.Warning, onClick), onClick).Named("Back");

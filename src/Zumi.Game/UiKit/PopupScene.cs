@@ -15,7 +15,7 @@ public abstract class PopupScene : SceneBuilder
 
         var popup = root.FindBelow<PopupBase>(includeInactive: true) ?? root.Add(new PopupBase());
         (popup.OverlayAnimator, popup.PopupAnimator, popup.IsScreenPopup) = (overlayAnimator, popupAnimator, IsFullScreen);
-        return root.With(new CloseTarget(popup.ClosePopup), new PopupInputLock { Popup = popup, Content = body.Get<UiGroup>() });
+        return root.With(new CloseTarget(popup.ClosePopup), new PopupInputLock { Popup = popup, Content = body.Get<UiGroup>() }, new CloseOnTopOnly());
     }
 
     protected abstract Node Content();

@@ -210,8 +210,9 @@ public sealed partial class PlayerController : Component, IContactListener
                 AimLine.SetPower(0);
             }
         }
-        else if (touch.Phase == TouchPhase.Moved)
+        else if (touch.Phase is TouchPhase.Moved || (touch.Phase is TouchPhase.Ended && touch.Delta != Vector2.Zero))
         {
+            // A quick stroke's last move comes in with its let-go: the shot is aimed where the finger left the screen.
             endTouchPos = touch.Position;
             var drag = startTouchPos - touch.Position;
             float power = PowerOf(drag, maxDragDistance);
@@ -221,7 +222,8 @@ public sealed partial class PlayerController : Component, IContactListener
                 AimLine.SetDirection(new Vector3(drag.X, 0, drag.Y).Normalized, power < LeastPower);
             }
         }
-        else if (touch.Phase == TouchPhase.Ended)
+
+        if (IsDraging && touch.Phase == TouchPhase.Ended)
         {
             Release();
         }

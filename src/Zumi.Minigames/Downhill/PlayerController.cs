@@ -130,7 +130,7 @@ public sealed partial class PlayerController : MinigameComponent, IContactListen
     protected override void OnUpdate()
     {
         CountPoison();
-        if (PlayerState != PlayerState.Player_Living || !Mouse.Held || IsJumping)
+        if (PlayerState != PlayerState.Player_Living || !Mouse.Dragging || IsJumping)
         {
             return;
         }

@@ -15,24 +15,52 @@ internal sealed class PointerRouter
     private bool isDragging;
     private (Control? Control, Vector2 Point, double At) lastClick = (null, default, double.MinValue);
     private bool hasAnswered;
+    private bool isDown;
 
     /// <summary>The control that was pressed last, which is the one that keys go to.</summary>
     public Control? Focused { get; set; }
 
-    public void Route()
+    /// <summary>Raised before each step is routed, so that what decides whether a control takes it sees the pointer where it was.</summary>
+    public event Action<PointerStep>? Stepping;
+
+    /// <summary>Where the pointer was at the last step routed.</summary>
+    public Vector2 Point { get; private set; }
+
+    /// <summary>Walks the frame's steps one by one: each press, drag and release is judged where it happened.</summary>
+    public void Route(ReadOnlySpan<PointerStep> steps)
     {
-        if (Mouse.Pressed)
+        foreach (var step in steps)
         {
-            Press(Mouse.Position);
+            Stepping?.Invoke(step);
+            Point = step.Position;
+            if (step.Down == true && !isDown)
+            {
+                isDown = true;
+                Press(step.Position);
+            }
+            else if (step.Down == false && isDown)
+            {
+                isDown = false;
+                if (held is not null)
+                {
+                    Follow(held, step.Position, isLetGo: true);
+                }
+            }
+            else if (held is not null)
+            {
+                Follow(held, step.Position, isLetGo: false);
+            }
         }
-        else if (held is not null)
+
+        // A press is followed in every frame, also one in which the pointer stands still.
+        if (steps.IsEmpty && held is not null)
         {
-            Follow(held, Mouse.Position);
+            Follow(held, Point, isLetGo: false);
         }
 
         if (Mouse.Wheel != 0)
         {
-            var control = UiPointer.ControlAt(Mouse.Position);
+            var control = UiPointer.ControlAt(Point);
             while (control is not null && !(control.IsUsable && control.OnWheel(Mouse.Wheel)))
             {
                 control = control.Outer;
@@ -64,7 +92,7 @@ internal sealed class PointerRouter
     private bool IsSecondHalfOfADoubleClick(Vector2 point) =>
         Time.Real - lastClick.At < DoubleClickSeconds && Vector2.Distance(point, lastClick.Point) < DoubleClickReach;
 
-    private void Follow(Control control, Vector2 point)
+    private void Follow(Control control, Vector2 point, bool isLetGo)
     {
         if (!control.IsLive)
         {
@@ -83,7 +111,7 @@ internal sealed class PointerRouter
             control.OnDragged(point);
         }
 
-        if (!Mouse.Held)
+        if (isLetGo)
         {
             held = null;
             bool isClick = control.IsPressed && !isDragging && UiPointer.ControlAt(point) == control;

@@ -11,6 +11,19 @@ public static class UiPointer
 
     public static bool IsOverUi(Vector2 point) => NodeAt(point) is not null;
 
+    /// <summary>Where the interface last saw the pointer: the place of the latest move, press or release that it was handed.</summary>
+    public static Vector2 Point => Host.Get<UiSystem>().Pointer.Point;
+
+    /// <summary>
+    /// Raised before the interface takes each move, press and release, at the place where it happened, while the controls still
+    /// stand as they were last drawn. Several may come in one frame.
+    /// </summary>
+    public static event Action<PointerStep> Stepping
+    {
+        add => Host.Get<UiSystem>().Pointer.Stepping += value;
+        remove => Host.Get<UiSystem>().Pointer.Stepping -= value;
+    }
+
     /// <summary>The topmost node that catches the pointer: one with a control, or with a graphic that blocks.</summary>
     /// <param name="point">On the screen.</param>
     /// <param name="passingOver">A canvas to leave out, as if it were not there.</param>

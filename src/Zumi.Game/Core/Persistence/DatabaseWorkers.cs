@@ -26,6 +26,9 @@ internal sealed class DatabaseWorkers : FrameSystem
 
     public Lock DatabaseWriteLocker { get; } = new();
 
+    /// <summary>What the start mended in the save; see <see cref="SaveTrouble.Mended"/>.</summary>
+    public IReadOnlyList<string> Mended { get; set; } = [];
+
     /// <summary>Logs a description of each request.</summary>
     public bool DebugMode { get; set; }
 

@@ -2,7 +2,10 @@ using Zumi.Game.Core.Persistence.Sql;
 
 namespace Zumi.Game.Core.Persistence;
 
-/// <summary>Tells whether a database file can be played on, in place and without changing a byte of it.</summary>
+/// <summary>
+/// Tells whether a database file can be played on, in place and without changing a byte of it. A sound file whose rows or tables are
+/// damaged can: <see cref="SaveRepair"/> mends them.
+/// </summary>
 public static class SaveFileCheck
 {
     private static readonly string[] Companions = ["-wal", "-shm"];
@@ -29,7 +32,7 @@ public static class SaveFileCheck
                 return SaveFileFault.Damage("refusal_save_damaged");
             }
 
-            return TableCount.FindLoss(connection, KnownTables().Select(type => type.Name)) ?? UnreadableValues.Find(connection, KnownTables());
+            return null;
         }
         catch (SqlException failure)
         {
@@ -59,6 +62,7 @@ public static class SaveFileCheck
         }
     }
 
-    private static IEnumerable<Type> KnownTables() =>
+    /// <summary>Every row type that a save of the game may hold.</summary>
+    public static IEnumerable<Type> KnownTables() =>
         Catalog.Types<SaveTableAttribute>().Select(entry => entry.Type).Append(typeof(PersistentDataDAO));
 }

@@ -28,6 +28,9 @@ public sealed class OnBoardingService(IDatabaseProvider databaseProvider)
 
     public bool CheckCompleted(string id) => completedOnBoardings.Contains(id);
 
+    /// <summary>Whether any step was completed and saved, in this run or an earlier one.</summary>
+    public bool HasCompletedAny => completedOnBoardings.Count > 0;
+
     public void StartedOnBoarding(string id, OnBoardingAction action) => startedOnBoardings[id] = action;
 
     /// <summary>During the tutorial the step is saved only with the tutorial's own progress, so that the two stay in step.</summary>

@@ -45,17 +45,39 @@ public sealed class TutorialWrapper
             return;
         }
 
-        var row = (await database.GetTableAsync<TutorialWrapperDAO>()).FirstOrDefault() ?? new TutorialWrapperDAO();
+        var stored = (await database.GetTableAsync<TutorialWrapperDAO>()).FirstOrDefault();
+        var row = stored ?? new TutorialWrapperDAO { IsTutorialOver = HasLostItsProgress() };
         var stages = Array.ConvertAll(config.TutorialDatasheetContainers, stage => new TutorialStepsExecuter(TutorialConfig.GetTutorialActions(stage)));
         currentlyRunningStepExecuterIndex = Math.Max(0, row.CurrentyRunningStepIndex);
         currentStepIndex = Math.Max(0, row.StepIndex);
 
         // A script that has grown shorter has nothing left to show a player who was beyond its end.
         IsTutorialOver = row.IsTutorialOver || currentlyRunningStepExecuterIndex >= stages.Length;
+        if (stored is null && IsTutorialOver)
+        {
+            Save();
+        }
+
         if (!IsTutorialOver)
         {
             StartTutorialSteps(stages).Forget();
         }
+    }
+
+    /// <summary>
+    /// Onboarding steps are saved only with the tutorial's progress, or after it, so a save that holds some had that progress too, and
+    /// lost it: its player is past the first stage at least. Taking the tutorial as over keeps their coins and items, which its first
+    /// stage would set anew for a new pet.
+    /// </summary>
+    private static bool HasLostItsProgress()
+    {
+        if (!Services.Get<OnBoardingService>().HasCompletedAny)
+        {
+            return false;
+        }
+
+        Log.Warning("The tutorial's progress is missing from a save that holds later steps, so the tutorial is taken as over.");
+        return true;
     }
 
     /// <summary>Only the latest signal counts, and it may have come before the wait began.</summary>

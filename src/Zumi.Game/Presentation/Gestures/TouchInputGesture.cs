@@ -18,7 +18,17 @@ public sealed class TouchInputGesture : InputGesture
 
     public override void TouchStarted() => OnTouch?.Invoke();
 
-    public override void TouchEnded() => OnTouchEnded?.Invoke();
+    public override void TouchEnded()
+    {
+        // A quick stroke's last move comes in with its let-go: it is passed on before the end, as a finger's last move would be.
+        if (Mouse.Released && Mouse.Delta != Vector2.Zero && Mouse.Position != PreviousTouchPosition)
+        {
+            PreviousTouchPosition = Mouse.Position;
+            OnTouchMove?.Invoke();
+        }
+
+        OnTouchEnded?.Invoke();
+    }
 
     public override void InputDisabled() => OnInputDisable?.Invoke();
 

@@ -21,6 +21,7 @@ public sealed class PopupInputLock : Component
     private bool isArmed;
     private Control? underThePointer;
     private float cameUnderThePointerAt;
+    private bool isPressing;
 
     public required PopupBase Popup { get; init; }
     public required UiGroup Content { get; init; }
@@ -33,26 +34,47 @@ public sealed class PopupInputLock : Component
         Content.Interactable = false;
     }
 
+    protected override void OnEnabled() => UiPointer.Stepping += Judge;
+
+    protected override void OnDisabled() => UiPointer.Stepping -= Judge;
+
     protected override void OnLateUpdate()
     {
+        var began = age;
         age += MathF.Min(Time.UnscaledDelta, LongestCountedFrame);
         isArmed = isArmed || (age >= ArmSeconds && HasPlayedItsOpening());
-        var under = ControlUnderThePointer();
+
+        // Between the pointer's steps only the popup moves: a control that has come under the resting pointer was not aimed at. It
+        // has lain there since this frame began, as the popup has been on screen since its first one began.
+        Judge(UiPointer.Point, hasTravelled: false, cameAt: began);
+    }
+
+    // Each step is judged where it happened and before the interface takes it, so a quick hand that jumps onto a control and
+    // presses in one frame is judged on the control it pressed, not on the one that it left.
+    private void Judge(PointerStep step)
+    {
+        Judge(step.Position, hasTravelled: step.Position != UiPointer.Point, cameAt: age);
+        isPressing = step.Down ?? isPressing;
+    }
+
+    private void Judge(Vector2 point, bool hasTravelled, float cameAt)
+    {
+        var under = ControlUnder(point);
         if (under != underThePointer)
         {
             // A pointer that travelled onto a control was aimed at it; one that rested while the control came was aimed at what lay
             // there before.
-            cameUnderThePointerAt = Mouse.Delta == Vector2.Zero ? age : float.NegativeInfinity;
+            cameUnderThePointerAt = hasTravelled ? float.NegativeInfinity : cameAt;
             underThePointer = under;
         }
 
         bool isSettled = isArmed && age - cameUnderThePointerAt >= ArmSeconds;
-        // Judged between presses: a press that the popup took may end on it.
-        Content.Interactable = (isSettled || Mouse.Held || under is null) && !Popup.IsClosing;
+        // Judged between presses: a press that the popup took may end on it. Before it is armed, none is taken wherever it lands.
+        Content.Interactable = (isSettled || isPressing || (under is null && isArmed)) && !Popup.IsClosing;
     }
 
     private bool HasPlayedItsOpening() =>
         Popup.PopupAnimator is not { IsLive: true } animator || animator.State.Name != opening || animator.State.NormalizedTime >= 1;
 
-    private Control? ControlUnderThePointer() => UiPointer.ControlAt(Mouse.Position) is { } control && control.Node.IsWithin(Content.Node) ? control : null;
+    private Control? ControlUnder(Vector2 point) => UiPointer.ControlAt(point) is { } control && control.Node.IsWithin(Content.Node) ? control : null;
 }

@@ -43,6 +43,51 @@ public sealed class PointerTests
         Assert.Equal(expected, string.Join(' ', events));
     }
 
+    /// <summary>
+    /// Moves, a press and a release that all come within one frame are each judged where they happened, and a click is answered in
+    /// that frame. The buttons lie side by side: A on the left, B on the right, nothing beyond.
+    /// </summary>
+    [Theory]
+    [InlineData("A down A up", "A")]
+    [InlineData("B down A A up", "")]
+    [InlineData("A down B up", "")]
+    [InlineData("off down A up", "")]
+    [InlineData("off A down up", "A")]
+    [InlineData("A B down up", "B")]
+    [InlineData("A down up B down up", "A B")]
+    public void EveryStepOfAFrameIsJudgedWhereItHappened(string strokes, string expected)
+    {
+        using var game = new TestHost();
+        List<string> clicks = [];
+        Dictionary<string, Vector2> places = new()
+        {
+            ["A"] = Screen.Center - new Vector2(200, 0),
+            ["B"] = Screen.Center + new Vector2(200, 0),
+            ["off"] = Screen.Center + new Vector2(0, 600),
+        };
+        Stage.Spawn(new Node(
+            "Canvas", new Canvas(),
+            new Node("A", new Button(() => clicks.Add("A"))).Sized(300).Pinned(Anchor.Center, -200),
+            new Node("B", new Button(() => clicks.Add("B"))).Sized(300).Pinned(Anchor.Center, 200)));
+        game.Frames();
+
+        foreach (var stroke in strokes.Split(' '))
+        {
+            switch (stroke)
+            {
+                case "down" or "up":
+                    game.Host.Input.SetPointer(down: stroke == "down");
+                    break;
+                default:
+                    game.Host.Input.MovePointer(places[stroke]);
+                    break;
+            }
+        }
+
+        game.Frames();
+        Assert.Equal(expected, string.Join(' ', clicks));
+    }
+
     /// <summary>The start's figure is the moment a click first does something: a press on nothing, or a locked button, is not it.</summary>
     [Fact]
     public void OnlyTheFirstClickThatDoesSomethingIsLogged()

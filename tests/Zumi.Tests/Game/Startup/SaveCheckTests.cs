@@ -1,5 +1,7 @@
+using Zumi.Dev.Driver;
 using Zumi.Dev.Journeys.Game;
 using Zumi.Engine.Platform.Desktop;
+using Zumi.Game.Presentation.Localizing;
 using Zumi.Game.Startup;
 
 namespace Zumi.Tests.Game.Startup;
@@ -8,56 +10,96 @@ namespace Zumi.Tests.Game.Startup;
 [Collection(nameof(ProcessEnvironment))]
 public sealed class SaveCheckTests
 {
-    public static TheoryData<string, string> Losses => new()
+    /// <summary>A damage, a query of what became of it after the start, what that must give, and the words of the start's one line.</summary>
+    public static TheoryData<string, string, string, string> Mends => new()
     {
-        { "drop table CreditsDAO", "it has lost its table CreditsDAO" },
-        { "drop table ProgressionDAO", "it has lost its table ProgressionDAO" },
-        { "drop table EquippedCustomizationDAO", "it has lost its table EquippedCustomizationDAO" },
-    };
-
-    [Theory]
-    [MemberData(nameof(Losses))]
-    public void ASaveThatLostATableIsRefusedAsDamagedAndLeftAsItWas(string damage, string reason)
-    {
-        using var save = WrittenSave();
-        Change(save, damage);
-
-        var (refusal, files) = Refused(save);
-
-        Assert.Contains(reason, refusal);
-        Assert.Contains("move it away", refusal);
-        Assert.Equal(files, Snapshot(save));
-    }
-
-    public static TheoryData<string, string?> Unreadable => new()
-    {
-        { "insert into CreditsDAO values ('coins', 'lots')", "in its table CreditsDAO, the column CreditValue holds \"lots\"" },
-        { "insert into EnergyDAO values ('hunger', 'full')", "in its table EnergyDAO, the column Value holds \"full\"" },
-        { "insert into CreditsDAO values ('coins', '12.5')", null },
-        { "insert into ProgressionDAO values ('zumi', 'high', 300)", null },
-        { "insert into ProgressionDAO values ('zumi', 7, 'lots')", null },
-        { "insert into ProgressionDAO values ('zumi', 'high', 'lots')", "in its table ProgressionDAO, the column Level holds \"high\"" },
-        { "insert into ClocksDAO values ('shelf', 'yesterday', null)", null },
-    };
-
-    /// <summary>A value that the game would play on as made up, and write back over the stored one, makes the save damaged.</summary>
-    [Theory]
-    [MemberData(nameof(Unreadable))]
-    public void AValueThatCannotBeReadNorToldAgainIsRefusedAsDamage(string damage, string? reason)
-    {
-        using var save = WrittenSave();
-        Change(save, damage);
-
-        if (reason is null)
+        { "update CreditsDAO set CreditValue = 'lots' where CreditId = 'coins'", "select CreditValue from CreditsDAO where CreditId = 'coins'", "0.0", "Mended row coins of CreditsDAO" },
+        { "update CreditsDAO set CreditValue = x'00ff' where CreditId = 'coins'", "select CreditValue from CreditsDAO where CreditId = 'coins'", "0.0", "CreditValue held \"2 bytes\" and is now 0" },
+        { "update CreditsDAO set CreditValue = ' 12.5e1' where CreditId = 'coins'", "select CreditValue from CreditsDAO where CreditId = 'coins'", "125.0", "" },
+        { "update EnergyDAO set Value = 'NaN' where Id = 'Hunger'", "select Value from EnergyDAO where Id = 'Hunger'", "0.0", "Mended row Hunger of EnergyDAO" },
+        { "update EnergyDAO set Value = 1e999 where Id = 'Fun'", "select Value > 3.4e38 from EnergyDAO where Id = 'Fun'", "1", "Value held \"Infinity\"" },
+        { "update TutorialWrapperDAO set StepIndex = 1e30", "select StepIndex from TutorialWrapperDAO", $"{int.MaxValue}", "StepIndex held \"1E+30\"" },
+        { "update TutorialWrapperDAO set isTutorialOver = 'yes'", "select isTutorialOver from TutorialWrapperDAO", "0", "isTutorialOver held \"yes\" and is now 0" },
+        { "update ClocksDAO set StartTime = 'yesterday' where Id = 'FunBar'", "select count(*) from ClocksDAO where Id = 'FunBar'", "0", "Left out row FunBar of ClocksDAO: its StartTime holds \"yesterday\"" },
+        { "update BadgeNotificationDAO set Id = x'00ff' where Id = 'pepa'", "select count(*) from BadgeNotificationDAO", "1", "of BadgeNotificationDAO: its Id holds \"2 bytes\"" },
+        { "update ProgressionDAO set Level = 'high'", "select Level from ProgressionDAO", "high", "" },
+        { "update ProgressionDAO set Experience = 'NaN'", "select Experience from ProgressionDAO", "0.0", "Mended row zumi of ProgressionDAO" },
         {
-            GameLaunch.Open(new LaunchOptions(save.Folder)).Dispose();
-            return;
+            "create table Copied as select * from CreditsDAO; drop table CreditsDAO; create table CreditsDAO as select * from Copied; drop table Copied; insert into CreditsDAO values ('coins', 7)",
+            "select group_concat(CreditValue) from CreditsDAO where CreditId = 'coins'", "7.0", "Made table CreditsDAO again with its key CreditId, which it had lost: kept the last row saved for each CreditId and left out 1 older copy"
+        },
+        { "drop table CreditsDAO", "select count(*) from sqlite_master where name = 'CreditsDAO'", "0", "The save had lost its table CreditsDAO" },
+    };
+
+    /// <summary>
+    /// A row that the game cannot play on as it is costs that row alone: the start mends it to the nearest value that can be read, or
+    /// leaves it out, says so in one line that names its table and row, and first keeps the file as it was.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Mends))]
+    public void ADamagedRowIsMendedAloneAfterTheSaveIsCopiedAsItWas(string damage, string query, string expected, string words)
+    {
+        using var save = new TestSave();
+        save.Game.Host.Dispose();
+        ReadySave.Of(Saves.Level10).CopyTo(save.Folder);
+        Change(save, damage.Split("; "));
+        const string OtherCoins = "select CreditId || '=' || CreditValue from CreditsDAO where CreditId <> 'coins' order by CreditId";
+        var lost = damage.StartsWith("drop", StringComparison.Ordinal);
+        var others = lost ? [] : Column(save, OtherCoins);
+        var files = Snapshot(save);
+
+        // Saves written by an older build, or by hand, may be open to others; the copy of one is the player's alone.
+        const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        if (!OperatingSystem.IsWindows())
+        {
+            File.SetUnixFileMode(save.SavePath, OwnerOnly | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
         }
 
-        var (refusal, files) = Refused(save);
-        Assert.Contains(reason, refusal);
-        Assert.Contains("move it away", refusal);
-        Assert.Equal(files, Snapshot(save));
+        using (var launch = GameLaunch.Open(new LaunchOptions(save.Folder)))
+        {
+            Assert.Equal(expected, Assert.Single(Column(save, query)));
+            Assert.Equal(others, lost ? [] : Column(save, OtherCoins));
+            var copies = Path.Combine(save.Folder, SaveRepair.CopiesFolder);
+            if (words == "")
+            {
+                Assert.Empty(launch.Mended);
+                Assert.False(Directory.Exists(copies));
+                return;
+            }
+
+            var line = Assert.Single(launch.Mended);
+            Assert.Contains(words, line);
+            Assert.Contains($"kept as {Path.Combine(SaveRepair.CopiesFolder, "ZumiGameData-1.db")}", line);
+
+            // The copy is the file as it was, with its log of writes beside it.
+            var copy = Snapshot(copies);
+            Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(Path.Combine(copies, "ZumiGameData-1.db")) == OwnerOnly, "the copy to be the player's alone");
+            Assert.Equal(files["ZumiGameData.db"], copy["ZumiGameData-1.db"]);
+            Assert.Equal(files.GetValueOrDefault("ZumiGameData.db-wal"), copy.GetValueOrDefault("ZumiGameData-1.db-wal"));
+        }
+
+        File.Delete(Path.Combine(save.Folder, ".lock"));
+    }
+
+    /// <summary>The language's file holds one table, so the others that a save may hold are not among its losses.</summary>
+    [Fact]
+    public void AFileOfOneTableThatLostItIsToldSoAlone()
+    {
+        using var save = new TestSave();
+        var path = Path.Combine(save.Folder, "LocalizationDB.db");
+        var language = new DatabaseProvider("LocalizationDB", path).GetDatabase(typeof(LocalizationDao));
+        language.Execute("drop table LocalizationDao");
+        save.Game.Host.Dispose();
+
+        var line = Assert.Single(SaveRepair.Mend(path, SaveFileCheck.KnownTables()));
+
+        Assert.StartsWith("The save had lost 1 of its 1 tables;", line);
+    }
+
+    private static List<string> Column(TestSave save, string query)
+    {
+        using var file = new SaveFile(save.Folder);
+        return file.Column(query);
     }
 
     [Fact]

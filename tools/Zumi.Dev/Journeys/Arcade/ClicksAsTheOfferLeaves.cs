@@ -1,5 +1,6 @@
 using Zumi.Game.Arcade.Session;
 using Zumi.Game.Online.Advertising.InHouse;
+using Zumi.Game.Progression.Rewards;
 
 namespace Zumi.Dev.Journeys.Arcade;
 
@@ -10,6 +11,7 @@ namespace Zumi.Dev.Journeys.Arcade;
 public static class ClicksAsTheOfferLeaves
 {
     private const string Bonus = $"{MinigameAdapterService.EndGamePopup}/Bonus";
+    private const string Collect = $"{MinigameAdapterService.EndGamePopup}/Collect";
 
     // The results are still playing their opening, and a click that was on its way as they came is held off.
     private const double IntoTheResults = .2;
@@ -37,25 +39,46 @@ public static class ClicksAsTheOfferLeaves
     [Journey]
     public static void AClickAsTheVideoButtonSpringsInUnderThePointerReachesNothing(Player player)
     {
-        player.Start(Saves.Everything);
-        player.StartMinigame("minigame_stack_tower");
-        player.Lose();
-        player.Tap("Decline");
-        player.TapThroughPrizes();
-        var bonus = player.Reach(Bonus);
-        player.Tap("Collect");
-        player.TakePrize();
-        player.Tap("Replay");
-        player.WaitUntil(() => !player.Session.IsMinigameFinished);
-        player.TouchToStart();
-
-        player.Lose();
-        player.Tap("Decline");
+        var (bonus, _) = LoseASecondRun(player);
         player.MoveTo(bonus);
         player.WaitUntil(() => player.CanSee(Bonus), within: 10);
         player.Press(bonus);
         player.Release();
         SeesNoAdTillTheVideoButtonIsClicked(player, "no ad from a click already on its way as the button came");
+    }
+
+    /// <summary>
+    /// A hand that leaves the video button as it springs in and clicks "Collect" in one quick stroke meant "Collect": the press is
+    /// judged where it landed, not where the pointer rested a frame before.
+    /// </summary>
+    [Journey]
+    public static void AQuickClickAwayFromTheSpringingVideoButtonTakesTheCoins(Player player)
+    {
+        var (bonus, collect) = LoseASecondRun(player);
+        player.MoveTo(bonus);
+        player.WaitUntil(() => player.CanSee(Bonus), within: 10);
+        player.Click(collect);
+        player.WaitForScreen(RewardsService.RewardsPopupName);
+        player.Expect(!player.CanSee($"{AdCardView.Name}/Sheet"), "the coins without a video");
+    }
+
+    /// <summary>Plays a run through its results, to learn where the video button and "Collect" lie, then loses a second one.</summary>
+    private static (Vector2 Bonus, Vector2 Collect) LoseASecondRun(Player player)
+    {
+        player.Start(Saves.Everything);
+        player.StartMinigame("minigame_stack_tower");
+        player.Lose();
+        player.Tap("Decline");
+        player.TapThroughPrizes();
+        var places = (player.Reach(Bonus), player.Reach(Collect));
+        player.Tap(places.Item2);
+        player.TakePrize();
+        player.Tap("Replay");
+        player.WaitUntil(() => !player.Session.IsMinigameFinished);
+        player.TouchToStart();
+        player.Lose();
+        player.Tap("Decline");
+        return places;
     }
 
     private static void SeesNoAdTillTheVideoButtonIsClicked(Player player, string expectation)

@@ -9,7 +9,7 @@ public sealed class BilliardGolfAutoplayer : Autoplayer
     /// <summary>The full drag, in canvas pixels.</summary>
     public static float FullDrag => MathF.Sqrt(Content.Load<GolfSettings>($"{GolfPieces.Bundle}/settings").MaxDragDistance);
 
-    private static readonly Vector2 Middle = new(540, 900);
+    public static readonly Vector2 Middle = new(540, 900);
 
     public override int ShowcaseScore => 2;
 

@@ -37,6 +37,19 @@ public static class BilliardGolfJourneys
         player.ExpectEqual(1, Game.LoadedLevel);
     }
 
+    /// <summary>A pull back quicker than a frame, whose whole move comes in with the let-go, shoots as hard as a slow one.</summary>
+    [Journey]
+    public static void APullBackQuickerThanAFrameShoots(Player player)
+    {
+        Start(player);
+        player.WaitUntil(() => BilliardGolfAutoplayer.MayShoot);
+        var (degrees, power) = GolfShots.For(Game.LoadedLevel);
+        var half = Vector2.FromAngle(degrees) * (BilliardGolfAutoplayer.FullDrag * MathF.Sqrt(power) / 2);
+        player.Swipe(BilliardGolfAutoplayer.Middle + half, BilliardGolfAutoplayer.Middle - half);
+        player.ExpectEqual(0, Ball.MoveNumber, "the shot to be taken");
+        player.WaitUntil(() => player.Run.Score == 1, within: 15);
+    }
+
     [Journey]
     public static void ATinyDragShootsNothingAndAHoleOpensTheNextLevelFourSecondsLater(Player player)
     {

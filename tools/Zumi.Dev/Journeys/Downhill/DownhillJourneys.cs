@@ -118,6 +118,37 @@ public static class DownhillJourneys
         player.Reach("Revive");
     }
 
+    /// <summary>A finger held on the left hops on; one slid to the right half as a hop lands and lifted in that frame hops back.</summary>
+    [Journey]
+    public static void AStrokeLetGoOnTheOtherHalfHopsThere(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        player.StartMinigame(Id);
+        var cube = DownhillAutoplayer.Cube;
+        player.WaitUntil(() => !cube.IsJumping);
+        ClearAhead(cube, Vector3.Left);
+        int jumps = cube.JumpCount;
+        player.Press(new Vector2(270, 760));
+        player.WaitUntil(() => cube.JumpCount == jumps + 1 && !cube.IsJumping);
+        ClearAhead(cube, Vector3.Back);
+        var landed = cube.Node.Position;
+
+        player.Host.Input.MovePointer(new Vector2(810, 760));
+        player.Host.Input.SetPointer(down: false);
+        player.WaitUntil(() => !cube.IsJumping && cube.JumpCount == jumps + 2, within: 3);
+        player.ExpectEqual(landed.Z - 2, MathF.Round(cube.Node.Position.Z));
+    }
+
+    /// <summary>Takes away what stands on the tile that a hop along the side lands on.</summary>
+    private static void ClearAhead(PlayerController cube, Vector3 side)
+    {
+        var landing = cube.Node.Position + (side * 2) + (Vector3.Down * 2);
+        foreach (var obstacle in Stage.All<ObstacleController>().Where(each => each.IsLive && Vector3.Distance(each.Node.Position, landing) < 2.5f).ToArray())
+        {
+            obstacle.Deactivate();
+        }
+    }
+
     /// <summary>Lays a trap in place of the tile that a hop along the side lands on.</summary>
     private static void PutTrapAhead(TrapType kind, Vector3 side)
     {

@@ -1,6 +1,10 @@
+using Zumi.Game.Engagement.Tutorial;
 using Zumi.Game.Pet.Items;
 using Zumi.Game.Presentation.House;
+using Zumi.Game.Presentation.Localizing;
+using Zumi.Game.Presentation.SaveTrouble;
 using Zumi.Game.Progression.Levels;
+using Zumi.Game.Startup;
 
 namespace Zumi.Dev.Journeys.Game;
 
@@ -48,24 +52,71 @@ public static class DamageJourneys
         }
     }
 
-    /// <summary>A value that the game would play on as made up, and write back over what was stored, makes the save one to refuse.</summary>
+    /// <summary>
+    /// A value that cannot be read in every table costs that row alone: the start keeps the file as it was, mends each row to the
+    /// nearest value that can be read, says so once for each row and once on screen, and plays on with everything else.
+    /// </summary>
     [Journey]
-    public static void AnUnreadableRowInEveryTableIsRefusedAndLeftAsItIs(Player player)
+    public static void AnUnreadableRowInEveryTableIsMendedAloneAndToldOnce(Player player)
+    {
+        player.Start(Saves.Everything);
+        var before = Progress();
+        player.Quit();
+        AddRows(player, _ => "'garbage'");
+        var damaged = File.ReadAllBytes(SaveFile.PathIn(player.DataFolder));
+
+        player.ExpectError($"Mended row {StrayKey} of ");
+        player.ExpectError($"Left out row {StrayKey} of ");
+        player.ExpectError("holds \"garbage\", which cannot be read; it plays on as");
+        player.Restart();
+        player.WaitForScreen(SaveMendedPopup.Name);
+        player.Wait(1);
+        player.Shot("save-mended");
+        Services.Get<ILocalization>().CurrentLanguage = "es";
+        player.Frames();
+        player.Shot("save-mended-es");
+        Services.Get<ILocalization>().CurrentLanguage = "en";
+        player.Tap($"{SaveMendedPopup.Name}/Okay");
+        player.WaitUntilClosed(SaveMendedPopup.Name);
+
+        // One line for each table's stray row, whatever number of its columns was mended.
+        var mended = player.Log.Where(entry => entry.Message.StartsWith($"{Main.SaveName}.db: Mended row {StrayKey} of ", StringComparison.Ordinal))
+            .Select(entry => entry.Message.Split(' ')[5]).ToList();
+        player.Expect(mended.Count > 20 && mended.Distinct().Count() == mended.Count && mended.Contains("CreditsDAO,"), $"one line for each mended row, not: {string.Join(" ", mended)}");
+
+        var copy = Path.Combine(player.DataFolder, SaveRepair.CopiesFolder, Main.SaveName + "-1.db");
+        player.Expect(File.ReadAllBytes(copy).SequenceEqual(damaged), "the damaged save to be kept as it was");
+        player.ExpectEqual(before, Progress());
+        player.Restart();
+        player.ExpectEqual(before, Progress());
+        player.Expect(!player.IsOpen(SaveMendedPopup.Name) && !File.Exists(copy.Replace("-1.db", "-2.db")), "a mended save to need no second mending");
+    }
+
+    /// <summary>
+    /// A lost tutorial row on a save that is past the tutorial leaves the tutorial over: its first stage, which sets a new pet's coins
+    /// and items, would otherwise empty the player's basket.
+    /// </summary>
+    [Journey]
+    public static void ALostTutorialRowKeepsThePlayersCoinsAndItems(Player player)
     {
         player.Start(Saves.Everything);
         player.Quit();
-        AddRows(player, _ => "'garbage'");
-        var path = SaveFile.PathIn(player.DataFolder);
-        var damaged = File.ReadAllBytes(path);
-        try
+        using (var save = new SaveFile(player.DataFolder))
         {
-            player.Launch();
-            player.Expect(false, "the game to refuse");
+            save.Column("delete from TutorialWrapperDAO");
         }
-        catch (LaunchException refusal)
+
+        var items = Items(player);
+        player.Restart();
+        player.Wait(3);
+        player.Expect(Services.Get<TutorialWrapper>().IsTutorialOver, "the tutorial to be over");
+        player.Quit();
+        player.ExpectEqual(string.Join(" ", items), string.Join(" ", Items(player)));
+
+        static List<string> Items(Player player)
         {
-            player.Expect(refusal.Message.Contains("holds \"garbage\", which cannot be read"), $"the refusal to name the damage, not: {refusal.Message}");
-            player.Expect(File.ReadAllBytes(path).SequenceEqual(damaged), "the save to be left as it was");
+            using var save = new SaveFile(player.DataFolder);
+            return save.Column("select CreditId || '=' || CreditValue from CreditsDAO order by CreditId");
         }
     }
 
@@ -104,9 +155,9 @@ public static class DamageJourneys
         player.Restart();
         player.ExpectEqual(before, Progress());
         player.ExpectEqual(null, player.Log.FirstOrDefault(entry => entry.Exception is not null));
-
-        static (double, int) Progress() => (Services.Get<Inventory>().GetCoins(), Services.Get<ExperienceProgression>().GetCurrentLevel());
     }
+
+    private static (double, int) Progress() => (Services.Get<Inventory>().GetCoins(), Services.Get<ExperienceProgression>().GetCurrentLevel());
 
     private static string NonsenseOf(string type) => type.ToLowerInvariant() switch
     {

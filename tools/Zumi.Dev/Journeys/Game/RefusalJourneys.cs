@@ -18,8 +18,8 @@ public static class RefusalJourneys
         new("AFolderBelowAFile", "is a file, not a folder", player => (Path.Combine(FileIn(player), "save"), null)),
         new("AFolderThatCannotBeWritten", "but it cannot write there", _ => ("/proc", null)),
         new("AnotherCopyRunning", "is already open on the folder", player => (player.DataFolder, DataFolderLock.Take(player.DataFolder))),
-        new("ADamagedSave", "in its table CreditsDAO, the column CreditValue holds \"lots\"", player => Damaged(player, "update CreditsDAO set CreditValue = 'lots'")),
-        new("ASaveThatLostATable", "it has lost its table ProgressionDAO", player => Damaged(player, "drop table ProgressionDAO")),
+        new("ASaveOfZeros", "is damaged and cannot be read", player => Overwritten(player, bytes => Array.Clear(bytes))),
+        new("AHalfSave", "is damaged and cannot be read", player => Overwritten(player, bytes => bytes.AsSpan(bytes.Length / 2).Clear())),
         new("ASaveThatCannotBeWritten", "cannot be written, so the game cannot play on it", player => (Damaged(player).Data, Unwritable(SaveFile.PathIn(player.DataFolder)))),
     ];
 
@@ -104,6 +104,16 @@ public static class RefusalJourneys
         using var save = new SaveFile(player.DataFolder);
         Array.ForEach(statements, statement => save.Column(statement));
         return (player.DataFolder, null);
+    }
+
+    private static (string Data, IDisposable? Hold) Overwritten(Player player, Action<byte[]> damage)
+    {
+        var (data, _) = Damaged(player);
+        var path = SaveFile.PathIn(data);
+        var bytes = File.ReadAllBytes(path);
+        damage(bytes);
+        File.WriteAllBytes(path, bytes);
+        return (data, null);
     }
 
     /// <summary>A file that even its owner cannot write to; for root, whom modes do not stop, an immutable one.</summary>

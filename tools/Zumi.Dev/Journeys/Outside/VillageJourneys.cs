@@ -67,6 +67,21 @@ public static class VillageJourneys
         player.Shot("first-drag");
     }
 
+    /// <summary>A stroke quicker than a frame, whose whole move comes in with the let-go, pans the view as a slower one does.</summary>
+    [Journey]
+    public static void AStrokeQuickerThanAFramePansTheView(Player player)
+    {
+        player.Start(Saves.Level10);
+        player.GoOutside();
+        player.Wait(1);
+        var target = Stage.Find<WorldCameraPanZoomRotate>()!.CameraTarget;
+        var before = target.Position;
+        var middle = Screen.Size / 2;
+        player.Swipe(middle, middle + new Vector2(0, 500));
+        player.Wait(.5);
+        player.Expect(Vector3.Distance(before, target.Position) > 3, $"the view to move, but its target went from {before} to {target.Position}");
+    }
+
     /// <summary>A view left beyond the ground's reach, as a chat can frame it over the pond's middle, comes back with a drag towards land.</summary>
     [Journey]
     public static void AViewLeftOverThePondComesBackWithADrag(Player player)

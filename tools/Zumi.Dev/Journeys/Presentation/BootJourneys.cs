@@ -103,13 +103,13 @@ public static class BootJourneys
         player.Quit();
         File.WriteAllText(Path.Combine(player.DataFolder, "preferences.json"), "{ \"cut");
         File.WriteAllText(Path.Combine(player.DataFolder, Settings.FileName), "[");
-        Array.ForEach(["Skipped a row", "UserConsent holds", "preferences.json", Settings.FileName], player.ExpectError);
+        Array.ForEach(["Left out row damaged of ClocksDAO", "UserConsent holds", "preferences.json", Settings.FileName], player.ExpectError);
 
         player.Launch();
         player.Tap("Agree");
         player.WaitForHouse();
 
-        player.Expect(player.HasLogged("Skipped a row of ClocksDAO"));
+        player.Expect(player.HasLogged("Left out row damaged of ClocksDAO"));
         player.Expect(!player.IsOpen(StartingScene.IntroPopup));
     }
 }

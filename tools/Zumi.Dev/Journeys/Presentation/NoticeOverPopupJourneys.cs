@@ -2,6 +2,8 @@ using Zumi.Dev.Journeys.Game;
 using Zumi.Game.Arcade.Session;
 using Zumi.Game.Engagement.Offers.Views;
 using Zumi.Game.Pet.Items;
+using Zumi.Game.Pet.Shop.Screens;
+using Zumi.Game.Presentation.House;
 using Zumi.Game.Presentation.Localizing;
 using Zumi.Game.Presentation.SaveTrouble;
 using Zumi.Game.Progression.LevelUp;
@@ -100,6 +102,22 @@ public static class NoticeOverPopupJourneys
             player.PlayFor(2);
             player.Expect(!player.Session.IsMinigameFinished, "the revived run to play on");
         }),
+        Over("TheShortPurseNoticeWaitsUnderTheNoticeAndGoesAwayAfterIt", player =>
+        {
+            var inventory = Services.Get<Inventory>();
+            inventory.AddCoins(-(int)inventory.GetCoins());
+            player.GoTo(HouseContextEnum.KitchenTable);
+            player.OpenShop();
+            player.Tap("Everyday/Slot0/Goods");
+            player.Tap("ItemInfo/Buy");
+            player.WaitForScreen(NotEnoughCurrencyPopup.Name);
+        }, player =>
+        {
+            player.Sees("Balance", 0);
+            player.Wait(NotEnoughCurrencyScene.SecondsShown - 1);
+            player.Expect(player.IsOpen(NotEnoughCurrencyPopup.Name), "the short purse to stay its time once it can be read");
+            player.WaitUntilClosed(NotEnoughCurrencyPopup.Name, within: 2);
+        }),
         Over("TheEndOfARunIsStillThereToCollectAfterTheNotice", player =>
         {
             player.StartMinigame(Minigame);
@@ -153,6 +171,7 @@ public static class NoticeOverPopupJourneys
         player.WaitForScreen(notice);
         player.Wait(Reading);
         player.Shot(shot);
+        player.ExpectEqual(1, Stage.All<Button>().Count(cross => cross.Node.Name == Kit.CloseName && Sight.IsVisible(cross.Node)), "one cross to close with");
         player.Tap($"{notice}/Okay");
         player.WaitUntilClosed(notice);
     }

@@ -26,9 +26,12 @@ public static class FunBarJourneys
         player.Sees("QuestToast/Done");
         player.Wait(.4);
         player.Shot("quest-toast");
-        var toast = Sight.DrawnArea(player.Sees("QuestToast"));
-        var covered = Stage.FindNode("RightRail")!.Children.Where(button => button.IsLive && !Sight.DrawnArea(button).Intersect(toast).IsEmpty);
-        player.Expect(!covered.Any(), $"the toast to leave {string.Join(", ", covered.Select(button => button.Name))} clear");
+        ExpectTheRestingToastToHideNothingOfTheHud(player);
+        Services.Get<ILocalization>().CurrentLanguage = "es";
+        player.Frames(1);
+        player.Shot("quest-toast-es");
+        ExpectTheRestingToastToHideNothingOfTheHud(player);
+        Services.Get<ILocalization>().CurrentLanguage = "en";
         player.WaitForScreen(RewardsService.RewardsPopupName);
         player.DoesNotSee("QuestToast", within: 0);
         player.Sees("Reason", "Quest done: Give Zumi 2 baths");
@@ -165,6 +168,16 @@ public static class FunBarJourneys
         player.Sees("QuestToast/Done", within: 3);
         player.WaitForScreen(RewardsService.RewardsPopupName, within: 8);
         player.Sees("Reason", "Quest done: Buy some soap");
+    }
+
+    /// <summary>At rest, the toast lies over none of the HUD's words and buttons, such as the room's title and the fun bar.</summary>
+    private static void ExpectTheRestingToastToHideNothingOfTheHud(Player player)
+    {
+        var toast = Sight.DrawnArea(player.Sees("QuestToast"));
+        var covered = Stage.FindNode("Hud")!.Tree()
+            .Where(node => node.IsLive && (node.Find<Button>() is not null || node.Find<Label>() is { Text.Length: > 0 }) && Sight.IsVisible(node))
+            .Where(node => !Sight.DrawnArea(node).Intersect(toast).IsEmpty);
+        player.Expect(!covered.Any(), $"the toast to leave {string.Join(", ", covered.Select(node => node.Path))} clear");
     }
 
     /// <summary>A toast that is shown lies over no open popup's ribbon, title or button, nor over the HUD's bar while a popup dims it.</summary>

@@ -7,6 +7,9 @@ internal sealed class ColumnMapping(PropertyInfo property)
 {
     private readonly Type type = Nullable.GetUnderlyingType(property.PropertyType) ?? property.PropertyType;
 
+    /// <summary>The property's type, without the question mark of a nullable one.</summary>
+    public Type Type => type;
+
     public string Name { get; } = property.GetCustomAttribute<ColumnAttribute>()?.Name ?? property.Name;
 
     public string PropertyName => property.Name;
@@ -29,7 +32,10 @@ internal sealed class ColumnMapping(PropertyInfo property)
         var value => value,
     };
 
-    public void Set(object row, object? stored) => property.SetValue(row, SqlValue.Decode(stored, type));
+    public void Set(object row, object? stored) => property.SetValue(row, Read(stored));
+
+    /// <summary>The stored value as the property's type; throws where it cannot be read.</summary>
+    public object? Read(object? stored) => SqlValue.Decode(stored, type);
 
     public bool CanRead(object? stored)
     {

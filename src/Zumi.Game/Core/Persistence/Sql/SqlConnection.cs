@@ -119,6 +119,14 @@ internal sealed class SqlConnection : IDisposable
         return values;
     }
 
+    /// <summary>The stored values of every column of a result, row by row.</summary>
+    public List<object?[]> Rows(string sql)
+    {
+        var rows = new List<object?[]>();
+        Run(sql, [], statement => rows.Add([.. Enumerable.Range(0, raw.sqlite3_column_count(statement)).Select(index => Stored(statement, index))]));
+        return rows;
+    }
+
     /// <summary>Empty when there is no such table.</summary>
     public List<string> ColumnsOf(string table) => Column(1, $"pragma table_info(\"{table}\")").ConvertAll(name => (string)name!);
 

@@ -23,20 +23,4 @@ internal static class TableCount
             connection.Execute($"pragma user_version = {count}");
         }
     }
-
-    /// <summary>What the file lacks, or null when it holds every table it was given.</summary>
-    public static SaveFileFault? FindLoss(SqlConnection connection, IEnumerable<string> knownTables)
-    {
-        var present = TablesIn(connection);
-        var recorded = RecordedIn(connection);
-        if (present.Count >= recorded)
-        {
-            return null;
-        }
-
-        var missing = knownTables.Except(present).Order(StringComparer.Ordinal).ToList();
-        return missing.Count > 0
-            ? SaveFileFault.Damage("refusal_save_lost_table", string.Join(", ", missing))
-            : SaveFileFault.Damage("refusal_save_lost_tables", $"{recorded - present.Count}", $"{recorded}");
-    }
 }

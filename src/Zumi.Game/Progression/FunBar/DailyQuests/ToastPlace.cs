@@ -71,7 +71,7 @@ public sealed class ToastPlace : Component
     /// <summary>The lift nearest to none at which the toast keeps clear of them all; none when no place on the screen does.</summary>
     private float? ClearLift()
     {
-        var keepClear = KeepClear().ToList();
+        var (passedOver, restedOn) = KeepClear();
         var size = Toast.Rect.Area.Size;
         Layout.Force(Rest);
         var centre = Rest.Position.XY;
@@ -81,7 +81,8 @@ public sealed class ToastPlace : Component
         {
             foreach (var candidate in (ReadOnlySpan<float>)[away, -away])
             {
-                if (candidate <= highest && candidate >= lowest && IsClear(Swept(centre + new Vector2(0, candidate), size), keepClear))
+                var place = centre + new Vector2(0, candidate);
+                if (candidate <= highest && candidate >= lowest && IsClear(Swept(place, size), passedOver) && IsClear(Rect.Around(place, size).Grown(Gap), restedOn))
                 {
                     return candidate;
                 }
@@ -100,7 +101,12 @@ public sealed class ToastPlace : Component
 
     private static bool IsClear(Rect area, List<Rect> keepClear) => keepClear.TrueForAll(piece => area.Intersect(piece).IsEmpty);
 
-    private static IEnumerable<Rect> KeepClear()
+    /// <summary>
+    /// What the toast may not pass over: an open popup's ribbon, title and buttons, and under a popup the HUD that it dims, since a
+    /// bright toast over the bar's counters and buttons would read as if they were lit. And what it may not rest on: with no popup
+    /// open, the HUD's words and buttons, such as the room's title; its slide in passes over them.
+    /// </summary>
+    private static (List<Rect> PassedOver, List<Rect> RestedOn) KeepClear()
     {
         var open = Stage.All<PopupBase>().Where(popup => popup.Node.IsLive && !popup.IsClosing).ToList();
         var controls =
@@ -109,14 +115,16 @@ public sealed class ToastPlace : Component
             from node in root.Tree()
             where node.Find<Headline>() is not null || node.Find<Button>() is { Enabled: true }
             select node.Rect.ScreenArea;
+        return open.Count > 0 ? (NotEmpty(controls.Concat(Readable(inWorld: false))), []) : ([], NotEmpty(Readable(inWorld: true)));
 
-        // An open popup dims the HUD behind it: a bright toast over the bar's counters and buttons would read as if they were lit.
-        var hud =
-            from canvas in open.Count > 0 ? Stage.All<Canvas>() : []
-            where canvas.IsLive && canvas.SortingLayer == SortingLayer.Foreground && !canvas.InWorld
-            from node in canvas.Node.Tree()
-            where node.IsLive && (node.Find<Button>() is not null || node.Find<Label>() is { Text.Length: > 0 })
-            select node.Rect.ScreenArea;
-        return controls.Concat(hud).Where(area => !area.IsEmpty);
+        static List<Rect> NotEmpty(IEnumerable<Rect> areas) => areas.Where(area => !area.Intersect(Screen.Area).IsEmpty).ToList();
     }
+
+    /// <summary>The HUD's words and buttons, and with the world's, the signs and balloons that stand in the room or the village.</summary>
+    private static IEnumerable<Rect> Readable(bool inWorld) =>
+        from canvas in Stage.All<Canvas>()
+        where canvas.IsLive && (canvas.InWorld ? inWorld : canvas.SortingLayer == SortingLayer.Foreground)
+        from node in canvas.Node.Tree()
+        where node.IsLive && (node.Find<Button>() is not null || node.Find<Label>() is { Text.Length: > 0 })
+        select node.Rect.ScreenArea;
 }
