@@ -75,10 +75,12 @@ public abstract class Renderer : Component
     {
         if (picture != lastPicture)
         {
+            var stillBefore = picturesStill;
             var look = (Node.ToWorld, material, material?.Version ?? 0);
             if (look == lastLook)
             {
                 picturesStill = Math.Min(picturesStill + 1, picturesToSettle);
+                StillSince = picturesStill == picturesToSettle && picturesStill != stillBefore ? picture : StillSince;
             }
             else
             {
@@ -91,6 +93,9 @@ public abstract class Renderer : Component
 
         return picturesStill >= picturesToSettle;
     }
+
+    /// <summary>The picture from which it has stood still, once <see cref="StandsStill"/> has found it so.</summary>
+    internal int StillSince { get; private set; }
 
     /// <summary>The renderer whose space and place in the order this one takes, to be drawn just after it.</summary>
     protected internal virtual Renderer? Leader => null;

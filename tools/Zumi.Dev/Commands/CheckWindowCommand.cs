@@ -35,6 +35,7 @@ public static class CheckWindowCommand
             inWindow.ASettledRoomThatChangesIsDrawnAnew,
             inWindow.AGlidingCameraIsDrawnInPartsUntilItsGlideIsSeen,
             inWindow.ABoxThatPausesBetweenMovesIsShownWhereItIs,
+            inWindow.ASolidThatComesToRestLastIsShownInFrontWhereItLies,
             inWindow.PuffsThatComeAndGoAreDrawnWhereTheyLie,
             inWindow.AGameThatHasEndedIsLetGo,
             inWindow.AWindowNobodySeesIsNotDrawn,

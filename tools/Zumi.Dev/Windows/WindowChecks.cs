@@ -416,6 +416,30 @@ public sealed class WindowChecks(GameWindow window)
     }
 
     /// <summary>
+    /// A box in front of the room's box comes to rest after it, and is listed after it though it lies nearer; it moves, rests and
+    /// moves again while the ball rolls behind both: every picture is still the whole frame, the near box over the far one.
+    /// </summary>
+    public void ASolidThatComesToRestLastIsShownInFrontWhereItLies(Player player)
+    {
+        var ball = LoadRoomWithABall(player);
+        var near = Stage.Spawn(new Node("Near", new MeshRenderer { Mesh = Meshes.Box(new Vector3(1.5f)), Material = { Color = Green } }).At(.5f, 1.5f, -2));
+        ShowFrames(player, Renderer.PicturesToSettle + 12);
+        for (var (stretch, frames) = (0, 0); stretch < 6; stretch++)
+        {
+            var moves = stretch % 2 == 0;
+            for (var frame = 0; frame < Renderer.PicturesToSettle * 3; frame++, frames++)
+            {
+                near.Position += moves ? new Vector3(frame % 2 == 0 ? .05f : -.04f, .01f, 0) : Vector3.Zero;
+                ball.Position += new Vector3(frame % 2 == 0 ? .02f : -.02f, .01f, 0);
+                ShowFrames(player, 1);
+                ExpectSame(player, window.ReadShown()!, Host.Get<Graphics>().CaptureScreen(GameWindow.SmallWidth, GameWindow.SmallHeight), $"frame {frames}");
+            }
+        }
+
+        player.Expect(window.Pictures.Whole < window.Pictures.Drawn - 100, "the pictures after the first to be drawn in parts");
+    }
+
+    /// <summary>
     /// Puffs of glass come and go in front of the room while the interface's counters change and the ball moves: the commands
     /// that came or went are drawn where they lie, the others where they changed, and each picture is still the whole frame.
     /// </summary>

@@ -102,7 +102,7 @@ internal sealed class FrameComposer
             var bounds = leader.Bounds;
             if (renderer.LocalBounds is null || frustum.Touches(bounds))
             {
-                queue.Add(new QueuedRenderer(renderer, leader, Vector3.Transform(bounds.Center, view).Z, queue.Count, renderer.IsSolid && renderer.StandsStill(pictures)));
+                queue.Add(new QueuedRenderer(renderer, leader, Vector3.Transform(bounds.Center, view).Z, queue.Count, renderer.IsSolid && renderer.StandsStill(pictures) ? renderer.StillSince : null));
             }
         }
 

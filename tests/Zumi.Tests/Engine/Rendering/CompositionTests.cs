@@ -33,46 +33,58 @@ public sealed class CompositionTests : IDisposable
     [Fact]
     public void SolidsThatStandStillComeBeforeThoseThatMoveOrChange()
     {
+        // The walker, nearest, never stands still: it tells the still ones from those that move.
+        var walker = Add(Box("walker")).At(0, 0, -1);
         var (moving, changing, far) = (Add(Box("moving")), Add(Box("changing")).At(1, 0, 0), Add(Box("far")).At(0, 0, 5));
-        Assert.Equal(["moving", "changing", "far"], Drawn);
+        Assert.Equal(["walker", "moving", "changing", "far"], Drawn);
 
         for (var picture = 0; picture <= Renderer.PicturesToSettle; picture++)
         {
             moving.Position += new Vector3(.001f, 0, 0);
             changing.Get<MeshRenderer>().Material.Gloss += .01f;
-            _ = Frame;
+            Walk();
         }
 
-        Assert.Equal(["far", "moving", "changing"], Drawn);
+        Assert.Equal(["far", "walker", "moving", "changing"], Drawn);
 
-        // What comes to rest goes back among the still ones once it has stood for as long.
+        // What comes to rest goes back among the still ones once it has stood for as long, after those that were at rest before it.
         for (var picture = 0; picture <= Renderer.PicturesToSettle; picture++)
         {
-            _ = Frame;
+            Walk();
         }
 
-        Assert.Equal(["moving", "changing", "far"], Drawn);
+        Assert.Equal(["far", "moving", "changing", "walker"], Drawn);
+
+        void Walk()
+        {
+            walker.Position += new Vector3(.001f, 0, 0);
+            _ = Frame;
+        }
     }
 
     [Fact]
     public void WhatMovesAgainAfterSettlingMustStandTwiceAsLongToSettleAgain()
     {
         // A blinking eye settles between blinks; each time it is listed among the still ones, the window draws its still room anew.
+        var walker = Add(Box("walker")).At(0, 0, -1);
         var (blinking, still) = (Add(Box("blinking")), Add(Box("still")).At(0, 0, 5));
         Stand(Renderer.PicturesToSettle + 1);
-        Assert.Equal(["blinking", "still"], Drawn);
+        Assert.Equal(["blinking", "still", "walker"], Drawn);
 
         blinking.Position += new Vector3(.001f, 0, 0);
-        Assert.Equal(["still", "blinking"], Drawn);
+        Assert.Equal(["still", "walker", "blinking"], Drawn);
         Stand(Renderer.PicturesToSettle + 1);
-        Assert.Equal(["still", "blinking"], Drawn);
-        Stand(Renderer.PicturesToSettle);
-        Assert.Equal(["blinking", "still"], Drawn);
+        Assert.Equal(["still", "walker", "blinking"], Drawn);
 
-        static void Stand(int pictures)
+        // Back at rest, it follows the solid that stayed at rest, so that the frame's first command is still that one.
+        Stand(Renderer.PicturesToSettle);
+        Assert.Equal(["still", "blinking", "walker"], Drawn);
+
+        void Stand(int pictures)
         {
             for (var picture = 0; picture < pictures; picture++)
             {
+                walker.Position += new Vector3(.001f, 0, 0);
                 _ = Frame;
             }
         }
