@@ -12,9 +12,14 @@ internal sealed unsafe class MouseButtons
     private const int XLeft = 1;
     private const int XBack = 8;
 
+    // The server's mask of held buttons has room for the first five only, so a back button's lost release cannot be told.
+    private const uint XLeftHeld = 1 << 8;
+
     private readonly Queue<ButtonChange> changes = new();
     private readonly Decoder? listener;
     private readonly delegate* unmanaged<nint, X11.ButtonEvent*, nint, int> decode;
+    private readonly HashSet<MouseButton> held = [];
+    private nint? window;
 
     public MouseButtons()
     {
@@ -34,6 +39,7 @@ internal sealed unsafe class MouseButtons
     {
         if (listener is not null)
         {
+            FindLostReleases();
             return;
         }
 
@@ -50,7 +56,38 @@ internal sealed unsafe class MouseButtons
     public bool TryTake(out ButtonChange change)
     {
         change = default;
-        return changes.Count > 0 && (listener is null || X11.XQLength(X11.CurrentDisplay()) == 0) && changes.TryDequeue(out change);
+        if (changes.Count == 0 || (listener is not null && X11.XQLength(X11.CurrentDisplay()) != 0) || !changes.TryDequeue(out change))
+        {
+            return false;
+        }
+
+        _ = change.Down ? held.Add(change.Button) : held.Remove(change.Button);
+        return true;
+    }
+
+    /// <summary>
+    /// A window that is minimised or unmapped with a button held loses the server's grab of the pointer, and the release then
+    /// goes to whatever lies under it: a button that the server no longer holds is let go where the pointer is now. A release
+    /// still on its way is read, and queued, before the server's answer, which comes after it.
+    /// </summary>
+    private void FindLostReleases()
+    {
+        if (!held.Contains(MouseButton.Left) || changes.Count > 0)
+        {
+            return;
+        }
+
+        var display = X11.CurrentDisplay();
+        window ??= OwnWindow.Find(display) ?? X11.XDefaultRootWindow(display);
+        if (!X11.XQueryPointer(display, window.Value, out _, out _, out _, out _, out var x, out var y, out var buttons) || changes.Count > 0)
+        {
+            return;
+        }
+
+        if ((buttons & XLeftHeld) == 0)
+        {
+            changes.Enqueue(new ButtonChange(MouseButton.Left, Down: false, new Vector2(x, y)));
+        }
     }
 
     private int Overhear(nint display, X11.ButtonEvent* decoded, nint wire)

@@ -39,6 +39,11 @@ internal static class X11
     public static extern int XGetGeometry(
         nint display, nint drawable, out nint root, out int x, out int y, out uint width, out uint height, out uint border, out uint depth);
 
+    /// <summary>Where the pointer is, from the window's top left, and which buttons and keys are held; false on another screen.</summary>
+    [DllImport(Library)]
+    public static extern bool XQueryPointer(
+        nint display, nint window, out nint root, out nint child, out int rootX, out int rootY, out int x, out int y, out uint buttons);
+
     [DllImport(Library)]
     public static extern int XSelectInput(nint display, nint window, long eventMask);
 

@@ -40,6 +40,7 @@ public static class CheckWindowCommand
             inWindow.AGameThatHasEndedIsLetGo,
             inWindow.AWindowNobodySeesIsNotDrawn,
             inWindow.AnInstantClickAndKeyArriveInALetterboxedWindow,
+            inWindow.AButtonLetGoWhileTheWindowWasHiddenIsNotHeldWhenItComesBack,
             inWindow.AWindowShrunkTooFarGrowsBackToAReadableSize,
             inWindow.AStormOfResizesLeavesTheWholePictureAndClicksThatLand,
             ProcessChecks.PlaysAloneOnItsFolderAndQuitsOnASignal,

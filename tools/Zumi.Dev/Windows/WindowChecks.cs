@@ -533,6 +533,27 @@ public sealed class WindowChecks(GameWindow window)
         player.Expect(released && wentBack && !player.Host.QuitRequested);
     }
 
+    /// <summary>
+    /// A window that is hidden with the button held loses the server's grab of the pointer, and the release goes to whatever lies
+    /// under it: the game must not go on dragging when it is shown again.
+    /// </summary>
+    public void AButtonLetGoWhileTheWindowWasHiddenIsNotHeldWhenItComesBack(Player player)
+    {
+        Start(player);
+        var id = Shell.Run("xdotool", "search", "--name", $"^{App.Name}$");
+        Shell.Run("xdotool", "windowsize", "--sync", id, $"{GameWindow.SmallWidth}", $"{GameWindow.SmallHeight}", "windowfocus", "--sync", id);
+        Shell.Run("xdotool", "mousemove", "--window", id, "100", "300", "mousedown", "1");
+        WaitFor(player, () => Mouse.Held);
+        player.Expect(Mouse.Held, "the press to arrive");
+
+        Shell.Run("xdotool", "windowunmap", "--sync", id, "mouseup", "1", "windowmap", "--sync", id);
+        Shell.Run("xdotool", "mousemove", "--window", id, "200", "500");
+        var moved = false;
+        WaitFor(player, () => (moved |= Vector2.Distance(Mouse.Position, ToCanvas(200, 500)) < 4) && !Mouse.Held);
+        player.Expect(moved, "the pointer's move after the window came back to arrive");
+        player.Expect(!Mouse.Held, "the button let go while the window was hidden to be up when it is shown again");
+    }
+
     public void AWindowShrunkTooFarGrowsBackToAReadableSize(Player player)
     {
         Start(player);
@@ -685,6 +706,22 @@ public sealed class WindowChecks(GameWindow window)
             window.ReadEvents(player.Host);
             player.Host.RunFrame(Player.FrameSeconds, draw: window.IsSeen);
         }
+    }
+
+    /// <summary>Plays frames for up to ten seconds, until the condition holds.</summary>
+    private void WaitFor(Player player, Func<bool> condition)
+    {
+        for (var watch = Stopwatch.StartNew(); !condition() && watch.Elapsed.TotalSeconds < 10; Thread.Sleep(10))
+        {
+            ShowFrames(player, 1);
+        }
+    }
+
+    /// <summary>Where a point of the small window, from its top left, lies on the canvas.</summary>
+    private static Vector2 ToCanvas(float x, float y)
+    {
+        var area = GameWindow.Letterbox(GameWindow.SmallWidth, GameWindow.SmallHeight);
+        return new Vector2((x - area.X) / area.Width, 1 - ((y - area.Y) / area.Height)) * Screen.Size;
     }
 
     private void Start(Player player)
