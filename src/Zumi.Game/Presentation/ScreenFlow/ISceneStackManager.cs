@@ -32,6 +32,9 @@ public interface ISceneStackManager
     /// <summary>The place in the popup stack of the topmost popup that shows the scene, or -1.</summary>
     int IndexOfPopupShowing(string sceneName);
 
+    /// <summary>Whether the topmost popup that shows the scene has another popup over it.</summary>
+    bool IsPopupCovered(string sceneName);
+
     Task<bool> GetScreenClosePromise(string screenName);
 
     Task ReloadScreen();

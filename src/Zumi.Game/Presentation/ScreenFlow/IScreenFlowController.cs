@@ -26,6 +26,9 @@ public interface IScreenFlowController
     /// <summary>The full screen, then the popups from the bottom up.</summary>
     List<StackableScreenConfig> GetCurrentOpenScreens();
 
+    /// <summary>Whether the topmost popup that shows the scene has another popup over it.</summary>
+    bool IsPopupCovered(string sceneName);
+
     Task PushPopup(string popupName);
 
     Task PopTopPopup();

@@ -71,6 +71,20 @@ public sealed partial class SceneStackManager : ISceneStackManager
 
     public int IndexOfPopupShowing(string sceneName) => popupStack.FindLastIndex(popup => popup.Lists(sceneName));
 
+    // Asked in every frame while a popup is open, so it walks the stack rather than making a list or a closure.
+    public bool IsPopupCovered(string sceneName)
+    {
+        for (int index = popupStack.Count - 1; index >= 0; index--)
+        {
+            if (popupStack[index].Lists(sceneName))
+            {
+                return index < popupStack.Count - 1;
+            }
+        }
+
+        return false;
+    }
+
     public Task<bool> GetScreenClosePromise(string screenName)
     {
         screenCloseTaskCache.TryAdd(screenName, new TaskCompletionSource<bool>());

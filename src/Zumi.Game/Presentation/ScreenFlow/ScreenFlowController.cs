@@ -31,6 +31,8 @@ public sealed class ScreenFlowController(ISceneStackManager sceneStackManager, I
 
     public List<StackableScreenConfig> GetCurrentOpenScreens() => sceneStackManager.GetCurrentOpenScreens();
 
+    public bool IsPopupCovered(string sceneName) => sceneStackManager.IsPopupCovered(sceneName);
+
     public IReadOnlyList<StackableScreenConfig> GetScreenConfigsHistory() => screenConfigsHistory;
 
     public Task<bool> GetScreenClosePromise(string screenName) => sceneStackManager.GetScreenClosePromise(screenName);

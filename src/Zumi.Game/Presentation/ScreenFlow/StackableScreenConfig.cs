@@ -19,7 +19,18 @@ public sealed class StackableScreenConfig
     /// <summary>It shows the loading scene's own picture, so the loading scene covers it at once rather than fading in over it.</summary>
     public bool ShowsSplash { get; init; }
 
-    public bool Lists(string sceneName) => Array.Exists(Scenes, scene => scene.SceneName == sceneName);
+    public bool Lists(string sceneName)
+    {
+        foreach (var scene in Scenes)
+        {
+            if (scene.SceneName == sceneName)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     public override string ToString() => ScreenName;
 }

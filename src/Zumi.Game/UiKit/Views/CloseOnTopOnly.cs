@@ -17,19 +17,15 @@ public sealed class CloseOnTopOnly : Component
 
     protected override void OnLateUpdate()
     {
+        float target = Node.Scene is { } scene && Services.Get<IScreenFlowController>().IsPopupCovered(scene.Name) ? 0 : 1;
         float step = Time.UnscaledDelta / FadeSeconds;
-        float toward = IsCovered() ? -step : step;
         foreach (var cross in crosses)
         {
-            cross.Alpha = Math.Clamp(cross.Alpha + toward, 0, 1);
-            cross.BlocksPointer = cross.Alpha > 0;
+            if (cross.Alpha != target)
+            {
+                cross.Alpha = Math.Clamp(cross.Alpha + MathF.CopySign(step, target - cross.Alpha), 0, 1);
+                cross.BlocksPointer = cross.Alpha > 0;
+            }
         }
-    }
-
-    private bool IsCovered()
-    {
-        var open = Services.Get<IScreenFlowController>().GetCurrentOpenScreens();
-        int own = open.FindLastIndex(screen => screen.ScreenName == Node.Scene?.Name);
-        return own >= 0 && open.Skip(own + 1).Any(screen => screen.IsPopup);
     }
 }
