@@ -112,6 +112,7 @@ public sealed class Host : IDisposable
             Draw?.Invoke();
         }
 
+        Time.EndFrame();
         Scheduler.RunEndOfFrame();
         RunSystems(static system => system.EndFrame());
         Lifecycle.RunDestructions();

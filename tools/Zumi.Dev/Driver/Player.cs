@@ -13,6 +13,8 @@ public sealed partial class Player(IPlayerWindow? window = null) : IDisposable
     private Host.Scope scope;
     private LogEntry? unexpectedError;
     private ulong launches;
+    private int hitchFramesDue;
+    private int framesFallenDue;
 
     public string Area { get; init; } = "";
 
@@ -64,19 +66,52 @@ public sealed partial class Player(IPlayerWindow? window = null) : IDisposable
     {
         for (var frame = 0; frame < count; frame++)
         {
-            Clock.Advance(FrameSeconds);
-            SecondsPlayed += FrameSeconds;
-            if (window is null)
+            if (framesFallenDue == 0)
             {
-                Host.RunFrame(FrameSeconds, draw: false);
-            }
-            else
-            {
-                window.RunFrame(Host, FrameSeconds);
+                RunFrame(advance: FrameSeconds);
+                continue;
             }
 
-            FailOnLoggedError();
+            for (; framesFallenDue > 0; framesFallenDue--)
+            {
+                RunFrame(advance: 0);
+            }
         }
+    }
+
+    /// <summary>
+    /// The first frame in which the condition holds by the end of its updates takes that much longer, as one that builds a large
+    /// screen does; the frames that fell due meanwhile run in the next call back to back, as the window's loop runs them, up to its
+    /// limit, with any input given before that call.
+    /// </summary>
+    public void Hitch(double seconds, Func<bool> when)
+    {
+        Routine.Start(Stall());
+
+        IEnumerator<Wait> Stall()
+        {
+            yield return Wait.Until(when);
+            Clock.Advance(seconds);
+            SecondsPlayed += seconds;
+            hitchFramesDue = Math.Min((int)(seconds / FrameSeconds), FramePacer.MostFramesAtOnce);
+        }
+    }
+
+    private void RunFrame(double advance)
+    {
+        Clock.Advance(advance);
+        SecondsPlayed += advance;
+        if (window is null)
+        {
+            Host.RunFrame(FrameSeconds, draw: false);
+        }
+        else
+        {
+            window.RunFrame(Host, FrameSeconds);
+        }
+
+        FailOnLoggedError();
+        (framesFallenDue, hitchFramesDue) = (framesFallenDue + hitchFramesDue, 0);
     }
 
     public void Wait(double seconds) => Frames((int)Math.Round(seconds / FrameSeconds));

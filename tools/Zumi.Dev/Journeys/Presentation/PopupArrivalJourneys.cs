@@ -9,8 +9,62 @@ public static class PopupArrivalJourneys
     private const double ShortestHold = .2;
     private const double LongestHold = .4;
 
+    private const double Hitch = .3;
+
     [Journey]
-    public static void APopupThatComesUnderAClickingPointerTakesNoClickBeforeItIsSeenAndTheNextSoonAfter(Player player)
+    public static void APopupThatComesUnderAClickingPointerTakesNoClickBeforeItIsSeenAndTheNextSoonAfter(Player player) =>
+        ClickUntilTheGiftsClose(player, hitch: false);
+
+    /// <summary>
+    /// The frame that opens the gifts takes 0.3 s, and the frames that fell due meanwhile run back to back: they showed nothing,
+    /// so the hold still lasts its time on the clock from when the gifts were first drawn.
+    /// </summary>
+    [Journey]
+    public static void ALongFrameAsThePopupOpensLetsNoClickThroughEarly(Player player) => ClickUntilTheGiftsClose(player, hitch: true);
+
+    private static void ClickUntilTheGiftsClose(Player player, bool hitch)
+    {
+        var close = CloseTheFirstGifts(player);
+        player.Restart(after: TimeSpan.FromDays(1));
+        player.MoveTo(close);
+        if (hitch)
+        {
+            player.Expect(Stage.Find<AdPassPopup>() is null, "the gifts to come after the pointer is in place");
+            player.Hitch(Hitch, when: () => Stage.Find<AdPassPopup>() is not null);
+        }
+
+        double? seenAt = null;
+        for (var frame = 0; Stage.Find<AdPassPopup>() is not { IsClosing: true }; frame++)
+        {
+            player.Expect(frame < 10 / Player.FrameSeconds, "the gifts to open and close within 10 s");
+            seenAt ??= player.CanSee("Close") && Stage.Find<AdPassPopup>() is not null ? player.Clock.Seconds : null;
+            player.Click(close);
+        }
+
+        player.Expect(seenAt is not null, "the gifts to be seen before a click closes them");
+        var answeredAfter = player.Clock.Seconds - seenAt!.Value;
+        Console.WriteLine($"ANSWERED {answeredAfter}");
+        player.Expect(answeredAfter >= ShortestHold, $"no click answered within {ShortestHold} s of the gifts showing, yet one was at {answeredAfter:F2} s");
+        player.Expect(answeredAfter <= LongestHold, $"a click answered within {LongestHold} s of the gifts showing, not {answeredAfter:F2} s");
+    }
+
+    /// <summary>The gifts have shown their opening and the close button has lain under the resting pointer for 0.1 s when a frame
+    /// takes 0.3 s: a click made meanwhile comes after 0.4 s of the button on screen, and closes them.</summary>
+    [Journey]
+    public static void ALongFrameAfterThePopupHasOpenedHoldsNoClickLate(Player player)
+    {
+        var close = CloseTheFirstGifts(player);
+        player.Restart(after: TimeSpan.FromDays(1));
+        player.MoveTo(close);
+        player.WaitUntil(() => player.CanSee("Close") && Stage.Find<AdPassPopup>() is not null, within: 10);
+        player.Wait(.2);
+        player.Hitch(Hitch, when: () => true);
+        player.Frames(1);
+        player.Click(close);
+        player.Expect(Stage.Find<AdPassPopup>() is { IsClosing: true }, "the click made during the long frame to close the gifts");
+    }
+
+    private static Vector2 CloseTheFirstGifts(Player player)
     {
         player.GetsAdPassInvitations = true;
         player.Start(Saves.AfterTutorial);
@@ -18,20 +72,6 @@ public static class PopupArrivalJourneys
         var close = player.Reach("Close");
         player.Tap(close);
         player.WaitUntilClosed(AdPassPopup.Name);
-
-        player.Restart(after: TimeSpan.FromDays(1));
-        player.MoveTo(close);
-        double? seenAt = null;
-        for (var frame = 0; Stage.Find<AdPassPopup>() is not { IsClosing: true }; frame++)
-        {
-            player.Expect(frame < 10 / Player.FrameSeconds, "the gifts to open and close within 10 s");
-            seenAt ??= player.CanSee("Close") && Stage.Find<AdPassPopup>() is not null ? player.SecondsPlayed : null;
-            player.Click(close);
-        }
-
-        player.Expect(seenAt is not null, "the gifts to be seen before a click closes them");
-        var answeredAfter = player.SecondsPlayed - seenAt!.Value;
-        player.Expect(answeredAfter >= ShortestHold, $"no click answered within {ShortestHold} s of the gifts showing, yet one was at {answeredAfter:F2} s");
-        player.Expect(answeredAfter <= LongestHold, $"a click answered within {LongestHold} s of the gifts showing, not {answeredAfter:F2} s");
+        return close;
     }
 }
