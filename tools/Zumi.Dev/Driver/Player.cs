@@ -15,6 +15,7 @@ public sealed partial class Player(IPlayerWindow? window = null) : IDisposable
     private ulong launches;
     private int hitchFramesDue;
     private int framesFallenDue;
+    private (double Seconds, Func<bool> When, Host? Watching)? hitch;
 
     public string Area { get; init; } = "";
 
@@ -84,21 +85,32 @@ public sealed partial class Player(IPlayerWindow? window = null) : IDisposable
     /// screen does; the frames that fell due meanwhile run in the next call back to back, as the window's loop runs them, up to its
     /// limit, with any input given before that call.
     /// </summary>
-    public void Hitch(double seconds, Func<bool> when)
+    public void Hitch(double seconds, Func<bool> when) => hitch = (seconds, when, null);
+
+    // A hitch asked for before a restart waits for the game that the restart starts.
+    private void WatchForTheHitch()
     {
+        if (hitch is not (var seconds, var when, var watching) || watching == Host)
+        {
+            return;
+        }
+
+        hitch = (seconds, when, Host);
         Routine.Start(Stall());
 
-        IEnumerator<Wait> Stall()
+        IEnumerator<Zumi.Engine.Timing.Wait> Stall()
         {
-            yield return Wait.Until(when);
+            yield return Zumi.Engine.Timing.Wait.Until(when);
             Clock.Advance(seconds);
             SecondsPlayed += seconds;
             hitchFramesDue = Math.Min((int)(seconds / FrameSeconds), FramePacer.MostFramesAtOnce);
+            hitch = null;
         }
     }
 
     private void RunFrame(double advance)
     {
+        WatchForTheHitch();
         Clock.Advance(advance);
         SecondsPlayed += advance;
         if (window is null)

@@ -25,13 +25,13 @@ public static class PopupArrivalJourneys
     private static void ClickUntilTheGiftsClose(Player player, bool hitch)
     {
         var close = CloseTheFirstGifts(player);
-        player.Restart(after: TimeSpan.FromDays(1));
-        player.MoveTo(close);
         if (hitch)
         {
-            player.Expect(Stage.Find<AdPassPopup>() is null, "the gifts to come after the pointer is in place");
             player.Hitch(Hitch, when: () => Stage.Find<AdPassPopup>() is not null);
         }
+
+        player.Restart(after: TimeSpan.FromDays(1));
+        player.MoveTo(close);
 
         double? seenAt = null;
         for (var frame = 0; Stage.Find<AdPassPopup>() is not { IsClosing: true }; frame++)
@@ -43,13 +43,14 @@ public static class PopupArrivalJourneys
 
         player.Expect(seenAt is not null, "the gifts to be seen before a click closes them");
         var answeredAfter = player.Clock.Seconds - seenAt!.Value;
-        Console.WriteLine($"ANSWERED {answeredAfter}");
         player.Expect(answeredAfter >= ShortestHold, $"no click answered within {ShortestHold} s of the gifts showing, yet one was at {answeredAfter:F2} s");
         player.Expect(answeredAfter <= LongestHold, $"a click answered within {LongestHold} s of the gifts showing, not {answeredAfter:F2} s");
     }
 
-    /// <summary>The gifts have shown their opening and the close button has lain under the resting pointer for 0.1 s when a frame
-    /// takes 0.3 s: a click made meanwhile comes after 0.4 s of the button on screen, and closes them.</summary>
+    /// <summary>
+    /// The gifts have shown for 0.2 s under the resting pointer when a frame takes 0.3 s: a click made meanwhile comes after half a
+    /// second of them on screen, and closes them at once.
+    /// </summary>
     [Journey]
     public static void ALongFrameAfterThePopupHasOpenedHoldsNoClickLate(Player player)
     {
