@@ -129,7 +129,7 @@ public sealed class GameWindow : IDisposable
         Raylib.PollInputEvents();
         mustShowAgain |= sight.Update() | AnswerRefusals();
         KeepMinimumSize();
-        input.Forward(host.Input, Letterbox(Size.Width, Size.Height));
+        input.Forward(host.Input, Letterbox(Size.Width, Size.Height), sight.Reshapes);
         host.SetFocus(Raylib.IsWindowFocused() && !IsMinimized);
         if (Raylib.WindowShouldClose())
         {

@@ -41,6 +41,7 @@ public static class CheckWindowCommand
             inWindow.AWindowNobodySeesIsNotDrawn,
             inWindow.AnInstantClickAndKeyArriveInALetterboxedWindow,
             inWindow.AButtonLetGoWhileTheWindowWasHiddenIsNotHeldWhenItComesBack,
+            inWindow.ARestingPointerLiesWhereItIsAfterTheWindowIsResizedOrMoved,
             inWindow.AWindowShrunkTooFarGrowsBackToAReadableSize,
             inWindow.AStormOfResizesLeavesTheWholePictureAndClicksThatLand,
             ProcessChecks.PlaysAloneOnItsFolderAndQuitsOnASignal,
