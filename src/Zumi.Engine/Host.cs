@@ -28,6 +28,9 @@ public sealed class Host : IDisposable
 
     public bool HasFocus { get; private set; } = true;
 
+    /// <summary>Whether the player can see the game: false while its window is minimised, unmapped or wholly covered.</summary>
+    public bool IsSeen { get; private set; } = true;
+
     public bool QuitRequested { get; private set; }
 
     public bool HasQuit { get; private set; }
@@ -52,6 +55,12 @@ public sealed class Host : IDisposable
     public event Action<LogEntry>? Logged;
 
     public event Action<bool>? FocusChanged;
+
+    /// <summary>
+    /// Raised when the game comes into sight or goes out of it. A window that never has the focus, as on a display without a window
+    /// manager, can still be hidden.
+    /// </summary>
+    public event Action<bool>? SeenChanged;
 
     public event Action? Quitting;
 
@@ -134,6 +143,21 @@ public sealed class Host : IDisposable
         }
 
         Scenes.Tell(component => component.RaiseFocusChanged(focused));
+    }
+
+    public void SetSeen(bool seen)
+    {
+        if (IsSeen == seen)
+        {
+            return;
+        }
+
+        using var scope = Enter();
+        IsSeen = seen;
+        foreach (var handler in Delegate.EnumerateInvocationList(SeenChanged))
+        {
+            Log.Guard(handler, seen);
+        }
     }
 
     /// <summary>Asks the back end to stop after this frame. Safe on any thread.</summary>

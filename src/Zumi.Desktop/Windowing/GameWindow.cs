@@ -131,6 +131,7 @@ public sealed class GameWindow : IDisposable
         KeepMinimumSize();
         input.Forward(host.Input, Letterbox(Size.Width, Size.Height), sight.Reshapes);
         host.SetFocus(Raylib.IsWindowFocused() && !IsMinimized);
+        host.SetSeen(IsSeen);
         if (Raylib.WindowShouldClose())
         {
             host.RequestQuit();
