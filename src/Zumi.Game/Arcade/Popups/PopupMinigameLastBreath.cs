@@ -67,6 +67,9 @@ public sealed class PopupMinigameLastBreath : ArcadePopup
         yield return Wait.Until(() => PopupAnimator!.State.Name == StayAnimationName);
         for (float timer = TimeLimit; timer > 0; timer -= IsLeft ? 0 : Time.UnscaledDelta)
         {
+            // A pointer that moves over the window again is a player who is back, though a display without a window manager never
+            // gives the focus back.
+            focusLossesAtTheOffer = Host.Current.IsSeen && Mouse.Delta != Vector2.Zero ? Session.FocusLosses : focusLossesAtTheOffer;
             Show(timer);
             yield return Wait.NextFrame;
         }

@@ -110,6 +110,21 @@ public static class PlayThatWaitsForThePlayer
         player.WaitUntil(() => player.Session.IsMinigameFinished, within: 10);
     }
 
+    /// <summary>Without a window manager the focus never comes back: a pointer that moves over the window again is the player back.</summary>
+    [Journey]
+    public static void TheReviveOfferGoesOnOnceThePointerIsBackThoughTheFocusIsNot(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        player.StartMinigame(Minigame);
+        player.Lose();
+        player.Sees(Revive);
+        player.Host.SetFocus(false);
+        player.Wait(Away);
+        player.Expect(!player.Session.IsMinigameFinished, "the revive offer to wait for the player");
+        player.MoveTo(Screen.Center);
+        player.WaitUntil(() => player.Session.IsMinigameFinished, within: 10);
+    }
+
     [Journey]
     public static void TheReviveOfferWaitsForThePlayerToo(Player player)
     {
