@@ -121,7 +121,7 @@ public static class PlayThatWaitsForThePlayer
         player.Host.SetFocus(false);
         player.Wait(Away);
         player.Expect(!player.Session.IsMinigameFinished, "the revive offer to wait for the player");
-        player.MoveTo(Screen.Center);
+        player.MoveTo(Mouse.Position + new Vector2(120, -90), .2);
         player.WaitUntil(() => player.Session.IsMinigameFinished, within: 10);
     }
 
