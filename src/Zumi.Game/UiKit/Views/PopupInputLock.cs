@@ -19,7 +19,7 @@ public sealed class PopupInputLock : Component
     // Times on the game's real clock. A popup, or a control that comes under the resting pointer, is on screen from the end of the
     // frame it came in, however long that frame took; a long frame later, with the picture standing, is time on screen, and the
     // frames that catch up after it run back to back and add nothing.
-    private int openedIn;
+    private int openedIn = int.MaxValue;
     private double shownAt = double.NaN;
     private Control? underThePointer;
     private int underSince;
@@ -47,19 +47,20 @@ public sealed class PopupInputLock : Component
         hasPlayedItsOpening = hasPlayedItsOpening || HasPlayedItsOpening();
 
         // Between the pointer's steps only the popup moves: a control that has come under the resting pointer was not aimed at. It
-        // shows there once this frame has been drawn.
-        Judge(UiPointer.Point, hasTravelled: false, cameAt: double.NaN);
+        // shows there once this frame has been drawn. What is judged here stands until the next frame, at pace, whose presses are
+        // judged again where and when they come.
+        Judge(UiPointer.Point, hasTravelled: false, cameAt: double.NaN, now: Time.Real + Time.UnscaledDelta);
     }
 
     // Each step is judged where it happened and before the interface takes it, so a quick hand that jumps onto a control and
     // presses in one frame is judged on the control it pressed, not on the one that it left.
     private void Judge(PointerStep step)
     {
-        Judge(step.Position, hasTravelled: step.Position != UiPointer.Point, cameAt: Time.Real);
+        Judge(step.Position, hasTravelled: step.Position != UiPointer.Point, cameAt: Time.Real, now: Time.Real);
         isPressing = step.Down ?? isPressing;
     }
 
-    private void Judge(Vector2 point, bool hasTravelled, double cameAt)
+    private void Judge(Vector2 point, bool hasTravelled, double cameAt, double now)
     {
         shownAt = EndOf(openedIn, shownAt);
         underAt = EndOf(underSince, underAt);
@@ -71,8 +72,8 @@ public sealed class PopupInputLock : Component
             (underThePointer, underSince, underAt) = (under, Time.Frame, hasTravelled ? double.NegativeInfinity : cameAt);
         }
 
-        bool isArmed = hasPlayedItsOpening && Time.Real - shownAt >= ArmSeconds;
-        bool isSettled = isArmed && Time.Real - underAt >= ArmSeconds;
+        bool isArmed = hasPlayedItsOpening && now - shownAt >= ArmSeconds;
+        bool isSettled = isArmed && now - underAt >= ArmSeconds;
         // Judged between presses: a press that the popup took may end on it. Before it is armed, none is taken wherever it lands.
         Content.Interactable = (isSettled || isPressing || (under is null && isArmed)) && !Popup.IsClosing;
     }

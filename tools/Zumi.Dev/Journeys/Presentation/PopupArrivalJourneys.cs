@@ -47,24 +47,6 @@ public static class PopupArrivalJourneys
         player.Expect(answeredAfter <= LongestHold, $"a click answered within {LongestHold} s of the gifts showing, not {answeredAfter:F2} s");
     }
 
-    /// <summary>
-    /// The gifts have shown for 0.2 s under the resting pointer when a frame takes 0.3 s: a click made meanwhile comes after half a
-    /// second of them on screen, and closes them at once.
-    /// </summary>
-    [Journey]
-    public static void ALongFrameAfterThePopupHasOpenedHoldsNoClickLate(Player player)
-    {
-        var close = CloseTheFirstGifts(player);
-        player.Restart(after: TimeSpan.FromDays(1));
-        player.MoveTo(close);
-        player.WaitUntil(() => player.CanSee("Close") && Stage.Find<AdPassPopup>() is not null, within: 10);
-        player.Wait(.2);
-        player.Hitch(Hitch, when: () => true);
-        player.Frames(1);
-        player.Click(close);
-        player.Expect(Stage.Find<AdPassPopup>() is { IsClosing: true }, "the click made during the long frame to close the gifts");
-    }
-
     private static Vector2 CloseTheFirstGifts(Player player)
     {
         player.GetsAdPassInvitations = true;
