@@ -24,6 +24,7 @@ public sealed class GameWindow : IDisposable
     private readonly EdgeSmoothing smoothing = new();
     private readonly WindowSight sight;
     private readonly PartCopier? partCopier;
+    private readonly PlayerFocus focus = new();
     private bool mustShowAgain;
     private int errorsSeen;
 
@@ -130,7 +131,7 @@ public sealed class GameWindow : IDisposable
         mustShowAgain |= sight.Update() | AnswerRefusals();
         KeepMinimumSize();
         input.Forward(host.Input, Letterbox(Size.Width, Size.Height), sight.Reshapes);
-        host.SetFocus(Raylib.IsWindowFocused() && !IsMinimized);
+        host.SetFocus(focus.Update(Raylib.IsWindowFocused(), sight.IsMapped && !IsMinimized));
         host.SetSeen(IsSeen);
         if (Raylib.WindowShouldClose())
         {

@@ -41,6 +41,9 @@ internal sealed class WindowSight : IDisposable
 
     public bool IsSeen => isMapped && !isCovered;
 
+    /// <summary>Shown on the screen, though it may lie under other windows.</summary>
+    public bool IsMapped => isMapped;
+
     /// <summary>The window's size as the X server last told it, which is what the renderer draws into; absent until it has.</summary>
     public (int Width, int Height)? Size { get; private set; }
 

@@ -39,6 +39,7 @@ public static class CheckWindowCommand
             inWindow.PuffsThatComeAndGoAreDrawnWhereTheyLie,
             inWindow.AGameThatHasEndedIsLetGo,
             inWindow.AWindowNobodySeesIsNotDrawn,
+            inWindow.AWindowHiddenTwiceIsLeftBothTimes,
             inWindow.AnInstantClickAndKeyArriveInALetterboxedWindow,
             inWindow.AButtonLetGoWhileTheWindowWasHiddenIsNotHeldWhenItComesBack,
             inWindow.ARestingPointerLiesWhereItIsAfterTheWindowIsResizedOrMoved,

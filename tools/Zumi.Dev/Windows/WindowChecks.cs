@@ -511,6 +511,27 @@ public sealed class WindowChecks(GameWindow window)
         player.Expect(window.IsSeen && window.Pictures.Drawn > before.Drawn, "a window mapped again to be drawn");
     }
 
+    /// <summary>
+    /// Without a window manager a window that was hidden never gets the focus back: each hide must still tell the game that the
+    /// player has gone, or a minigame's run played on unseen from the second hide on.
+    /// </summary>
+    public void AWindowHiddenTwiceIsLeftBothTimes(Player player)
+    {
+        Start(player);
+        var id = Shell.Run("xdotool", "search", "--name", $"^{App.Name}$");
+        Shell.Run("xdotool", "windowfocus", "--sync", id);
+        WaitFor(player, () => player.Host.HasFocus);
+        for (var hide = 1; hide <= 2; hide++)
+        {
+            Shell.Run("xdotool", "windowunmap", "--sync", id);
+            WaitFor(player, () => !player.Host.HasFocus);
+            player.Expect(!player.Host.HasFocus, $"hide {hide} to leave the window without its player");
+            Shell.Run("xdotool", "windowmap", "--sync", id);
+            WaitFor(player, () => player.Host.HasFocus);
+            player.Expect(player.Host.HasFocus, $"the window shown again after hide {hide} to have its player back");
+        }
+    }
+
     public void AnInstantClickAndKeyArriveInALetterboxedWindow(Player player)
     {
         Start(player);
