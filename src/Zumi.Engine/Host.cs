@@ -137,26 +137,25 @@ public sealed class Host : IDisposable
 
         using var scope = Enter();
         HasFocus = focused;
-        foreach (var handler in Delegate.EnumerateInvocationList(FocusChanged))
-        {
-            Log.Guard(handler, focused);
-        }
-
+        Tell(FocusChanged, focused);
         Scenes.Tell(component => component.RaiseFocusChanged(focused));
     }
 
     public void SetSeen(bool seen)
     {
-        if (IsSeen == seen)
+        if (IsSeen != seen)
         {
-            return;
+            using var scope = Enter();
+            IsSeen = seen;
+            Tell(SeenChanged, seen);
         }
+    }
 
-        using var scope = Enter();
-        IsSeen = seen;
-        foreach (var handler in Delegate.EnumerateInvocationList(SeenChanged))
+    private static void Tell(Action<bool>? handlers, bool value)
+    {
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
         {
-            Log.Guard(handler, seen);
+            Log.Guard(handler, value);
         }
     }
 

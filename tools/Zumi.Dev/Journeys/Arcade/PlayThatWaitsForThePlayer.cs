@@ -114,10 +114,7 @@ public static class PlayThatWaitsForThePlayer
     [Journey]
     public static void TheReviveOfferGoesOnOnceThePointerIsBackThoughTheFocusIsNot(Player player)
     {
-        player.Start(Saves.AfterTutorial);
-        player.StartMinigame(Minigame);
-        player.Lose();
-        player.Sees(Revive);
+        LoseToTheOffer(player);
         player.Host.SetFocus(false);
         player.Wait(Away);
         player.Expect(!player.Session.IsMinigameFinished, "the revive offer to wait for the player");
@@ -128,10 +125,7 @@ public static class PlayThatWaitsForThePlayer
     [Journey]
     public static void TheReviveOfferWaitsForThePlayerToo(Player player)
     {
-        player.Start(Saves.AfterTutorial);
-        player.StartMinigame(Minigame);
-        player.Lose();
-        player.Sees(Revive);
+        LoseToTheOffer(player);
 
         LeaveAndComeBack(player);
 
@@ -183,6 +177,14 @@ public static class PlayThatWaitsForThePlayer
         player.Tap(Resume);
         player.PlayFor(3);
         player.Expect(player.Run.Time > played + 2, $"play to go on after the pause, but {player.Run.Time:0.0} s of it were played");
+    }
+
+    private static void LoseToTheOffer(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        player.StartMinigame(Minigame);
+        player.Lose();
+        player.Sees(Revive);
     }
 
     private static void HideAndShow(Player player)
