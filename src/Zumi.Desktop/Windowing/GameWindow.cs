@@ -133,8 +133,9 @@ public sealed class GameWindow : IDisposable
         Raylib.PollInputEvents();
         mustShowAgain |= sight.Update() | AnswerRefusals();
         KeepMinimumSize();
-        input.Forward(host.Input, Letterbox(Size.Width, Size.Height));
+        input.Forward(host.Input, Letterbox(Size.Width, Size.Height), sight.Reshapes);
         host.SetFocus(focus.Update(Raylib.IsWindowFocused(), sight.IsMapped && !IsMinimized));
+        host.SetSeen(IsSeen);
         if (Raylib.WindowShouldClose())
         {
             host.RequestQuit();

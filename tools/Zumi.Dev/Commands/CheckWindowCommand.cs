@@ -43,6 +43,7 @@ public static class CheckWindowCommand
             inWindow.AWindowHiddenTwiceIsLeftBothTimes,
             inWindow.AnInstantClickAndKeyArriveInALetterboxedWindow,
             inWindow.AButtonLetGoWhileTheWindowWasHiddenIsNotHeldWhenItComesBack,
+            inWindow.ARestingPointerLiesWhereItIsAfterTheWindowIsResizedOrMoved,
             inWindow.AWindowShrunkTooFarGrowsBackToAReadableSize,
             inWindow.AStormOfResizesLeavesTheWholePictureAndClicksThatLand,
             ProcessChecks.PlaysAloneOnItsFolderAndQuitsOnASignal,

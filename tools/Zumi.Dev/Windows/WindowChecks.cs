@@ -628,6 +628,31 @@ public sealed class WindowChecks(GameWindow window)
         player.Expect(!Mouse.Held, "the button let go while the window was hidden to be up when it is shown again");
     }
 
+    /// <summary>
+    /// A pointer that rests while the window is resized, and then while it is moved, comes to lie over another part of the canvas:
+    /// the game knows where at once, without a move of the pointer's own.
+    /// </summary>
+    public void ARestingPointerLiesWhereItIsAfterTheWindowIsResizedOrMoved(Player player)
+    {
+        Start(player);
+        var id = Shell.Run("xdotool", "search", "--name", $"^{App.Name}$");
+        Shell.Run("xdotool", "windowsize", "--sync", id, $"{GameWindow.SmallWidth}", $"{GameWindow.SmallHeight}", "windowmove", "--sync", id, "0", "0");
+        Shell.Run("xdotool", "mousemove", "--window", id, "200", "300");
+        ExpectPointerAt(player, "where it was put", ToCanvas(200, 300));
+
+        Shell.Run("xdotool", "windowsize", "--sync", id, "700", "900");
+        ExpectPointerAt(player, "after the resize", ToCanvas(200, 300, GameWindow.Letterbox(700, 900)));
+
+        Shell.Run("xdotool", "windowmove", "--sync", id, "60", "40");
+        ExpectPointerAt(player, "after the move", ToCanvas(140, 260, GameWindow.Letterbox(700, 900)));
+    }
+
+    private void ExpectPointerAt(Player player, string when, Vector2 expected)
+    {
+        WaitFor(player, () => Vector2.Distance(Mouse.Position, expected) < 4);
+        player.Expect(Vector2.Distance(Mouse.Position, expected) < 4, $"the resting pointer {when} at {expected} on the canvas, but the game has it at {Mouse.Position}");
+    }
+
     public void AWindowShrunkTooFarGrowsBackToAReadableSize(Player player)
     {
         Start(player);
@@ -792,11 +817,9 @@ public sealed class WindowChecks(GameWindow window)
     }
 
     /// <summary>Where a point of the small window, from its top left, lies on the canvas.</summary>
-    private static Vector2 ToCanvas(float x, float y)
-    {
-        var area = GameWindow.Letterbox(GameWindow.SmallWidth, GameWindow.SmallHeight);
-        return new Vector2((x - area.X) / area.Width, 1 - ((y - area.Y) / area.Height)) * Screen.Size;
-    }
+    private static Vector2 ToCanvas(float x, float y) => ToCanvas(x, y, GameWindow.Letterbox(GameWindow.SmallWidth, GameWindow.SmallHeight));
+
+    private static Vector2 ToCanvas(float x, float y, Rect area) => new Vector2((x - area.X) / area.Width, 1 - ((y - area.Y) / area.Height)) * Screen.Size;
 
     private void Start(Player player)
     {
