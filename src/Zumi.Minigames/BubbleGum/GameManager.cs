@@ -122,6 +122,7 @@ public sealed class GameManager(BubblegumSettings settings, BubblegumManager boa
 
     private IEnumerator<Wait> EndingGame()
     {
+        Sfx.Play("gum_out_of_moves");
         if (!Arcade.TryLastBreath())
         {
             machine.PlayOver();

@@ -99,10 +99,8 @@ public sealed class PopupMinigameEndGame : ArcadePopup
     {
         string id = Minigame.MinigameConfig.MinigameId;
 
-        // The tutorial's run is a real one: its score is the game's best, as its card shows later. Only the medals and the
-        // ranking, with their celebrations, wait until the tutorial is over.
-        bool records = !Session.IsTryNow;
-        bool counts = records && Services.Get<TutorialWrapper>().IsTutorialOver;
+        // A trial play and the tutorial's guided run show what was scored but keep no best, no medal points and no place.
+        bool counts = !Session.IsTryNow && Services.Get<TutorialWrapper>().IsTutorialOver;
         MedalProgressionEndView.Node.Active = RankingProgressionEndView.Node.Active = counts;
         MedalProgressionEndView.MedalsProgressionView.Setup(id);
         CoinTextMultiplier.SetState(Session.IsBoostedByFunMode);
@@ -111,8 +109,8 @@ public sealed class PopupMinigameEndGame : ArcadePopup
             int best = await Minigames.MinigameMedals.GetHighScore(id);
             HighScoreText.Text = Localization.Instance.GetAndFormat("popup_minigame_end_game_high_score", best);
             _ = Tween.Count(0, Minigame.Score, CountSeconds, score => ScoreText.Text = $"{score}").Unscaled().BoundTo(Node)
-                .OnComplete(() => CheckMinigameHighscoreSound(best, records));
-            if (await Session.SettleRun(Minigame, records, counts) is { } settled)
+                .OnComplete(() => CheckMinigameHighscoreSound(best, counts));
+            if (await Session.SettleRun(Minigame, counts) is { } settled)
             {
                 await RankingProgressionEndView.Setup(settled.Climb, best);
                 await MedalProgressionEndView.StartMedalFlow(Minigame.MinigameConfig, settled.MedalTotalBefore);
@@ -127,10 +125,10 @@ public sealed class PopupMinigameEndGame : ArcadePopup
         }
     }
 
-    private void CheckMinigameHighscoreSound(int best, bool records)
+    private void CheckMinigameHighscoreSound(int best, bool counts)
     {
         // The best shown was read before this run was stored: beside a new record it is the best that the run beat.
-        NewRecord.Active = records && Minigame.Score > best;
+        NewRecord.Active = counts && Minigame.Score > best;
         if (NewRecord.Active)
         {
             HighScoreText.Text = Localization.Instance.GetAndFormat("popup_minigame_end_game_previous_best", best);

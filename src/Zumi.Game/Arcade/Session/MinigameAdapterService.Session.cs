@@ -78,11 +78,11 @@ public sealed partial class MinigameAdapterService
     }
 
     /// <summary>
-    /// Pays the run's coins, stores its high score where the run records one, and where it counts for the leaderboard and the medals,
-    /// its climb and its medal points with the prizes of both, all in one trade: a run whose score is kept has its coins too, and a
-    /// prize that the end of the run goes on to show is already the player's. Gives the climb and the medal total before the run, or none.
+    /// Pays the run's coins and, where the run counts, stores its high score, its climb and its medal points with the prizes of
+    /// both, all in one trade: a run whose score is kept has its coins too, and a prize that the end of the run goes on to show is
+    /// already the player's. Gives the climb and the medal total before the run, or none.
     /// </summary>
-    public async Task<SettledRun?> SettleRun(MinigameInstance run, bool records, bool counts)
+    public async Task<SettledRun?> SettleRun(MinigameInstance run, bool counts)
     {
         var minigames = Services.Get<MinigamesService>();
         var medals = minigames.MinigameMedals;
@@ -92,13 +92,9 @@ public sealed partial class MinigameAdapterService
         Trade.Run(() =>
         {
             ApplyGainedCoins(run);
-            if (records)
-            {
-                medals.KeepBetterHighScore(id, run.Score);
-            }
-
             if (settled is not null)
             {
+                medals.KeepBetterHighScore(id, run.Score);
                 minigames.MinigameRanking.Climb(settled.Climb);
                 medals.PrizesBetween(id, settled.MedalTotalBefore, settled.MedalTotalBefore + run.Score).ForEach(ArcadePrizes.Pay);
                 medals.AddEarnedScore(id, run.Score);

@@ -48,12 +48,18 @@ public sealed partial class SceneStackManager
     }
 
     /// <param name="over">The screen that it covers, if any.</param>
-    private async Task ShowLoadingScene(StackableScreenConfig? over)
+    /// <param name="reloads">Whether that screen is the one that comes back.</param>
+    private async Task ShowLoadingScene(StackableScreenConfig? over, bool reloads)
     {
         await LoadScene(ManagerConfig.LoadingScene, ManagerConfig.IsLoadingSceneAnimated ? LoadMode.Additive : LoadMode.Single);
         if (!ManagerConfig.IsLoadingSceneAnimated)
         {
             return;
+        }
+
+        if (reloads && Stage.Find<LoadingCurtain>() is { } veil)
+        {
+            veil.ShowAsReload();
         }
 
         // A fade into the very picture that is already on screen shows nothing, and at start-up it only kept the house waiting.

@@ -185,7 +185,7 @@ public sealed partial class SceneStackManager : ISceneStackManager
         screenStack = isPop ? oldStack : newStack;
         try
         {
-            await ShowLoadingScene(over: oldStack.LastOrDefault());
+            await ShowLoadingScene(over: oldStack.LastOrDefault(), reloads: newStack.SequenceEqual(oldStack));
             await Task.WhenAll(closing.Select(Clear));
             screenStack = newStack;
             await InstantiateOrReturnTo(oldStack);

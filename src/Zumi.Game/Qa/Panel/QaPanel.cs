@@ -14,6 +14,10 @@ public sealed class QaPanel : Component
     /// <summary>Holds the page that is shown; inactive while the panel is closed.</summary>
     public required Node Window { get; init; }
 
+    // Left of a room's title and its arrows, where no room, wardrobe or list has a control of its own.
+    private const float OpenerX = 70;
+    private const float OpenerY = -280;
+
     [Template]
     public static Node Build()
     {
@@ -23,7 +27,7 @@ public sealed class QaPanel : Component
         opener.OnClick += panel.Open;
         var face = new Plate { Color = Palette.Special, Corner = 56, Lip = 8, Shadow = 10 };
         var button = new Node("QaOpener", opener, face, Kit.Text("QA", 44).Outlined().Stretched(new Insets(0, 0, 0, 8))).Sized(112);
-        var canvas = Kit.Canvas("QaCanvas", SortingLayer.Overlay, SortingOrder, new DebugComponent(), button.Pinned(Anchor.Left, 70, -420), window);
+        var canvas = Kit.Canvas("QaCanvas", SortingLayer.Overlay, SortingOrder, new DebugComponent(), button.Pinned(Anchor.TopLeft, OpenerX, OpenerY), window);
         return new Node("QaPanel", panel, new TripleTouchDisable { ObjectsToToggle = [canvas] }, canvas);
     }
 

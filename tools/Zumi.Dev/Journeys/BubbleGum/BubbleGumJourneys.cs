@@ -25,8 +25,10 @@ public static class BubbleGumJourneys
 
         player.Tap("Stir");
         player.Sees("Moves", 13);
+        var sighs = player.TimesHeard("gum_out_of_moves");
         player.Lose();
         player.Expect(Game is { MovesRemaining: 0, MayInteract: false }, "no move after the last");
+        player.ExpectEqual(sighs + 1, player.TimesHeard("gum_out_of_moves"), "a sound as the moves run out");
         player.Revive();
         player.Sees("Moves", 7);
 

@@ -24,6 +24,13 @@ public static class DownhillJourneys
         player.Hears(PlayerController.finishLevelAudioName);
         player.Wait(.5);
         player.Shot("finish");
+
+        // The next level comes behind a veil and a bar that fills, not behind the start-up picture.
+        player.Sees("Loading/Curtain/Splash/Percentage");
+        player.Expect(!player.CanSee("Loading/Curtain/Splash/Logo") && !player.CanSee("Loading/Curtain/Splash/Mascot"), "no start-up picture between levels");
+        player.Wait(.2);
+        player.Shot("next-level-loading");
+        player.Sees("Loading/Curtain/Splash/Percentage", "100%");
         player.WaitUntil(() => player.Session.IsMinigamePaused && !player.Flow.IsInTransition && player.CanSee("TouchToStart") && IngameManager.Instance is { IsBuilt: true });
         player.ExpectEqual((2, 29), (Game.CurrentLevel, player.Run.Score));
         player.Shot("level-two");

@@ -30,11 +30,11 @@ public static class TutorialJourneys
     }
 
     /// <summary>
-    /// The skip button covers none of a room's buttons, the hand shows what its words name, and the tutorial's run is scored and
-    /// kept as any other, with words that fit its score.
+    /// The skip button covers none of a room's buttons, the hand shows what its words name, and the tutorial's run is scored, with
+    /// words that fit its score, but is no record: the game's best stays as it was.
     /// </summary>
     [Journey]
-    public static void TheHandShowsWhatItsWordsSayAndTheTutorialsRunIsKept(Player player)
+    public static void TheHandShowsWhatItsWordsSayAndTheTutorialsRunKeepsNoBest(Player player)
     {
         Hatch(player);
         var (score, game) = (0, "");
@@ -53,8 +53,8 @@ public static class TutorialJourneys
                         (score, game) = (player.Run.Score, player.Run.MinigameConfig.MinigameId);
                         player.Expect(score > 0, "the tutorial's run to score");
                         player.Sees("EndGame/Panel/Ribbon/Title", "Well played!");
-                        player.Sees("NewRecord");
-                        player.Shot("tutorial-run-kept");
+                        player.DoesNotSee("NewRecord");
+                        player.Shot("tutorial-run-scored");
                         break;
                 }
             },
@@ -63,7 +63,7 @@ public static class TutorialJourneys
         player.Restart(after: TimeSpan.FromDays(7));
         var best = player.Minigames.MinigameMedals.GetHighScore(game);
         player.WaitUntil(() => best.IsCompleted);
-        player.ExpectEqual(score, best.GetAwaiter().GetResult(), "the best score a week after the tutorial");
+        player.ExpectEqual(0, best.GetAwaiter().GetResult(), "the best score a week after the tutorial");
     }
 
     /// <summary>A button of the right side of a room that the skip button lies over, if any.</summary>

@@ -23,6 +23,13 @@ public sealed class TutorialGuide : Component
     /// <summary>From the top of the screen to the skip button, under the menu, where no room has a button of its own.</summary>
     private const float SkipTop = 140;
 
+    /// <summary>From the bubble's right edge to the skip button inside it.</summary>
+    private const float SkipInset = 26;
+
+    /// <summary>The bubble's own padding, and the same with room at its right end for the skip button.</summary>
+    private static readonly Insets WordsAlone = new(40, 28, 40, 38);
+    private static readonly Insets WordsBesideSkip = WordsAlone with { Right = 250 };
+
     private readonly TutorialWrapper tutorial = Services.Get<TutorialWrapper>();
     private readonly List<(Node Switch, TutorialHint Hint)> hints = [];
     private readonly Vector2[] directions = [new(-1, 0), new(1, 0), new(0, -1), new(0, 1)];
@@ -83,10 +90,28 @@ public sealed class TutorialGuide : Component
             : from - new Vector3(0, 34 * MathF.Abs(MathF.Sin(phase * MathF.Tau)), 0);
     }
 
-    /// <summary>Under the buttons down the right side of a room, however many it shows, so that it covers none of them nor their badges.</summary>
+    /// <summary>
+    /// Inside the words' bubble, at its right end, where it covers nothing of the room; with no words, under the buttons down the
+    /// right side of a room, however many it shows, so that it covers none of them nor their badges.
+    /// </summary>
     private void PlaceSkip()
     {
-        var top = SkipTop;
+        var inBubble = skip.Active && bubble.Active;
+        var padding = inBubble ? WordsBesideSkip : WordsAlone;
+        if (bubble.Get<Layout>().Padding != padding)
+        {
+            bubble.Padded(padding);
+        }
+
+        if (inBubble)
+        {
+            var (words, button) = (bubble.Rect.ScreenArea, skip.Rect.ScreenArea);
+            var top = words.Center.Y + (button.Height / 2);
+            skip.Rect.AnchoredPosition = new Vector2(words.Max.X - SkipInset - Screen.Width, top - Screen.Height);
+            return;
+        }
+
+        var below = SkipTop;
         if (skip.Active && Live(HouseHud.RightRailId) is { } rail)
         {
             var buttons = rail.Children;
@@ -94,18 +119,12 @@ public sealed class TutorialGuide : Component
             {
                 if (buttons[index].IsLive)
                 {
-                    top = MathF.Max(top, Screen.Height - buttons[index].Rect.ScreenArea.Y + Kit.Margin);
+                    below = MathF.Max(below, Screen.Height - buttons[index].Rect.ScreenArea.Y + Kit.Margin);
                 }
             }
         }
 
-        skip.Rect.AnchoredPosition = skip.Rect.AnchoredPosition with { Y = -top };
-
-        // Words that reach the skip button's height make way for it sideways.
-        var (button, words) = (skip.Rect.ScreenArea, bubble.Rect.ScreenArea);
-        var meets = skip.Active && bubble.Active && button.Y < words.Max.Y && words.Y < button.Max.Y;
-        var centredEnd = (Screen.Width + words.Width) / 2;
-        bubble.Rect.AnchoredPosition = bubble.Rect.AnchoredPosition with { X = meets ? MathF.Min(0, button.X - Kit.Margin - centredEnd) : 0 };
+        skip.Rect.AnchoredPosition = new Vector2(-8, -below);
     }
 
     private static Node Side(Vector2 direction) =>

@@ -13,6 +13,6 @@ public sealed class LoadingScene : SceneBuilder
         var fade = new Animator("brand/curtain");
         var curtain = new Node("Curtain", new UiGroup(), fade, splash).Stretched();
         return Kit.Canvas("Loading", SortingLayer.Overlay, AbovePopups, Kit.Blocker(), curtain)
-            .With(percentage, new LoadingCurtain { Fade = fade, Percentage = percentage }, new ContextualInterstitialLoader());
+            .With(percentage, new LoadingCurtain { Fade = fade, Percentage = percentage, Splash = splash }, new ContextualInterstitialLoader());
     }
 }
