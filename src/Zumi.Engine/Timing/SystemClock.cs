@@ -26,14 +26,11 @@ public sealed class SystemClock : IClock
         private const int Monotonic = 1;
         private const int SinceBoot = 7;
 
-        private readonly double bootAtStart;
-        private readonly double asleepAtStart;
+        private readonly ClockGetTime getTime;
+        private double bootAtStart;
+        private double asleepAtStart;
 
-        private SleepingClock()
-        {
-            var (boot, awake) = (Read(SinceBoot), Read(Monotonic));
-            (bootAtStart, asleepAtStart) = (boot, boot - awake);
-        }
+        private SleepingClock(ClockGetTime getTime) => this.getTime = getTime;
 
         public double Seconds => Read(SinceBoot) - bootAtStart;
 
@@ -49,32 +46,35 @@ public sealed class SystemClock : IClock
 
         public static SleepingClock? TryStart()
         {
-            if (!OperatingSystem.IsLinux())
+            // Looked up as the program itself would find it, so that a library put before the system's, such as one that fakes the
+            // time for a test, is asked as it is for every other reading of the clock.
+            if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "clock_gettime", out var address))
             {
                 return null;
             }
 
-            try
-            {
-                return TryRead(SinceBoot, out _) && TryRead(Monotonic, out _) ? new SleepingClock() : null;
-            }
-            catch (Exception absent) when (absent is DllNotFoundException or EntryPointNotFoundException)
-            {
-                return null;
-            }
+            var clock = new SleepingClock(Marshal.GetDelegateForFunctionPointer<ClockGetTime>(address));
+            return clock.TryRead(SinceBoot, out _) && clock.TryRead(Monotonic, out _) ? clock.Started() : null;
         }
 
-        private static double Read(int clock) => TryRead(clock, out var seconds) ? seconds : throw new InvalidOperationException($"Clock {clock} went away.");
-
-        private static bool TryRead(int clock, out double seconds)
+        private SleepingClock Started()
         {
-            var ok = ClockGetTime(clock, out var time) == 0;
+            var (boot, awake) = (Read(SinceBoot), Read(Monotonic));
+            (bootAtStart, asleepAtStart) = (boot, boot - awake);
+            return this;
+        }
+
+        private double Read(int clock) => TryRead(clock, out var seconds) ? seconds : throw new InvalidOperationException($"Clock {clock} went away.");
+
+        private bool TryRead(int clock, out double seconds)
+        {
+            var ok = getTime(clock, out var time) == 0;
             seconds = time.Seconds + (time.Nanoseconds / 1e9);
             return ok;
         }
 
-        [DllImport("libc", EntryPoint = "clock_gettime")]
-        private static extern int ClockGetTime(int clock, out TimeOfClock time);
+        [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+        private delegate int ClockGetTime(int clock, out TimeOfClock time);
 
         [StructLayout(LayoutKind.Sequential)]
         private struct TimeOfClock
