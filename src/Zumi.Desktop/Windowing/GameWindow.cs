@@ -92,6 +92,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>How much of the picture the last frame drawn drew anew, from 0 to 1.</summary>
     public float LastShareDrawn => device.LastShareDrawn;
 
+    /// <summary>How many live models the last frame drawn drew straight onto the screen rather than into their pictures.</summary>
+    public int ModelsDrawnInPlace => device.ModelsInPlace;
+
     /// <summary>The picture that the window shows now, the letterbox left out; absent before the first.</summary>
     public Texture? ReadShown() => device.ReadShown();
 

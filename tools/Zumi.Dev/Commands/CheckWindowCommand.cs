@@ -31,6 +31,7 @@ public static class CheckWindowCommand
             inWindow.AnInterfaceDrawnInPartsIsTheWholeFrame,
             inWindow.ALiveModelDrawnInPartsIsTheWholeFrame,
             inWindow.ALiveModelInTheCornersOfItsStageIsShownWhole,
+            inWindow.ALiveModelShownPlainlyIsDrawnInItsPlace,
             inWindow.ABarThatCreepsIsShownWhereItHasGot,
             inWindow.ASettledRoomThatChangesIsDrawnAnew,
             inWindow.AGlidingCameraIsDrawnInPartsUntilItsGlideIsSeen,

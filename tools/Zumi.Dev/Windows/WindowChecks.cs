@@ -208,6 +208,59 @@ public sealed class WindowChecks(GameWindow window)
     }
 
     /// <summary>
+    /// A live model whose picture is shown plainly, without smooth edges, on a card with no world under it and under a badge: its
+    /// meshes are drawn straight onto the screen within that place, with depths of their own in every frame as it turns and
+    /// recedes, and what the server shows is the whole frame; once it stops and its picture is faded in the same frame, the
+    /// picture that was not drawn into meanwhile shows the model as it now stands.
+    /// </summary>
+    public void ALiveModelShownPlainlyIsDrawnInItsPlace(Player player)
+    {
+        var target = Texture.Target(600, 600);
+        var model = new Node("Model", new MeshRenderer { Mesh = Meshes.Box(new Vector3(2.5f)), Material = { Color = new Color(1, 0, 1), Lit = false } });
+        var camera = new Camera { Target = target, Background = Color.Clear, Orthographic = true, OrthographicSize = 4 };
+        var backstage = new Node("Backstage", new Node("Camera", camera).At(0, 0, -8), model) { LocalPosition = new Vector3(0, -2000, 0) };
+        camera.Subject = backstage;
+        var shown = new Image { Sprite = new Sprite(target) };
+        Start(player);
+        Stage.LoadNow("Card", () => new Node(
+            "Card",
+            new Node(
+                "Canvas",
+                new Canvas(),
+                new Node("Backdrop", new Image { Color = Blue }).Stretched(),
+                new Node("Stage", shown).Sized(600, 600).At(Anchor.Center, 260, 440),
+                new Node("Badge", new Image { Color = Green.WithAlpha(.5f) }).Sized(200, 200).At(Anchor.Center, 300, 400))));
+        Stage.Spawn(backstage);
+        window.PinSmoothEdges(false);
+        var id = Shell.Run("xdotool", "search", "--name", $"^{App.Name}$");
+        using var server = new ResizeStorm(id);
+        void Expect(string when, int inPlace)
+        {
+            player.ExpectEqual(inPlace, window.ModelsDrawnInPlace);
+            var (width, height, pixels) = server.Read()!.Value;
+            var whole = Host.Get<Graphics>().CaptureScreen(GameWindow.SmallWidth, GameWindow.SmallHeight);
+            ExpectWindowShows(player, (width, height, pixels), GameWindow.Letterbox(width, height), whole);
+            ExpectAlike(player, window.ReadShown()!, whole);
+            player.Expect(true, when);
+        }
+
+        for (var frame = 0; frame < 6; frame++)
+        {
+            model.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(9));
+            model.LocalPosition += new Vector3(0, 0, .4f);
+            ShowFrames(player, 1);
+        }
+
+        Expect("while it turns and recedes", inPlace: 1);
+        model.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(20));
+        ShowFrames(player, 1);
+        shown.Color = Color.White.WithAlpha(.9f);
+        ShowFrames(player, 2);
+        Expect("once it is faded", inPlace: 0);
+        window.PinSmoothEdges(true);
+    }
+
+    /// <summary>
     /// A picture that fills the screen and turns, under a label, in a letterboxed window without smooth edges: what the server shows
     /// is the whole frame while it turns, when only the ball moves after it, and when the window is shown again.
     /// </summary>
