@@ -3,18 +3,23 @@ namespace Zumi.Engine;
 /// <summary>One running game: its frame, its clock and everything that the game treats as process-wide.</summary>
 public sealed class Host : IDisposable
 {
+    /// <summary>Less sleep than this is no absence that a player would notice.</summary>
+    private const double LongestUnnoticedSleep = 1;
+
     [ThreadStatic]
     private static Host? current;
 
     private readonly SlotTable slots = new();
     private readonly MainThreadContext context = new();
     private FrameSystem[] systems = [];
+    private double secondsAsleep;
 
     public Host(IClock clock, ulong seed, bool isHeadless)
     {
         IsHeadless = isHeadless;
         Time = new FrameTime(clock);
         Random = new RandomStream(seed);
+        secondsAsleep = clock.SecondsAsleep;
     }
 
     public static Host Current => current ?? throw new InvalidOperationException("No host runs on this thread: call Host.Enter first.");
@@ -100,6 +105,7 @@ public sealed class Host : IDisposable
     public void RunFrame(double seconds, bool draw = true)
     {
         using var scope = Enter();
+        ComeBackFromSleep();
         Time.BeginFrame(seconds);
         context.BeginFrame();
         Input.BeginFrame();
@@ -156,6 +162,33 @@ public sealed class Host : IDisposable
         foreach (var handler in Delegate.EnumerateInvocationList(handlers))
         {
             Log.Guard(handler, value);
+        }
+    }
+
+    /// <summary>
+    /// A machine that slept with the game open brings the player back to it as a phone brings them back to a game it had put away: the
+    /// focus is lost as of the moment the sleep began, and found again. The time slept is then lived in one step by whatever counts real
+    /// time, as after a restart, while frames, and the rules that count them, go on at their pace.
+    /// </summary>
+    private void ComeBackFromSleep()
+    {
+        var asleep = Time.Clock.SecondsAsleep;
+        var slept = asleep - secondsAsleep;
+        if (slept < LongestUnnoticedSleep)
+        {
+            return;
+        }
+
+        secondsAsleep = asleep;
+        Log.Info($"The machine slept for {TimeSpan.FromSeconds(Math.Round(slept))} with the game open; it comes back as from the background.");
+        if (HasFocus)
+        {
+            using (Time.Date.HoldAtLatest())
+            {
+                SetFocus(false);
+            }
+
+            SetFocus(true);
         }
     }
 

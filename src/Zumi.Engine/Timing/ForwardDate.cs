@@ -27,6 +27,7 @@ internal sealed class ForwardDate(IClock clock)
     private TimeSpan takenBack;
     private DateTime? lastReading;
     private double lastSeconds;
+    private bool isHeld;
 
     /// <summary>How many times the date has been corrected for a clock that was wrong, in this run.</summary>
     public int Corrections { get; private set; }
@@ -54,6 +55,11 @@ internal sealed class ForwardDate(IClock clock)
             var seconds = clock.Seconds;
             lock (gate)
             {
+                if (isHeld)
+                {
+                    return latest;
+                }
+
                 Follow(reading, seconds);
 
                 // A clock that is past every moment seen needs no correction any more.
@@ -98,6 +104,17 @@ internal sealed class ForwardDate(IClock clock)
         }
     }
 
+    /// <summary>Until the scope ends, the date stays at the latest moment seen, as it was before the machine slept.</summary>
+    public Held HoldAtLatest()
+    {
+        lock (gate)
+        {
+            isHeld = true;
+        }
+
+        return new Held(this);
+    }
+
     /// <summary>Sets the correction against a move of the clock since the last reading, beyond the time that passed.</summary>
     private void Follow(DateTime reading, double seconds)
     {
@@ -134,6 +151,17 @@ internal sealed class ForwardDate(IClock clock)
         isBehind = false;
         latest = DateTime.SpecifyKind(moment, DateTimeKind.Utc);
         return latest;
+    }
+
+    public readonly struct Held(ForwardDate date) : IDisposable
+    {
+        public void Dispose()
+        {
+            lock (date.gate)
+            {
+                date.isHeld = false;
+            }
+        }
     }
 
     private static string Text(DateTime utc) => utc.ToString("u", CultureInfo.InvariantCulture);

@@ -7,6 +7,9 @@ public interface IClock
 
     TimeZoneInfo Zone { get; }
 
-    /// <summary>Seconds since some fixed moment; unlike the date, they never jump.</summary>
+    /// <summary>Seconds since some fixed moment, including any in which the machine slept; unlike the date, they never jump.</summary>
     double Seconds { get; }
+
+    /// <summary>How many of the <see cref="Seconds"/> passed with the machine asleep, where the system can tell.</summary>
+    double SecondsAsleep { get; }
 }

@@ -9,9 +9,18 @@ public sealed class ManualClock : IClock
 
     public double Seconds { get; private set; }
 
+    public double SecondsAsleep { get; private set; }
+
     public void Advance(double seconds)
     {
         Seconds += seconds;
         UtcNow += TimeSpan.FromSeconds(seconds);
+    }
+
+    /// <summary>The machine sleeps with the game open, and wakes.</summary>
+    public void Sleep(double seconds)
+    {
+        Advance(seconds);
+        SecondsAsleep += seconds;
     }
 }

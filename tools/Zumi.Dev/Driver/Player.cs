@@ -152,7 +152,7 @@ public sealed partial class Player(IPlayerWindow? window = null) : IDisposable
         return true;
     }
 
-    /// <summary>Time passes in one step with the game open, as when a laptop's lid is shut. A negative span sets the date back.</summary>
+    /// <summary>Time passes in one step with the game open and the machine awake, as in a long stall. A negative span sets the date back.</summary>
     public void MoveClock(TimeSpan span)
     {
         if (span < TimeSpan.Zero)
@@ -164,6 +164,14 @@ public sealed partial class Player(IPlayerWindow? window = null) : IDisposable
             Clock.Advance(span.TotalSeconds);
         }
 
+        Frames();
+    }
+
+    /// <summary>The machine sleeps with the game open, as when a laptop's lid is shut, and wakes. A clock moved meanwhile moves the date too.</summary>
+    public void ShutTheLid(TimeSpan span, TimeSpan clockMoved = default)
+    {
+        Clock.Sleep(span.TotalSeconds);
+        Clock.UtcNow += clockMoved;
         Frames();
     }
 
