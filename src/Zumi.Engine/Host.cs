@@ -28,6 +28,9 @@ public sealed class Host : IDisposable
 
     public bool HasFocus { get; private set; } = true;
 
+    /// <summary>Whether the player can see the game: false while its window is minimised, unmapped or wholly covered.</summary>
+    public bool IsSeen { get; private set; } = true;
+
     public bool QuitRequested { get; private set; }
 
     public bool HasQuit { get; private set; }
@@ -52,6 +55,12 @@ public sealed class Host : IDisposable
     public event Action<LogEntry>? Logged;
 
     public event Action<bool>? FocusChanged;
+
+    /// <summary>
+    /// Raised when the game comes into sight or goes out of it. A window that never has the focus, as on a display without a window
+    /// manager, can still be hidden.
+    /// </summary>
+    public event Action<bool>? SeenChanged;
 
     public event Action? Quitting;
 
@@ -112,6 +121,7 @@ public sealed class Host : IDisposable
             Draw?.Invoke();
         }
 
+        Time.EndFrame();
         Scheduler.RunEndOfFrame();
         RunSystems(static system => system.EndFrame());
         Lifecycle.RunDestructions();
@@ -127,12 +137,26 @@ public sealed class Host : IDisposable
 
         using var scope = Enter();
         HasFocus = focused;
-        foreach (var handler in Delegate.EnumerateInvocationList(FocusChanged))
-        {
-            Log.Guard(handler, focused);
-        }
-
+        Tell(FocusChanged, focused);
         Scenes.Tell(component => component.RaiseFocusChanged(focused));
+    }
+
+    public void SetSeen(bool seen)
+    {
+        if (IsSeen != seen)
+        {
+            using var scope = Enter();
+            IsSeen = seen;
+            Tell(SeenChanged, seen);
+        }
+    }
+
+    private static void Tell(Action<bool>? handlers, bool value)
+    {
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
+        {
+            Log.Guard(handler, value);
+        }
     }
 
     /// <summary>Asks the back end to stop after this frame. Safe on any thread.</summary>

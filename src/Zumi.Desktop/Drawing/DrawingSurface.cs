@@ -91,6 +91,13 @@ internal sealed unsafe class DrawingSurface : IDisposable
         Clear(background);
     }
 
+    /// <summary>Makes a rectangle of its pixels the place that the next calls fill, as if it were all of a picture; all of it again without one.</summary>
+    public void Aim(PixelBox? part)
+    {
+        var (x, y, width, height) = part is { } box ? (view.X + box.Left, view.Y + box.Bottom, box.Width, box.Height) : (view.X, view.Y, view.Width, view.Height);
+        gl.Viewport(x, y, width, height);
+    }
+
     /// <summary>Makes its plain picture the place to draw, over what it already shows.</summary>
     public void Continue()
     {

@@ -149,7 +149,7 @@ internal sealed class FrameChanges
         AddUntradedSolids(changed);
         if (changedTargets.Count > 0)
         {
-            if (next.AddPlacesShowing(changedTargets, changed) is var first and >= 0)
+            if (next.AddPlacesShowing(changedTargets, changed, last) is var first and >= 0)
             {
                 // The picture of the settled commands shows the old one from there on.
                 SameAtStart = Math.Min(SameAtStart, first - next.Compared);
@@ -606,6 +606,12 @@ internal sealed class FrameChanges
 
         public List<PixelBox> Places { get; } = [];
 
+        /// <summary>
+        /// Where each command that shows a live model's picture shows the part of it that the model's camera drew on; for other
+        /// commands, their place.
+        /// </summary>
+        public List<PixelBox> ShownPlaces { get; } = [];
+
         /// <summary>Lets go of every command, pass and camera it names, and is no longer compared with.</summary>
         public void Empty()
         {
@@ -637,6 +643,53 @@ internal sealed class FrameChanges
                     Places.Add(pass.Target is null ? ScreenPlace.Of(command, pass, frameVertices, width, height) : PixelBox.Empty);
                 }
             }
+
+            for (var i = 0; i < Commands.Count; i++)
+            {
+                ShownPlaces.Add(ShownPlaceOf(frame, i, width, height) ?? Places[i]);
+            }
+        }
+
+        /// <summary>Where a flat command on the screen shows what a camera that clears to nothing drew on its picture; nothing if it shows no such picture.</summary>
+        private PixelBox? ShownPlaceOf(RenderFrame frame, int index, int width, int height)
+        {
+            ref readonly var command = ref frame.Commands[index];
+            if (command is not { Mesh: null, Space: RenderSpace.Screen, IsSky: false, Texture: { IsTarget: true } target } || TargetOf(index) is not null)
+            {
+                return null;
+            }
+
+            var scale = width / (float)Screen.Width;
+            var (pixelsWide, pixelsHigh) = (TextureBinder.PixelsFor(target.Width, scale), TextureBinder.PixelsFor(target.Height, scale));
+            foreach (ref readonly var pass in frame.Passes)
+            {
+                if (pass.Target != target)
+                {
+                    continue;
+                }
+
+                if (pass.Camera is not { Background.A: <= 0 })
+                {
+                    return null;
+                }
+
+                var drawn = PixelBox.Empty;
+                foreach (ref readonly var each in frame.Commands.Slice(pass.FirstCommand, pass.CommandCount))
+                {
+                    drawn = drawn.Union(ScreenPlace.Of(each, pass, frame.Vertices, pixelsWide, pixelsHigh));
+                }
+
+                // With the pixels around it that a pixel of the screen blends in, as the picture is shown.
+                const float Blended = 1.5f;
+                var size = new Vector2(pixelsWide, pixelsHigh);
+                var low = (new Vector2(drawn.Left, drawn.Bottom) - new Vector2(Blended)) / size;
+                var high = (new Vector2(drawn.Right, drawn.Top) + new Vector2(Blended)) / size;
+                var corners = frame.Vertices.Slice(command.FirstVertex, command.VertexCount);
+                return drawn.IsEmpty ? PixelBox.Empty
+                    : ShownPlace.Of(corners, low, high, command.Material?.UvTransform ?? new Vector4(1, 1, 0, 0), scale, width, height).Within(Places[index]);
+            }
+
+            return null;
         }
 
         /// <summary>
@@ -649,6 +702,7 @@ internal sealed class FrameChanges
             passCommands.Clear();
             Commands.Clear();
             Places.Clear();
+            ShownPlaces.Clear();
             vertices.Clear();
         }
 
@@ -659,6 +713,7 @@ internal sealed class FrameChanges
             vertices.EnsureCapacity(other.vertices.Count);
             Commands.EnsureCapacity(other.Commands.Count);
             Places.EnsureCapacity(other.Places.Count);
+            ShownPlaces.EnsureCapacity(other.ShownPlaces.Count);
         }
 
         public bool HasSameSetting(Drawn other, bool frozen)
@@ -689,7 +744,8 @@ internal sealed class FrameChanges
         /// Adds where the screen shows those pictures, and tells the first command that shows one; -1 when that is not all that
         /// shows them, since one shown on another picture, or through a material's layers, changes more than its own place.
         /// </summary>
-        public int AddPlacesShowing(IReadOnlySet<Texture> targets, ChangedParts changed)
+        /// <param name="before">The frame before, where the pictures' cameras drew then.</param>
+        public int AddPlacesShowing(IReadOnlySet<Texture> targets, ChangedParts changed, Drawn before)
         {
             var first = Commands.Count;
             for (var i = 0; i < Commands.Count; i++)
@@ -702,12 +758,32 @@ internal sealed class FrameChanges
 
                 if (look.Texture is { } texture && targets.Contains(texture))
                 {
-                    changed.Add(Places[i]);
+                    // Only where its camera draws now and drew before: the rest of the picture is clear in both.
+                    changed.Add(ShownPlaces[i].Union(before.ShownPlaceOf(texture) ?? Places[i]));
                     first = Math.Min(first, i);
                 }
             }
 
             return first;
+        }
+
+        private PixelBox? ShownPlaceOf(Texture texture)
+        {
+            if (!IsValid)
+            {
+                return null;
+            }
+
+            var place = (PixelBox?)null;
+            for (var i = 0; i < Commands.Count; i++)
+            {
+                if (Commands[i].Look.Texture == texture && TargetOf(i) is null)
+                {
+                    place = (place ?? PixelBox.Empty).Union(ShownPlaces[i]);
+                }
+            }
+
+            return place;
         }
 
         private static bool ShowsAny(Material material, IReadOnlySet<Texture> targets)

@@ -24,6 +24,10 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     private DrawingSurface? still;
     private readonly SettledCommands settled = new();
 
+    // Live models drawn straight onto the surface in this frame, and the pictures that they were not drawn into since.
+    private readonly List<ModelInPlace> inPlace = [];
+    private readonly HashSet<Texture> outOfDate = [];
+
     // Where the window last took a whole picture: parts are shown only where the rest of it lies.
     private Rect shownArea;
 
@@ -50,6 +54,9 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
 
     /// <summary>How much of the picture the last frame drawn drew anew, from 0 to 1.</summary>
     public float LastShareDrawn { get; private set; }
+
+    /// <summary>How many live models the last frame drawn drew straight onto the surface.</summary>
+    public int ModelsInPlace => inPlace.Count;
 
     /// <summary>
     /// The parts of the picture that the last frame put into the window's back buffer, when it put only them; otherwise the whole
@@ -196,6 +203,8 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         changes.Release();
         (under, still) = (Free(under), Free(still));
         settled.Forget();
+        inPlace.Clear();
+        outOfDate.Clear();
         (hasUnder, wholeInARow, lagsBehind, inWindow) = (false, 0, null, null);
         NativeHeap.GiveBackFreePages();
 
@@ -234,11 +243,20 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     {
         painter.BeginFrame(frame, surface.Width, surface.Height, scale, surface.IsWindow ? surface.Origin : default);
         var passes = frame.Passes;
+        inPlace.Clear();
         for (; passes is [.., { Target: { } target }]; passes = passes[..^1])
         {
+            if (surface.Samples == 0 && ModelInPlace.Of(frame, passes[^1], surface.Width, surface.Height, scale) is { } place)
+            {
+                inPlace.Add(place);
+                Keep(frame, passes[^1]);
+                outOfDate.Add(target);
+                continue;
+            }
+
             // In parts, only the pictures that changed are drawn again; the rest are kept as they are.
             var onTarget = textures.SurfaceOf(target, scale, surface.Samples);
-            if (changed is null || changes.ChangedTargets.Contains(target))
+            if (changed is null || outOfDate.Remove(target) | changes.ChangedTargets.Contains(target))
             {
                 DrawTarget(frame, passes[^1..], onTarget);
             }
@@ -344,7 +362,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
             {
                 pass = each;
             }
-            else if (each.Target is { } target && changes.ChangedTargets.Contains(target))
+            else if (each.Target is { } target && (outOfDate.Remove(target) | changes.ChangedTargets.Contains(target)))
             {
                 // A live model on a popup goes on moving over the still picture under its veil.
                 DrawTarget(frame, [each], textures.SurfaceOf(target, surface.Width / (float)Screen.Width, surface.Samples));
@@ -455,10 +473,62 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
                     continue;
                 }
 
+                if (pass.Target is null && InPlaceAt(i) is { } place)
+                {
+                    DrawInPlace(frame, place, surface, part);
+                    continue;
+                }
+
                 painter.Paint(frame.Commands[i], pass, part);
             }
         }
 
         surface.Resolve(part);
+    }
+
+    private ModelInPlace? InPlaceAt(int command)
+    {
+        foreach (var place in inPlace)
+        {
+            if (place.Command == command)
+            {
+                return place;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Draws a camera's commands straight onto the surface where its picture would be shown, over what lies there.</summary>
+    private void DrawInPlace(RenderFrame frame, in ModelInPlace place, DrawingSurface surface, PixelBox? part)
+    {
+        var pass = place.Pass;
+        var within = part is { } box ? place.Drawn.Within(box) : place.Drawn;
+        if (within.IsEmpty)
+        {
+            Keep(frame, pass);
+            return;
+        }
+
+        var (x, y) = surface.IsWindow ? surface.Origin : default;
+        gl.Enable(GlEnum.ScissorTest);
+        gl.Scissor(within.Left + x, within.Bottom + y, within.Width, within.Height);
+        gl.DepthMask(1);
+        gl.Clear(GlEnum.DepthBit);
+        surface.Aim(place.Place);
+        foreach (ref readonly var command in frame.Commands.Slice(pass.FirstCommand, pass.CommandCount))
+        {
+            painter.Paint(command, pass);
+        }
+
+        surface.Aim(null);
+        if (part is { } whole)
+        {
+            gl.Scissor(whole.Left, whole.Bottom, whole.Width, whole.Height);
+        }
+        else
+        {
+            gl.Disable(GlEnum.ScissorTest);
+        }
     }
 }

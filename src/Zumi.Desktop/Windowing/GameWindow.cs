@@ -24,6 +24,7 @@ public sealed class GameWindow : IDisposable
     private readonly EdgeSmoothing smoothing = new();
     private readonly WindowSight sight;
     private readonly PartCopier? partCopier;
+    private readonly PlayerFocus focus = new();
     private bool mustShowAgain;
     private int errorsSeen;
 
@@ -91,6 +92,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>How much of the picture the last frame drawn drew anew, from 0 to 1.</summary>
     public float LastShareDrawn => device.LastShareDrawn;
 
+    /// <summary>How many live models the last frame drawn drew straight onto the screen rather than into their pictures.</summary>
+    public int ModelsDrawnInPlace => device.ModelsInPlace;
+
     /// <summary>The picture that the window shows now, the letterbox left out; absent before the first.</summary>
     public Texture? ReadShown() => device.ReadShown();
 
@@ -129,8 +133,9 @@ public sealed class GameWindow : IDisposable
         Raylib.PollInputEvents();
         mustShowAgain |= sight.Update() | AnswerRefusals();
         KeepMinimumSize();
-        input.Forward(host.Input, Letterbox(Size.Width, Size.Height));
-        host.SetFocus(Raylib.IsWindowFocused() && !IsMinimized);
+        input.Forward(host.Input, Letterbox(Size.Width, Size.Height), sight.Reshapes);
+        host.SetFocus(focus.Update(Raylib.IsWindowFocused(), sight.IsMapped && !IsMinimized));
+        host.SetSeen(IsSeen);
         if (Raylib.WindowShouldClose())
         {
             host.RequestQuit();

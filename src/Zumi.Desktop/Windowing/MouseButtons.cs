@@ -66,6 +66,22 @@ internal sealed unsafe class MouseButtons
     }
 
     /// <summary>
+    /// Where the pointer is now, from the window's top left, asked of the server: the window library learns of it only when it moves,
+    /// not when the window moves under it. None where the server cannot be asked.
+    /// </summary>
+    public Vector2? PointerNow()
+    {
+        if (listener is null)
+        {
+            return null;
+        }
+
+        var display = X11.CurrentDisplay();
+        window ??= OwnWindow.Find(display) ?? X11.XDefaultRootWindow(display);
+        return X11.XQueryPointer(display, window.Value, out _, out _, out _, out _, out var x, out var y, out _) ? new Vector2(x, y) : null;
+    }
+
+    /// <summary>
     /// A window that is minimised or unmapped with a button held loses the server's grab of the pointer, and the release then
     /// goes to whatever lies under it: a button that the server no longer holds is let go where the pointer is now. A release
     /// still on its way is read, and queued, before the server's answer, which comes after it.

@@ -32,14 +32,22 @@ internal sealed class WindowInput
 
     private readonly MouseButtons buttons = new();
     private readonly List<KeyboardKey> held = [];
+    // Where the pointer was last put, in window pixels, and the letterbox it was put through; what the window library last said of
+    // the pointer, and how many reshapes of the window had been told then.
     private Vector2 lastPosition;
+    private Rect lastArea;
+    private Vector2 lastReported;
+    private int lastReshapes;
 
-    /// <summary>Call it after each poll of the window's events. The area is where the game lies in the window.</summary>
-    public void Forward(InputQueue input, Rect area)
+    /// <summary>
+    /// Call it after each poll of the window's events. The area is where the game lies in the window; the reshapes count the
+    /// window's moves and resizes.
+    /// </summary>
+    public void Forward(InputQueue input, Rect area, int reshapes)
     {
         ForwardKeys(input);
         ForwardText(input);
-        ForwardMouse(input, area);
+        ForwardMouse(input, area, reshapes);
     }
 
     private static void ForwardText(InputQueue input)
@@ -59,7 +67,7 @@ internal sealed class WindowInput
         return new Vector2(fraction.X, 1 - fraction.Y) * Screen.Size;
     }
 
-    private void ForwardMouse(InputQueue input, Rect area)
+    private void ForwardMouse(InputQueue input, Rect area, int reshapes)
     {
         buttons.Update();
         while (buttons.TryTake(out var change))
@@ -70,19 +78,39 @@ internal sealed class WindowInput
             }
             else if (!change.Down || area.Contains(change.Position))
             {
-                lastPosition = change.Position;
+                (lastPosition, lastArea) = (change.Position, area);
                 input.MovePointer(ToCanvas(change.Position, area));
                 input.SetPointer(change.Down);
             }
         }
 
-        if (Raylib.GetMousePosition() != lastPosition)
+        MoveRestingPointer(input, area, reshapes);
+        input.TurnWheel(Raylib.GetMouseWheelMoveV().Y);
+    }
+
+    /// <summary>
+    /// A pointer that rests while the window is resized or moved comes to lie over another part of the canvas: the game is told, so
+    /// that what lies under it now is what it judges by.
+    /// </summary>
+    private void MoveRestingPointer(InputQueue input, Rect area, int reshapes)
+    {
+        var position = lastPosition;
+        if (Raylib.GetMousePosition() is var reported && reported != lastReported)
         {
-            lastPosition = Raylib.GetMousePosition();
-            input.MovePointer(ToCanvas(lastPosition, area));
+            (lastReported, position) = (reported, reported);
         }
 
-        input.TurnWheel(Raylib.GetMouseWheelMoveV().Y);
+        if (reshapes != lastReshapes)
+        {
+            lastReshapes = reshapes;
+            position = buttons.PointerNow() ?? position;
+        }
+
+        if (position != lastPosition || area != lastArea)
+        {
+            (lastPosition, lastArea) = (position, area);
+            input.MovePointer(ToCanvas(position, area));
+        }
     }
 
     private void ForwardKeys(InputQueue input)

@@ -41,8 +41,14 @@ internal sealed class WindowSight : IDisposable
 
     public bool IsSeen => isMapped && !isCovered;
 
+    /// <summary>Shown on the screen, though it may lie under other windows.</summary>
+    public bool IsMapped => isMapped;
+
     /// <summary>The window's size as the X server last told it, which is what the renderer draws into; absent until it has.</summary>
     public (int Width, int Height)? Size { get; private set; }
+
+    /// <summary>How many times the server has told of the window being moved or resized.</summary>
+    public int Reshapes { get; private set; }
 
     /// <summary>Asks the server for the window's size now, which the renderer will fill; absent where it cannot be asked.</summary>
     public (int Width, int Height)? AskSize()
@@ -87,6 +93,7 @@ internal sealed class WindowSight : IDisposable
                 case ConfigureNotify:
                     // The width and height follow the event's and the window's ids and the corner.
                     Size = (*(int*)((byte*)xEvent + 56), *(int*)((byte*)xEvent + 60));
+                    Reshapes++;
                     break;
             }
         }

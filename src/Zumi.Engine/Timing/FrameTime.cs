@@ -25,6 +25,8 @@ internal sealed class FrameTime(IClock clock)
 
     public double Real { get; private set; }
 
+    public double Ended { get; private set; }
+
     public float ScaledDelta { get; private set; }
 
     public float UnscaledDelta { get; private set; }
@@ -40,6 +42,8 @@ internal sealed class FrameTime(IClock clock)
         Scaled += seconds * Scale;
         unstepped += seconds * Scale;
     }
+
+    public void EndFrame() => Ended = clock.Seconds - origin;
 
     public bool BeginFixedStep()
     {

@@ -16,6 +16,12 @@ public static class Time
     /// <summary>Real seconds from the start to the beginning of this frame, including any gap in which no frame ran.</summary>
     public static double Real => State.Real;
 
+    /// <summary>
+    /// Real seconds from the start to the end of the last frame: what it drew has been on screen since then. Frames that catch up
+    /// after a long one run back to back, so they add next to nothing to it, as to <see cref="Real"/>.
+    /// </summary>
+    public static double LastFrameEnded => State.Ended;
+
     public static int Frame => State.Frame;
 
     /// <summary>How fast game time runs. Frames go on at 0.</summary>

@@ -14,7 +14,9 @@ public sealed class ObjectPlacement : Component
 
     public required BrickBreakerMinigameBalancing Balancing { get; init; }
 
-    public void PlaceFirstRow() => Place(Brick(0), Rng.Range(0, Columns));
+    // In place: the scene stands still behind the how-to and the touch to start, so a row sliding in would wait there
+    // half under the top bar.
+    public void PlaceFirstRow() => Place(Brick(0), Rng.Range(0, Columns), inPlace: true);
 
     /// <param name="level">Sets how many objects come.</param>
     /// <param name="brickLevel">Sets how hard its bricks are.</param>

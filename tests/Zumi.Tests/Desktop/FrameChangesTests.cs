@@ -48,6 +48,34 @@ public sealed class FrameChangesTests : IDisposable
     }
 
     [Fact]
+    public void ASmallModelOnALargeStageIsDrawnAgainOnlyWhereItWasAndIs()
+    {
+        // A ball a quarter of its stage across, 50 pixels to a unit, moved 30 pixels to the right.
+        SpawnRoom();
+        var target = Texture.Target(800, 800);
+        var stage = Stage.Spawn(new Node("Backstage", new Node("Camera", new Camera { Target = target, Background = Color.Clear, Orthographic = true, OrthographicSize = 4 }).At(0, 0, -10))
+            { LocalPosition = new Vector3(0, -2000, 0) });
+        stage.Child("Camera").Get<Camera>().Subject = stage;
+        var ball = stage.Add(new Node("Model", new MeshRenderer { Mesh = Meshes.Sphere(1), Material = { Color = Color.White } }).At(-2, 0, 0));
+        Stage.Spawn(new Node("Ui", new Canvas(), new Node("Picture", new Image { Sprite = new Sprite(target) }).Sized(800).At(Anchor.BottomLeft, 100, 100)));
+        Show();
+        Show();
+
+        ball.Position += new Vector3(.6f, 0, 0);
+        Show();
+
+        var (covered, area) = (PixelBox.Empty, 0f);
+        for (var i = 0; i < parts.Count; i++)
+        {
+            (covered, area) = (covered.Union(parts[i]), area + (parts[i].Width * parts[i].Height));
+        }
+
+        var (was, now) = (new PixelBox(100, 200, 200, 300), new PixelBox(130, 200, 230, 300));
+        Assert.True(covered.Union(was) == covered && covered.Union(now) == covered, $"the parts {covered} leave out where the ball was, {was}, or is, {now}");
+        Assert.True(area < .35f * 400 * 400, $"the parts cover {area} pixels of the stage's {400 * 400}");
+    }
+
+    [Fact]
     public void ALiveModelThatMovesIsDrawnAgainOnlyWhereItsPictureIsShown()
     {
         SpawnRoom();

@@ -54,11 +54,12 @@ public sealed partial class Player
         Release();
     }
 
-    /// <summary>A quick stroke that lets go while still moving.</summary>
+    /// <summary>A quick stroke that lets go while still moving: its last move comes in with the let-go.</summary>
     public void Flick(Vector2 from, Vector2 to)
     {
         Press(from);
-        MoveTo(to, .2);
+        MoveTo(Vector2.Lerp(from, to, 5 / 6f), .17);
+        Host.Input.MovePointer(to);
         Release();
     }
 

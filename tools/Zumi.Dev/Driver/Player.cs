@@ -13,6 +13,9 @@ public sealed partial class Player(IPlayerWindow? window = null) : IDisposable
     private Host.Scope scope;
     private LogEntry? unexpectedError;
     private ulong launches;
+    private int hitchFramesDue;
+    private int framesFallenDue;
+    private (double Seconds, Func<bool> When, Host? Watching)? hitch;
 
     public string Area { get; init; } = "";
 
@@ -64,19 +67,63 @@ public sealed partial class Player(IPlayerWindow? window = null) : IDisposable
     {
         for (var frame = 0; frame < count; frame++)
         {
-            Clock.Advance(FrameSeconds);
-            SecondsPlayed += FrameSeconds;
-            if (window is null)
+            if (framesFallenDue == 0)
             {
-                Host.RunFrame(FrameSeconds, draw: false);
-            }
-            else
-            {
-                window.RunFrame(Host, FrameSeconds);
+                RunFrame(advance: FrameSeconds);
+                continue;
             }
 
-            FailOnLoggedError();
+            for (; framesFallenDue > 0; framesFallenDue--)
+            {
+                RunFrame(advance: 0);
+            }
         }
+    }
+
+    /// <summary>
+    /// The first frame in which the condition holds by the end of its updates takes that much longer, as one that builds a large
+    /// screen does; the frames that fell due meanwhile run in the next call back to back, as the window's loop runs them, up to its
+    /// limit, with any input given before that call.
+    /// </summary>
+    public void Hitch(double seconds, Func<bool> when) => hitch = (seconds, when, null);
+
+    // A hitch asked for before a restart waits for the game that the restart starts.
+    private void WatchForTheHitch()
+    {
+        if (hitch is not (var seconds, var when, var watching) || watching == Host)
+        {
+            return;
+        }
+
+        hitch = (seconds, when, Host);
+        Routine.Start(Stall());
+
+        IEnumerator<Zumi.Engine.Timing.Wait> Stall()
+        {
+            yield return Zumi.Engine.Timing.Wait.Until(when);
+            Clock.Advance(seconds);
+            SecondsPlayed += seconds;
+            hitchFramesDue = Math.Min((int)(seconds / FrameSeconds), FramePacer.MostFramesAtOnce);
+            hitch = null;
+        }
+    }
+
+    private void RunFrame(double advance)
+    {
+        WatchForTheHitch();
+        Clock.Advance(advance);
+        SecondsPlayed += advance;
+        if (window is null)
+        {
+            Host.RunFrame(FrameSeconds, draw: false);
+        }
+        else
+        {
+            window.RunFrame(Host, FrameSeconds);
+        }
+
+        FailOnLoggedError();
+        (framesFallenDue, hitchFramesDue) = (framesFallenDue + hitchFramesDue, 0);
     }
 
     public void Wait(double seconds) => Frames((int)Math.Round(seconds / FrameSeconds));

@@ -208,6 +208,59 @@ public sealed class WindowChecks(GameWindow window)
     }
 
     /// <summary>
+    /// A live model whose picture is shown plainly, without smooth edges, on a card with no world under it and under a badge: its
+    /// meshes are drawn straight onto the screen within that place, with depths of their own in every frame as it turns and
+    /// recedes, and what the server shows is the whole frame; once it stops and its picture is faded in the same frame, the
+    /// picture that was not drawn into meanwhile shows the model as it now stands.
+    /// </summary>
+    public void ALiveModelShownPlainlyIsDrawnInItsPlace(Player player)
+    {
+        var target = Texture.Target(600, 600);
+        var model = new Node("Model", new MeshRenderer { Mesh = Meshes.Box(new Vector3(2.5f)), Material = { Color = new Color(1, 0, 1), Lit = false } });
+        var camera = new Camera { Target = target, Background = Color.Clear, Orthographic = true, OrthographicSize = 4 };
+        var backstage = new Node("Backstage", new Node("Camera", camera).At(0, 0, -8), model) { LocalPosition = new Vector3(0, -2000, 0) };
+        camera.Subject = backstage;
+        var shown = new Image { Sprite = new Sprite(target) };
+        Start(player);
+        Stage.LoadNow("Card", () => new Node(
+            "Card",
+            new Node(
+                "Canvas",
+                new Canvas(),
+                new Node("Backdrop", new Image { Color = Blue }).Stretched(),
+                new Node("Stage", shown).Sized(600, 600).At(Anchor.Center, 260, 440),
+                new Node("Badge", new Image { Color = Green.WithAlpha(.5f) }).Sized(200, 200).At(Anchor.Center, 300, 400))));
+        Stage.Spawn(backstage);
+        window.PinSmoothEdges(false);
+        var id = Shell.Run("xdotool", "search", "--name", $"^{App.Name}$");
+        using var server = new ResizeStorm(id);
+        void Expect(string when, int inPlace)
+        {
+            player.ExpectEqual(inPlace, window.ModelsDrawnInPlace);
+            var (width, height, pixels) = server.Read()!.Value;
+            var whole = Host.Get<Graphics>().CaptureScreen(GameWindow.SmallWidth, GameWindow.SmallHeight);
+            ExpectWindowShows(player, (width, height, pixels), GameWindow.Letterbox(width, height), whole);
+            ExpectAlike(player, window.ReadShown()!, whole);
+            player.Expect(true, when);
+        }
+
+        for (var frame = 0; frame < 6; frame++)
+        {
+            model.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(9));
+            model.LocalPosition += new Vector3(0, 0, .4f);
+            ShowFrames(player, 1);
+        }
+
+        Expect("while it turns and recedes", inPlace: 1);
+        model.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(20));
+        ShowFrames(player, 1);
+        shown.Color = Color.White.WithAlpha(.9f);
+        ShowFrames(player, 2);
+        Expect("once it is faded", inPlace: 0);
+        window.PinSmoothEdges(true);
+    }
+
+    /// <summary>
     /// A picture that fills the screen and turns, under a label, in a letterboxed window without smooth edges: what the server shows
     /// is the whole frame while it turns, when only the ball moves after it, and when the window is shown again.
     /// </summary>
@@ -511,6 +564,27 @@ public sealed class WindowChecks(GameWindow window)
         player.Expect(window.IsSeen && window.Pictures.Drawn > before.Drawn, "a window mapped again to be drawn");
     }
 
+    /// <summary>
+    /// Without a window manager a window that was hidden never gets the focus back: each hide must still tell the game that the
+    /// player has gone, or a minigame's run played on unseen from the second hide on.
+    /// </summary>
+    public void AWindowHiddenTwiceIsLeftBothTimes(Player player)
+    {
+        Start(player);
+        var id = Shell.Run("xdotool", "search", "--name", $"^{App.Name}$");
+        Shell.Run("xdotool", "windowfocus", "--sync", id);
+        WaitFor(player, () => player.Host.HasFocus);
+        for (var hide = 1; hide <= 2; hide++)
+        {
+            Shell.Run("xdotool", "windowunmap", "--sync", id);
+            WaitFor(player, () => !player.Host.HasFocus);
+            player.Expect(!player.Host.HasFocus, $"hide {hide} to leave the window without its player");
+            Shell.Run("xdotool", "windowmap", "--sync", id);
+            WaitFor(player, () => player.Host.HasFocus);
+            player.Expect(player.Host.HasFocus, $"the window shown again after hide {hide} to have its player back");
+        }
+    }
+
     public void AnInstantClickAndKeyArriveInALetterboxedWindow(Player player)
     {
         Start(player);
@@ -552,6 +626,31 @@ public sealed class WindowChecks(GameWindow window)
         WaitFor(player, () => (moved |= Vector2.Distance(Mouse.Position, ToCanvas(200, 500)) < 4) && !Mouse.Held);
         player.Expect(moved, "the pointer's move after the window came back to arrive");
         player.Expect(!Mouse.Held, "the button let go while the window was hidden to be up when it is shown again");
+    }
+
+    /// <summary>
+    /// A pointer that rests while the window is resized, and then while it is moved, comes to lie over another part of the canvas:
+    /// the game knows where at once, without a move of the pointer's own.
+    /// </summary>
+    public void ARestingPointerLiesWhereItIsAfterTheWindowIsResizedOrMoved(Player player)
+    {
+        Start(player);
+        var id = Shell.Run("xdotool", "search", "--name", $"^{App.Name}$");
+        Shell.Run("xdotool", "windowsize", "--sync", id, $"{GameWindow.SmallWidth}", $"{GameWindow.SmallHeight}", "windowmove", "--sync", id, "0", "0");
+        Shell.Run("xdotool", "mousemove", "--window", id, "200", "300");
+        ExpectPointerAt(player, "where it was put", ToCanvas(200, 300));
+
+        Shell.Run("xdotool", "windowsize", "--sync", id, "700", "900");
+        ExpectPointerAt(player, "after the resize", ToCanvas(200, 300, GameWindow.Letterbox(700, 900)));
+
+        Shell.Run("xdotool", "windowmove", "--sync", id, "60", "40");
+        ExpectPointerAt(player, "after the move", ToCanvas(140, 260, GameWindow.Letterbox(700, 900)));
+    }
+
+    private void ExpectPointerAt(Player player, string when, Vector2 expected)
+    {
+        WaitFor(player, () => Vector2.Distance(Mouse.Position, expected) < 4);
+        player.Expect(Vector2.Distance(Mouse.Position, expected) < 4, $"the resting pointer {when} at {expected} on the canvas, but the game has it at {Mouse.Position}");
     }
 
     public void AWindowShrunkTooFarGrowsBackToAReadableSize(Player player)
@@ -718,11 +817,9 @@ public sealed class WindowChecks(GameWindow window)
     }
 
     /// <summary>Where a point of the small window, from its top left, lies on the canvas.</summary>
-    private static Vector2 ToCanvas(float x, float y)
-    {
-        var area = GameWindow.Letterbox(GameWindow.SmallWidth, GameWindow.SmallHeight);
-        return new Vector2((x - area.X) / area.Width, 1 - ((y - area.Y) / area.Height)) * Screen.Size;
-    }
+    private static Vector2 ToCanvas(float x, float y) => ToCanvas(x, y, GameWindow.Letterbox(GameWindow.SmallWidth, GameWindow.SmallHeight));
+
+    private static Vector2 ToCanvas(float x, float y, Rect area) => new Vector2((x - area.X) / area.Width, 1 - ((y - area.Y) / area.Height)) * Screen.Size;
 
     private void Start(Player player)
     {

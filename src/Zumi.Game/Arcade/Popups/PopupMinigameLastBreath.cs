@@ -59,14 +59,17 @@ public sealed class PopupMinigameLastBreath : ArcadePopup
         timerRoutine = Run(CountDown());
     }
 
-    // In real time, so that a game that has stopped its own clock cannot freeze the offer; but not while the window is left, since
-    // an offer that ran out while nobody looked would end the run unseen, and not under a notice, for the same reason. A window that had no focus when the offer came, as on a
-    // display without a window manager, is not one that was left.
+    // In real time, so that a game that has stopped its own clock cannot freeze the offer; but not while the window is left or hidden,
+    // since an offer that ran out while nobody looked would end the run unseen, and not under a notice, for the same reason. A window
+    // that had no focus when the offer came, as on a display without a window manager, is not one that was left, but it can be hidden.
     private IEnumerator<Wait> CountDown()
     {
         yield return Wait.Until(() => PopupAnimator!.State.Name == StayAnimationName);
         for (float timer = TimeLimit; timer > 0; timer -= IsLeft ? 0 : Time.UnscaledDelta)
         {
+            // A pointer that moves over the window again is a player who is back, though a display without a window manager never
+            // gives the focus back.
+            focusLossesAtTheOffer = Host.Current.IsSeen && Mouse.Delta != Vector2.Zero ? Session.FocusLosses : focusLossesAtTheOffer;
             Show(timer);
             yield return Wait.NextFrame;
         }
@@ -75,7 +78,7 @@ public sealed class PopupMinigameLastBreath : ArcadePopup
         CancelLastBreath();
     }
 
-    private bool IsLeft => (!Host.Current.HasFocus && Session.FocusLosses != focusLossesAtTheOffer) || ScreenFlowExtensions.IsNoticeShowing;
+    private bool IsLeft => (!Host.Current.HasFocus && Session.FocusLosses != focusLossesAtTheOffer) || !Host.Current.IsSeen || ScreenFlowExtensions.IsNoticeShowing;
 
     private void Show(float timer)
     {

@@ -107,13 +107,14 @@ public sealed partial class MinigameAdapterService
         return settled;
     }
 
-    /// <summary>Pays the run's coins, unless they have been paid.</summary>
+    /// <summary>Pays the run's coins that have not been paid: all of them once, or those won since a revive offer paid the rest.</summary>
     public void ApplyGainedCoins(MinigameInstance run)
     {
-        if (run.TotalCoinsGained - run.ExtraCoinsCollected < run.CoinsCollected)
+        int owed = run.CoinsCollected - (run.TotalCoinsGained - run.ExtraCoinsCollected);
+        if (owed > 0)
         {
-            Pay(run, run.CoinsCollected);
-            Logger.Log(GameLogTags.MINIGAME, $"Gained {run.CoinsCollected} coins");
+            Pay(run, owed);
+            Logger.Log(GameLogTags.MINIGAME, $"Gained {owed} coins");
         }
     }
 

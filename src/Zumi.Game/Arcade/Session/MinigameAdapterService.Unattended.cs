@@ -22,12 +22,14 @@ public sealed partial class MinigameAdapterService
         if (watching)
         {
             Host.Current.FocusChanged += PauseWhenLeft;
+            Host.Current.SeenChanged += PauseWhenHidden;
             screenFlowController.OnPopupPush += HoldUnderANotice;
             screenFlowController.OnPopupPop += OfferThePauseAfterTheNotice;
         }
         else
         {
             Host.Current.FocusChanged -= PauseWhenLeft;
+            Host.Current.SeenChanged -= PauseWhenHidden;
             screenFlowController.OnPopupPush -= HoldUnderANotice;
             screenFlowController.OnPopupPop -= OfferThePauseAfterTheNotice;
         }
@@ -40,6 +42,16 @@ public sealed partial class MinigameAdapterService
         if (!focused && IsUnderWay)
         {
             Logger.Log(GameLogTags.MINIGAME, "The window lost the focus during play; the run is paused");
+            PauseMinigame(showMinigameExitPopup: true);
+        }
+    }
+
+    /// <summary>A window hidden from the player, with or without the focus, waits behind the pause as a window left does.</summary>
+    private void PauseWhenHidden(bool seen)
+    {
+        if (!seen && IsUnderWay)
+        {
+            Logger.Log(GameLogTags.MINIGAME, "The window was hidden during play; the run is paused");
             PauseMinigame(showMinigameExitPopup: true);
         }
     }

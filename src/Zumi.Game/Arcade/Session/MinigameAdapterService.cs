@@ -123,6 +123,9 @@ public sealed partial class MinigameAdapterService(
             return false;
         }
 
+        // The run has been lost but for the offer: what it has won so far is the player's, kept even if the game is closed or
+        // killed before they answer. A revive's further coins are paid at the run's end.
+        ApplyGainedCoins(RequireRun());
         RequireRun().HoldClockAtReviveOffer(true);
         PushPopup(LastBreathPopup).Forget();
         return true;

@@ -74,7 +74,7 @@ public sealed class DragAndThrowInputGesture : InputGesture
 
     public override void InputDisabled() => dragMovement?.End();
 
-    protected override void OnUpdate()
+    protected override void Track()
     {
         if (dragMovement is { Dragging: true })
         {

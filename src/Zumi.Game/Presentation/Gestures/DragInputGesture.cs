@@ -79,7 +79,7 @@ public sealed class DragInputGesture : InputGesture
 
     public override void InputDisabled() => dragMovement?.End();
 
-    protected override void OnUpdate()
+    protected override void Track()
     {
         if (dragMovement is not null && dragMovement.DoDrag(Time.Scaled, Node.Position, Mouse.Position, out var position))
         {

@@ -6,6 +6,7 @@ public abstract class InputGesture : Component
     private const int LookupMilliseconds = 500;
 
     private bool registered;
+    private int trackedIn = -1;
 
     public InputGestureEnabler? InputGestureEnabler { get; private set; }
 
@@ -34,9 +35,19 @@ public abstract class InputGesture : Component
 
     public void ForceEnd()
     {
+        // A quick hand's last move comes in with its let-go: the gesture takes it before it ends, whether the dispatcher or the
+        // gesture updates first in this frame.
+        TrackOnce();
         IsTouching = false;
         TouchEnded();
     }
+
+    /// <summary>What the gesture does with the pointer in each frame, touching or not.</summary>
+    protected virtual void Track()
+    {
+    }
+
+    protected sealed override void OnUpdate() => TrackOnce();
 
     protected sealed override void OnEnabled() => Register().Forget();
 
@@ -49,6 +60,15 @@ public abstract class InputGesture : Component
         }
 
         InputDisabled();
+    }
+
+    private void TrackOnce()
+    {
+        if (trackedIn != Time.Frame)
+        {
+            trackedIn = Time.Frame;
+            Track();
+        }
     }
 
     private async Task Register()

@@ -34,7 +34,7 @@ public sealed class ScratchInputGesture : InputGesture
 
     public override void InputDisabled() => TouchEnded();
 
-    protected override void OnUpdate()
+    protected override void Track()
     {
         if (IsTouching)
         {

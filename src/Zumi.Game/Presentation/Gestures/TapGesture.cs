@@ -35,7 +35,7 @@ public sealed class TapGesture : InputGesture
 
     public override void InputDisabled() => disabled = true;
 
-    protected override void OnUpdate()
+    protected override void Track()
     {
         mouseStrayedFromPosition |= Vector2.Distance(Mouse.Position, startTouchPosition) > MaxDrift;
         mouseHeldTooLong |= Time.Scaled - startTime > MaxTouchTime;

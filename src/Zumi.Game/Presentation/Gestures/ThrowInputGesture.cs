@@ -33,7 +33,7 @@ public sealed class ThrowInputGesture : InputGesture
 
     public override void InputDisabled() => holding = false;
 
-    protected override void OnUpdate()
+    protected override void Track()
     {
         if (holding)
         {

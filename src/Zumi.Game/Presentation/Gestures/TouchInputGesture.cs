@@ -32,7 +32,7 @@ public sealed class TouchInputGesture : InputGesture
 
     public override void InputDisabled() => OnInputDisable?.Invoke();
 
-    protected override void OnUpdate()
+    protected override void Track()
     {
         if (Mouse.Held && !Mouse.Pressed && Mouse.Position != PreviousTouchPosition)
         {

@@ -1,4 +1,5 @@
 using Zumi.Game.Presentation.Animations;
+using Zumi.Game.Presentation.Localizing;
 
 namespace Zumi.Game.Progression.Quests;
 
@@ -68,7 +69,7 @@ public sealed class QuestView : Component
     private void Show(Quest shown, int progress)
     {
         quest = shown;
-        QuestDescriptionText.Text = quest.GetText();
+        MadeText.Show(QuestDescriptionText, shown.GetText);
         Icon.Sprite = quest.Category?.Icon;
         IconTile.Color = (quest.Category?.Color ?? Palette.Info).Paled();
         CoinRewardAmountText.Text = $"{quest.CoinReward}";

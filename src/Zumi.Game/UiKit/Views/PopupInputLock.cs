@@ -13,14 +13,17 @@ public sealed class PopupInputLock : Component
     /// </summary>
     private const float ArmSeconds = .25f;
 
-    // A frame that took long to draw showed nothing of the popup meanwhile, so it counts for no more than one frame at pace.
-    private const float LongestCountedFrame = 1f / 30;
-
     private string? opening;
-    private float age;
-    private bool isArmed;
+    private bool hasPlayedItsOpening;
+
+    // Times on the game's real clock. A popup, or a control that comes under the resting pointer, is on screen from the end of the
+    // frame it came in, however long that frame took; a long frame later, with the picture standing, is time on screen, and the
+    // frames that catch up after it run back to back and add nothing.
+    private int openedIn = int.MaxValue;
+    private double shownAt = double.NaN;
     private Control? underThePointer;
-    private float cameUnderThePointerAt;
+    private int underSince;
+    private double underAt = double.NaN;
     private bool isPressing;
 
     public required PopupBase Popup { get; init; }
@@ -31,6 +34,7 @@ public sealed class PopupInputLock : Component
     protected override void OnStarted()
     {
         opening = Popup.PopupAnimator?.State.Name;
+        openedIn = Time.Frame;
         Content.Interactable = false;
     }
 
@@ -40,38 +44,42 @@ public sealed class PopupInputLock : Component
 
     protected override void OnLateUpdate()
     {
-        var began = age;
-        age += MathF.Min(Time.UnscaledDelta, LongestCountedFrame);
-        isArmed = isArmed || (age >= ArmSeconds && HasPlayedItsOpening());
+        hasPlayedItsOpening = hasPlayedItsOpening || HasPlayedItsOpening();
 
         // Between the pointer's steps only the popup moves: a control that has come under the resting pointer was not aimed at. It
-        // has lain there since this frame began, as the popup has been on screen since its first one began.
-        Judge(UiPointer.Point, hasTravelled: false, cameAt: began);
+        // shows there once this frame has been drawn. What is judged here stands until the next frame, at pace, whose presses are
+        // judged again where and when they come.
+        Judge(UiPointer.Point, hasTravelled: false, cameAt: double.NaN, now: Time.Real + Time.UnscaledDelta);
     }
 
     // Each step is judged where it happened and before the interface takes it, so a quick hand that jumps onto a control and
     // presses in one frame is judged on the control it pressed, not on the one that it left.
     private void Judge(PointerStep step)
     {
-        Judge(step.Position, hasTravelled: step.Position != UiPointer.Point, cameAt: age);
+        Judge(step.Position, hasTravelled: step.Position != UiPointer.Point, cameAt: Time.Real, now: Time.Real);
         isPressing = step.Down ?? isPressing;
     }
 
-    private void Judge(Vector2 point, bool hasTravelled, float cameAt)
+    private void Judge(Vector2 point, bool hasTravelled, double cameAt, double now)
     {
+        shownAt = EndOf(openedIn, shownAt);
+        underAt = EndOf(underSince, underAt);
         var under = ControlUnder(point);
         if (under != underThePointer)
         {
             // A pointer that travelled onto a control was aimed at it; one that rested while the control came was aimed at what lay
             // there before.
-            cameUnderThePointerAt = hasTravelled ? float.NegativeInfinity : cameAt;
-            underThePointer = under;
+            (underThePointer, underSince, underAt) = (under, Time.Frame, hasTravelled ? double.NegativeInfinity : cameAt);
         }
 
-        bool isSettled = isArmed && age - cameUnderThePointerAt >= ArmSeconds;
+        bool isArmed = hasPlayedItsOpening && now - shownAt >= ArmSeconds;
+        bool isSettled = isArmed && now - underAt >= ArmSeconds;
         // Judged between presses: a press that the popup took may end on it. Before it is armed, none is taken wherever it lands.
         Content.Interactable = (isSettled || isPressing || (under is null && isArmed)) && !Popup.IsClosing;
     }
+
+    /// <summary>When the frame ended, once it has; a time already known stays.</summary>
+    private static double EndOf(int frame, double known) => double.IsNaN(known) && Time.Frame > frame ? Time.LastFrameEnded : known;
 
     private bool HasPlayedItsOpening() =>
         Popup.PopupAnimator is not { IsLive: true } animator || animator.State.Name != opening || animator.State.NormalizedTime >= 1;

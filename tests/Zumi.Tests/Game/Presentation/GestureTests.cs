@@ -88,6 +88,43 @@ public sealed class GestureTests : IDisposable
         Assert.True(body.Velocity is { Y: > 1, Z: > 5 });
     }
 
+    /// <summary>
+    /// A quick hand's last move comes in the frame of its let-go, and the dispatcher here updates before the gestures: each still
+    /// takes that move before it ends, so a drag lies where it was let go and a throw has the flick's speed.
+    /// </summary>
+    [Theory]
+    [InlineData("drag")]
+    [InlineData("drag and throw")]
+    [InlineData("throw")]
+    public void AStrokesLastMoveThatComesWithItsLetGoIsTaken(string kind)
+    {
+        var body = new FreeBody { IsKinematic = true };
+        InputGesture gesture = kind switch
+        {
+            "drag" => new DragInputGesture(),
+            "drag and throw" => new DragAndThrowInputGesture { ThrowY = 200, ThrowZ = 300, MinimumDragToEnableThrow = .3f },
+            _ => new ThrowInputGesture { ThrowForceInY = 200, ThrowForceInZ = 300 },
+        };
+        var item = Stage.Spawn(new Node("Item", gesture, body, new SphereCollider()).At(0, 0, 2));
+        var letGo = Middle + new Vector2(0, 300);
+        player.Press(Middle);
+
+        // A flick is measured by samples a tenth of a second apart: one comes 0.13 s into the hold, the next with the let-go.
+        player.Frames(7);
+        player.Host.Input.MovePointer(letGo);
+        player.Release();
+        player.Frames();
+
+        if (kind == "drag")
+        {
+            Assert.Equal(letGo.Y, Camera.Main!.WorldToScreen(item.Position).Y, 1f);
+        }
+        else
+        {
+            Assert.True(body.Velocity is { Y: > 1, Z: > 5 }, $"a throw up and away, not {body.Velocity}");
+        }
+    }
+
     [Theory]
     [InlineData(170, "scratch scratch over")]
     [InlineData(60, "")]

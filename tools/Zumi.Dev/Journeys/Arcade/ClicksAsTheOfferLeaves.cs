@@ -48,6 +48,23 @@ public static class ClicksAsTheOfferLeaves
     }
 
     /// <summary>
+    /// The video button has lain under the resting pointer for 0.1 s when a frame takes 0.3 s: a click made meanwhile comes after
+    /// 0.4 s of the button on screen, more than its hold, and starts the video.
+    /// </summary>
+    [Journey]
+    public static void AClickMadeDuringALongFrameAfterTheVideoButtonCameIsNotHeldLate(Player player)
+    {
+        var (bonus, _) = LoseASecondRun(player);
+        player.MoveTo(bonus);
+        player.WaitUntil(() => player.CanSee(Bonus) && UiPointer.ControlAt(bonus)?.Node.Name == "Bonus", within: 10);
+        player.Wait(.1);
+        player.Hitch(.3, when: () => true);
+        player.Frames(1);
+        player.Click(bonus);
+        player.Sees($"{AdCardView.Name}/Sheet", within: .5);
+    }
+
+    /// <summary>
     /// A hand that leaves the video button as it springs in and clicks "Collect" in one quick stroke meant "Collect": the press is
     /// judged where it landed, not where the pointer rested a frame before.
     /// </summary>

@@ -83,13 +83,49 @@ public static class PlayThatWaitsForThePlayer
         player.WaitUntil(() => player.Session.IsMinigameFinished, within: 10);
     }
 
+    /// <summary>
+    /// A window without the focus, as on a display without a window manager, can still be hidden: play and the revive offer wait
+    /// until it is shown again, and then go on as before.
+    /// </summary>
     [Journey]
-    public static void TheReviveOfferWaitsForThePlayerToo(Player player)
+    public static void AHiddenWindowThatHadNoFocusHoldsPlayAndTheOffer(Player player)
     {
         player.Start(Saves.AfterTutorial);
         player.StartMinigame(Minigame);
+        player.PlayFor(2);
+        player.Host.SetFocus(false);
+        player.Frames();
+        player.Tap(Resume);
+        player.PlayFor(1);
+        var played = player.Run.Time;
+
+        HideAndShow(player);
+        player.Expect(player.Run.Time < played + .5, $"no play while the window was hidden, but {player.Run.Time - played:0.0} s of it were played");
+        player.Tap(Resume);
         player.Lose();
         player.Sees(Revive);
+
+        HideAndShow(player);
+        player.Expect(!player.Session.IsMinigameFinished, "the revive offer to wait while the window was hidden");
+        player.WaitUntil(() => player.Session.IsMinigameFinished, within: 10);
+    }
+
+    /// <summary>Without a window manager the focus never comes back: a pointer that moves over the window again is the player back.</summary>
+    [Journey]
+    public static void TheReviveOfferGoesOnOnceThePointerIsBackThoughTheFocusIsNot(Player player)
+    {
+        LoseToTheOffer(player);
+        player.Host.SetFocus(false);
+        player.Wait(Away);
+        player.Expect(!player.Session.IsMinigameFinished, "the revive offer to wait for the player");
+        player.MoveTo(Mouse.Position + new Vector2(120, -90), .2);
+        player.WaitUntil(() => player.Session.IsMinigameFinished, within: 10);
+    }
+
+    [Journey]
+    public static void TheReviveOfferWaitsForThePlayerToo(Player player)
+    {
+        LoseToTheOffer(player);
 
         LeaveAndComeBack(player);
 
@@ -141,6 +177,22 @@ public static class PlayThatWaitsForThePlayer
         player.Tap(Resume);
         player.PlayFor(3);
         player.Expect(player.Run.Time > played + 2, $"play to go on after the pause, but {player.Run.Time:0.0} s of it were played");
+    }
+
+    private static void LoseToTheOffer(Player player)
+    {
+        player.Start(Saves.AfterTutorial);
+        player.StartMinigame(Minigame);
+        player.Lose();
+        player.Sees(Revive);
+    }
+
+    private static void HideAndShow(Player player)
+    {
+        player.Host.SetSeen(false);
+        player.Wait(Away);
+        player.Host.SetSeen(true);
+        player.Frames();
     }
 
     private static void LeaveAndComeBack(Player player)

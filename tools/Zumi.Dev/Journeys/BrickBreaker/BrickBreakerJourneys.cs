@@ -1,4 +1,5 @@
 using Zumi.Game.Arcade.Hud;
+using Zumi.Game.Arcade.Session;
 using Zumi.Game.Presentation.Localizing;
 using static Zumi.Dev.Journeys.BrickBreaker.BrickBreakerAutoplayer;
 
@@ -78,6 +79,19 @@ public static class BrickBreakerJourneys
             var drawn = Sight.DrawnArea(rider);
             player.Expect(Screen.Area.Contains(drawn.Min) && Screen.Area.Contains(drawn.Max), $"{rider.Name} whole on the screen, not at {drawn}");
         }
+    }
+
+    /// <summary>Behind the how-to and the touch to start, while time stands still, the first row already stands below the top bar.</summary>
+    [Journey]
+    public static void TheFirstRowStandsBelowTheTopBarBeforeTheFirstTouch(Player player)
+    {
+        player.Start(Saves.Everything);
+        player.OpenMinigame("minigame_brick_breaker");
+        ExpectRowsBelowTheBand(player);
+        player.Tap($"{MinigameAdapterService.TutorialPopup}/Play");
+        player.WaitUntil(() => player.CanSee("TouchToStart"));
+        player.Shot("before-the-first-touch");
+        ExpectRowsBelowTheBand(player);
     }
 
     /// <summary>From the revive offer to the run that goes on after it, no row lies under the top bar, in either language.</summary>

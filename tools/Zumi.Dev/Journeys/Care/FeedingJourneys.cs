@@ -11,19 +11,23 @@ namespace Zumi.Dev.Journeys.Care;
 
 internal static class FeedingJourneys
 {
-    /// <summary>Reach is a share of the way to the mouth, and the turn is in degrees off it.</summary>
-    private static readonly (string Name, float Reach, float Turn, double Seconds, double Pause, bool Lands)[] Strokes =
+    /// <summary>
+    /// Reach is a share of the way to the mouth, and the turn is in degrees off it; the last share of the stroke comes in the frame of
+    /// its let-go, as a quick hand's does.
+    /// </summary>
+    private static readonly (string Name, float Reach, float Turn, double Seconds, double Pause, bool Lands, float WithTheLetGo)[] Strokes =
     [
-        ("an ordinary flick", .8f, 0, .2, 0, true),
-        ("a flick of one frame", .9f, 5, .03, 0, true),
-        ("a short nudge", .3f, -10, .1, 0, true),
-        ("a slow push", .6f, 0, 1, 0, true),
-        ("a wild flick far past the pet", 2.6f, 8, .12, 0, true),
-        ("a flick 30 degrees to the left", 1, 30, .2, 0, true),
-        ("a long flick 30 degrees to the right", 1.6f, -30, .15, 0, true),
-        ("carrying it to the mouth and letting go", 1, 0, .6, .7, true),
-        ("a throw to the side", 1.2f, 80, .2, 0, false),
-        ("a throw at the floor", .7f, 180, .2, 0, false),
+        ("an ordinary flick", .8f, 0, .2, 0, true, 0),
+        ("a flick of one frame", .9f, 5, .03, 0, true, 0),
+        ("a short nudge", .3f, -10, .1, 0, true, 0),
+        ("a slow push", .6f, 0, 1, 0, true, 0),
+        ("a wild flick far past the pet", 2.6f, 8, .12, 0, true, 0),
+        ("a flick 30 degrees to the left", 1, 30, .2, 0, true, 0),
+        ("a long flick 30 degrees to the right", 1.6f, -30, .15, 0, true, 0),
+        ("carrying it to the mouth and letting go", 1, 0, .6, .7, true, 0),
+        ("a flick that comes whole with its let-go", .9f, 0, 0, 0, true, 1),
+        ("a throw to the side", 1.2f, 80, .2, 0, false, 0),
+        ("a throw at the floor", .7f, 180, .2, 0, false, 0),
     ];
 
     [Journey]
@@ -33,14 +37,19 @@ internal static class FeedingJourneys
         foreach (var food in Pantry.GetAllAvailable<FoodItem>())
         {
             Pantry.SetItemQuantity(food.ItemId, Strokes.Length);
-            foreach (var (name, reach, turn, seconds, pause, lands) in Strokes)
+            foreach (var (name, reach, turn, seconds, pause, lands, withTheLetGo) in Strokes)
             {
                 SetNeed(EnergyType.Hunger, 20);
                 var (from, before) = (player.FindInTray(food.ItemId, out _), Pantry.GetAmount(food.ItemId));
                 var way = Vector2.Transform(player.Mouth - from, Matrix3x2.CreateRotation(turn * Scalar.ToRadians)) * reach;
                 player.Press(from);
-                player.MoveTo(from + way, seconds);
+                if (withTheLetGo < 1)
+                {
+                    player.MoveTo(from + (way * (1 - withTheLetGo)), seconds);
+                }
+
                 player.Wait(pause);
+                player.Host.Input.MovePointer(from + way);
                 player.Release();
                 player.Wait(1.7);
                 player.Expect(Pantry.GetAmount(food.ItemId) < before == lands, $"{name} with the {food.ItemId} to {(lands ? "land" : "miss")}");

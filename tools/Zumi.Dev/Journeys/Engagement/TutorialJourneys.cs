@@ -6,6 +6,7 @@ using Zumi.Game.Engagement.Tutorial.Guide;
 using Zumi.Game.Online.Downloads;
 using Zumi.Game.Outside.Slots;
 using Zumi.Game.Pet.Items;
+using Zumi.Game.Pet.Shop;
 using Zumi.Game.Presentation.House;
 using Zumi.Game.Presentation.Identifiers;
 using Zumi.Game.Presentation.Intro;
@@ -89,6 +90,39 @@ public static class TutorialJourneys
                 player.Restart();
             }
         });
+    }
+
+    /// <summary>
+    /// The window closed the moment the first food is bought: the next start finds the food and the coins that it left, and does not
+    /// hand out the shop's coins again with the food kept.
+    /// </summary>
+    [Journey]
+    public static void QuittingAsTheFirstFoodIsBoughtKeepsWhatItCost(Player player)
+    {
+        Hatch(player);
+        var bought = false;
+        Follow(player, line =>
+        {
+            if (line != "tutorial_buy")
+            {
+                return;
+            }
+
+            var food = Services.Get<Inventory>().ShopStock.GetStockItems(ItemType.Food, ShopStockShelfType.LowQualityItems)[0]!.Item.ItemId;
+            var (coins, amount) = (Coins(), Amount(food));
+            player.Tap(Sight.DrawnArea(Target()).At(new Vector2(.5f, .5f)));
+            player.Expect(Coins() < coins && Amount(food) > amount, "the tap to buy the food");
+            (coins, amount) = (Coins(), Amount(food));
+            player.Restart();
+            player.ExpectEqual(coins, Coins(), "the coins after buying and closing at once");
+            player.ExpectEqual(amount, Amount(food), $"the {food} after buying and closing at once");
+            bought = true;
+        });
+        player.Expect(bought, "the tutorial to have food bought");
+
+        static double Coins() => Services.Get<Inventory>().GetCoins();
+
+        static double Amount(string food) => Services.Get<Inventory>().GetAmount(food);
     }
 
     [Journey]

@@ -135,7 +135,7 @@ public static class HouseWayJourneys
         var from = player.PointOf("Lobby/Ball");
         player.Flick(from, from + new Vector2(-260, 420));
         player.Wait(.3);
-        player.Expect(ball.Position.Y > rest.Y + .5f && ball.Position.X < rest.X, "the ball to fly up and to the left");
+        player.Expect(ball.Position.Y > rest.Y + .5f && ball.Position.X < rest.X, $"the ball to fly up and to the left of {rest}, but it is at {ball.Position}");
         player.Shot("beach-ball-flying");
         player.Hears("ball_bounce", within: 3);
         player.WaitUntil(() => ball.Get<FreeBody>().IsAtRest, within: 12);

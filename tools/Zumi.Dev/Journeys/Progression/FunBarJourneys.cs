@@ -1,5 +1,6 @@
 using System.Globalization;
 using Zumi.Game.Care.Wardrobe;
+using Zumi.Game.Engagement.Options;
 using Zumi.Game.Pet.Energies;
 using Zumi.Game.Presentation.House;
 using Zumi.Game.Presentation.Localizing;
@@ -121,6 +122,24 @@ public static class FunBarJourneys
 
         player.Restart(after: TimeSpan.FromHours(24));
         player.ExpectEqual((0f, 5), (player.FunBar.FunBarAmount, player.FunBar.FunBarQuests.GetIncompleteQuestsCount()));
+    }
+
+    /// <summary>A player who opens the settings while a quest's toast shows, picks Spanish and comes back reads the toast in Spanish.</summary>
+    [Journey]
+    public static void AToastShowingAsTheLanguageChangesSpeaksTheNewOne(Player player)
+    {
+        player.StartWithQuests(Saves.Level10);
+        player.FinishQuest(0);
+        player.Sees("QuestToast/Text", "Give Zumi 2 baths");
+        player.Tap("Settings");
+        player.WaitForScreen(SettingsPopup.Name);
+        player.Tap("DropDown");
+        player.Tap("Español");
+        player.Tap("Close");
+        player.Sees("QuestToast/Text");
+        player.ExpectEqual("Baña a Zumi 2 veces", player.TextOf("QuestToast/Text"));
+        player.Wait(.3);
+        player.Shot("toast-after-settings-es");
     }
 
     /// <summary>A quest that a popup advances is told once the popup leaves it room: over none of its parts, nor the HUD that it dims.</summary>
