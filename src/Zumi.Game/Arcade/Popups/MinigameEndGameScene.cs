@@ -38,6 +38,7 @@ public sealed class MinigameEndGameScene : PopupScene
         {
             Title = panel.Child("Ribbon/Title").Get<TextLocalize>(),
             ScoreText = scoreText,
+            BackLabel = back.Node.FindBelow<TextLocalize>(includeInactive: true) ?? throw new InvalidOperationException("The way back has no words."),
             HighScoreText = best,
             NewRecord = record,
             CoinsEarnedText = coinsText,

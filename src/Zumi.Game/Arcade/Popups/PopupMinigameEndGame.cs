@@ -23,6 +23,9 @@ public sealed class PopupMinigameEndGame : ArcadePopup
 
     public required Label ScoreText { get; init; }
 
+    /// <summary>The words on the way back: in the tutorial it leads home, and says so.</summary>
+    public required TextLocalize BackLabel { get; init; }
+
     public required Label CoinsEarnedText { get; init; }
 
     public required Node NewRecord { get; init; }
@@ -81,6 +84,7 @@ public sealed class PopupMinigameEndGame : ArcadePopup
         ScreenFlow.LockBackButton(this);
         CoinsEarnedText.Text = $"{Coins}";
         Title.Key = Minigame.Score > 0 ? "minigame_end_title" : "minigame_end_title_try";
+        BackLabel.Key = Services.Get<TutorialWrapper>().IsTutorialOver ? "minigame_to_arcade" : "minigame_to_home";
         RewardedAdButton.AnalyticsSubType = Minigame.MinigameConfig.MinigameId;
         RewardedAdButton.OnRewardedAdWatched += OnRewardedAdWatched;
         Present().Forget();

@@ -31,7 +31,7 @@ public static class TutorialJourneys
 
     /// <summary>
     /// The skip button covers none of a room's buttons, the hand shows what its words name, and the tutorial's run is scored, with
-    /// words that fit its score, but is no record: the game's best stays as it was.
+    /// words that fit its score, but is no record: the game's best stays as it was. The way back, which leads home, says so.
     /// </summary>
     [Journey]
     public static void TheHandShowsWhatItsWordsSayAndTheTutorialsRunKeepsNoBest(Player player)
@@ -55,6 +55,9 @@ public static class TutorialJourneys
                         player.Sees("EndGame/Panel/Ribbon/Title", "Well played!");
                         player.DoesNotSee("NewRecord");
                         player.Shot("tutorial-run-scored");
+                        break;
+                    case "tutorial_home":
+                        player.Sees("ToArcade", "Home");
                         break;
                 }
             },
